@@ -1,0 +1,48 @@
+using System.Numerics;
+
+namespace Dunmarrow.Engine.Graphics;
+
+/// <summary>
+/// A named picture. The engine knows only its name, size and pivot; the desktop shell draws the pixels
+/// from the recipe of the same name.
+/// </summary>
+public sealed class Sprite
+{
+    public const float DefaultPixelsPerUnit = 100f;
+
+    public Sprite(string name, int width, int height, Vector2? pivot = null, float pixelsPerUnit = DefaultPixelsPerUnit, string collection = "")
+    {
+        if (string.IsNullOrEmpty(name))
+        {
+            throw new ArgumentException("A sprite needs a name.", nameof(name));
+        }
+        Name = name;
+        Width = width;
+        Height = height;
+        Pivot = pivot ?? new Vector2(0.5f, 0.5f);
+        PixelsPerUnit = pixelsPerUnit;
+        Collection = collection;
+    }
+
+    public string Name { get; }
+
+    /// <summary>Group the sprite belongs to (a body collection of the character kit), or empty.</summary>
+    public string Collection { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Pivot as a fraction of the size, (0,0) bottom-left.</summary>
+    public Vector2 Pivot { get; }
+
+    public float PixelsPerUnit { get; }
+
+    /// <summary>Size in world units.</summary>
+    public Vector2 WorldSize => new(Width / PixelsPerUnit, Height / PixelsPerUnit);
+
+    /// <summary>The key under which the shell finds its texture.</summary>
+    public string Key => Collection.Length == 0 ? Name : Collection + "/" + Name;
+
+    public override string ToString() => $"Sprite({Key})";
+}

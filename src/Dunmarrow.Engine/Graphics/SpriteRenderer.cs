@@ -1,0 +1,40 @@
+using System.Numerics;
+using Dunmarrow.Engine.Scenes;
+
+namespace Dunmarrow.Engine.Graphics;
+
+/// <summary>Draws a sprite at its object's transform, ordered by sorting layer, then order, then z.</summary>
+public sealed class SpriteRenderer : Component
+{
+    public Sprite? Sprite { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public bool FlipX { get; set; }
+
+    public bool FlipY { get; set; }
+
+    /// <summary>Index into <see cref="SortingLayers"/>; higher draws later.</summary>
+    public int SortingLayer { get; set; }
+
+    public int SortingOrder { get; set; }
+
+    /// <summary>Additive blending instead of alpha blending (fire, glows).</summary>
+    public bool Additive { get; set; }
+
+    /// <summary>Solid colour overlay mixed over the sprite (0 = none, 1 = full); hit flashes use it.</summary>
+    public float FlashAmount { get; set; }
+
+    public Color FlashColor { get; set; } = Color.White;
+
+    /// <summary>Texture offset in sprite sizes; with <see cref="Tiling"/> it scrolls a wrapping background.</summary>
+    public Vector2 UvOffset { get; set; }
+
+    /// <summary>Repeats of the sprite across its size (1,1 draws it once).</summary>
+    public Vector2 Tiling { get; set; } = Vector2.One;
+
+    /// <summary>Size in world units to draw at; zero uses the sprite's own size.</summary>
+    public Vector2 Size { get; set; }
+
+    public bool IsVisible => Sprite != null && IsActiveAndEnabled && Color.A > 0;
+}

@@ -1,0 +1,96 @@
+using System.Numerics;
+using Dunmarrow.Engine.Input;
+using Dunmarrow.Engine.Scenes;
+
+namespace Dunmarrow.Engine.Hosting;
+
+/// <summary>
+/// Runs the game without a window on a fixed 1/60 s clock that the caller advances, and acts as the
+/// player through the real input path (pointer presses hit-tested by the UI).
+/// </summary>
+public sealed class HeadlessHost : GameHost
+{
+    private const int DragFrames = 8;
+    private Vector2 _pointer = new(-1, -1);
+    private double _owed;
+
+    private HeadlessHost(HostOptions options) : base(options, headless: true)
+    {
+    }
+
+    public static HeadlessHost Create(HostOptions? options = null) => new(options ?? new HostOptions());
+
+    public static HeadlessHost Create(Action<GameWorld> boot, ulong seed = 1, string? dataFolder = null, string? language = null) =>
+        new(new HostOptions { Boot = boot, Seed = seed, DataFolder = dataFolder, Language = language });
+
+    public double Time => World.Clock.Time;
+
+    /// <summary>Runs one frame with no input.</summary>
+    public void Step() => Step(new InputFrame(_pointer, false));
+
+    /// <summary>Runs as many whole frames as fit in <paramref name="seconds"/> of real time (remainders carry over).</summary>
+    public void Advance(double seconds)
+    {
+        _owed += seconds;
+        while (_owed >= FixedStep - 1e-9)
+        {
+            _owed -= FixedStep;
+            Step();
+        }
+    }
+
+    /// <summary>Runs <paramref name="frames"/> frames with no input.</summary>
+    public void StepFrames(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Step();
+        }
+    }
+
+    /// <summary>Presses and releases the pointer on the object at <paramref name="path"/>.</summary>
+    public void Click(string path) => ClickAt(PointOf(path));
+
+    public void ClickAt(Vector2 canvasPoint)
+    {
+        _pointer = canvasPoint;
+        Step(new InputFrame(canvasPoint, true));
+        Step(new InputFrame(canvasPoint, false));
+    }
+
+    /// <summary>Presses on one object, moves over several frames to another and releases there.</summary>
+    public void Drag(string fromPath, string toPath) => DragBetween(PointOf(fromPath), PointOf(toPath));
+
+    public void DragBetween(Vector2 from, Vector2 to)
+    {
+        _pointer = from;
+        Step(new InputFrame(from, true));
+        for (var i = 1; i <= DragFrames; i++)
+        {
+            _pointer = Vector2.Lerp(from, to, i / (float)DragFrames);
+            Step(new InputFrame(_pointer, true));
+        }
+        Step(new InputFrame(to, false));
+    }
+
+    /// <summary>Presses the back key (Escape) for one frame.</summary>
+    public void PressBack() => Step(new InputFrame(_pointer, false, BackPressed: true));
+
+    public T? Find<T>(bool includeInactive = false) where T : class => World.FindObjectOfType<T>(includeInactive);
+
+    public T Require<T>() where T : class =>
+        Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"No {typeof(T).Name} in the world.");
+
+    public void SetSystemTime(DateTime utc) => World.Services.SetSystemTime(utc);
+
+    public void SetOnline(bool online) => World.Services.SetOnline(online);
+
+    public void SetAdsAvailable(bool available) => World.Services.SetAdsAvailable(available);
+
+    private Vector2 PointOf(string path)
+    {
+        var target = World.Find(path) ?? throw new InvalidOperationException($"Nothing at '{path}' to press.");
+        return World.Ui.CanvasPointOf(target)
+            ?? throw new InvalidOperationException($"'{path}' has nothing the pointer can reach (no widget or collider).");
+    }
+}

@@ -1,0 +1,23 @@
+using Dunmarrow.Engine.Diagnostics;
+using Dunmarrow.Engine.Scenes;
+
+namespace Dunmarrow.Engine.Hosting;
+
+/// <summary>How a host starts a world and what it hands the game.</summary>
+public sealed class HostOptions
+{
+    /// <summary>Folder for saves and logs; a headless host makes a fresh temporary one when null.</summary>
+    public string? DataFolder { get; init; }
+
+    public ulong Seed { get; init; } = 1;
+
+    /// <summary>Language code that overrides the system's ("en", "zh-Hans", "ja", "ko").</summary>
+    public string? Language { get; init; }
+
+    /// <summary>Builds the game into the new world: registers scenes, opens the first one.</summary>
+    public Action<GameWorld>? Boot { get; init; }
+
+    public Action<LogLevel, string>? LogSink { get; init; }
+
+    public PlatformServices Platform { get; init; } = new();
+}

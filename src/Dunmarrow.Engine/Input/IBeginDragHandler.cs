@@ -1,0 +1,6 @@
+namespace Dunmarrow.Engine.Input;
+
+public interface IBeginDragHandler
+{
+    void OnBeginDrag(PointerEventData e);
+}

@@ -1,0 +1,6 @@
+namespace Dunmarrow.Engine.Input;
+
+public interface IDragHandler
+{
+    void OnDrag(PointerEventData e);
+}

@@ -1,0 +1,6 @@
+namespace Dunmarrow.Engine.Input;
+
+public interface IDropHandler
+{
+    void OnDrop(PointerEventData e);
+}

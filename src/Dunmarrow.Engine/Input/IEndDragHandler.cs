@@ -1,0 +1,6 @@
+namespace Dunmarrow.Engine.Input;
+
+public interface IEndDragHandler
+{
+    void OnEndDrag(PointerEventData e);
+}

@@ -1,0 +1,6 @@
+namespace Dunmarrow.Engine.Input;
+
+public interface IPointerClickHandler
+{
+    void OnPointerClick(PointerEventData e);
+}

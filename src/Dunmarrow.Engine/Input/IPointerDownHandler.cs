@@ -1,0 +1,6 @@
+namespace Dunmarrow.Engine.Input;
+
+public interface IPointerDownHandler
+{
+    void OnPointerDown(PointerEventData e);
+}

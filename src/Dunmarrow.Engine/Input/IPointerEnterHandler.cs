@@ -1,0 +1,6 @@
+namespace Dunmarrow.Engine.Input;
+
+public interface IPointerEnterHandler
+{
+    void OnPointerEnter(PointerEventData e);
+}

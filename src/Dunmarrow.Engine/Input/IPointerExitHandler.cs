@@ -1,0 +1,6 @@
+namespace Dunmarrow.Engine.Input;
+
+public interface IPointerExitHandler
+{
+    void OnPointerExit(PointerEventData e);
+}

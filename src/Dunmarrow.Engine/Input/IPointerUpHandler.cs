@@ -1,0 +1,6 @@
+namespace Dunmarrow.Engine.Input;
+
+public interface IPointerUpHandler
+{
+    void OnPointerUp(PointerEventData e);
+}

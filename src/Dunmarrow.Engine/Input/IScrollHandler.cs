@@ -1,0 +1,6 @@
+namespace Dunmarrow.Engine.Input;
+
+public interface IScrollHandler
+{
+    void OnScroll(PointerEventData e, float wheel);
+}

@@ -1,0 +1,37 @@
+using System.Numerics;
+using Dunmarrow.Engine.Scenes;
+
+namespace Dunmarrow.Engine.Input;
+
+/// <summary>One pointer event as handlers receive it.</summary>
+public sealed class PointerEventData
+{
+    /// <summary>Canvas position (reference pixels, y down).</summary>
+    public Vector2 Position { get; internal set; }
+
+    public Vector2 PressPosition { get; internal set; }
+
+    public Vector2 Delta { get; internal set; }
+
+    /// <summary>The object that took the press.</summary>
+    public GameObject? PointerPress { get; internal set; }
+
+    /// <summary>The object being dragged, set from begin-drag to end-drag.</summary>
+    public GameObject? PointerDrag { get; internal set; }
+
+    /// <summary>The topmost object under the pointer when the event was raised.</summary>
+    public GameObject? PointerCurrentRaycast { get; internal set; }
+
+    public bool Dragging { get; internal set; }
+
+    /// <summary>Position in world units, through the world camera.</summary>
+    public Vector2 WorldPosition { get; internal set; }
+
+    public PointerEventData Reset()
+    {
+        Position = PressPosition = Delta = WorldPosition = default;
+        PointerPress = PointerDrag = PointerCurrentRaycast = null;
+        Dragging = false;
+        return this;
+    }
+}

@@ -1,0 +1,214 @@
+namespace Dunmarrow.Engine.Scenes;
+
+/// <summary>
+/// A named node of the scene tree. It owns a transform, an ordered list of components and children.
+/// </summary>
+public sealed partial class GameObject
+{
+    private readonly List<GameObject> _children = new();
+    private readonly List<Component> _components = new();
+    private GameObject? _parent;
+    private bool _activeSelf = true;
+
+    /// <summary>Creates an object at the root of the world's active scene, or under <paramref name="parent"/>.</summary>
+    public GameObject(GameWorld world, string name, GameObject? parent = null)
+    {
+        World = world;
+        Name = name;
+        Transform = new Transform(this);
+        if (parent != null)
+        {
+            _parent = parent;
+            parent._children.Add(this);
+            world.Lifecycle.RefreshActivation(this);
+        }
+        else
+        {
+            world.AddRoot(this);
+        }
+    }
+
+    // Used by cloning: the copy is wired by the cloner before it joins the world.
+    private GameObject(GameWorld world, string name, bool detached)
+    {
+        _ = detached;
+        World = world;
+        Name = name;
+        Transform = new Transform(this);
+    }
+
+    public GameWorld World { get; }
+
+    public string Name { get; set; }
+
+    public string Tag { get; set; } = "Untagged";
+
+    public int Layer { get; set; }
+
+    public Transform Transform { get; }
+
+    public GameObject? Parent => _parent;
+
+    public IReadOnlyList<GameObject> Children => _children;
+
+    public IReadOnlyList<Component> Components => _components;
+
+    public bool ActiveSelf => _activeSelf;
+
+    /// <summary>True when this object and all its ancestors are active and it is not destroyed.</summary>
+    public bool ActiveInHierarchy { get; private set; }
+
+    /// <summary>Set once the end-of-frame destroy has run; the object is then gone from the world.</summary>
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Set as soon as Destroy is called; the object still reads as present until the frame ends.</summary>
+    public bool IsDestroyPending { get; internal set; }
+
+    /// <summary>True for templates kept outside the live scene.</summary>
+    public bool IsPrefab
+    {
+        get
+        {
+            for (var o = this; o != null; o = o._parent)
+            {
+                if (ReferenceEquals(o, World.PrefabRoot))
+                {
+                    return true;
+                }
+            }
+            return false;
+        }
+    }
+
+    public int SiblingIndex => _parent != null ? _parent._children.IndexOf(this) : World.RootIndex(this);
+
+    public bool CompareTag(string tag) => string.Equals(Tag, tag, StringComparison.Ordinal);
+
+    public void SetActive(bool value)
+    {
+        if (_activeSelf == value || IsDestroyed)
+        {
+            return;
+        }
+        _activeSelf = value;
+        World.Lifecycle.RefreshActivation(this);
+    }
+
+    internal void SetActiveInHierarchy(bool value) => ActiveInHierarchy = value;
+
+    internal bool ParentChainActive => _parent == null ? !IsPrefabRootItself : _parent.ActiveInHierarchy;
+
+    private bool IsPrefabRootItself => ReferenceEquals(this, World.PrefabRoot);
+
+    internal void MarkDestroyed()
+    {
+        IsDestroyed = true;
+        ActiveInHierarchy = false;
+    }
+
+    public void SetParent(GameObject? parent, bool worldPositionStays = true)
+    {
+        if (ReferenceEquals(parent, _parent))
+        {
+            return;
+        }
+        for (var p = parent; p != null; p = p._parent)
+        {
+            if (ReferenceEquals(p, this))
+            {
+                throw new InvalidOperationException($"'{Name}' cannot become a child of its own descendant '{parent!.Name}'.");
+            }
+        }
+        var worldPos = Transform.Position;
+        var worldRot = Transform.Rotation;
+        var worldZ = Transform.Z;
+        var worldScale = Transform.LossyScale;
+        if (_parent != null)
+        {
+            _parent._children.Remove(this);
+        }
+        else
+        {
+            World.RemoveRoot(this);
+        }
+        _parent = parent;
+        if (parent != null)
+        {
+            parent._children.Add(this);
+        }
+        else
+        {
+            World.AddRoot(this);
+        }
+        if (worldPositionStays)
+        {
+            var parentScale = parent?.Transform.LossyScale ?? System.Numerics.Vector2.One;
+            Transform.LocalScale = new System.Numerics.Vector2(
+                parentScale.X != 0 ? worldScale.X / parentScale.X : worldScale.X,
+                parentScale.Y != 0 ? worldScale.Y / parentScale.Y : worldScale.Y);
+            Transform.LocalRotation = worldRot - (parent?.Transform.Rotation ?? 0f);
+            Transform.Position = worldPos;
+            Transform.Z = worldZ;
+        }
+        World.Lifecycle.RefreshActivation(this);
+    }
+
+    public void SetSiblingIndex(int index)
+    {
+        if (_parent == null)
+        {
+            World.SetRootIndex(this, index);
+            return;
+        }
+        _parent._children.Remove(this);
+        index = Math.Clamp(index, 0, _parent._children.Count);
+        _parent._children.Insert(index, this);
+    }
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    public GameObject GetChild(int index) => _children[index];
+
+    public override string ToString() => $"GameObject({Path})";
+
+    /// <summary>Slash-separated names from the root down to this object.</summary>
+    public string Path => _parent == null ? Name : _parent.Path + "/" + Name;
+
+    internal static GameObject CreateDetached(GameWorld world, string name) => new(world, name, detached: true);
+
+    internal void AttachClonedChild(GameObject child)
+    {
+        child._parent = this;
+        _children.Add(child);
+    }
+
+    internal void CopyStateFrom(GameObject source)
+    {
+        Tag = source.Tag;
+        Layer = source.Layer;
+        _activeSelf = source._activeSelf;
+        Transform.LocalPosition = source.Transform.LocalPosition;
+        Transform.LocalRotation = source.Transform.LocalRotation;
+        Transform.LocalScale = source.Transform.LocalScale;
+        Transform.LocalZ = source.Transform.LocalZ;
+    }
+
+    internal void AddComponentRaw(Component component) => _components.Add(component);
+
+    internal void RemoveComponentRaw(Component component) => _components.Remove(component);
+
+    internal void DetachFromParentForDestroy()
+    {
+        if (_parent != null)
+        {
+            _parent._children.Remove(this);
+            _parent = null;
+        }
+        else
+        {
+            World.RemoveRoot(this);
+        }
+    }
+}

@@ -1,0 +1,130 @@
+using Dunmarrow.Engine.Animation;
+using Dunmarrow.Engine.Audio;
+using Dunmarrow.Engine.Content;
+using Dunmarrow.Engine.Diagnostics;
+using Dunmarrow.Engine.Graphics;
+using Dunmarrow.Engine.Input;
+using Dunmarrow.Engine.Maths;
+using Dunmarrow.Engine.Particles;
+using Dunmarrow.Engine.Physics;
+using Dunmarrow.Engine.Pooling;
+using Dunmarrow.Engine.Services;
+using Dunmarrow.Engine.Storage;
+using Dunmarrow.Engine.Time;
+using Dunmarrow.Engine.Tweens;
+using Dunmarrow.Engine.UI;
+
+namespace Dunmarrow.Engine.Scenes;
+
+/// <summary>
+/// Everything one running game owns: the scene tree, the clock, the timers and every engine system.
+/// A host creates one world and steps it a frame at a time.
+/// </summary>
+public sealed partial class GameWorld
+{
+    private readonly List<GameObject> _roots = new();
+
+    public GameWorld(WorldOptions? options = null)
+    {
+        Options = options ?? new WorldOptions();
+        Directory.CreateDirectory(Options.DataFolder);
+        Log = new GameLog(Options.LogSink);
+        Clock = new GameClock();
+        Random = new RandomSource(Options.Seed);
+        Lifecycle = new Lifecycle();
+        Scheduler = new Scheduler(Clock);
+        Coroutines = new CoroutineRunner(Clock);
+        Input = new InputState();
+        Camera = new Camera2D();
+        Scenes = new SceneManager(this);
+        PrefabRoot = new GameObject(this, "__prefabs");
+        PrefabRoot.SetActive(false);
+        _roots.Remove(PrefabRoot);
+
+        Tweens = new TweenSystem(this);
+        Physics = new PhysicsWorld(this);
+        Animation = new AnimationSystem(this);
+        Ui = new UiSystem(this);
+        Audio = new AudioSystem(this);
+        Particles = new ParticleSystemManager(this);
+        Pool = new ObjectPool(this);
+        Storage = new SaveStorage(this);
+        Services = new ServiceHub(this);
+        Content = new ContentLoader(this);
+    }
+
+    public WorldOptions Options { get; }
+
+    public GameLog Log { get; }
+
+    public GameClock Clock { get; }
+
+    public RandomSource Random { get; }
+
+    public Scheduler Scheduler { get; }
+
+    public CoroutineRunner Coroutines { get; }
+
+    public InputState Input { get; }
+
+    public Camera2D Camera { get; }
+
+    public SceneManager Scenes { get; }
+
+    public TweenSystem Tweens { get; }
+
+    public PhysicsWorld Physics { get; }
+
+    public AnimationSystem Animation { get; }
+
+    public UiSystem Ui { get; }
+
+    public AudioSystem Audio { get; }
+
+    public ParticleSystemManager Particles { get; }
+
+    public ObjectPool Pool { get; }
+
+    public SaveStorage Storage { get; }
+
+    public ServiceHub Services { get; }
+
+    public ContentLoader Content { get; }
+
+    /// <summary>Inactive holder of templates; nothing under it wakes or updates.</summary>
+    public GameObject PrefabRoot { get; }
+
+    internal Lifecycle Lifecycle { get; }
+
+    /// <summary>Top-level objects of the live scene and those kept across scene changes, in order.</summary>
+    public IReadOnlyList<GameObject> Roots => _roots;
+
+    /// <summary>Raised at the end of the frame for each object that is being removed, before it is detached.</summary>
+    public event Action<GameObject>? ObjectDestroyed;
+
+    /// <summary>Raised for each component removed on its own or with its object.</summary>
+    public event Action<Component>? ComponentDestroyed;
+
+    /// <summary>Creates a template under <see cref="PrefabRoot"/>; it stays asleep until copied.</summary>
+    public GameObject CreatePrefab(string name) => new(this, name, PrefabRoot);
+
+    internal void AddRoot(GameObject o)
+    {
+        _roots.Add(o);
+        Lifecycle.RefreshActivation(o);
+    }
+
+    internal void RemoveRoot(GameObject o) => _roots.Remove(o);
+
+    internal int RootIndex(GameObject o) => _roots.IndexOf(o);
+
+    internal void SetRootIndex(GameObject o, int index)
+    {
+        _roots.Remove(o);
+        _roots.Insert(Math.Clamp(index, 0, _roots.Count), o);
+    }
+
+    internal void RaiseDestroyed(GameObject o) => ObjectDestroyed?.Invoke(o);
+
+    internal void RaiseDestroyed(Component c) => ComponentDestroyed?.Invoke(c);
+}

@@ -1,0 +1,225 @@
+namespace Dunmarrow.Engine.Scenes;
+
+/// <summary>
+/// Keeps the lifecycle calls of every component in order: Awake on first activation, OnEnable and
+/// OnDisable on every change, Start before the first Update that follows, Update and LateUpdate each frame.
+/// </summary>
+internal sealed class Lifecycle
+{
+    private readonly List<Component?> _updating = new();
+    private readonly List<Component> _startQueue = new();
+    private readonly List<Component> _startBatch = new();
+    private bool _iterating;
+    private int _holes;
+
+    public int UpdatingCount => _updating.Count - _holes;
+
+    public void ComponentAdded(Component c)
+    {
+        if (c.GameObject.ActiveInHierarchy)
+        {
+            Wake(c);
+            if (c.Enabled && c.GameObject.ActiveInHierarchy && !c.IsDestroyed)
+            {
+                Enable(c);
+            }
+        }
+    }
+
+    public void EnabledChanged(Component c)
+    {
+        if (!c.GameObject.ActiveInHierarchy)
+        {
+            return;
+        }
+        if (c.Enabled)
+        {
+            Wake(c);
+            if (c.Enabled && !c.EnableCalled)
+            {
+                Enable(c);
+            }
+        }
+        else if (c.EnableCalled)
+        {
+            Disable(c);
+        }
+    }
+
+    /// <summary>Recomputes the active-in-hierarchy flag of an object and its subtree after a change.</summary>
+    public void RefreshActivation(GameObject o)
+    {
+        var now = o.ActiveSelf && !o.IsDestroyed && o.ParentChainActive;
+        if (now == o.ActiveInHierarchy)
+        {
+            return;
+        }
+        o.SetActiveInHierarchy(now);
+        var comps = o.Components;
+        for (var i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (c.IsDestroyed)
+            {
+                continue;
+            }
+            if (now)
+            {
+                Wake(c);
+                if (c.Enabled && !c.EnableCalled && o.ActiveInHierarchy)
+                {
+                    Enable(c);
+                }
+            }
+            else if (c.EnableCalled)
+            {
+                Disable(c);
+            }
+        }
+        var children = o.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            RefreshActivation(children[i]);
+        }
+    }
+
+    private static void Wake(Component c)
+    {
+        if (c.Awoken)
+        {
+            return;
+        }
+        c.Awoken = true;
+        c.Awake();
+    }
+
+    private void Enable(Component c)
+    {
+        c.EnableCalled = true;
+        if (c.UpdateSlot < 0)
+        {
+            c.UpdateSlot = _updating.Count;
+            _updating.Add(c);
+        }
+        if (!c.Started && !c.StartQueued)
+        {
+            c.StartQueued = true;
+            _startQueue.Add(c);
+        }
+        c.OnEnable();
+    }
+
+    private void Disable(Component c)
+    {
+        c.EnableCalled = false;
+        RemoveFromUpdate(c);
+        c.OnDisable();
+    }
+
+    public void RemoveFromUpdate(Component c)
+    {
+        if (c.UpdateSlot >= 0)
+        {
+            _updating[c.UpdateSlot] = null;
+            c.UpdateSlot = -1;
+            _holes++;
+        }
+    }
+
+    /// <summary>Runs Start for the components enabled before this frame began.</summary>
+    public void RunStarts()
+    {
+        if (_startQueue.Count == 0)
+        {
+            return;
+        }
+        _startBatch.Clear();
+        _startBatch.AddRange(_startQueue);
+        _startQueue.Clear();
+        foreach (var c in _startBatch)
+        {
+            c.StartQueued = false;
+            if (c.IsDestroyed || c.Started)
+            {
+                continue;
+            }
+            if (!c.IsActiveAndEnabled)
+            {
+                continue; // queued again when it is next enabled
+            }
+            c.Started = true;
+            c.Start();
+        }
+        _startBatch.Clear();
+    }
+
+    public void RunUpdate()
+    {
+        _iterating = true;
+        var count = _updating.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = _updating[i];
+            if (c != null && c.Started && c.IsActiveAndEnabled)
+            {
+                c.Update();
+            }
+        }
+        _iterating = false;
+        Compact();
+    }
+
+    public void RunLateUpdate()
+    {
+        _iterating = true;
+        var count = _updating.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = _updating[i];
+            if (c != null && c.Started && c.IsActiveAndEnabled)
+            {
+                c.LateUpdate();
+            }
+        }
+        _iterating = false;
+        Compact();
+    }
+
+    /// <summary>Calls <paramref name="call"/> on every live, enabled component, in update order.</summary>
+    public void Broadcast(Action<Component> call)
+    {
+        _iterating = true;
+        var count = _updating.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = _updating[i];
+            if (c != null && c.IsActiveAndEnabled)
+            {
+                call(c);
+            }
+        }
+        _iterating = false;
+        Compact();
+    }
+
+    private void Compact()
+    {
+        if (_iterating || _holes == 0 || _holes * 4 < _updating.Count)
+        {
+            return;
+        }
+        var write = 0;
+        for (var read = 0; read < _updating.Count; read++)
+        {
+            var c = _updating[read];
+            if (c == null)
+            {
+                continue;
+            }
+            c.UpdateSlot = write;
+            _updating[write++] = c;
+        }
+        _updating.RemoveRange(write, _updating.Count - write);
+        _holes = 0;
+    }
+}

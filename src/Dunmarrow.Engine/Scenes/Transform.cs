@@ -1,0 +1,162 @@
+using System.Numerics;
+
+namespace Dunmarrow.Engine.Scenes;
+
+/// <summary>
+/// Position, rotation (degrees, counter-clockwise about the screen axis) and scale of one object,
+/// relative to its parent. World values are derived by walking up the parent chain.
+/// </summary>
+public sealed class Transform
+{
+    private Vector2 _localPosition;
+    private float _localRotation;
+    private Vector2 _localScale = Vector2.One;
+
+    internal Transform(GameObject owner) => GameObject = owner;
+
+    public GameObject GameObject { get; }
+
+    public Transform? Parent => GameObject.Parent?.Transform;
+
+    /// <summary>Depth used by the renderer and by tweens that move along z; has no effect on the 2D matrix.</summary>
+    public float LocalZ { get; set; }
+
+    public Vector2 LocalPosition
+    {
+        get => _localPosition;
+        set => _localPosition = value;
+    }
+
+    public float LocalRotation
+    {
+        get => _localRotation;
+        set => _localRotation = value;
+    }
+
+    public Vector2 LocalScale
+    {
+        get => _localScale;
+        set => _localScale = value;
+    }
+
+    /// <summary>Matrix taking a local point of this object to world space.</summary>
+    public Matrix3x2 LocalToWorld
+    {
+        get
+        {
+            var m = LocalMatrix;
+            for (var p = GameObject.Parent; p != null; p = p.Parent)
+            {
+                m *= p.Transform.LocalMatrix;
+            }
+            return m;
+        }
+    }
+
+    public Matrix3x2 LocalMatrix =>
+        Matrix3x2.CreateScale(_localScale)
+        * Matrix3x2.CreateRotation(_localRotation * MathF.PI / 180f)
+        * Matrix3x2.CreateTranslation(_localPosition);
+
+    public Vector2 Position
+    {
+        get => Parent == null ? _localPosition : Vector2.Transform(_localPosition, Parent.LocalToWorld);
+        set => _localPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
+    }
+
+    public float Z
+    {
+        get
+        {
+            var z = LocalZ;
+            for (var p = GameObject.Parent; p != null; p = p.Parent)
+            {
+                z += p.Transform.LocalZ;
+            }
+            return z;
+        }
+        set => LocalZ = value - (Parent?.Z ?? 0f);
+    }
+
+    /// <summary>World rotation in degrees (sum of the chain; exact while parent scales are uniform).</summary>
+    public float Rotation
+    {
+        get
+        {
+            var r = _localRotation;
+            for (var p = GameObject.Parent; p != null; p = p.Parent)
+            {
+                var s = p.Transform._localScale;
+                // A mirrored parent mirrors the child's rotation too.
+                if (s.X * s.Y < 0)
+                {
+                    r = -r;
+                }
+                r += p.Transform._localRotation;
+            }
+            return r;
+        }
+        set => _localRotation = _localRotation + (value - Rotation);
+    }
+
+    /// <summary>Product of the scales of the chain (ignores rotation shear).</summary>
+    public Vector2 LossyScale
+    {
+        get
+        {
+            var s = _localScale;
+            for (var p = GameObject.Parent; p != null; p = p.Parent)
+            {
+                s *= p.Transform._localScale;
+            }
+            return s;
+        }
+    }
+
+    /// <summary>Unit vector of the object's local x axis in world space.</summary>
+    public Vector2 Right
+    {
+        get
+        {
+            var m = LocalToWorld;
+            var v = new Vector2(m.M11, m.M12);
+            return v.LengthSquared() > 0 ? Vector2.Normalize(v) : Vector2.UnitX;
+        }
+    }
+
+    public Vector2 Up
+    {
+        get
+        {
+            var m = LocalToWorld;
+            var v = new Vector2(m.M21, m.M22);
+            return v.LengthSquared() > 0 ? Vector2.Normalize(v) : Vector2.UnitY;
+        }
+    }
+
+    public Vector2 TransformPoint(Vector2 local) => Vector2.Transform(local, LocalToWorld);
+
+    public Vector2 InverseTransformPoint(Vector2 world)
+    {
+        return Matrix3x2.Invert(LocalToWorld, out var inv) ? Vector2.Transform(world, inv) : world - Position;
+    }
+
+    public Vector2 TransformDirection(Vector2 local) => Vector2.TransformNormal(local, LocalToWorld);
+
+    public int ChildCount => GameObject.Children.Count;
+
+    public Transform GetChild(int index) => GameObject.Children[index].Transform;
+
+    public int SiblingIndex
+    {
+        get => GameObject.SiblingIndex;
+        set => GameObject.SetSiblingIndex(value);
+    }
+
+    public void SetParent(Transform? parent, bool worldPositionStays = true) =>
+        GameObject.SetParent(parent?.GameObject, worldPositionStays);
+
+    public Transform? Find(string path) => GameObject.Find(path)?.Transform;
+
+    public override string ToString() => $"Transform({GameObject.Name})";
+}
