@@ -4,7 +4,7 @@ using Dunmarrow.Engine.Scenes;
 namespace Dunmarrow.Engine.Graphics;
 
 /// <summary>Draws a sprite at its object's transform, ordered by sorting layer, then order, then z.</summary>
-public sealed class SpriteRenderer : Component
+public sealed class SpriteRenderer : Component, IHasColor
 {
     public Sprite? Sprite { get; set; }
 

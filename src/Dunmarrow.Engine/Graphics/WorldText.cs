@@ -3,7 +3,7 @@ using Dunmarrow.Engine.Scenes;
 namespace Dunmarrow.Engine.Graphics;
 
 /// <summary>Text drawn in the world at its object's transform (floating hit numbers, labels).</summary>
-public sealed class WorldText : Component
+public sealed class WorldText : Component, IHasColor
 {
     public string Text { get; set; } = "";
 

@@ -1,9 +1,10 @@
 using System.Numerics;
+using Dunmarrow.Engine.Graphics;
 using Dunmarrow.Engine.Scenes;
 
 namespace Dunmarrow.Engine.UI;
 
-/// <summary>The canvas: hit-tests the pointer and delivers pointer and drag events.</summary>
+/// <summary>The canvas: hit-tests the pointer, delivers pointer and drag events, and lists what it draws.</summary>
 public sealed class UiSystem
 {
     private readonly GameWorld _world;
@@ -20,5 +21,11 @@ public sealed class UiSystem
     {
         _ = target;
         return null;
+    }
+
+    /// <summary>Appends the canvas items of this frame in draw order (back to front), in canvas pixels.</summary>
+    public void CollectDraws(List<DrawItem> canvas)
+    {
+        _ = canvas;
     }
 }

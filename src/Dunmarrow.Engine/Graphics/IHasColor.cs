@@ -1,0 +1,7 @@
+namespace Dunmarrow.Engine.Graphics;
+
+/// <summary>Anything drawn with a tint whose alpha fades can animate (sprites, texts, images).</summary>
+public interface IHasColor
+{
+    Color Color { get; set; }
+}
