@@ -94,6 +94,9 @@ public sealed partial class SaveStorage
     /// <summary>Opens a writer that gathers values and writes the file once, on <see cref="SaveWriter.Commit"/>.</summary>
     public SaveWriter CreateWriter(string? file = null) => new(this, file ?? DefaultFile);
 
+    /// <summary>Opens a reader on one file; see <see cref="SaveReader.Status"/> for how the file was found.</summary>
+    public SaveReader OpenReader(string? file = null) => new(this, file ?? DefaultFile);
+
     /// <summary>Forgets every parsed file, so the next read goes to disk.</summary>
     public void ClearCache() => _cache.Clear();
 }
