@@ -1,13 +1,102 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 using Dunmarrow.Engine.Scenes;
 
 namespace Dunmarrow.Engine.Storage;
 
-/// <summary>The save package: typed values under keys in named files of the data folder.</summary>
-public sealed class SaveStorage
+/// <summary>
+/// The save package: typed values under keys, one JSON object per file in the data folder. Files are
+/// parsed once and kept in memory until written; every write is atomic and keeps a backup; a file that
+/// does not parse is moved aside and reported through <see cref="TryLoad{T}(string, string?)"/>.
+/// Saving never throws on I/O errors: it logs and returns false.
+/// </summary>
+public sealed partial class SaveStorage
 {
+    /// <summary>The file used by calls that name none.</summary>
+    public const string DefaultFile = "SaveFile.es3";
+
     private readonly GameWorld _world;
+    private readonly Dictionary<string, StoredDocument> _cache = new(StringComparer.Ordinal);
+    private Preferences? _preferences;
 
-    internal SaveStorage(GameWorld world) => _world = world;
+    internal SaveStorage(GameWorld world)
+    {
+        _world = world;
+        Files = new SafeFileStore(world.Log);
+    }
 
+    /// <summary>Where the files live (the world's data folder).</summary>
     public string Folder => _world.Options.DataFolder;
+
+    /// <summary>Serializer settings of every call that passes no type info; see <see cref="SaveJson.CreateOptions"/>.</summary>
+    public JsonSerializerOptions SerializerOptions { get; set; } = SaveJson.CreateOptions();
+
+    /// <summary>The small key-value store of integers and texts, in its own file.</summary>
+    public Preferences Preferences => _preferences ??= new Preferences(Files, Path.Combine(Folder, Preferences.FileName));
+
+    internal SafeFileStore Files { get; }
+
+    /// <summary>True when the file, or the backup a crash may have left alone, is on disk.</summary>
+    public bool FileExists(string? file = null) =>
+        (_cache.TryGetValue(PathOf(file), out var doc) && doc.Origin == LoadStatus.Ok) || SafeFileStore.Exists(PathOf(file));
+
+    public bool KeyExists(string key, string? file = null) => Document(file).Root.ContainsKey(key);
+
+    /// <summary>Reads the value under <paramref name="key"/>; throws <see cref="KeyNotFoundException"/> when there is none.</summary>
+    public T Load<T>(string key, string? file = null) => Require(key, file, TryLoad<T>(key, file));
+
+    public T Load<T>(string key, JsonTypeInfo<T> typeInfo, string? file = null) =>
+        Require(key, file, TryLoad(key, typeInfo, file));
+
+    /// <summary>Reads the value under <paramref name="key"/>, or <paramref name="defaultValue"/> when it cannot.</summary>
+    public T Load<T>(string key, string? file, T defaultValue)
+    {
+        var result = TryLoad<T>(key, file);
+        return result.HasValue ? result.Value! : defaultValue;
+    }
+
+    /// <summary>Reads the value under <paramref name="key"/> and says how it went (first run, damaged save…).</summary>
+    public LoadResult<T> TryLoad<T>(string key, string? file = null) =>
+        TryLoad(key, file, (JsonTypeInfo<T>)SerializerOptions.GetTypeInfo(typeof(T)));
+
+    public LoadResult<T> TryLoad<T>(string key, JsonTypeInfo<T> typeInfo, string? file = null) => TryLoad(key, file, typeInfo);
+
+    /// <summary>Stores <paramref name="value"/> under <paramref name="key"/> and writes the file. False when it could not.</summary>
+    public bool Save<T>(string key, T value, string? file = null) =>
+        Save(key, value, (JsonTypeInfo<T>)SerializerOptions.GetTypeInfo(typeof(T)), file);
+
+    public bool Save<T>(string key, T value, JsonTypeInfo<T> typeInfo, string? file = null)
+    {
+        var node = JsonSerializer.SerializeToNode(value, typeInfo);
+        return Commit(file, [new KeyValuePair<string, JsonNode?>(key, node)]);
+    }
+
+    /// <summary>Removes <paramref name="key"/> and writes the file; true when the key is gone afterwards.</summary>
+    public bool DeleteKey(string key, string? file = null)
+    {
+        var doc = Document(file);
+        if (!doc.Root.ContainsKey(key))
+        {
+            return doc.Origin != LoadStatus.Unreadable;
+        }
+        return Commit(file, [new KeyValuePair<string, JsonNode?>(key, null)], delete: true);
+    }
+
+    /// <summary>Deletes the file and its backup; copies moved aside as damaged are kept.</summary>
+    public bool DeleteFile(string? file = null)
+    {
+        var path = PathOf(file);
+        _cache.Remove(path);
+        return Files.Delete(path);
+    }
+
+    /// <summary>Opens a writer that gathers values and writes the file once, on <see cref="SaveWriter.Commit"/>.</summary>
+    public SaveWriter CreateWriter(string? file = null) => new(this, file ?? DefaultFile);
+
+    /// <summary>Opens a reader on one file; see <see cref="SaveReader.Status"/> for how the file was found.</summary>
+    public SaveReader OpenReader(string? file = null) => new(this, file ?? DefaultFile);
+
+    /// <summary>Forgets every parsed file, so the next read goes to disk.</summary>
+    public void ClearCache() => _cache.Clear();
 }
