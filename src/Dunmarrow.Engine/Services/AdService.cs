@@ -66,7 +66,8 @@ public sealed partial class AdService : IQueuedDispatch
         }
         if (IsInitialized)
         {
-            _log.Warning("Ads: already started; the second start is ignored.");
+            // A reloaded main scene starts the service again; the first start stands.
+            _log.Info("Ads: already started.");
             return;
         }
         IsInitialized = true;

@@ -30,6 +30,41 @@ public sealed partial class AdService
 
     public event Action? OnInterstitialClosed;
 
+    /// <summary>
+    /// Unsubscribes every handler that is a method of <paramref name="owner"/>, so a destroyed component
+    /// hears nothing more. Handlers written as lambdas cannot be traced to their component: remove those in OnDestroy.
+    /// </summary>
+    internal void DropHandlersOf(object owner)
+    {
+        OnRewardedVideoAvailabilityChanged = Strip(OnRewardedVideoAvailabilityChanged, owner);
+        OnRewardedVideoOpened = Strip(OnRewardedVideoOpened, owner);
+        OnRewarded = Strip(OnRewarded, owner);
+        OnRewardedVideoClosed = Strip(OnRewardedVideoClosed, owner);
+        OnRewardedVideoFailed = Strip(OnRewardedVideoFailed, owner);
+        OnInterstitialReady = Strip(OnInterstitialReady, owner);
+        OnInterstitialLoadFailed = Strip(OnInterstitialLoadFailed, owner);
+        OnInterstitialOpened = Strip(OnInterstitialOpened, owner);
+        OnInterstitialShowSucceeded = Strip(OnInterstitialShowSucceeded, owner);
+        OnInterstitialShowFailed = Strip(OnInterstitialShowFailed, owner);
+        OnInterstitialClosed = Strip(OnInterstitialClosed, owner);
+    }
+
+    private static T? Strip<T>(T? handlers, object owner) where T : Delegate
+    {
+        if (handlers == null)
+        {
+            return null;
+        }
+        foreach (var d in handlers.GetInvocationList())
+        {
+            if (ReferenceEquals(d.Target, owner))
+            {
+                handlers = (T?)Delegate.Remove(handlers, d);
+            }
+        }
+        return handlers;
+    }
+
     private void Raise(AdEvent e, string? text)
     {
         switch (e)

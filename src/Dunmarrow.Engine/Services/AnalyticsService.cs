@@ -46,7 +46,7 @@ public sealed partial class AnalyticsService
     {
         ArgumentNullException.ThrowIfNull(done);
         var status = SimulatedStatus;
-        _queue.Post(() => done(status));
+        _queue.Post(() => done(status), done);
     }
 
     public void LogEvent(string name) => Write("event", name, ReadOnlySpan<(string, object?)>.Empty, null);

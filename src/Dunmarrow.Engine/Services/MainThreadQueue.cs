@@ -1,8 +1,11 @@
+using Dunmarrow.Engine.Scenes;
+
 namespace Dunmarrow.Engine.Services;
 
 /// <summary>
 /// Callbacks that services hand to the main thread. Any thread may post; only <see cref="Drain"/>, run
-/// by the frame, calls them, so game code never sees a callback from another thread.
+/// by the frame, calls them, so game code never sees a callback from another thread. A callback whose
+/// method belongs to a component destroyed meanwhile is dropped.
 /// </summary>
 public sealed class MainThreadQueue
 {
@@ -25,10 +28,13 @@ public sealed class MainThreadQueue
     public void Post(Action callback)
     {
         ArgumentNullException.ThrowIfNull(callback);
-        Enqueue(new Entry(callback, null, 0, null));
+        Enqueue(new Entry(callback, null, 0, null, callback.Target));
     }
 
-    internal void Post(IQueuedDispatch target, int code, string? text) => Enqueue(new Entry(null, target, code, text));
+    /// <summary>Queues a wrapper around the caller's <paramref name="handler"/>, dropped with the handler's component.</summary>
+    internal void Post(Action wrapper, Delegate handler) => Enqueue(new Entry(wrapper, null, 0, null, handler.Target));
+
+    internal void Post(IQueuedDispatch target, int code, string? text) => Enqueue(new Entry(null, target, code, text, null));
 
     /// <summary>
     /// Runs what was queued before this call. Callbacks queued while draining wait for the next frame,
@@ -51,6 +57,10 @@ public sealed class MainThreadQueue
                     return;
                 }
             }
+            if (e.Owner is Component { IsDestroyed: true })
+            {
+                continue;
+            }
             if (e.Action != null)
             {
                 e.Action();
@@ -70,5 +80,5 @@ public sealed class MainThreadQueue
         }
     }
 
-    private readonly record struct Entry(Action? Action, IQueuedDispatch? Target, int Code, string? Text);
+    private readonly record struct Entry(Action? Action, IQueuedDispatch? Target, int Code, string? Text, object? Owner);
 }

@@ -77,7 +77,7 @@ public sealed class RemoteConfigService
             _log.Warning($"Remote config: fetch failed: {error}");
             result = new RemoteFetchResult(RemoteFetchStatus.Failure, error, time);
         }
-        _queue.Post(() => done(result));
+        _queue.Post(() => done(result), done);
     }
 
     /// <summary>
@@ -86,7 +86,7 @@ public sealed class RemoteConfigService
     /// </summary>
     public void ActivateFetched(Action<bool>? done = null)
     {
-        _queue.Post(() =>
+        Action activate = () =>
         {
             var activated = _fetched != null;
             if (_fetched != null)
@@ -95,7 +95,9 @@ public sealed class RemoteConfigService
                 _fetched = null;
             }
             done?.Invoke(activated);
-        });
+        };
+        // The values go in force even when the asking component is gone; only its callback is dropped.
+        _queue.Post(activate);
     }
 
     public double GetNumber(string key) =>

@@ -27,6 +27,7 @@ public sealed class ServiceHub
         Language = new LanguageService(options.Language, Environment.GetEnvironmentVariable, log);
         Network = new NetworkService(platform.Get<INetworkProbe>() ?? (options.Headless ? null : new SystemNetworkProbe()));
         Ads = new AdService(Queue, world.Clock, log, world.Random, folder);
+        world.ComponentDestroyed += Ads.DropHandlersOf;
         Analytics = new AnalyticsService(Queue, Clock, log, folder);
         RemoteConfig = new RemoteConfigService(Queue, Clock, Network, log, folder);
         Share = new ShareService(platform.Get<IClipboard>(), Analytics, log);

@@ -49,6 +49,6 @@ public sealed class SimulatedSystemClock : ISystemClock
         }
     }
 
-    // An unspecified kind is taken as already universal: tests write literal dates.
-    private static DateTime ToUtc(DateTime t) => t.Kind == DateTimeKind.Local ? t.ToUniversalTime() : DateTime.SpecifyKind(t, DateTimeKind.Utc);
+    // A date of no kind is taken as already universal: tests write literal dates.
+    private static DateTime ToUtc(DateTime t) => t.Kind == DateTimeKind.Local ? t.ToUniversalTime() : new DateTime(t.Ticks, DateTimeKind.Utc);
 }
