@@ -81,10 +81,17 @@ public sealed class HeadlessHost : GameHost
     public T Require<T>() where T : class =>
         Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"No {typeof(T).Name} in the world.");
 
+    /// <summary>
+    /// Sets the simulated machine clock. The running game's trusted clock does not move; a host started
+    /// next on the same data folder begins from this time when it is later than the last time handed out,
+    /// which is how a test lets time pass between two sessions.
+    /// </summary>
     public void SetSystemTime(DateTime utc) => World.Services.SetSystemTime(utc);
 
+    /// <summary>Pretends the network is up or down.</summary>
     public void SetOnline(bool online) => World.Services.SetOnline(online);
 
+    /// <summary>Switches whether the simulated ad mediation has ads to show.</summary>
     public void SetAdsAvailable(bool available) => World.Services.SetAdsAvailable(available);
 
     private Vector2 PointOf(string path)

@@ -1,0 +1,7 @@
+namespace Dunmarrow.Engine.Services;
+
+/// <summary>The desktop's clipboard, registered by the window host; headless runs have none.</summary>
+public interface IClipboard
+{
+    void SetText(string text);
+}

@@ -1,0 +1,7 @@
+namespace Dunmarrow.Engine.Services;
+
+/// <summary>Seconds that only ever grow while the program runs, whatever the system clock does.</summary>
+public interface IMonotonicSource
+{
+    double Seconds { get; }
+}

@@ -1,0 +1,7 @@
+namespace Dunmarrow.Engine.Services;
+
+/// <summary>What the machine's own clock reads. The player can change it, so only the trusted clock's start reads it.</summary>
+public interface ISystemClock
+{
+    DateTime UtcNow { get; }
+}

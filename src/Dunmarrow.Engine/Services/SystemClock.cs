@@ -1,0 +1,7 @@
+namespace Dunmarrow.Engine.Services;
+
+/// <summary>The machine's real clock; its job is to read the wall clock, once per start.</summary>
+public sealed class SystemClock : ISystemClock
+{
+    public DateTime UtcNow => DateTime.UtcNow;
+}

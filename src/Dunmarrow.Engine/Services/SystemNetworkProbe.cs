@@ -1,0 +1,19 @@
+using System.Net.NetworkInformation;
+
+namespace Dunmarrow.Engine.Services;
+
+/// <summary>The machine's own answer: some interface other than loopback is up.</summary>
+public sealed class SystemNetworkProbe : INetworkProbe
+{
+    public bool IsNetworkAvailable()
+    {
+        try
+        {
+            return NetworkInterface.GetIsNetworkAvailable();
+        }
+        catch (NetworkInformationException)
+        {
+            return false;
+        }
+    }
+}

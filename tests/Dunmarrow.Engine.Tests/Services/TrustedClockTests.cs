@@ -1,0 +1,106 @@
+using Dunmarrow.Engine.Diagnostics;
+using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Engine.Services;
+
+namespace Dunmarrow.Engine.Tests.Services;
+
+public sealed class TrustedClockTests : IDisposable
+{
+    private readonly ServiceWorld _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_fresh_headless_machine_starts_at_the_fixed_moment_and_follows_unscaled_time()
+    {
+        var world = _folder.Start();
+        Assert.Equal(SimulatedSystemClock.DefaultStart, world.Services.Clock.UtcNow);
+
+        world.Clock.TimeScale = 0;
+        ServiceWorld.Step(world, 600);
+
+        AssertClose(SimulatedSystemClock.DefaultStart.AddSeconds(10), world.Services.Clock.UtcNow);
+        Assert.Equal(DateTimeKind.Local, world.Services.Clock.Now.Kind);
+        Assert.Equal(world.Services.Clock.UtcNow, world.Services.Clock.Now.ToUniversalTime());
+    }
+
+    [Theory]
+    [InlineData(-3650)]
+    [InlineData(-1)]
+    [InlineData(1)]
+    [InlineData(3650)]
+    public void Setting_the_machine_clock_while_running_moves_nothing(int days)
+    {
+        var world = _folder.Start();
+        var start = world.Services.Clock.UtcNow;
+
+        world.Services.SetSystemTime(start.AddDays(days));
+        ServiceWorld.Step(world, 60);
+
+        AssertClose(start.AddSeconds(1), world.Services.Clock.UtcNow);
+    }
+
+    [Fact]
+    public void A_restart_with_the_machine_clock_wound_back_goes_on_from_the_last_time_handed_out()
+    {
+        var first = _folder.Start();
+        ServiceWorld.Step(first, 600);
+        var last = first.Services.Clock.UtcNow;
+        first.Services.SetSystemTime(last.AddDays(-2));
+
+        var second = _folder.Start();
+
+        var resumed = second.Services.Clock.UtcNow;
+        Assert.True(resumed >= last, $"{resumed:O} went back before {last:O}");
+        Assert.True(resumed - last <= TimeSpan.FromTicks(TrustedClock.ReserveTicks));
+    }
+
+    [Fact]
+    public void A_registered_machine_clock_that_reads_earlier_cannot_take_time_back()
+    {
+        var machine = new SimulatedSystemClock(new DateTime(2030, 5, 1, 12, 0, 0, DateTimeKind.Utc));
+        var first = _folder.Start(new PlatformServices().Register<ISystemClock>(machine));
+        ServiceWorld.Step(first, 120);
+        var last = first.Services.Clock.UtcNow;
+
+        machine.Set(new DateTime(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+        var second = _folder.Start(new PlatformServices().Register<ISystemClock>(machine));
+
+        Assert.True(second.Services.Clock.UtcNow >= last);
+        Assert.True(second.Log.Contains("machine clock reads earlier"));
+    }
+
+    [Fact]
+    public void A_restart_after_the_machine_clock_moved_ahead_starts_from_the_new_reading()
+    {
+        var first = _folder.Start();
+        ServiceWorld.Step(first, 60);
+        var later = first.Services.Clock.UtcNow.AddHours(2);
+        first.Services.SetSystemTime(later);
+        Assert.True(first.Services.Clock.UtcNow < later);
+
+        var second = _folder.Start();
+
+        Assert.Equal(later, second.Services.Clock.UtcNow);
+    }
+
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("-5")]
+    [InlineData("")]
+    public void An_unreadable_stored_time_falls_back_to_the_machine_clock(string stored)
+    {
+        File.WriteAllText(_folder.PathOf(TrustedClock.FileName), stored);
+
+        var world = _folder.Start();
+
+        Assert.Equal(SimulatedSystemClock.DefaultStart, world.Services.Clock.UtcNow);
+        if (stored.Length > 0)
+        {
+            Assert.Contains(world.Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains(TrustedClock.FileName));
+        }
+    }
+
+    private static void AssertClose(DateTime expected, DateTime actual) =>
+        Assert.True(Math.Abs((expected - actual).TotalMilliseconds) < 1, $"expected {expected:O}, got {actual:O}");
+}
