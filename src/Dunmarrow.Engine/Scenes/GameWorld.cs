@@ -91,6 +91,12 @@ public sealed partial class GameWorld
 
     public ContentLoader Content { get; }
 
+    /// <summary>Set once the game asked to end; the host closes after the frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the host to end the application (it sends the quit call first).</summary>
+    public void RequestQuit() => QuitRequested = true;
+
     /// <summary>Inactive holder of templates; nothing under it wakes or updates.</summary>
     public GameObject PrefabRoot { get; }
 

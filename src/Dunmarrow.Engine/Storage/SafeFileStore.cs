@@ -143,7 +143,7 @@ internal sealed class SafeFileStore
         return null;
     }
 
-    private string? MoveAside(string path)
+    public string? MoveAside(string path)
     {
         var stem = path + CorruptInfix + UtcNow().ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture);
         var target = stem;

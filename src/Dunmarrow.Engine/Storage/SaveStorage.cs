@@ -99,4 +99,15 @@ public sealed partial class SaveStorage
 
     /// <summary>Forgets every parsed file, so the next read goes to disk.</summary>
     public void ClearCache() => _cache.Clear();
+
+    /// <summary>
+    /// Moves a file that read as JSON but holds no usable value aside under a new name, never overwriting it;
+    /// returns the new path, or null when it could not be moved.
+    /// </summary>
+    public string? MoveAside(string? file = null)
+    {
+        var path = PathOf(file);
+        _cache.Remove(path);
+        return File.Exists(path) ? Files.MoveAside(path) : null;
+    }
 }
