@@ -68,7 +68,7 @@ public sealed partial class Animator
             {
                 continue;
             }
-            if (exitTimePass && NormalizedTime < t.ExitTime)
+            if (exitTimePass && NormalizedTime + ClipPlayback.Tolerance < t.ExitTime)
             {
                 continue;
             }

@@ -13,6 +13,12 @@ internal sealed class ClipPlayback
     private readonly Dictionary<AnimationClip, BoundCurve[]> _bound = new(ReferenceEqualityComparer.Instance);
     private readonly Component _owner;
 
+    /// <summary>
+    /// Seconds by which play time may fall short of a key time and still count as there: summed 1/60 s
+    /// steps land a hair before exact times such as 0.5.
+    /// </summary>
+    public const double Tolerance = 1e-6;
+
     public ClipPlayback(Component owner) => _owner = owner;
 
     /// <summary>Bumped by the owner whenever what it plays changes, so a running event pass can stop.</summary>
@@ -98,7 +104,7 @@ internal sealed class ClipPlayback
         var length = clip.Length;
         // Start one pass early: an event at the very end of the previous pass sits at 'from' itself.
         var first = Math.Max(0, (long)Math.Floor(from / length) - 1);
-        var last = (long)Math.Floor(to / length);
+        var last = (long)Math.Floor((to + Tolerance) / length);
         for (var pass = first; pass <= last; pass++)
         {
             if (!FirePass(system, root, events, pass * length, from, to, includeFrom, version))
@@ -114,12 +120,13 @@ internal sealed class ClipPlayback
     {
         foreach (var e in events)
         {
+            // The window is shifted by the tolerance at both ends, so consecutive frames still split time exactly.
             var at = offset + e.Time;
-            if (at > to)
+            if (at > to + Tolerance)
             {
                 break;
             }
-            if (at > from || (includeFrom && at >= from))
+            if (at > from + Tolerance || (includeFrom && at >= from))
             {
                 system.Dispatch(root, e.Name, e);
                 if (Version != version || !_owner.IsActiveAndEnabled)

@@ -132,7 +132,7 @@ public sealed class EffectAnimation : Component, IAnimationDriven
         {
             ShowFrame(FrameMath.Index(_elapsed, _fps, Frames.Count, loop: false, out _));
         }
-        if (_elapsed + 1e-9 >= end)
+        if (_elapsed + ClipPlayback.Tolerance >= end)
         {
             End();
         }

@@ -13,7 +13,7 @@ internal static class FrameMath
     public static int Index(double elapsed, float fps, int count, bool loop, out bool ended)
     {
         // A hair of tolerance keeps a frame boundary reached by summed 1/60 steps on the right side.
-        var frame = (long)Math.Floor(elapsed * fps + 1e-9);
+        var frame = (long)Math.Floor((elapsed + ClipPlayback.Tolerance) * fps);
         if (loop)
         {
             ended = false;
