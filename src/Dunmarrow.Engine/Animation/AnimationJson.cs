@@ -71,7 +71,7 @@ public static class AnimationJson
         {
             return AnimationClip.FromData(data);
         }
-        catch (ArgumentException e)
+        catch (Exception e) when (e is ArgumentException or FormatException)
         {
             throw new FormatException($"{source}: {e.Message}", e);
         }
