@@ -134,6 +134,22 @@ public class AnimatorPlaybackTests
         Assert.Single(rig.World.Log.Lines, l => l.Contains("Pelvis/Tail"));
     }
 
+    [Fact]
+    public void Destroyed_rigs_and_removed_animators_leave_the_animation_step()
+    {
+        var rig = new TestRig(OneState(TestRig.Swing(loop: true)));
+        var other = new TestRig(OneState(TestRig.Swing(loop: true)));
+        var coin = new GameObject(rig.World, "coin").AddComponent<SpriteFrameAnimation>();
+        Assert.Equal(2, rig.World.Animation.ActiveCount);
+
+        rig.World.Destroy(rig.Hero);
+        rig.World.Destroy(coin);
+        rig.Frames(1);
+
+        Assert.Equal(0, rig.World.Animation.ActiveCount);
+        Assert.Equal(1, other.World.Animation.ActiveCount);
+    }
+
     private sealed class ArmAim : Component
     {
         public GameObject Arm = null!;
