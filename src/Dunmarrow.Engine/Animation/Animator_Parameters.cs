@@ -1,0 +1,83 @@
+namespace Dunmarrow.Engine.Animation;
+
+public sealed partial class Animator
+{
+    // Bools, triggers and ints live in _ints (0/1 for flags), floats in _floats, by parameter index.
+    private int[]? _ints;
+    private float[]? _floats;
+
+    /// <summary>Sets a bool; on a trigger it sets or clears the trigger.</summary>
+    public void SetBool(string name, bool value) => _ints![Flag(name)] = value ? 1 : 0;
+
+    public bool GetBool(string name) => _ints![Flag(name)] != 0;
+
+    /// <summary>Sets a trigger until a transition uses it (or a bool, which then stays true).</summary>
+    public void SetTrigger(string name) => _ints![Flag(name)] = 1;
+
+    public void ResetTrigger(string name) => _ints![Flag(name)] = 0;
+
+    public void SetInteger(string name, int value) => _ints![Index(name, AnimatorParameterType.Int)] = value;
+
+    public int GetInteger(string name) => _ints![Index(name, AnimatorParameterType.Int)];
+
+    public void SetFloat(string name, float value) => _floats![Index(name, AnimatorParameterType.Float)] = value;
+
+    public float GetFloat(string name) => _floats![Index(name, AnimatorParameterType.Float)];
+
+    /// <summary>True when the controller declares a parameter of that name.</summary>
+    public bool HasParameter(string name) => _controller?.FindParameter(name) != null;
+
+    private int Flag(string name)
+    {
+        var p = RequireController().RequireParameter(name);
+        if (p.Type is not (AnimatorParameterType.Bool or AnimatorParameterType.Trigger))
+        {
+            throw new InvalidOperationException($"Parameter '{name}' of '{GameObject.Path}' is a {p.Type}, not a bool or trigger.");
+        }
+        return p.Index;
+    }
+
+    private int Index(string name, AnimatorParameterType type)
+    {
+        var p = RequireController().RequireParameter(name);
+        if (p.Type != type)
+        {
+            throw new InvalidOperationException($"Parameter '{name}' of '{GameObject.Path}' is a {p.Type}, not a {type}.");
+        }
+        return p.Index;
+    }
+
+    private void ResetParameters()
+    {
+        var ps = _controller?.Parameters;
+        var n = ps?.Count ?? 0;
+        if (_ints == null || _ints.Length != n)
+        {
+            _ints = new int[n];
+            _floats = new float[n];
+        }
+        for (var i = 0; i < n; i++)
+        {
+            var p = ps![i];
+            _ints[i] = p.Type == AnimatorParameterType.Float ? 0 : (int)p.DefaultValue;
+            _floats![i] = p.Type == AnimatorParameterType.Float ? p.DefaultValue : 0f;
+        }
+    }
+
+    private bool Holds(AnimatorCondition c)
+    {
+        var i = c.ParameterIndex;
+        var p = _controller!.Parameters[i];
+        double v = p.Type == AnimatorParameterType.Float ? _floats![i] : _ints![i];
+        return c.Mode switch
+        {
+            ConditionMode.If => v != 0,
+            ConditionMode.IfNot => v == 0,
+            ConditionMode.Equals => v == c.Threshold,
+            ConditionMode.NotEqual => v != c.Threshold,
+            ConditionMode.Greater => v > c.Threshold,
+            ConditionMode.Less => v < c.Threshold,
+            _ => false,
+        };
+    }
+}

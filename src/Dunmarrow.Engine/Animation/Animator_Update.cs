@@ -1,0 +1,110 @@
+namespace Dunmarrow.Engine.Animation;
+
+public sealed partial class Animator
+{
+    void IAnimationDriven.Advance(double deltaTime, double unscaledDeltaTime)
+    {
+        if (_state == null || _playback == null || !IsActiveAndEnabled)
+        {
+            return;
+        }
+        var playback = _playback;
+        TryTransition(exitTimePass: false);
+        var s = _state;
+        var speed = (double)_speed * s.Speed;
+        if (s.SpeedParameterIndex >= 0)
+        {
+            speed *= _floats![s.SpeedParameterIndex];
+        }
+        var from = _elapsed;
+        var to = from + (UnscaledTime ? unscaledDeltaTime : deltaTime) * speed;
+        var includeFrom = _fresh;
+        _fresh = false;
+        _elapsed = to;
+        var version = playback.Version;
+        if (s.Clip is { } clip)
+        {
+            playback.Sample(clip, ClipPlayback.LocalTime(clip, to));
+            if (!playback.FireEvents(World.Animation, clip, from, to, includeFrom))
+            {
+                ShowEnteredPose(version);
+                return;
+            }
+        }
+        TryTransition(exitTimePass: true);
+        ShowEnteredPose(version);
+    }
+
+    // A state entered after this frame's sample shows its first pose now; its events start next frame.
+    private void ShowEnteredPose(int version)
+    {
+        if (_playback!.Version != version && IsActiveAndEnabled && _state?.Clip is { } clip)
+        {
+            _playback.Sample(clip, ClipPlayback.LocalTime(clip, _elapsed));
+        }
+    }
+
+    private bool TryTransition(bool exitTimePass)
+    {
+        var s = _state!;
+        if (!exitTimePass)
+        {
+            var any = _controller!.AnyStateTransitions;
+            for (var i = 0; i < any.Count; i++)
+            {
+                var t = any[i];
+                if ((t.CanTransitionToSelf || !ReferenceEquals(t.Target, s)) && ConditionsHold(t))
+                {
+                    Take(t);
+                    return true;
+                }
+            }
+        }
+        var own = s.Transitions;
+        for (var i = 0; i < own.Count; i++)
+        {
+            var t = own[i];
+            if (t.HasExitTime != exitTimePass)
+            {
+                continue;
+            }
+            if (exitTimePass && NormalizedTime + ClipPlayback.Tolerance < t.ExitTime)
+            {
+                continue;
+            }
+            if (ConditionsHold(t))
+            {
+                Take(t);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private bool ConditionsHold(AnimatorTransition t)
+    {
+        var cs = t.ConditionList;
+        for (var i = 0; i < cs.Count; i++)
+        {
+            if (!Holds(cs[i]))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private void Take(AnimatorTransition t)
+    {
+        // A trigger is used up by the transition that reads it.
+        var cs = t.ConditionList;
+        for (var i = 0; i < cs.Count; i++)
+        {
+            if (cs[i].IsTrigger)
+            {
+                _ints![cs[i].ParameterIndex] = 0;
+            }
+        }
+        Enter(t.Target, 0);
+    }
+}

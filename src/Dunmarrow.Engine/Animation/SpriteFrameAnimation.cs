@@ -1,0 +1,97 @@
+using Dunmarrow.Engine.Graphics;
+using Dunmarrow.Engine.Scenes;
+
+namespace Dunmarrow.Engine.Animation;
+
+/// <summary>
+/// Swaps the sprite of a renderer through <see cref="Frames"/> at <see cref="FramesPerSecond"/>
+/// (a spinning coin, a flickering torch). Starts when enabled unless <see cref="PlayOnEnable"/> is off.
+/// </summary>
+public sealed class SpriteFrameAnimation : Component, IAnimationDriven
+{
+    private double _elapsed;
+    private float _fps = 12f;
+
+    int IAnimationDriven.AnimationSlot { get; set; } = -1;
+
+    public List<Sprite> Frames { get; set; } = new();
+
+    public float FramesPerSecond
+    {
+        get => _fps;
+        set => _fps = FrameMath.CheckFps(value);
+    }
+
+    public bool Loop { get; set; } = true;
+
+    public bool PlayOnEnable { get; set; } = true;
+
+    public bool UnscaledTime { get; set; }
+
+    /// <summary>The renderer to drive; the one on this object when left unset.</summary>
+    public SpriteRenderer? Target { get; set; }
+
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>Index of the frame shown, or -1 before any.</summary>
+    public int CurrentFrame { get; private set; } = -1;
+
+    /// <summary>Restarts from the first frame.</summary>
+    public void Play()
+    {
+        _elapsed = 0;
+        IsPlaying = true;
+        Show(0);
+    }
+
+    /// <summary>Stops on the frame shown.</summary>
+    public void Stop() => IsPlaying = false;
+
+    protected internal override void OnEnable()
+    {
+        World.Animation.Register(this);
+        if (PlayOnEnable)
+        {
+            Play();
+        }
+    }
+
+    protected internal override void OnDisable() => World.Animation.Unregister(this);
+
+    protected internal override void OnCloned(CloneMap map)
+    {
+        ((IAnimationDriven)this).AnimationSlot = -1;
+        Frames = new List<Sprite>(Frames);
+        IsPlaying = false;
+        CurrentFrame = -1;
+    }
+
+    void IAnimationDriven.Advance(double deltaTime, double unscaledDeltaTime)
+    {
+        if (!IsPlaying || !IsActiveAndEnabled || Frames.Count == 0)
+        {
+            return;
+        }
+        _elapsed += UnscaledTime ? unscaledDeltaTime : deltaTime;
+        var index = FrameMath.Index(_elapsed, _fps, Frames.Count, Loop, out var ended);
+        Show(index);
+        if (ended)
+        {
+            IsPlaying = false;
+        }
+    }
+
+    private void Show(int index)
+    {
+        if (Frames.Count == 0 || index == CurrentFrame)
+        {
+            return;
+        }
+        CurrentFrame = index;
+        var r = Target ?? GameObject.GetComponent<SpriteRenderer>();
+        if (r != null)
+        {
+            r.Sprite = Frames[index];
+        }
+    }
+}
