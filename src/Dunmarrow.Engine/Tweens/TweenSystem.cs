@@ -2,15 +2,134 @@ using Dunmarrow.Engine.Scenes;
 
 namespace Dunmarrow.Engine.Tweens;
 
-/// <summary>Runs every tween of the world once per frame.</summary>
-public sealed class TweenSystem
+/// <summary>
+/// Runs every tween of the world once a frame, after timers and coroutines. Tweens are pooled entries
+/// keyed by their target; destroying the target's object ends them.
+/// </summary>
+public sealed partial class TweenSystem
 {
+    // Fixed-step time sums drift by a few ulps; a pass this close to its end counts as ended.
+    private const double EndSlack = 1e-6;
+
     private readonly GameWorld _world;
+    private readonly List<TweenEntry> _active = new();
+    private readonly Stack<TweenEntry> _free = new();
+    private int _live;
 
-    internal TweenSystem(GameWorld world) => _world = world;
+    internal TweenSystem(GameWorld world)
+    {
+        _world = world;
+        world.ObjectDestroyed += OnObjectDestroyed;
+        world.ComponentDestroyed += OnComponentDestroyed;
+    }
 
+    /// <summary>Easing of tweens that do not set one; out-quad unless changed.</summary>
+    public Ease DefaultEase { get; set; } = Ease.OutQuad;
+
+    /// <summary>Tweens and delayed calls running or waiting.</summary>
+    public int Count => _live;
+
+    /// <summary>Advances every tween by the frame's time step (real time for those that ignore the time scale).</summary>
     internal void Update()
     {
-        _ = _world;
+        var clock = _world.Clock;
+        var frame = clock.FrameCount;
+        // Indexing, not foreach: completion callbacks may start tweens, which join the end of the list.
+        for (var i = 0; i < _active.Count; i++)
+        {
+            var e = _active[i];
+            // A tween started this frame counts from this frame's time and first moves on the next.
+            if (e.Alive && e.CreatedFrame != frame)
+            {
+                Advance(e, e.IgnoreTimeScale ? clock.UnscaledDeltaTime : clock.DeltaTime);
+            }
+        }
+        Compact();
+    }
+
+    private void Advance(TweenEntry e, double dt)
+    {
+        if (e.DelayLeft > 0)
+        {
+            e.DelayLeft -= (float)dt;
+            if (e.DelayLeft > EndSlack)
+            {
+                return;
+            }
+            // The part of the step beyond the delay already counts toward the tween.
+            dt = Math.Max(0, -e.DelayLeft);
+            e.DelayLeft = 0;
+        }
+        if (!e.Started)
+        {
+            e.Begin();
+        }
+        e.Elapsed += dt;
+        while (true)
+        {
+            if (e.Elapsed + EndSlack < e.Duration)
+            {
+                e.ApplyAt((float)(e.Elapsed / e.Duration));
+                return;
+            }
+            if (e.IsLastPass)
+            {
+                Finish(e);
+                return;
+            }
+            e.ApplyAt(1f);
+            e.LoopIndex++;
+            if (e.Duration <= 0)
+            {
+                // An endless loop of no length takes one pass a frame instead of spinning here.
+                e.Elapsed = 0;
+                return;
+            }
+            e.Elapsed = Math.Max(0, e.Elapsed - e.Duration);
+        }
+    }
+
+    private void Finish(TweenEntry e)
+    {
+        e.ApplyAt(1f);
+        var callback = e.OnComplete;
+        // Retire first: the callback may start a tween that takes this very entry from the pool.
+        Retire(e);
+        callback?.Invoke();
+    }
+
+    private void Retire(TweenEntry e)
+    {
+        e.Retire();
+        _live--;
+    }
+
+    private TweenEntry Rent(TweenKind kind, float duration, Ease ease)
+    {
+        if (float.IsNaN(duration) || duration < 0)
+        {
+            throw new ArgumentOutOfRangeException(nameof(duration), "A tween duration must be 0 or more.");
+        }
+        var e = _free.Count > 0 ? _free.Pop() : new TweenEntry(this);
+        e.Reset(_world.Clock.FrameCount, kind, duration, ease);
+        _active.Add(e);
+        _live++;
+        return e;
+    }
+
+    private void Compact()
+    {
+        var write = 0;
+        for (var read = 0; read < _active.Count; read++)
+        {
+            var e = _active[read];
+            if (!e.Alive)
+            {
+                _free.Push(e);
+                continue;
+            }
+            _active[write++] = e;
+        }
+        _active.RemoveRange(write, _active.Count - write);
     }
 }
