@@ -5,13 +5,17 @@ public sealed record DesktopOptions
 {
     public static readonly string[] Languages = ["en", "zh-Hans", "ja", "ko"];
 
+    /// <summary>"main" is the game; "showcase" is the shell's own test scene of every kind of draw.</summary>
+    public static readonly string[] Scenes = ["main", "showcase"];
+
     public const string Usage =
-        "usage: Dunmarrow.Desktop [--lang en|zh-Hans|ja|ko] [--data-dir DIR] [--screenshot FILE --frames N] [--help]\n" +
+        "usage: Dunmarrow.Desktop [--lang en|zh-Hans|ja|ko] [--data-dir DIR] [--screenshot FILE --frames N] [--scene main|showcase] [--help]\n" +
         "  --lang LANG         language of the texts (default: the system's)\n" +
         "  --data-dir DIR      where saves, preferences and logs live\n" +
         "                      (default: $XDG_DATA_HOME/dunmarrow, else ~/.local/share/dunmarrow)\n" +
         "  --screenshot FILE   write a PNG of the last frame and exit (needs --frames)\n" +
         "  --frames N          number of fixed 1/60 s steps to run before the screenshot\n" +
+        "  --scene NAME        main (the game, default) or showcase (the shell's test scene)\n" +
         "  --help              print this text\n";
 
     public string? Language { get; init; }
@@ -24,6 +28,8 @@ public sealed record DesktopOptions
 
     public bool ShowHelp { get; init; }
 
+    public string Scene { get; init; } = "main";
+
     /// <summary>Null when the line parsed; otherwise what was wrong with it.</summary>
     public string? Error { get; init; }
 
@@ -33,7 +39,7 @@ public sealed record DesktopOptions
     public static DesktopOptions Parse(IReadOnlyList<string> args, Func<string, string?>? env = null)
     {
         env ??= Environment.GetEnvironmentVariable;
-        string? lang = null, dataDir = null, shot = null;
+        string? lang = null, dataDir = null, shot = null, scene = null;
         int? frames = null;
         var help = false;
         for (var i = 0; i < args.Count; i++)
@@ -44,7 +50,7 @@ public sealed record DesktopOptions
                 help = true;
                 continue;
             }
-            if (a is not ("--lang" or "--data-dir" or "--screenshot" or "--frames"))
+            if (a is not ("--lang" or "--data-dir" or "--screenshot" or "--frames" or "--scene"))
             {
                 return Fail($"unknown option '{a}'");
             }
@@ -68,6 +74,13 @@ public sealed record DesktopOptions
                 case "--screenshot":
                     shot = v;
                     break;
+                case "--scene":
+                    if (Array.IndexOf(Scenes, v) < 0)
+                    {
+                        return Fail($"unknown scene '{v}' (one of {string.Join(", ", Scenes)})");
+                    }
+                    scene = v;
+                    break;
                 default:
                     if (!int.TryParse(v, System.Globalization.NumberStyles.None, null, out var n) || n < 1)
                     {
@@ -88,6 +101,7 @@ public sealed record DesktopOptions
             ScreenshotPath = shot,
             Frames = shot == null ? 0 : frames ?? 1,
             ShowHelp = help,
+            Scene = scene ?? "main",
         };
     }
 

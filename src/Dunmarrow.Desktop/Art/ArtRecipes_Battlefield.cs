@@ -24,9 +24,11 @@ public static partial class ArtRecipes
         Add("bg_ground", (c, _) =>
         {
             c.Fill(Shapes.Rect(0, c.Height * 0.2f, c.Width, c.Height), Palette.Dirt);
-            c.Fill(Wave(c, 0.22f, 0.04f, 4, 0.5f), Palette.Grass);
-            c.Fill(Wave(c, 0.22f, 0.04f, 4, 0.5f).Intersect(Wave(c, 0.3f, 0.03f, 6, 0f).Grow(0).Subtract(Shapes.Rect(0, c.Height * 0.34f, c.Width, c.Height))),
-                Palette.Darker(Palette.Grass, 0.2f));
+            // Grass is the band between two skylines; the dirt shows under it.
+            var grass = Wave(c, 0.12f, 0.04f, 4, 0.5f).Subtract(Wave(c, 0.3f, 0.03f, 6, 0f));
+            c.Fill(grass.Grow(c.Min * 0.01f), Palette.Outline);
+            c.Fill(grass, Palette.Grass);
+            c.Fill(grass.Intersect(Wave(c, 0.24f, 0.03f, 6, 0f)), Palette.Darker(Palette.Grass, 0.2f));
             // Pebbles at fixed spots; they repeat with the tile.
             for (var i = 0; i < 6; i++)
             {

@@ -31,7 +31,7 @@ public static class Palette
     public static readonly Color Diamond = Color.FromHex("#58D6F0");
 
     public static readonly Color SkyTop = Color.FromHex("#4B79C7");
-    public static readonly Color SkyBottom = Color.FromHex("#F3C79A");
+    public static readonly Color SkyBottom = Color.FromHex("#BFE6F5");
     public static readonly Color HillFar = Color.FromHex("#6C8FB0");
     public static readonly Color HillNear = Color.FromHex("#4E8C4A");
     public static readonly Color Grass = Color.FromHex("#63A84B");
