@@ -1,0 +1,115 @@
+namespace Dunmarrow.Desktop.Art;
+
+/// <summary>
+/// Every sprite the game can name, as code. A name resolves by exact match first, then by a numbered
+/// family ("weapon_melee_#": prefix and a level), then by a word family ("panel_*": prefix and a variant
+/// word the recipe must know). Anything else is missing.
+/// </summary>
+public static partial class ArtRecipes
+{
+    private static readonly Dictionary<string, Recipe> Exact = new(StringComparer.Ordinal);
+    private static readonly List<(string Prefix, Recipe Recipe)> Numbered = [];
+    private static readonly List<(string Prefix, string[] Words, Recipe Recipe)> Worded = [];
+
+    static ArtRecipes()
+    {
+        RegisterUi();
+        RegisterItems();
+        RegisterIcons();
+        RegisterBattlefield();
+        // Longest prefix first, so "weapon_melee2h_" wins over a shorter family that also matches.
+        Numbered.Sort((a, b) => b.Prefix.Length.CompareTo(a.Prefix.Length));
+        Worded.Sort((a, b) => b.Prefix.Length.CompareTo(a.Prefix.Length));
+    }
+
+    /// <summary>Names a test can walk to check the whole vocabulary (one sample per family).</summary>
+    public static IReadOnlyList<string> SampleNames
+    {
+        get
+        {
+            var names = new List<string>(Exact.Keys);
+            foreach (var (prefix, _) in Numbered)
+            {
+                names.Add(prefix + "1");
+                names.Add(prefix + "12");
+            }
+            foreach (var (prefix, words, _) in Worded)
+            {
+                foreach (var w in words)
+                {
+                    names.Add(prefix + w);
+                }
+            }
+            names.Sort(StringComparer.Ordinal);
+            return names;
+        }
+    }
+
+    public static bool Has(string name) => TryResolve(name, "", out _, out _);
+
+    /// <summary>Paints the named sprite at the given size; throws <see cref="MissingRecipeException"/> for an unknown name.</summary>
+    public static PixelCanvas Render(string name, int width, int height, string collection = "")
+    {
+        if (!TryResolve(name, collection, out var recipe, out var ctx))
+        {
+            throw new MissingRecipeException(name);
+        }
+        var canvas = new PixelCanvas(width, height);
+        recipe(canvas, ctx);
+        return canvas;
+    }
+
+    /// <summary>The stand-in for a missing sprite: a loud magenta checker nobody mistakes for art.</summary>
+    public static PixelCanvas MissingChecker(int width, int height)
+    {
+        var c = new PixelCanvas(Math.Max(width, 1), Math.Max(height, 1));
+        var cell = Math.Max(4, (int)c.Min / 4);
+        for (var y = 0; y < c.Height; y++)
+        {
+            for (var x = 0; x < c.Width; x++)
+            {
+                var on = (x / cell + y / cell) % 2 == 0;
+                c.Blend(x, y, on ? new Engine.Graphics.Color(1, 0, 1) : Engine.Graphics.Color.Black, 1);
+            }
+        }
+        return c;
+    }
+
+    private static bool TryResolve(string name, string collection, out Recipe recipe, out RecipeContext ctx)
+    {
+        if (Exact.TryGetValue(name, out recipe!))
+        {
+            ctx = new RecipeContext(name, "", -1, collection);
+            return true;
+        }
+        foreach (var (prefix, r) in Numbered)
+        {
+            if (name.StartsWith(prefix, StringComparison.Ordinal)
+                && int.TryParse(name.AsSpan(prefix.Length), System.Globalization.NumberStyles.None, null, out var n))
+            {
+                recipe = r;
+                ctx = new RecipeContext(name, name[prefix.Length..], n, collection);
+                return true;
+            }
+        }
+        foreach (var (prefix, words, r) in Worded)
+        {
+            if (name.StartsWith(prefix, StringComparison.Ordinal) && Array.IndexOf(words, name[prefix.Length..]) >= 0)
+            {
+                recipe = r;
+                ctx = new RecipeContext(name, name[prefix.Length..], -1, collection);
+                return true;
+            }
+        }
+        recipe = null!;
+        ctx = default;
+        return false;
+    }
+
+    private static void Add(string name, Recipe r) => Exact.Add(name, r);
+
+    /// <summary>A family "prefix" + level, e.g. AddNumbered("helmet_", …) serves "helmet_0", "helmet_17".</summary>
+    private static void AddNumbered(string prefix, Recipe r) => Numbered.Add((prefix, r));
+
+    private static void AddWorded(string prefix, string[] words, Recipe r) => Worded.Add((prefix, words, r));
+}

@@ -1,0 +1,104 @@
+using Dunmarrow.Engine.Graphics;
+
+namespace Dunmarrow.Desktop.Art;
+
+/// <summary>Window frames, panels, buttons and bars.</summary>
+public static partial class ArtRecipes
+{
+    private static readonly string[] ColourWords = ["green", "blue", "red", "yellow", "purple", "orange", "grey", "teal"];
+
+    internal static Color ColourOf(string word) => word switch
+    {
+        "green" => Palette.Green,
+        "blue" => Palette.Blue,
+        "red" => Palette.Red,
+        "yellow" or "gold" => Palette.Yellow,
+        "purple" => Palette.Purple,
+        "orange" => Palette.Orange,
+        "teal" => Palette.Teal,
+        "dark" => Palette.PanelDark,
+        "light" => Palette.PanelLight,
+        "parchment" => Palette.Parchment,
+        "wood" => Palette.Wood,
+        _ => Palette.Grey,
+    };
+
+    private static void RegisterUi()
+    {
+        Add("white", (c, _) => c.Fill(Shapes.Rect(0, 0, c.Width, c.Height), Color.White));
+        Add("circle", (c, _) => c.Fill(Shapes.Circle(c.Width / 2f, c.Height / 2f, c.Min / 2f - 1), Color.White));
+        Add("round_rect", (c, _) => c.Fill(Shapes.RoundRect(1, 1, c.Width - 1, c.Height - 1, c.Min * 0.2f), Color.White));
+        Add("shadow", (c, _) => c.Fill(Shapes.Ellipse(c.Width / 2f, c.Height / 2f, c.Width * 0.4f, c.Height * 0.35f),
+            Palette.Shadow with { A = 0.5f }, softness: c.Min * 0.25f));
+        Add("window_frame", WindowFrame);
+        AddWorded("panel_", ["dark", "light", "parchment", "wood", "gold", "red", "green", "blue"], (c, x) => Panel(c, ColourOf(x.Suffix)));
+
+        var buttonWords = new List<string> { "normal", "pressed", "disabled" };
+        foreach (var w in ColourWords)
+        {
+            buttonWords.Add(w);
+            buttonWords.Add(w + "_pressed");
+            buttonWords.Add(w + "_disabled");
+        }
+        AddWorded("button_", [.. buttonWords], Button);
+
+        Add("bar_back", (c, _) =>
+        {
+            var r = c.Height / 2f - 1;
+            c.Styled(Shapes.RoundRect(1, 1, c.Width - 1, c.Height - 2, r), Palette.Ink, shadow: false);
+        });
+        AddWorded("bar_fill_", ColourWords, (c, x) =>
+        {
+            var r = c.Height / 2f - 1;
+            c.Body(Shapes.RoundRect(1, 1, c.Width - 1, c.Height - 1, r), ColourOf(x.Suffix), c.Height * 0.12f);
+        });
+    }
+
+    private static void Panel(PixelCanvas c, Color body)
+    {
+        var s = c.Stroke;
+        var r = c.Min * 0.08f;
+        c.Styled(Shapes.RoundRect(s, s, c.Width - s, c.Height - s * 2.5f, r), body);
+        // An inner bevel line makes flat panels read as raised boards.
+        var inner = Shapes.RoundRect(s * 3, s * 3, c.Width - s * 3, c.Height - s * 4.5f, r * 0.7f);
+        c.Fill(inner.Grow(1).Subtract(inner), Palette.Darker(body, 0.35f) with { A = 0.7f });
+    }
+
+    private static void WindowFrame(PixelCanvas c, RecipeContext _)
+    {
+        var s = c.Stroke;
+        var r = c.Min * 0.06f;
+        c.Styled(Shapes.RoundRect(s, s, c.Width - s, c.Height - s * 2.5f, r), Palette.Wood);
+        var inset = c.Min * 0.05f + s;
+        var title = Math.Min(c.Height * 0.14f, 64f);
+        c.Fill(Shapes.RoundRect(inset - 1, inset + title - 1, c.Width - inset + 1, c.Height - inset - s + 1, r * 0.6f), Palette.Outline);
+        c.Body(Shapes.RoundRect(inset, inset + title, c.Width - inset, c.Height - inset - s, r * 0.6f), Palette.Parchment);
+        // Gold rivets in the corners of the wooden border.
+        foreach (var (px, py) in new[] { (inset / 2 + s, inset / 2 + s), (c.Width - inset / 2 - s, inset / 2 + s) })
+        {
+            c.Styled(Shapes.Circle(px, py, Math.Max(2, inset * 0.25f)), Palette.Gold, shadow: false, stroke: 1);
+        }
+    }
+
+    private static void Button(PixelCanvas c, RecipeContext x)
+    {
+        var parts = x.Suffix.Split('_');
+        var colourWord = parts[0] is "normal" or "pressed" or "disabled" ? "green" : parts[0];
+        var state = parts[^1];
+        var body = ColourOf(colourWord);
+        var s = c.Stroke;
+        var r = c.Min * 0.25f;
+        var lift = state == "pressed" ? 0f : s * 1.5f;
+        if (state == "disabled")
+        {
+            body = Palette.Grey;
+        }
+        // The base (the button's side) shows under the face; pressing sinks the face onto it.
+        var face = Shapes.RoundRect(s, s + (s * 1.5f - lift), c.Width - s, c.Height - s * 2.5f - lift, r);
+        var side = Shapes.RoundRect(s, s * 2.5f, c.Width - s, c.Height - s * 2.5f, r);
+        c.Fill(side.Move(0, s), Palette.Shadow, softness: s * 2);
+        c.Fill(side.Union(face).Grow(s), Palette.Outline);
+        c.Fill(side, Palette.Darker(body, 0.45f));
+        c.Body(face, state == "pressed" ? Palette.Darker(body, 0.12f) : body);
+    }
+}

@@ -1,0 +1,108 @@
+using Dunmarrow.Engine.Diagnostics;
+using Dunmarrow.Engine.Graphics;
+using Raylib_cs;
+
+namespace Dunmarrow.Desktop.Art;
+
+/// <summary>
+/// The textures of the sprites, painted from their recipes the first time a sprite is drawn (or warmed
+/// at start-up) at the sprite's own pixel size. A name with no recipe is logged once, counted and shown
+/// as a magenta checker so it is loud on screen; tests catch it through <see cref="RecipeCheck"/>.
+/// </summary>
+public sealed class SpriteLibrary : IDisposable
+{
+    private readonly Dictionary<(string Key, int W, int H), Entry> _cache = new();
+    private readonly Action<LogLevel, string>? _log;
+
+    public SpriteLibrary(Action<LogLevel, string>? log = null) => _log = log;
+
+    /// <summary>How many distinct sprites asked for had no recipe.</summary>
+    public int MissingCount { get; private set; }
+
+    public int TextureCount => _cache.Count;
+
+    /// <summary>The texture of a sprite; <paramref name="silhouette"/> gives its white shape (hit flashes).</summary>
+    public Texture2D Get(Sprite sprite, bool silhouette = false)
+    {
+        var key = (sprite.Key, sprite.Width, sprite.Height);
+        if (!_cache.TryGetValue(key, out var e))
+        {
+            e = Create(sprite);
+            _cache[key] = e;
+        }
+        if (!silhouette)
+        {
+            return e.Texture;
+        }
+        if (e.Silhouette.Id == 0)
+        {
+            e.Silhouette = Upload(WhiteShape(e.Pixels), e.Width, e.Height);
+            _cache[key] = e;
+        }
+        return e.Silhouette;
+    }
+
+    /// <summary>Paints the given sprites now, so the first frame does not stall on them.</summary>
+    public void Warm(IEnumerable<Sprite> sprites)
+    {
+        foreach (var s in sprites)
+        {
+            Get(s);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var e in _cache.Values)
+        {
+            Raylib.UnloadTexture(e.Texture);
+            if (e.Silhouette.Id != 0)
+            {
+                Raylib.UnloadTexture(e.Silhouette);
+            }
+        }
+        _cache.Clear();
+    }
+
+    private Entry Create(Sprite sprite)
+    {
+        int w = Math.Max(sprite.Width, 1), h = Math.Max(sprite.Height, 1);
+        PixelCanvas canvas;
+        try
+        {
+            canvas = ArtRecipes.Render(sprite.Name, w, h, sprite.Collection);
+        }
+        catch (MissingRecipeException ex)
+        {
+            MissingCount++;
+            _log?.Invoke(LogLevel.Error, ex.Message);
+            canvas = ArtRecipes.MissingChecker(w, h);
+        }
+        var px = canvas.ToRgba32();
+        return new Entry(Upload(px, w, h), default, px, w, h);
+    }
+
+    internal static unsafe Texture2D Upload(byte[] rgba, int w, int h)
+    {
+        fixed (byte* p = rgba)
+        {
+            var img = new Image { Data = p, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var tex = Raylib.LoadTextureFromImage(img);
+            Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+            return tex;
+        }
+    }
+
+    private static byte[] WhiteShape(byte[] rgba)
+    {
+        var o = new byte[rgba.Length];
+        for (var i = 0; i < o.Length; i += 4)
+        {
+            o[i] = o[i + 1] = o[i + 2] = 255;
+            o[i + 3] = rgba[i + 3];
+        }
+        return o;
+    }
+
+    private record struct Entry(Texture2D Texture, Texture2D Silhouette, byte[] Pixels, int Width, int Height);
+}

@@ -1,0 +1,115 @@
+using System.Diagnostics;
+using Dunmarrow.Desktop.Art;
+using Dunmarrow.Desktop.Input;
+using Dunmarrow.Desktop.Rendering;
+using Dunmarrow.Desktop.Showcase;
+using Dunmarrow.Desktop.Sound;
+using Dunmarrow.Desktop.Text;
+using Dunmarrow.Engine.Audio;
+using Dunmarrow.Engine.Diagnostics;
+using Dunmarrow.Engine.Hosting;
+using Dunmarrow.Engine.Input;
+using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Game;
+using Raylib_cs;
+
+namespace Dunmarrow.Desktop;
+
+/// <summary>
+/// The window and its loop: the engine stepped at a fixed 60 Hz from an accumulator whatever the display
+/// rate, the mouse as touch, pause on minimise or focus loss, quit (and so a save) on close.
+/// </summary>
+public sealed partial class DesktopApp
+{
+    private const double MaxFrameTime = 0.25;
+    private readonly DesktopOptions _options;
+
+    public DesktopApp(DesktopOptions options) => _options = options;
+
+    public int Run()
+    {
+        var started = Stopwatch.StartNew();
+        Directory.CreateDirectory(_options.DataDir);
+        var shot = _options.ScreenshotPath != null;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (shot ? 0 : ConfigFlags.VSyncHint));
+        Raylib.InitWindow((int)Engine.Graphics.Camera2D.CanvasWidth, (int)Engine.Graphics.Camera2D.CanvasHeight, "Dunmarrow");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(270, 480);
+
+        var audio = shot ? new SilentAudioBackend() : RaylibAudioBackend.TryCreate(Log);
+        using var text = TextLayer.Create(_options.Language, GameEntry.DataDirectory, Log);
+        using var sprites = new SpriteLibrary(Log);
+        using var renderer = new DrawListRenderer(sprites, text);
+        var showcase = _options.Scene == ShowcaseScene.Name;
+        var host = new GameHost(new HostOptions
+        {
+            Boot = showcase ? ShowcaseScene.Boot : GameEntry.Boot,
+            DataFolder = _options.DataDir,
+            Language = _options.Language,
+            LogSink = Log,
+            Platform = new PlatformServices().Register(audio),
+        }, headless: false);
+        var frames = new FrameBuilder(findCanvasSource: showcase);
+        var exit = shot ? RunScreenshot(host, frames, renderer, text, sprites, started) : RunWindow(host, frames, renderer, started);
+        (audio as IDisposable)?.Dispose();
+        renderer.Dispose();
+        sprites.Dispose();
+        Raylib.CloseWindow();
+        return exit;
+    }
+
+    private int RunWindow(GameHost host, FrameBuilder frames, DrawListRenderer renderer, Stopwatch started)
+    {
+        var input = new PointerInput();
+        var owed = 0.0;
+        var wasFocused = false;
+        var firstFrame = true;
+        while (!Raylib.WindowShouldClose())
+        {
+            var vp = WindowViewport();
+            input.Poll();
+            var minimised = Raylib.IsWindowMinimized();
+            var focused = Raylib.IsWindowFocused();
+            // Focus counts only once the window has had it: a desktop without a window manager never gives it.
+            wasFocused |= focused;
+            host.Pause(minimised || (wasFocused && !focused));
+            owed += Math.Min(Raylib.GetFrameTime(), MaxFrameTime);
+            if (minimised)
+            {
+                owed = 0;
+            }
+            while (owed >= GameHost.FixedStep)
+            {
+                owed -= GameHost.FixedStep;
+                host.Step(input.Next(vp));
+            }
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            renderer.Render(frames.Build(host.World), host.World.Camera, vp);
+            Raylib.EndDrawing();
+            if (firstFrame)
+            {
+                firstFrame = false;
+                Console.WriteLine($"first frame after {started.Elapsed.TotalSeconds:F3} s");
+            }
+        }
+        host.Quit();
+        return 0;
+    }
+
+    private static Viewport WindowViewport()
+    {
+        float w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        var fb = w > 0 ? Raylib.GetRenderWidth() / w : 1f;
+        return Viewport.Letterbox(w, h, fb);
+    }
+
+    private static void Log(LogLevel level, string message)
+    {
+        if (level != LogLevel.Info)
+        {
+            Console.Error.WriteLine($"[{level}] {message}");
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using Dunmarrow.Desktop.Art;
+using Dunmarrow.Desktop.Rendering;
+using Dunmarrow.Desktop.Text;
+using Dunmarrow.Engine.Hosting;
+using Dunmarrow.Engine.Input;
+using Raylib_cs;
+using Camera2D = Dunmarrow.Engine.Graphics.Camera2D;
+
+namespace Dunmarrow.Desktop;
+
+/// <summary>The --screenshot run: N fixed steps as fast as possible, then the last frame as a 540×960 PNG.</summary>
+public sealed partial class DesktopApp
+{
+    private int RunScreenshot(GameHost host, FrameBuilder frames, DrawListRenderer renderer, TextLayer text, SpriteLibrary sprites, Stopwatch started)
+    {
+        for (var i = 0; i < _options.Frames; i++)
+        {
+            host.Step(InputFrame.None);
+        }
+        int w = (int)Camera2D.CanvasWidth, h = (int)Camera2D.CanvasHeight;
+        var target = Raylib.LoadRenderTexture(w, h);
+        var list = frames.Build(host.World);
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        renderer.Render(list, host.World.Camera, new Viewport(1, 0, 0, 1, h));
+        Raylib.EndTextureMode();
+
+        // Present the same frame in the window too, so start-up is measured to a shown frame.
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        renderer.Render(list, host.World.Camera, WindowViewport());
+        Raylib.EndDrawing();
+        var firstFrame = started.Elapsed.TotalSeconds;
+
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+        var dir = Path.GetDirectoryName(Path.GetFullPath(_options.ScreenshotPath!));
+        if (dir != null)
+        {
+            Directory.CreateDirectory(dir);
+        }
+        var ok = Raylib.ExportImage(image, _options.ScreenshotPath!);
+        Raylib.UnloadImage(image);
+        Raylib.UnloadRenderTexture(target);
+        host.Quit();
+        Console.WriteLine($"first frame after {firstFrame:F3} s");
+        Console.WriteLine($"items drawn: {renderer.ItemsDrawn}");
+        Console.WriteLine($"glyphs baked: {text.Atlas.GlyphCount}, missing glyphs: {text.Atlas.MissingCount}");
+        Console.WriteLine($"sprites: {sprites.TextureCount}, missing sprites: {sprites.MissingCount}");
+        if (!ok)
+        {
+            Console.Error.WriteLine($"Could not write '{_options.ScreenshotPath}'.");
+            return 1;
+        }
+        return 0;
+    }
+}

@@ -1,0 +1,151 @@
+using Dunmarrow.Engine.Audio;
+using Dunmarrow.Engine.Diagnostics;
+using Raylib_cs;
+
+namespace Dunmarrow.Desktop.Sound;
+
+/// <summary>
+/// Sound through Raylib's device: every effect and the music loop synthesised once at start-up.
+/// <see cref="TryCreate"/> hands back the silent backend where there is no device, so a machine
+/// without sound runs quietly instead of failing.
+/// </summary>
+public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
+{
+    public const string MusicName = "music";
+
+    // The game's clip names mapped onto the synthesised effects.
+    private static readonly Dictionary<string, string> Aliases = new(StringComparer.Ordinal)
+    {
+        ["SoundCollectCash"] = "coin",
+        ["SoundCollectDiamond"] = "diamond",
+        ["SoundMeleeWeapon"] = "hit",
+        ["SoundMeleeKnifeWeapon"] = "hit",
+        ["SoundNotice"] = "notice",
+        ["SoundPurchaseItem"] = "buy",
+        ["SoundQuestGet"] = "levelup",
+        ["SoundNormalButton"] = "click",
+        ["SoundMergItemDrop"] = "merge",
+        ["SoundSkillUpdate"] = "levelup",
+        ["manVictoryVoice"] = "levelup",
+        ["girlVictoryVoice"] = "levelup",
+        ["manDeadVoice"] = "death",
+        ["girlDeadVoice"] = "death",
+        ["manAttackVoice"] = "hit",
+        ["girlAttackVoice"] = "hit",
+    };
+
+    private readonly Dictionary<string, Raylib_cs.Sound> _effects = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _unknown = [];
+    private readonly Action<LogLevel, string>? _log;
+    private Raylib_cs.Sound _music;
+    private bool _musicOn;
+    private bool _musicLoop;
+    private float _musicVolume = 1f;
+
+    private RaylibAudioBackend(Action<LogLevel, string>? log) => _log = log;
+
+    /// <summary>Master volume of music (0..1), times the volume each request asks for.</summary>
+    public float MusicVolume { get; set; } = 0.6f;
+
+    public float EffectVolume { get; set; } = 1f;
+
+    public bool Muted { get; set; }
+
+    public static IAudioBackend TryCreate(Action<LogLevel, string>? log)
+    {
+        try
+        {
+            Raylib.InitAudioDevice();
+            if (!Raylib.IsAudioDeviceReady())
+            {
+                log?.Invoke(LogLevel.Warning, "No audio device: the game runs silent.");
+                return new SilentAudioBackend();
+            }
+            var b = new RaylibAudioBackend(log);
+            b.Load();
+            return b;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or InvalidOperationException)
+        {
+            log?.Invoke(LogLevel.Warning, $"Audio unavailable ({e.Message}): the game runs silent.");
+            return new SilentAudioBackend();
+        }
+    }
+
+    public void PlayEffect(string name, float volume)
+    {
+        if (Muted)
+        {
+            return;
+        }
+        var key = Aliases.TryGetValue(name, out var a) ? a : name;
+        if (!_effects.TryGetValue(key, out var s))
+        {
+            if (_unknown.Add(name))
+            {
+                _log?.Invoke(LogLevel.Warning, $"No sound for '{name}'.");
+            }
+            return;
+        }
+        Raylib.SetSoundVolume(s, Math.Clamp(volume * EffectVolume, 0, 1));
+        Raylib.PlaySound(s);
+    }
+
+    public void PlayMusic(string name, float volume, bool loop)
+    {
+        StopMusic();
+        _musicOn = true;
+        _musicLoop = loop;
+        _musicVolume = volume;
+        Update();
+    }
+
+    public void StopMusic()
+    {
+        _musicOn = false;
+        Raylib.StopSound(_music);
+    }
+
+    public void Update()
+    {
+        if (!_musicOn)
+        {
+            return;
+        }
+        Raylib.SetSoundVolume(_music, Muted ? 0 : Math.Clamp(_musicVolume * MusicVolume, 0, 1));
+        if (!Raylib.IsSoundPlaying(_music))
+        {
+            Raylib.PlaySound(_music);
+            // A one-shot track plays once; a loop is restarted each time it ends.
+            _musicOn = _musicLoop;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var s in _effects.Values)
+        {
+            Raylib.UnloadSound(s);
+        }
+        _effects.Clear();
+        Raylib.UnloadSound(_music);
+        Raylib.CloseAudioDevice();
+    }
+
+    private void Load()
+    {
+        foreach (var n in Synth.EffectNames)
+        {
+            _effects[n] = FromSamples(Synth.Effect(n));
+        }
+        _music = FromSamples(Synth.MusicLoop());
+    }
+
+    private static Raylib_cs.Sound FromSamples(float[] samples)
+    {
+        var wave = Raylib.LoadWaveFromMemory(".wav", Synth.ToWav(samples));
+        var sound = Raylib.LoadSoundFromWave(wave);
+        Raylib.UnloadWave(wave);
+        return sound;
+    }
+}

@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+using StbTrueTypeSharp;
+
+namespace Dunmarrow.Desktop.Text;
+
+/// <summary>One TrueType face read with StbTrueTypeSharp (which opens .ttf, .otf and collections alike).</summary>
+public sealed unsafe class FontFace : IDisposable
+{
+    private readonly byte* _data;
+    private readonly StbTrueType.stbtt_fontinfo _info = new();
+
+    private FontFace(FontFile file, byte* data)
+    {
+        File = file;
+        _data = data;
+    }
+
+    public FontFile File { get; }
+
+    /// <summary>Opens a face, or null (with the reason) when the file cannot be read as a font.</summary>
+    public static FontFace? Open(FontFile file, out string? error)
+    {
+        error = null;
+        byte[] bytes;
+        try
+        {
+            bytes = System.IO.File.ReadAllBytes(file.Path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error = e.Message;
+            return null;
+        }
+        // Stb keeps pointers into the file for the face's lifetime, so the bytes live in native memory.
+        var data = (byte*)NativeMemory.Alloc((nuint)bytes.Length);
+        bytes.AsSpan().CopyTo(new Span<byte>(data, bytes.Length));
+        var face = new FontFace(file, data);
+        var offset = StbTrueType.stbtt_GetFontOffsetForIndex(data, file.FaceIndex);
+        if (offset < 0 || StbTrueType.stbtt_InitFont(face._info, data, offset) == 0)
+        {
+            face.Dispose();
+            error = $"'{file.Path}' face {file.FaceIndex} is not a font Stb can read";
+            return null;
+        }
+        return face;
+    }
+
+    /// <summary>The face's glyph for a code point, 0 when it has none.</summary>
+    public int GlyphIndex(int codepoint) => StbTrueType.stbtt_FindGlyphIndex(_info, codepoint);
+
+    public float ScaleForPixelHeight(float px) => StbTrueType.stbtt_ScaleForPixelHeight(_info, px);
+
+    public (float Ascent, float Descent, float LineGap) VMetrics(float scale)
+    {
+        int a, d, g;
+        StbTrueType.stbtt_GetFontVMetrics(_info, &a, &d, &g);
+        return (a * scale, d * scale, g * scale);
+    }
+
+    public float Advance(int glyph, float scale)
+    {
+        int adv, lsb;
+        StbTrueType.stbtt_GetGlyphHMetrics(_info, glyph, &adv, &lsb);
+        return adv * scale;
+    }
+
+    /// <summary>The glyph's bitmap box relative to the pen on the baseline (y down).</summary>
+    public (int X0, int Y0, int X1, int Y1) Box(int glyph, float scale)
+    {
+        int x0, y0, x1, y1;
+        StbTrueType.stbtt_GetGlyphBitmapBox(_info, glyph, scale, scale, &x0, &y0, &x1, &y1);
+        return (x0, y0, x1, y1);
+    }
+
+    /// <summary>Rasterises a glyph as 8-bit coverage into <paramref name="output"/> with the given row stride.</summary>
+    public void Rasterise(int glyph, float scale, byte* output, int w, int h, int stride) =>
+        StbTrueType.stbtt_MakeGlyphBitmap(_info, output, w, h, stride, scale, scale, glyph);
+
+    public void Dispose() => NativeMemory.Free(_data);
+}

@@ -1,0 +1,131 @@
+using System.Text.Json;
+using Dunmarrow.Engine.Diagnostics;
+
+namespace Dunmarrow.Desktop.Text;
+
+/// <summary>
+/// The fonts of this run and their glyph atlas. Builds without a window, so tests can check glyph
+/// coverage headless. With no font at all it logs one warning and <see cref="HasFonts"/> is false:
+/// the renderer then falls back to Raylib's built-in font.
+/// </summary>
+public sealed class TextLayer : IDisposable
+{
+    /// <summary>"Level" in each of the game's languages: the first thing every language must show.</summary>
+    public static readonly string[] LanguageSamples = ["Level", "关卡", "レベル", "레벨"];
+
+    private readonly List<FontFace> _faces;
+
+    private TextLayer(List<FontFace> faces, GlyphAtlas atlas)
+    {
+        _faces = faces;
+        Atlas = atlas;
+    }
+
+    public GlyphAtlas Atlas { get; }
+
+    public bool HasFonts => _faces.Count > 0;
+
+    public IReadOnlyList<FontFace> Faces => _faces;
+
+    public static TextLayer Create(string? language, string? dataFolder, Action<LogLevel, string>? log = null)
+    {
+        var faces = new List<FontFace>();
+        TryOpen(FontLocator.FindLatin(), "Latin", faces, log);
+        TryOpen(FontLocator.FindCjk(language), "CJK", faces, log);
+        if (faces.Count == 0)
+        {
+            log?.Invoke(LogLevel.Warning, "No TrueType font found on this machine; texts use the built-in font (Latin only).");
+        }
+        var atlas = new GlyphAtlas(faces, log: log);
+        atlas.AddLatin();
+        foreach (var s in LanguageSamples)
+        {
+            atlas.Add(s);
+        }
+        if (dataFolder != null)
+        {
+            foreach (var s in DataStrings(dataFolder, log))
+            {
+                atlas.Add(s);
+            }
+        }
+        return new TextLayer(faces, atlas);
+    }
+
+    /// <summary>Every string value in the JSON files of a folder (the game's texts live there).</summary>
+    public static IEnumerable<string> DataStrings(string folder, Action<LogLevel, string>? log = null)
+    {
+        if (!Directory.Exists(folder))
+        {
+            yield break;
+        }
+        foreach (var file in Directory.EnumerateFiles(folder, "*.json", SearchOption.AllDirectories))
+        {
+            JsonDocument? doc = null;
+            try
+            {
+                doc = JsonDocument.Parse(File.ReadAllBytes(file));
+            }
+            catch (Exception e) when (e is JsonException or IOException)
+            {
+                log?.Invoke(LogLevel.Warning, $"Skipped '{file}' while gathering glyphs: {e.Message}");
+            }
+            if (doc == null)
+            {
+                continue;
+            }
+            using (doc)
+            {
+                var stack = new Stack<JsonElement>();
+                stack.Push(doc.RootElement);
+                while (stack.Count > 0)
+                {
+                    var e = stack.Pop();
+                    switch (e.ValueKind)
+                    {
+                        case JsonValueKind.String:
+                            yield return e.GetString()!;
+                            break;
+                        case JsonValueKind.Array:
+                            foreach (var c in e.EnumerateArray())
+                            {
+                                stack.Push(c);
+                            }
+                            break;
+                        case JsonValueKind.Object:
+                            foreach (var p in e.EnumerateObject())
+                            {
+                                stack.Push(p.Value);
+                            }
+                            break;
+                    }
+                }
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var f in _faces)
+        {
+            f.Dispose();
+        }
+        _faces.Clear();
+    }
+
+    private static void TryOpen(FontFile? file, string role, List<FontFace> faces, Action<LogLevel, string>? log)
+    {
+        if (file == null)
+        {
+            log?.Invoke(LogLevel.Warning, $"No {role} font found; glyphs fall back to the other faces.");
+            return;
+        }
+        var face = FontFace.Open(file.Value, out var error);
+        if (face == null)
+        {
+            log?.Invoke(LogLevel.Warning, $"Could not open the {role} font: {error}");
+            return;
+        }
+        faces.Add(face);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Dunmarrow.Desktop.Tests;
+
+public class DesktopOptionsTests
+{
+    private static string? Env(string name) => name switch { "HOME" => "/home/p", _ => null };
+
+    [Theory]
+    [InlineData("", 0, null, "/home/p/.local/share/dunmarrow", null, 0)]
+    [InlineData("--lang ja", 0, "ja", "/home/p/.local/share/dunmarrow", null, 0)]
+    [InlineData("--lang zh-Hans --data-dir /tmp/d", 0, "zh-Hans", "/tmp/d", null, 0)]
+    [InlineData("--screenshot a.png --frames 30", 0, null, "/home/p/.local/share/dunmarrow", "a.png", 30)]
+    [InlineData("--screenshot a.png", 0, null, "/home/p/.local/share/dunmarrow", "a.png", 1)]
+    [InlineData("--bogus", 2, null, "", null, 0)]
+    [InlineData("--lang fr", 2, null, "", null, 0)]
+    [InlineData("--lang", 2, null, "", null, 0)]
+    [InlineData("--data-dir --lang en", 2, null, "", null, 0)]
+    [InlineData("--screenshot a.png --frames 0", 2, null, "", null, 0)]
+    [InlineData("--screenshot a.png --frames x", 2, null, "", null, 0)]
+    [InlineData("--frames 5", 2, null, "", null, 0)]
+    [InlineData("--scene nowhere", 2, null, "", null, 0)]
+    public void Parses_the_line_or_says_what_is_wrong(string line, int exit, string? lang, string dataDir, string? shot, int frames)
+    {
+        var o = DesktopOptions.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries), Env);
+
+        Assert.Equal(exit, o.ExitCode);
+        if (exit == 0)
+        {
+            Assert.Null(o.Error);
+            Assert.Equal(lang, o.Language);
+            Assert.Equal(dataDir, o.DataDir);
+            Assert.Equal(shot, o.ScreenshotPath);
+            Assert.Equal(frames, o.Frames);
+        }
+        else
+        {
+            Assert.False(string.IsNullOrEmpty(o.Error));
+        }
+    }
+
+    [Fact]
+    public void Help_and_the_data_folder_of_the_environment()
+    {
+        Assert.True(DesktopOptions.Parse(["--help"], Env).ShowHelp);
+        Assert.Equal("/x/dunmarrow", DesktopOptions.DefaultDataDir(n => n == "XDG_DATA_HOME" ? "/x" : "/home/p"));
+        Assert.Equal("showcase", DesktopOptions.Parse(["--scene", "showcase"], Env).Scene);
+    }
+}

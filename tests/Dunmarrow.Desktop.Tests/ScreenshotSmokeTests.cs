@@ -1,0 +1,118 @@
+using System.Diagnostics;
+
+namespace Dunmarrow.Desktop.Tests;
+
+/// <summary>Starts the real program on the current display, takes a screenshot and looks at it.</summary>
+public class ScreenshotSmokeTests
+{
+    private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Dunmarrow.Desktop.dll");
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void The_showcase_is_drawn_with_its_colours_where_they_belong(string language)
+    {
+        if (!HasDisplay())
+        {
+            return;
+        }
+        var (exit, output, png) = Run(language, "showcase");
+
+        Assert.True(exit == 0, output);
+        Assert.Contains("missing glyphs: 0", output);
+        Assert.Contains("missing sprites: 0", output);
+        var img = PngImage.Load(png);
+        Assert.Equal((540, 960), (img.Width, img.Height));
+        // Progress bar: the green fill on the left, the dark back where the fill stops (65 %).
+        AssertColour(img, 100, 166, c => c.G > c.R + 40 && c.G > c.B + 40, "bar fill green");
+        AssertColour(img, 455, 166, c => c.R < 80 && c.G < 80 && c.B < 90, "bar back dark");
+        // Sky above the battlefield, dirt under the grass, the blue button at the bottom.
+        AssertColour(img, 10, 330, c => c.B > c.R + 30, "sky blue");
+        AssertColour(img, 20, 910, c => c.R > c.B + 30 && c.G > c.B, "dirt brown");
+        AssertColour(img, 200, 915, c => c.B > c.R + 60, "button blue");
+        // The wooden window frame at the top left.
+        AssertColour(img, 24, 100, c => c.R > c.B + 40, "frame wood");
+        Assert.True(DistinctColours(img) > 200);
+    }
+
+    [Fact]
+    public void The_game_starts_draws_and_exits_cleanly()
+    {
+        if (!HasDisplay())
+        {
+            return;
+        }
+        var (exit, output, png) = Run("ko", "main");
+
+        Assert.True(exit == 0, output);
+        Assert.Contains("missing glyphs: 0", output);
+        var img = PngImage.Load(png);
+        Assert.Equal((540, 960), (img.Width, img.Height));
+    }
+
+    [Fact]
+    public void An_unknown_option_prints_the_usage_and_exits_with_2()
+    {
+        var (exit, stdout, stderr) = Start(["--no-such-thing"]);
+
+        Assert.Equal(2, exit);
+        Assert.Contains("usage:", stderr);
+        Assert.Equal("", stdout);
+    }
+
+    private static bool HasDisplay()
+    {
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+        {
+            return true;
+        }
+        // In CI a missing display is a broken set-up, not a reason to pass quietly.
+        Assert.True(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")),
+            "No DISPLAY for the desktop smoke test; run the tests under xvfb-run (.ci/run does).");
+        Console.WriteLine("SKIPPED: no DISPLAY; run under xvfb-run -a to check the screenshots.");
+        return false;
+    }
+
+    private static (int Exit, string Output, string Png) Run(string language, string scene)
+    {
+        var dir = Directory.CreateTempSubdirectory("dunmarrow-shot").FullName;
+        var png = Path.Combine(dir, "shot.png");
+        var (exit, stdout, stderr) = Start(["--screenshot", png, "--frames", "30", "--data-dir", Path.Combine(dir, "data"),
+            "--lang", language, "--scene", scene]);
+        return (exit, stdout + stderr, png);
+    }
+
+    private static (int Exit, string Stdout, string Stderr) Start(string[] args)
+    {
+        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        psi.ArgumentList.Add(Program);
+        foreach (var a in args)
+        {
+            psi.ArgumentList.Add(a);
+        }
+        using var p = Process.Start(psi)!;
+        var stderr = p.StandardError.ReadToEndAsync();
+        var stdout = p.StandardOutput.ReadToEnd();
+        Assert.True(p.WaitForExit(120_000), "the program did not exit");
+        return (p.ExitCode, stdout, stderr.Result);
+    }
+
+    private static void AssertColour(PngImage img, int x, int y, Func<(int R, int G, int B), bool> test, string what)
+    {
+        var c = img[x, y];
+        Assert.True(test(c), $"{what} expected at ({x},{y}), found {c}");
+    }
+
+    private static int DistinctColours(PngImage img)
+    {
+        var set = new HashSet<(int, int, int)>();
+        for (var y = 0; y < img.Height; y += 4)
+        {
+            for (var x = 0; x < img.Width; x += 4)
+            {
+                set.Add(img[x, y]);
+            }
+        }
+        return set.Count;
+    }
+}

@@ -1,0 +1,72 @@
+using Dunmarrow.Desktop.Text;
+
+namespace Dunmarrow.Desktop.Tests.Text;
+
+public class TextLayerTests
+{
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh-Hans")]
+    [InlineData("ja")]
+    [InlineData("ko")]
+    public void Every_language_sample_has_its_glyphs(string language)
+    {
+        using var layer = TextLayer.Create(language, null);
+        FontsRequired.Check(layer);
+
+        foreach (var s in TextLayer.LanguageSamples)
+        {
+            layer.Atlas.Add(s);
+        }
+        layer.Atlas.Add("Ééñü ¿¡ 0123456789");
+
+        Assert.Equal(0, layer.Atlas.MissingCount);
+        Assert.Equal(2, layer.Faces.Count);
+        Assert.True(layer.Atlas.Measure("レベル", 30).X > layer.Atlas.Measure("レ", 30).X * 2.5f);
+    }
+
+    [Fact]
+    public void A_code_point_no_face_has_is_counted_once_and_drawn_as_nothing()
+    {
+        using var layer = TextLayer.Create("en", null);
+        FontsRequired.Check(layer);
+        var before = layer.Atlas.Version;
+
+        layer.Atlas.Add("\U0010FFFD a \U0010FFFD");
+
+        Assert.Equal(1, layer.Atlas.MissingCount);
+        Assert.False(layer.Atlas.TryGet(0x10FFFD, out _));
+        Assert.Equal(before, layer.Atlas.Version);
+    }
+
+    [Fact]
+    public void Glyphs_are_gathered_from_every_string_of_the_data_files()
+    {
+        var dir = Directory.CreateTempSubdirectory("dunmarrow-glyphs").FullName;
+        File.WriteAllText(Path.Combine(dir, "texts.json"), """{"a": ["勇者", {"b": "용사"}], "n": 3}""");
+        File.WriteAllText(Path.Combine(dir, "broken.json"), "{ not json");
+
+        Assert.Equal(["勇者", "용사"], TextLayer.DataStrings(dir).Order());
+
+        using var layer = TextLayer.Create("ko", dir);
+        FontsRequired.Check(layer);
+        Assert.True(layer.Atlas.TryGet('勇', out var g) && g.Width > 0);
+    }
+
+    [Fact]
+    public void The_atlas_grows_when_it_fills()
+    {
+        using var layer = TextLayer.Create("zh-Hans", null);
+        FontsRequired.Check(layer);
+        var height = layer.Atlas.Height;
+        for (var cp = 0x4E00; cp < 0x4E00 + 1500; cp++)
+        {
+            layer.Atlas.TryGet(cp, out _);
+        }
+        Assert.True(layer.Atlas.Height > height);
+        Assert.Equal(0, layer.Atlas.MissingCount);
+        // A glyph baked before the growth keeps its pixels.
+        Assert.True(layer.Atlas.TryGet('L', out var l));
+        Assert.Equal(255, layer.Atlas.Pixels[((l.Y + l.Height / 2) * layer.Atlas.Width + l.X) * 4]);
+    }
+}
