@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Numerics;
 
 namespace Dunmarrow.Engine.Graphics;
@@ -40,4 +41,16 @@ public struct DrawItem
 
     /// <summary>Depth key used for ordering before the item is appended.</summary>
     public long SortKey;
+
+    /// <summary>When set, nothing of the item is drawn outside <see cref="ClipRect"/> (a scissor rectangle).</summary>
+    public bool ClipEnabled;
+
+    /// <summary>Scissor rectangle in canvas pixels (x, y from the top left, y down), read when <see cref="ClipEnabled"/>.</summary>
+    public RectangleF ClipRect;
+
+    /// <summary>
+    /// For <see cref="DrawKind.SlicedSprite"/>: the sprite's unstretched border in sprite pixels
+    /// (X left, Y top, Z right, W bottom); corners keep their size, edges and centre stretch.
+    /// </summary>
+    public Vector4 SliceBorder;
 }
