@@ -8,11 +8,20 @@ public sealed class Toggle : Selectable, IPointerClickHandler
 {
     private bool _isOn;
     private ToggleGroup? _group;
+    private Graphic? _checkmark;
 
     public UiEvent<bool> OnValueChanged { get; private set; } = new();
 
     /// <summary>Graphic enabled while the toggle is on.</summary>
-    public Graphic? Checkmark { get; set; }
+    public Graphic? Checkmark
+    {
+        get => _checkmark;
+        set
+        {
+            _checkmark = value;
+            ShowCheckmark();
+        }
+    }
 
     /// <summary>Setting it calls the listeners when the value changes.</summary>
     public bool IsOn
@@ -89,9 +98,9 @@ public sealed class Toggle : Selectable, IPointerClickHandler
 
     private void ShowCheckmark()
     {
-        if (Checkmark != null)
+        if (_checkmark != null)
         {
-            Checkmark.Enabled = _isOn;
+            _checkmark.Enabled = _isOn;
         }
     }
 }
