@@ -27,6 +27,7 @@ public class DragDropTests
             itemRec.Log = log;
             itemRec.Only = "begin,drag,end,click";
             itemRec.FollowPointer = true;
+            itemRec.DragLayer = UiBuild.Box(canvas, "dragLayer", 0, 0, 540, 960).GameObject;
         });
         host.Step();
         return (host, log);
@@ -52,7 +53,7 @@ public class DragDropTests
         var (host, log) = Board();
 
         host.DragBetween(new Vector2(70, 250), new Vector2(270, 700));
-        host.Click("Canvas/board/cellA/mergeItem");
+        host.Click("Canvas/dragLayer/mergeItem"); // left where it was dropped
 
         var core = log.Where(l => !l.EndsWith("drag") && !l.EndsWith("enter") && !l.EndsWith("exit")).ToArray();
         Assert.Equal(new[] { "mergeItem:begin", "mergeItem:end", "mergeItem:click" }, core);
@@ -62,7 +63,7 @@ public class DragDropTests
     public void A_drop_target_below_a_group_that_lets_the_pointer_through_is_reached()
     {
         var (host, log) = Board();
-        var cover = UiBuild.Panel(host.World.Require("Canvas"), "dragLayer", 0, 0, 540, 960);
+        var cover = UiBuild.Panel(host.World.Require("Canvas"), "cover", 0, 0, 540, 960);
         cover.GameObject.AddComponent<CanvasGroup>().BlocksRaycasts = false;
         host.Step();
 

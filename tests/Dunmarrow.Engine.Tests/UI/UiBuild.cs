@@ -45,6 +45,9 @@ internal sealed class Recorder : Component, IPointerDownHandler, IPointerUpHandl
     /// <summary>Follows the pointer while dragged, as a board item does.</summary>
     public bool FollowPointer { get; set; }
 
+    /// <summary>Where the object moves at drag start (keeping its place on screen), so it draws above everything.</summary>
+    public GameObject? DragLayer { get; set; }
+
     public void OnPointerDown(PointerEventData e) => Add("down");
 
     public void OnPointerUp(PointerEventData e) => Add("up");
@@ -55,7 +58,14 @@ internal sealed class Recorder : Component, IPointerDownHandler, IPointerUpHandl
 
     public void OnPointerExit(PointerEventData e) => Add("exit");
 
-    public void OnBeginDrag(PointerEventData e) => Add("begin");
+    public void OnBeginDrag(PointerEventData e)
+    {
+        Add("begin");
+        if (DragLayer != null)
+        {
+            GameObject.SetParent(DragLayer);
+        }
+    }
 
     public void OnDrag(PointerEventData e)
     {
