@@ -43,16 +43,19 @@ public abstract class LayoutGroup : Component
     private protected static void Place(RectTransform child, Vector2 topLeft, Vector2 size) =>
         child.Set(Vector2.Zero, Vector2.Zero, topLeft + child.Pivot * size, size);
 
+    // Resizes along one axis keeping the top (or left) edge in place, so a list grows downwards.
     private protected static void FitAxis(RectTransform own, bool vertical, float needed)
     {
         var size = own.Size;
         if (vertical && own.AnchorMin.Y == own.AnchorMax.Y && MathF.Abs(size.Y - needed) > 0.001f)
         {
             own.SetSize(new Vector2(size.X, needed));
+            own.Transform.LocalPosition += new Vector2(0, (needed - size.Y) * own.Pivot.Y);
         }
         else if (!vertical && own.AnchorMin.X == own.AnchorMax.X && MathF.Abs(size.X - needed) > 0.001f)
         {
             own.SetSize(new Vector2(needed, size.Y));
+            own.Transform.LocalPosition += new Vector2((needed - size.X) * own.Pivot.X, 0);
         }
     }
 }

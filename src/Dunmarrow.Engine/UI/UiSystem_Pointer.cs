@@ -17,16 +17,18 @@ public sealed partial class UiSystem
     private bool _pressed;
     private bool _dragging;
     private bool _delivered;
-    private Vector2 _lastPosition = new(-1, -1);
+    private static readonly Vector2 NoPointer = new(-1, -1);
+    private Vector2 _lastPosition = NoPointer;
 
     private void HandlePointer(InputState input)
     {
         var pos = input.PointerPosition;
-        var hasPointer = pos.X >= 0 && pos.Y >= 0;
+        // (-1,-1) means no pointer at all; a held pointer may leave the canvas and still drag.
+        var hasPointer = pos != NoPointer;
         _data.Position = pos;
-        _data.Delta = hasPointer && _lastPosition.X >= 0 ? pos - _lastPosition : Vector2.Zero;
+        _data.Delta = hasPointer && _lastPosition != NoPointer ? pos - _lastPosition : Vector2.Zero;
         _data.WorldPosition = _world.Camera.CanvasToWorld(pos);
-        _lastPosition = hasPointer ? pos : new Vector2(-1, -1);
+        _lastPosition = pos;
         _delivered = false;
 
         if (input.PointerPressed && hasPointer)
