@@ -7,6 +7,12 @@ namespace Dunmarrow.Engine.Graphics;
 /// One thing to draw, in the order of the list that holds it. <see cref="Transform"/> maps the local box
 /// <see cref="LocalMin"/>..<see cref="LocalMax"/> into world units (world list) or canvas pixels (canvas list).
 /// </summary>
+/// <remarks>
+/// Canvas items are laid out y down: LocalMin is the box's top-left corner and a sprite's top row is drawn
+/// along LocalMin.Y (a world sprite shown in a window arrives with FlipY set to stay upright). A Rect item
+/// honours FillAmount and FillMethod like a sprite. The UI clips with ClipEnabled/ClipRect on each item
+/// and does not emit ClipBegin/ClipEnd.
+/// </remarks>
 public struct DrawItem
 {
     public DrawKind Kind;

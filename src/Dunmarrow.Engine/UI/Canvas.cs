@@ -1,3 +1,4 @@
+using System.Numerics;
 using Dunmarrow.Engine.Scenes;
 
 namespace Dunmarrow.Engine.UI;
@@ -30,7 +31,7 @@ public sealed class Canvas : Component
     {
         var rt = RectTransform;
         rt.IsCanvasRoot = GameObject.Parent?.GetComponent<RectTransform>() == null;
-        rt.Set(System.Numerics.Vector2.Zero, System.Numerics.Vector2.One, System.Numerics.Vector2.Zero, System.Numerics.Vector2.Zero, new System.Numerics.Vector2(0.5f, 0.5f));
+        rt.Set(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 0.5f));
     }
 
     protected internal override void OnEnable() => World.Ui.AddCanvas(this);

@@ -6,6 +6,7 @@ namespace Dunmarrow.Engine.UI;
 public sealed class ProgressBar : Component
 {
     private float _value;
+    private Image? _fill;
 
     /// <summary>The image that fills; it is switched to a Filled image when set.</summary>
     public Image? Fill
@@ -17,8 +18,6 @@ public sealed class ProgressBar : Component
             Apply();
         }
     }
-
-    private Image? _fill;
 
     public float Value
     {
