@@ -22,6 +22,12 @@ public sealed class PointerEventData
     /// <summary>The topmost object under the pointer when the event was raised.</summary>
     public GameObject? PointerCurrentRaycast { get; internal set; }
 
+    /// <summary>The topmost object under the pointer for enter and exit (ignoring a dragged object), or null.</summary>
+    public GameObject? PointerEnter { get; internal set; }
+
+    /// <summary>Which button pressed: 0 the primary one (mouse left or a touch).</summary>
+    public int Button { get; internal set; }
+
     public bool Dragging { get; internal set; }
 
     /// <summary>Position in world units, through the world camera.</summary>
@@ -30,7 +36,8 @@ public sealed class PointerEventData
     public PointerEventData Reset()
     {
         Position = PressPosition = Delta = WorldPosition = default;
-        PointerPress = PointerDrag = PointerCurrentRaycast = null;
+        PointerPress = PointerDrag = PointerCurrentRaycast = PointerEnter = null;
+        Button = 0;
         Dragging = false;
         return this;
     }

@@ -1,0 +1,12 @@
+namespace Dunmarrow.Engine.UI;
+
+/// <summary>What fixes the shape of a grid.</summary>
+public enum GridConstraint : byte
+{
+    /// <summary>As many columns as fit the box's width.</summary>
+    Flexible,
+
+    FixedColumnCount,
+
+    FixedRowCount,
+}

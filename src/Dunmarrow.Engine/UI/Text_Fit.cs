@@ -1,0 +1,101 @@
+using System.Numerics;
+using System.Text;
+
+namespace Dunmarrow.Engine.UI;
+
+public sealed partial class Text
+{
+    // The last inputs of the fit, so an unchanged label costs nothing per frame.
+    private string? _fitValue;
+    private Vector2 _fitBox;
+    private float _fitSize;
+    private bool _fitBest;
+    private bool _fitWrap;
+    private Func<string, float, Vector2>? _fitMeasurer;
+    private string _resolvedValue = "";
+    private float _resolvedSize;
+
+    private void Resolve(UiSystem ui, Vector2 box)
+    {
+        var measurer = ui.TextMeasurer;
+        if (ReferenceEquals(_fitValue, _value) && _fitBox == box && _fitSize == FontSize && _fitBest == BestFit &&
+            _fitWrap == WordWrap && ReferenceEquals(_fitMeasurer, measurer))
+        {
+            return;
+        }
+        _fitValue = _value;
+        _fitBox = box;
+        _fitSize = FontSize;
+        _fitBest = BestFit;
+        _fitWrap = WordWrap;
+        _fitMeasurer = measurer;
+        var measure = measurer ?? EstimateSize;
+        var size = FontSize;
+        var min = MathF.Min(MinFontSize, FontSize);
+        while (true)
+        {
+            var laid = WordWrap ? Wrap(_value, size, box.X, measure) : _value;
+            var measured = measure(laid, size);
+            if (!BestFit || size <= min || (measured.X <= box.X + 0.01f && measured.Y <= box.Y + 0.01f))
+            {
+                _resolvedValue = laid;
+                _resolvedSize = size;
+                return;
+            }
+            size = MathF.Max(min, size - 1f);
+        }
+    }
+
+    /// <summary>Greedy line breaking: at spaces, and between CJK characters, which need none.</summary>
+    internal static string Wrap(string text, float size, float width, Func<string, float, Vector2> measure)
+    {
+        if (measure(text, size).X <= width)
+        {
+            return text;
+        }
+        var result = new StringBuilder(text.Length + 8);
+        var line = new StringBuilder();
+        var i = 0;
+        while (i < text.Length)
+        {
+            var ch = text[i];
+            if (ch == '\n')
+            {
+                result.Append(line).Append('\n');
+                line.Clear();
+                i++;
+                continue;
+            }
+            // One unit: a CJK character, or a word with the spaces before it.
+            var start = i;
+            while (i < text.Length && text[i] == ' ')
+            {
+                i++;
+            }
+            if (i < text.Length && IsWide(text[i]))
+            {
+                i++;
+            }
+            else
+            {
+                while (i < text.Length && text[i] != ' ' && text[i] != '\n' && !IsWide(text[i]))
+                {
+                    i++;
+                }
+            }
+            var unit = text.AsSpan(start, i - start);
+            var candidate = line.ToString() + unit.ToString();
+            if (line.Length > 0 && measure(candidate, size).X > width)
+            {
+                result.Append(line).Append('\n');
+                line.Clear();
+                line.Append(unit.TrimStart(' '));
+            }
+            else
+            {
+                line.Append(unit);
+            }
+        }
+        return result.Append(line).ToString();
+    }
+}

@@ -1,0 +1,140 @@
+using System.Numerics;
+using Dunmarrow.Engine.Scenes;
+
+namespace Dunmarrow.Engine.UI;
+
+public sealed partial class UiSystem
+{
+    private readonly List<Canvas> _canvases = new();
+    private readonly List<Canvas> _sorted = new();
+    private readonly List<Entry> _entries = new(256);
+    private readonly List<Selectable> _selectables = new(64);
+    private bool _orderDirty;
+
+    /// <summary>
+    /// Settles every UI tree now: layout groups place their children, boxes follow resized parents, and the
+    /// draw and hit-test order is rebuilt. The canvas does it before input and before drawing; call it after
+    /// changing the layout when the result is needed in the same frame.
+    /// </summary>
+    public void RefreshLayout()
+    {
+        _entries.Clear();
+        _selectables.Clear();
+        SortCanvases();
+        for (var i = 0; i < _sorted.Count; i++)
+        {
+            var c = _sorted[i];
+            var o = c.GameObject;
+            if (!c.IsActiveAndEnabled || o.Parent?.GetComponent<RectTransform>() != null)
+            {
+                continue; // a nested canvas is laid out as part of its parent tree
+            }
+            Visit(o, RectTransform.CanvasBounds, Matrix3x2.Identity, RectTransform.CanvasBounds, false, 1f, true, true);
+        }
+        for (var i = 0; i < _selectables.Count; i++)
+        {
+            _selectables[i].RefreshLook();
+        }
+    }
+
+    internal void AddCanvas(Canvas c)
+    {
+        _canvases.Add(c);
+        _orderDirty = true;
+    }
+
+    internal void RemoveCanvas(Canvas c)
+    {
+        _canvases.Remove(c);
+        _orderDirty = true;
+    }
+
+    internal void CanvasOrderChanged() => _orderDirty = true;
+
+    private void SortCanvases()
+    {
+        if (!_orderDirty)
+        {
+            return;
+        }
+        _orderDirty = false;
+        _sorted.Clear();
+        // Insertion sort keeps canvases of equal order in the order they were enabled.
+        for (var i = 0; i < _canvases.Count; i++)
+        {
+            var c = _canvases[i];
+            var j = _sorted.Count;
+            _sorted.Add(c);
+            while (j > 0 && _sorted[j - 1].SortingOrder > c.SortingOrder)
+            {
+                _sorted[j] = _sorted[j - 1];
+                j--;
+            }
+            _sorted[j] = c;
+        }
+    }
+
+    private void Visit(GameObject o, UiRect parentLocal, Matrix3x2 parentMatrix, UiRect clip, bool hasClip,
+        float alpha, bool blocks, bool interactable)
+    {
+        if (!o.ActiveInHierarchy || o.IsDestroyed)
+        {
+            return;
+        }
+        // An object under a canvas without a box of its own stretches over its parent.
+        var rt = o.GetComponent<RectTransform>() ?? o.AddComponent<RectTransform>();
+        rt.IsCanvasRoot = o.Parent?.GetComponent<RectTransform>() == null && o.GetComponent<Canvas>() != null;
+        rt.Sync(parentLocal);
+        var comps = o.Components;
+        var masks = false;
+        for (var i = 0; i < comps.Count; i++)
+        {
+            switch (comps[i])
+            {
+                case LayoutGroup { IsActiveAndEnabled: true } layout:
+                    layout.Arrange();
+                    break;
+                case CanvasGroup { IsActiveAndEnabled: true } group:
+                    alpha *= group.Alpha;
+                    blocks &= group.BlocksRaycasts;
+                    interactable &= group.Interactable;
+                    break;
+                case RectMask { IsActiveAndEnabled: true }:
+                    masks = true;
+                    break;
+            }
+        }
+        var local = rt.LocalRectIn(parentLocal.Size);
+        var matrix = rt.Transform.LocalMatrix * parentMatrix;
+        rt.CanvasMatrix = matrix;
+        rt.LayoutRect = local;
+        rt.CanvasClip = clip;
+        rt.HasClip = hasClip;
+        for (var i = 0; i < comps.Count; i++)
+        {
+            switch (comps[i])
+            {
+                case Graphic { IsActiveAndEnabled: true } g:
+                    _entries.Add(new Entry(g, rt, alpha, blocks));
+                    break;
+                case Selectable s:
+                    s.GroupsAllow = interactable;
+                    _selectables.Add(s);
+                    break;
+            }
+        }
+        if (masks)
+        {
+            var bounds = RectTransform.Bounds(local, matrix);
+            clip = hasClip ? clip.Intersect(bounds) : bounds;
+            hasClip = true;
+        }
+        var kids = o.Children;
+        for (var i = 0; i < kids.Count; i++)
+        {
+            Visit(kids[i], local, matrix, clip, hasClip, alpha, blocks, interactable);
+        }
+    }
+
+    private readonly record struct Entry(Graphic Graphic, RectTransform Rect, float Alpha, bool Blocks);
+}

@@ -1,0 +1,113 @@
+using System.Numerics;
+using Dunmarrow.Engine.Hosting;
+using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Engine.UI;
+
+namespace Dunmarrow.Engine.Tests.UI;
+
+public class RaycastTests
+{
+    private static readonly Vector2 Middle = new(150, 150);
+
+    [Theory]
+    [InlineData("later sibling", "top")]
+    [InlineData("label off", "bottom")]
+    [InlineData("group lets through", "bottom")]
+    [InlineData("hidden", "bottom")]
+    [InlineData("back canvas created last", "top")]
+    public void The_topmost_raycast_target_takes_the_press(string setup, string expected)
+    {
+        var log = new List<string>();
+        var host = HeadlessHost.Create(w =>
+        {
+            var front = UiBuild.Canvas(w, "front", order: 1);
+            var back = UiBuild.Canvas(w, "back", order: 0);
+            var bottomParent = setup == "back canvas created last" ? back : front;
+            var bottom = UiBuild.Panel(bottomParent, "bottom", 100, 100, 100, 100);
+            var top = UiBuild.Panel(front, "top", 100, 100, 100, 100);
+            bottom.GameObject.AddComponent<Recorder>().Log = log;
+            top.GameObject.AddComponent<Recorder>().Log = log;
+            switch (setup)
+            {
+                case "label off":
+                    top.RaycastTarget = false;
+                    break;
+                case "group lets through":
+                    top.GameObject.AddComponent<CanvasGroup>().BlocksRaycasts = false;
+                    break;
+                case "hidden":
+                    top.GameObject.SetActive(false);
+                    break;
+            }
+        });
+        host.Step();
+
+        host.ClickAt(Middle);
+
+        Assert.Equal(new[] { expected + ":down", expected + ":up", expected + ":click" }, log.Where(l => !l.EndsWith("enter") && !l.EndsWith("exit")));
+    }
+
+    [Fact]
+    public void A_world_object_gets_the_press_only_when_no_widget_covers_the_point()
+    {
+        var log = new List<string>();
+        GameObject crate = null!;
+        var host = HeadlessHost.Create(w =>
+        {
+            var canvas = UiBuild.Canvas(w);
+            UiBuild.Panel(canvas, "bar", 0, 860, 540, 100); // bottom strip of the screen
+            crate = new GameObject(w, "crate");
+            crate.AddComponent<Recorder>().Log = log;
+            crate.Transform.Position = new Vector2(0, 0);
+            w.Ui.WorldPicker = p => p.LengthSquared() < 1f ? crate : null;
+        });
+        host.Step();
+        Assert.Equal(new Vector2(270, 480), host.World.Ui.CanvasPointOf(crate));
+
+        host.Click("crate");
+        crate.Transform.Position = host.World.Camera.CanvasToWorld(new Vector2(270, 900)); // under the bar
+        host.World.Ui.WorldPicker = p => (p - crate.Transform.Position).LengthSquared() < 1f ? crate : null;
+        host.Click("crate");
+
+        Assert.Equal(new[] { "crate:down", "crate:up", "crate:click" }, log.Where(l => !l.EndsWith("enter") && !l.EndsWith("exit")));
+    }
+
+    [Fact]
+    public void Enter_and_exit_follow_the_pointer_across_nested_widgets()
+    {
+        var log = new List<string>();
+        var host = HeadlessHost.Create(w =>
+        {
+            var canvas = UiBuild.Canvas(w);
+            var window = UiBuild.Panel(canvas, "window", 0, 0, 300, 300);
+            var icon = UiBuild.Panel(window.GameObject, "icon", 0, 0, 50, 50);
+            var other = UiBuild.Panel(canvas, "other", 400, 0, 100, 100);
+            foreach (var g in new Graphic[] { window, icon, other })
+            {
+                var r = g.GameObject.AddComponent<Recorder>();
+                r.Log = log;
+                r.Only = "enter,exit";
+            }
+        });
+
+        host.ClickAt(new Vector2(25, 25));   // icon inside window
+        host.ClickAt(new Vector2(200, 200)); // window only
+        host.ClickAt(new Vector2(450, 50));  // other
+
+        Assert.Equal(new[] { "window:enter", "icon:enter", "icon:exit", "window:exit", "other:enter" }, log);
+    }
+
+    [Fact]
+    public void The_back_key_is_readable_for_one_frame_and_raised_before_update()
+    {
+        var raised = 0;
+        var host = HeadlessHost.Create(w => w.Ui.BackPressed += () => raised++);
+
+        host.PressBack();
+        Assert.True(host.World.Ui.BackPressedThisFrame);
+        host.Step();
+
+        Assert.False(host.World.Ui.BackPressedThisFrame);
+        Assert.Equal(1, raised);
+    }
+}
