@@ -13,4 +13,17 @@ public interface IAudioBackend
 
     /// <summary>Called once a frame so streaming music keeps playing.</summary>
     void Update();
+
+    /// <summary>
+    /// Starts an effect that repeats until <see cref="StopLoop"/> (a running sound), under a handle the
+    /// caller chooses. A device that cannot loop effects may ignore it.
+    /// </summary>
+    void StartLoop(int handle, string name, float volume)
+    {
+    }
+
+    /// <summary>Ends the looping effect started under <paramref name="handle"/>; unknown handles are ignored.</summary>
+    void StopLoop(int handle)
+    {
+    }
 }
