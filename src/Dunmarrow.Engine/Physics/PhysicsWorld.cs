@@ -7,7 +7,8 @@ namespace Dunmarrow.Engine.Physics;
 /// <summary>
 /// The world's 2D physics. Each frame, after the tweens, it moves bodies to where the game put their
 /// transforms, steps the simulation, writes dynamic bodies back, finds trigger overlaps and solid
-/// contacts, and calls the enter and exit handlers of the components of both objects.
+/// contacts, and calls the enter and exit handlers of the components of both objects. Nothing moves
+/// or touches while game time stands still.
 /// </summary>
 public sealed partial class PhysicsWorld
 {

@@ -43,13 +43,16 @@ public class TriggerContactTests
         Assert.Equal(["monster:enter:hero(Hero)"], s.Step());
     }
 
-    [Fact]
-    public void TwoSolidCollidersWithoutBodiesNeverTouch()
+    [Theory]
+    [InlineData(false, false, 0)]
+    [InlineData(true, false, 2)]
+    [InlineData(false, true, 2)]
+    public void WithoutBodiesOnlyPairsWithATriggerTouch(bool wallIsTrigger, bool crateIsTrigger, int calls)
     {
         var s = new PhysicsScene();
-        s.Listen(s.Box("wall", Vector2.Zero, trigger: false));
-        s.Listen(s.Box("crate", new Vector2(0.5f, 0), trigger: false));
-        Assert.Empty(s.Step(3));
+        s.Listen(s.Box("wall", Vector2.Zero, trigger: wallIsTrigger));
+        s.Listen(s.Box("crate", new Vector2(0.5f, 0), trigger: crateIsTrigger));
+        Assert.Equal(calls, s.Step(3).Count);
     }
 
 
