@@ -1,9 +1,140 @@
+using System.Numerics;
 using Dunmarrow.Engine.Scenes;
 
 namespace Dunmarrow.Engine.Physics;
 
-/// <summary>Shape of an object for contacts; a trigger reports overlaps without pushing.</summary>
-public abstract class Collider2D : Component
+/// <summary>
+/// Shape of an object for contacts. A trigger reports overlaps (enter and exit) without pushing; a solid
+/// collider blocks dynamic bodies and reports collision enters. A collider that is disabled, or whose
+/// object is inactive, takes part in nothing. Without a <see cref="Rigidbody2D"/> on the same object the
+/// collider is static and follows its transform.
+/// </summary>
+public abstract partial class Collider2D : Component
 {
-    public bool IsTrigger { get; set; }
+    private bool _isTrigger;
+    private Vector2 _offset;
+    private float _friction = 0.4f;
+    private float _bounciness;
+
+    /// <summary>Reports overlaps instead of colliding.</summary>
+    public bool IsTrigger
+    {
+        get => _isTrigger;
+        set
+        {
+            if (_isTrigger != value)
+            {
+                _isTrigger = value;
+                ShapeChanged();
+            }
+        }
+    }
+
+    /// <summary>Centre of the shape in the object's local space.</summary>
+    public Vector2 Offset
+    {
+        get => _offset;
+        set
+        {
+            if (_offset != value)
+            {
+                _offset = value;
+                ShapeChanged();
+            }
+        }
+    }
+
+    /// <summary>Sliding resistance of a solid collider (0 = ice).</summary>
+    public float Friction
+    {
+        get => _friction;
+        set => _friction = value;
+    }
+
+    /// <summary>Share of the speed kept after a bounce (0 = no bounce, 1 = full).</summary>
+    public float Bounciness
+    {
+        get => _bounciness;
+        set => _bounciness = value;
+    }
+
+    /// <summary>The rigid body on the same object, or null for a static collider.</summary>
+    public Rigidbody2D? AttachedRigidbody => Rigidbody;
+
+    /// <summary>Centre of the collider's world bounds, as it stands now.</summary>
+    public Vector2 WorldBoundsCenter
+    {
+        get
+        {
+            PrepareShape();
+            if (!HasShape)
+            {
+                return Transform.Position;
+            }
+            RefreshGeometry();
+            return (WorldMin + WorldMax) * 0.5f;
+        }
+    }
+
+    public bool CompareTag(string tag) => GameObject.CompareTag(tag);
+
+    /// <summary>True when the point lies inside the enabled collider as it stands now.</summary>
+    public bool OverlapPoint(Vector2 worldPoint)
+    {
+        if (!RefreshLive())
+        {
+            return false;
+        }
+        RefreshGeometry();
+        return ShapeTests.Contains(this, worldPoint);
+    }
+
+    protected internal override void OnEnable()
+    {
+        if (Id == 0)
+        {
+            World.Physics.Register(this);
+        }
+    }
+
+    protected internal override void OnCloned(CloneMap map)
+    {
+        ResetRuntime();
+    }
+
+    /// <summary>Marks the shape for rebuilding at the next step; subclasses call it from their setters.</summary>
+    internal void ShapeChanged() => ShapeVersion++;
+
+    // Sequence number given at registration; orders contacts and breaks ties (later wins) in queries.
+    internal int Id;
+    internal int RegistryIndex = -1;
+    internal Rigidbody2D? Rigidbody;
+    internal int ShapeVersion;
+
+    /// <summary>Whether the collider takes part in contacts this step.</summary>
+    internal bool Live;
+
+    internal bool RefreshLive()
+    {
+        Live = false;
+        if (Id == 0 || !IsActiveAndEnabled)
+        {
+            return false;
+        }
+        PrepareShape();
+        Live = HasShape && (Rigidbody == null || Rigidbody.IsLive);
+        return Live;
+    }
+
+    private void ResetRuntime()
+    {
+        Id = 0;
+        RegistryIndex = -1;
+        Rigidbody = null;
+        Live = false;
+        _worldPoints = new Vector2[OutlineCapacity];
+        _worldCount = 0;
+        ForgetFixture();
+        _staticBody = null;
+    }
 }

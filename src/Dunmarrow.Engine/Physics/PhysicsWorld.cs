@@ -1,25 +1,142 @@
 using System.Numerics;
 using Dunmarrow.Engine.Scenes;
+using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
 
 namespace Dunmarrow.Engine.Physics;
 
-/// <summary>The world's 2D physics: bodies, triggers and contacts.</summary>
-public sealed class PhysicsWorld
+/// <summary>
+/// The world's 2D physics. Each frame, after the tweens, it moves bodies to where the game put their
+/// transforms, steps the simulation, writes dynamic bodies back, finds trigger overlaps and solid
+/// contacts, and calls the enter and exit handlers of the components of both objects. Nothing moves
+/// or touches while game time stands still.
+/// </summary>
+public sealed partial class PhysicsWorld
 {
-    private readonly GameWorld _world;
+    // A long hitch is simulated as one bounded step rather than letting bodies tunnel.
+    private const float MaxStep = 1f / 20f;
 
-    internal PhysicsWorld(GameWorld world) => _world = world;
+    private readonly GameWorld _world;
+    private readonly List<Collider2D> _colliders = new();
+    private readonly List<Rigidbody2D> _bodies = new();
+    private int _nextId;
+
+    internal PhysicsWorld(GameWorld world)
+    {
+        _world = world;
+        Aether = new AetherWorld(nkast.Aether.Physics2D.Common.Vector2.Zero);
+        _world.ComponentDestroyed += OnComponentDestroyed;
+    }
+
+    /// <summary>Acceleration of every dynamic body, scaled by its <see cref="Rigidbody2D.GravityScale"/>.</summary>
+    public Vector2 Gravity { get; set; } = new(0f, -9.81f);
+
+    internal AetherWorld Aether { get; }
+
+    internal int ColliderCount => _colliders.Count;
 
     internal void Step(double deltaSeconds)
     {
-        _ = _world;
-        _ = deltaSeconds;
+        if (deltaSeconds <= 0)
+        {
+            return;
+        }
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            _bodies[i].SyncBody(this);
+        }
+        for (var i = 0; i < _colliders.Count; i++)
+        {
+            _colliders[i].SyncFixture(this);
+        }
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            _bodies[i].BeforeStep(Gravity);
+        }
+        if (_bodies.Count > 0)
+        {
+            Aether.Step(MathF.Min((float)deltaSeconds, MaxStep));
+            for (var i = 0; i < _bodies.Count; i++)
+            {
+                _bodies[i].AfterStep();
+            }
+        }
+        FindContacts();
+        DeliverContacts();
     }
 
-    /// <summary>The topmost enabled collider at a world point, or null.</summary>
-    public Collider2D? OverlapPoint(Vector2 worldPoint)
+    internal void Register(Collider2D collider)
     {
-        _ = worldPoint;
-        return null;
+        collider.Id = ++_nextId;
+        collider.RegistryIndex = _colliders.Count;
+        _colliders.Add(collider);
+        collider.Rigidbody = collider.GameObject.GetComponent<Rigidbody2D>();
+        collider.ShapeChanged();
+    }
+
+    internal void Register(Rigidbody2D body)
+    {
+        body.Id = ++_nextId;
+        body.RegistryIndex = _bodies.Count;
+        _bodies.Add(body);
+        var components = body.GameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Collider2D { Rigidbody: null } collider)
+            {
+                collider.Rigidbody = body;
+            }
+        }
+    }
+
+    private void OnComponentDestroyed(Component component)
+    {
+        if (component is Collider2D { RegistryIndex: >= 0 } collider)
+        {
+            collider.RemoveFixture();
+            collider.RemoveStaticBody(Aether);
+            collider.Live = false;
+            SwapRemove(_colliders, collider.RegistryIndex);
+            collider.RegistryIndex = -1;
+        }
+        else if (component is Rigidbody2D { RegistryIndex: >= 0 } body)
+        {
+            var components = body.GameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is Collider2D attached && ReferenceEquals(attached.Rigidbody, body))
+                {
+                    if (attached.Fixture != null && ReferenceEquals(attached.Fixture.Body, body.Body))
+                    {
+                        attached.ForgetFixture();
+                    }
+                    attached.Rigidbody = null;
+                }
+            }
+            body.RemoveBody(Aether);
+            SwapRemove(_bodies, body.RegistryIndex);
+            body.RegistryIndex = -1;
+        }
+    }
+
+    private static void SwapRemove(List<Collider2D> list, int index)
+    {
+        var last = list.Count - 1;
+        if (index != last)
+        {
+            list[index] = list[last];
+            list[index].RegistryIndex = index;
+        }
+        list.RemoveAt(last);
+    }
+
+    private static void SwapRemove(List<Rigidbody2D> list, int index)
+    {
+        var last = list.Count - 1;
+        if (index != last)
+        {
+            list[index] = list[last];
+            list[index].RegistryIndex = index;
+        }
+        list.RemoveAt(last);
     }
 }

@@ -1,0 +1,98 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Common;
+using Vector2 = System.Numerics.Vector2;
+
+namespace Dunmarrow.Engine.Physics;
+
+public abstract partial class Collider2D
+{
+    private Vector2[] _worldPoints = new Vector2[8];
+    private int _worldCount;
+
+    /// <summary>Most outline points the shape can have.</summary>
+    internal abstract int OutlineCapacity { get; }
+
+    /// <summary>Whether the shape has any area to touch with.</summary>
+    internal abstract bool HasShape { get; }
+
+    /// <summary>Radius in local units for a circle; negative for an outline shape.</summary>
+    internal virtual float LocalRadius => -1f;
+
+    /// <summary>Writes the convex outline in local space (offset included) and returns the point count.</summary>
+    internal abstract int LocalOutline(Span<Vector2> points);
+
+    /// <summary>Gives a shape that derives itself from the object a chance to do so before use.</summary>
+    internal virtual void PrepareShape() { }
+
+    internal float WorldRadius { get; private set; } = -1f;
+
+    internal Vector2 WorldCenter { get; private set; }
+
+    internal Vector2 WorldMin { get; private set; }
+
+    internal Vector2 WorldMax { get; private set; }
+
+    internal ReadOnlySpan<Vector2> WorldOutline => _worldPoints.AsSpan(0, _worldCount);
+
+    /// <summary>Recomputes the world outline (or circle) and bounds from the transform chain.</summary>
+    internal void RefreshGeometry()
+    {
+        var m = Transform.LocalToWorld;
+        var radius = LocalRadius;
+        if (radius >= 0)
+        {
+            var sx = new Vector2(m.M11, m.M12).Length();
+            var sy = new Vector2(m.M21, m.M22).Length();
+            var r = radius * MathF.Max(sx, sy);
+            var c = Vector2.Transform(Offset, m);
+            _worldCount = 0;
+            WorldRadius = r;
+            WorldCenter = c;
+            WorldMin = c - new Vector2(r, r);
+            WorldMax = c + new Vector2(r, r);
+            return;
+        }
+        Span<Vector2> local = stackalloc Vector2[OutlineCapacity];
+        var n = LocalOutline(local);
+        if (_worldPoints.Length < n)
+        {
+            _worldPoints = new Vector2[OutlineCapacity];
+        }
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        for (var i = 0; i < n; i++)
+        {
+            var p = Vector2.Transform(local[i], m);
+            _worldPoints[i] = p;
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+        _worldCount = n;
+        WorldRadius = -1f;
+        WorldMin = min;
+        WorldMax = max;
+        WorldCenter = (min + max) * 0.5f;
+    }
+
+    /// <summary>The physics library's shape in body space: the local shape scaled, or null when it has no area.</summary>
+    internal virtual Shape? CreateShape(Vector2 scale)
+    {
+        Span<Vector2> local = stackalloc Vector2[OutlineCapacity];
+        var n = LocalOutline(local);
+        for (var i = 0; i < n; i++)
+        {
+            local[i] *= scale;
+        }
+        if (n < 3 || ConvexHull.Area(local[..n]) < 1e-6f)
+        {
+            return null;
+        }
+        var vertices = new Vertices(n);
+        for (var i = 0; i < n; i++)
+        {
+            vertices.Add(PhysicsConvert.ToAether(local[i]));
+        }
+        return new PolygonShape(vertices, 1f);
+    }
+}

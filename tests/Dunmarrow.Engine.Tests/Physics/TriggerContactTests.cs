@@ -1,0 +1,234 @@
+using System.Numerics;
+using Dunmarrow.Engine.Physics;
+
+namespace Dunmarrow.Engine.Tests.Physics;
+
+public class TriggerContactTests
+{
+    [Fact]
+    public void TransformMovedTriggersEnterOnceAndExitOnBothObjectsWithTheOthersTag()
+    {
+        var s = new PhysicsScene();
+        var hero = s.Box("hero", Vector2.Zero, tag: "Hero");
+        s.Listen(hero, "heroBrain");
+        s.Listen(hero, "heroSound");
+        var monster = s.Box("monster", new Vector2(5, 0), tag: "Monster");
+        s.Listen(monster);
+        Assert.Empty(s.Step());
+
+        monster.Transform.Position = new Vector2(0.9f, 0);
+        Assert.Equal(
+            ["heroBrain:enter:monster(Monster)", "heroSound:enter:monster(Monster)", "monster:enter:hero(Hero)"],
+            s.Step());
+        Assert.Empty(s.Step(10));
+
+        monster.Transform.Position = new Vector2(1.1f, 0);
+        Assert.Equal(
+            ["heroBrain:exit:monster(Monster)", "heroSound:exit:monster(Monster)", "monster:exit:hero(Hero)"],
+            s.Step());
+        Assert.Empty(s.Step(5));
+    }
+
+    [Fact]
+    public void ChildTriggerMovesWithItsParent()
+    {
+        var s = new PhysicsScene();
+        var group = new Dunmarrow.Engine.Scenes.GameObject(s.World, "monsterGroup");
+        var monster = s.Box("monster", new Vector2(4, 0), tag: "Monster", parent: group);
+        s.Box("hero", Vector2.Zero, tag: "Hero");
+        s.Listen(monster);
+        Assert.Empty(s.Step());
+
+        group.Transform.Position = new Vector2(-3.5f, 0);
+        Assert.Equal(["monster:enter:hero(Hero)"], s.Step());
+    }
+
+    [Theory]
+    [InlineData(false, false, 0)]
+    [InlineData(true, false, 2)]
+    [InlineData(false, true, 2)]
+    public void WithoutBodiesOnlyPairsWithATriggerTouch(bool wallIsTrigger, bool crateIsTrigger, int calls)
+    {
+        var s = new PhysicsScene();
+        s.Listen(s.Box("wall", Vector2.Zero, trigger: wallIsTrigger));
+        s.Listen(s.Box("crate", new Vector2(0.5f, 0), trigger: crateIsTrigger));
+        Assert.Equal(calls, s.Step(3).Count);
+    }
+
+
+    [Theory]
+    [InlineData("collider")]
+    [InlineData("object")]
+    [InlineData("body")]
+    public void SwitchedOffColliderMakesNoContact(string how)
+    {
+        var s = new PhysicsScene();
+        s.Listen(s.Box("hero", Vector2.Zero, tag: "Hero"));
+        var bullet = s.Box("bullet", new Vector2(0.5f, 0), tag: "HeroBullet");
+        s.Listen(bullet);
+        SwitchOff(s, bullet, how);
+        Assert.Empty(s.Step(3));
+    }
+
+    [Theory]
+    // The bullet's own listener still runs when only its collider goes off.
+    [InlineData("collider", "hero:exit:bullet(HeroBullet)|bullet:exit:hero(Hero)")]
+    [InlineData("object", "hero:exit:bullet(HeroBullet)")]
+    [InlineData("body", "hero:exit:bullet(HeroBullet)|bullet:exit:hero(Hero)")]
+    public void SwitchingOffDuringAnOverlapReportsTheExitThenNothing(string how, string expected)
+    {
+        var s = new PhysicsScene();
+        s.Listen(s.Box("hero", Vector2.Zero, tag: "Hero"));
+        var bullet = s.Box("bullet", new Vector2(0.5f, 0), tag: "HeroBullet");
+        s.Listen(bullet);
+        Assert.Equal(2, s.Step().Count);
+
+        SwitchOff(s, bullet, how);
+        Assert.Equal(expected.Split('|'), s.Step());
+        Assert.Empty(s.Step(3));
+    }
+
+    [Fact]
+    public void ColliderSwitchedBackOnEntersAgain()
+    {
+        var s = new PhysicsScene();
+        s.Listen(s.Box("hero", Vector2.Zero, tag: "Hero"));
+        var area = s.Box("skillArea", new Vector2(0.5f, 0), tag: "PetSkill");
+        var collider = area.GetComponent<BoxCollider2D>()!;
+        s.Step();
+        collider.Enabled = false;
+        s.Step();
+
+        collider.Enabled = true;
+        Assert.Equal(["hero:enter:skillArea(PetSkill)"], s.Step());
+    }
+
+    [Fact]
+    public void ListenerSwitchedOffByAnEarlierHandlerHearsNothingMoreThatFrame()
+    {
+        var s = new PhysicsScene();
+        var monster = s.Box("monster", Vector2.Zero, size: new Vector2(2, 2), tag: "Monster");
+        var first = s.Listen(monster, "first");
+        var second = s.Listen(monster, "second");
+        var skill = s.Box("skill", new Vector2(0.5f, 0), tag: "PetSkill");
+        s.Listen(skill);
+        var bullet = s.Box("bullet", new Vector2(-0.5f, 0), tag: "PetBullet");
+        s.Listen(bullet);
+        first.OnEnter = other =>
+        {
+            if (other.CompareTag("PetSkill"))
+            {
+                // One strike area hits once; the monster's other listener hears no more this frame.
+                other.Enabled = false;
+                second.Enabled = false;
+            }
+        };
+
+        Assert.Equal(
+            ["first:enter:skill(PetSkill)", "skill:enter:monster(Monster)", "first:enter:bullet(PetBullet)", "bullet:enter:monster(Monster)"],
+            s.Step());
+        // The strike area's switched-off collider leaves the overlap on the next step.
+        Assert.Equal(["first:exit:skill(PetSkill)", "skill:exit:monster(Monster)"], s.Step());
+        Assert.Empty(s.Step(2));
+    }
+
+    [Fact]
+    public void ObjectDestroyedByAnEarlierHandlerGetsNoCallbacksAfterwards()
+    {
+        var s = new PhysicsScene();
+        var zone = s.Box("destroyArea", Vector2.Zero, size: new Vector2(2, 2), tag: "DestoryArea");
+        var zoneLog = s.Listen(zone);
+        var corpse = s.Box("corpse", new Vector2(0.5f, 0), tag: "Monster");
+        s.Listen(corpse);
+        var hero = s.Box("hero", new Vector2(1.2f, 0), tag: "Hero");
+        s.Listen(hero);
+        zoneLog.OnEnter = other =>
+        {
+            if (other.CompareTag("Monster"))
+            {
+                s.World.Destroy(other.GameObject);
+            }
+        };
+
+        // The zone was made first, so its handler runs before the corpse hears of its contact.
+        Assert.Equal(["destroyArea:enter:corpse(Monster)", "destroyArea:enter:hero(Hero)", "hero:enter:destroyArea(DestoryArea)"], s.Step());
+        Assert.Empty(s.Step(3));
+        Assert.True(corpse.IsDestroyed);
+    }
+
+    [Fact]
+    public void BodyDestroyedMidContactProducesNoFurtherCallbacks()
+    {
+        var s = new PhysicsScene();
+        s.Listen(s.Box("hero", Vector2.Zero, tag: "Hero"));
+        var part = s.Box("part", new Vector2(0.5f, 0), tag: "Monster");
+        s.Body(part, gravityScale: 0);
+        s.Listen(part);
+        Assert.Equal(2, s.Step().Count);
+
+        s.World.Destroy(part);
+        Assert.Empty(s.Step(3));
+        Assert.Empty(s.World.Physics.Aether.BodyList);
+    }
+
+    [Theory]
+    [InlineData("box", 0f, 0f, "box", 0.99f, 0f, 0f, true)]
+    [InlineData("box", 0f, 0f, "box", 1.01f, 0f, 0f, false)]
+    // Turned 45°, the second box's corner reaches 0.707 towards the first.
+    [InlineData("box", 0f, 0f, "box", 1.15f, 0f, 45f, true)]
+    [InlineData("box", 0f, 0f, "box", 1.25f, 0f, 45f, false)]
+    // Diagonal neighbours: bounds overlap, shapes do not.
+    [InlineData("box", 0f, 0f, "circle", 0.9f, 0.9f, 0f, false)]
+    [InlineData("box", 0f, 0f, "circle", 0.8f, 0.8f, 0f, true)]
+    [InlineData("box", 0f, 0f, "circle", 0.2f, 0.1f, 0f, true)]
+    [InlineData("circle", 0f, 0f, "circle", 0.99f, 0f, 0f, true)]
+    [InlineData("circle", 0f, 0f, "circle", 0.75f, 0.75f, 0f, false)]
+    [InlineData("polygon", 0f, 0f, "box", 0.95f, 0.95f, 0f, false)]
+    [InlineData("polygon", 0f, 0f, "box", 0.95f, 0f, 0f, true)]
+    public void OverlapFollowsTheShapesNotTheirBounds(string shapeA, float ax, float ay, string shapeB, float bx, float by, float rotationB, bool touch)
+    {
+        var s = new PhysicsScene();
+        var a = Shape(s, "a", shapeA, new Vector2(ax, ay));
+        var b = Shape(s, "b", shapeB, new Vector2(bx, by));
+        b.Transform.Rotation = rotationB;
+        s.Listen(a);
+        var lines = s.Step();
+        Assert.Equal(touch, lines.Contains("a:enter:b(Untagged)"));
+        Assert.Equal(touch ? 1 : 0, lines.Count);
+    }
+
+    private static Dunmarrow.Engine.Scenes.GameObject Shape(PhysicsScene s, string name, string kind, Vector2 at)
+    {
+        switch (kind)
+        {
+            case "box":
+                return s.Box(name, at);
+            case "circle":
+                return s.Circle(name, at, 0.5f);
+            default:
+                // A diamond with its corners half a unit from the centre.
+                var o = new Dunmarrow.Engine.Scenes.GameObject(s.World, name);
+                o.Transform.Position = at;
+                var poly = o.AddComponent<PolygonCollider2D>();
+                poly.Points = [new Vector2(0.5f, 0), new Vector2(0, 0.5f), new Vector2(-0.5f, 0), new Vector2(0, -0.5f)];
+                poly.IsTrigger = true;
+                return o;
+        }
+    }
+
+    private static void SwitchOff(PhysicsScene s, Dunmarrow.Engine.Scenes.GameObject o, string how)
+    {
+        switch (how)
+        {
+            case "collider":
+                o.GetComponent<Collider2D>()!.Enabled = false;
+                break;
+            case "object":
+                o.SetActive(false);
+                break;
+            default:
+                (o.GetComponent<Rigidbody2D>() ?? s.Body(o, gravityScale: 0)).Simulated = false;
+                break;
+        }
+    }
+}
