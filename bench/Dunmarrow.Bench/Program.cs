@@ -1,1 +1,22 @@
-Console.WriteLine("bench");
+using BenchmarkDotNet.Running;
+using Dunmarrow.Bench;
+
+return args.Length > 0 && args[0] == "sim" ? Simulation.Run(args[1..])
+    : args.Length > 0 && args[0] == "frame" ? FrameProbe.Run(args[1..])
+    : RunBenchmarks(args);
+
+static int RunBenchmarks(string[] args)
+{
+    if (args.Length > 0 && args[0] is "--help" or "-h")
+    {
+        Console.WriteLine("""
+            usage:
+              sim --hours H [--seed S] [--data-dir D]   play the real game headless for H game hours
+              frame [--frames N]                         steady-state cost of a busy engine frame
+              [BenchmarkDotNet options]                  the micro-benchmarks (for example --filter *Save*)
+            """);
+        return 0;
+    }
+    BenchmarkSwitcher.FromAssembly(typeof(Simulation).Assembly).Run(args);
+    return 0;
+}

@@ -90,6 +90,9 @@ public sealed partial class AudioSystem
         }
     }
 
+    /// <summary>Effects asked for while not muted, counted before same-frame requests are merged.</summary>
+    public long EffectRequests { get; private set; }
+
     /// <summary>Asks for an effect; it sounds at the end of the frame, once however often it was asked for.</summary>
     public void PlayEffect(string name, float volume = 1f)
     {
@@ -97,6 +100,7 @@ public sealed partial class AudioSystem
         {
             return;
         }
+        EffectRequests++;
         for (var i = 0; i < _pending.Count; i++)
         {
             if (string.Equals(_pending[i].Name, name, StringComparison.Ordinal))

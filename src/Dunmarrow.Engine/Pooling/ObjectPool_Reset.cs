@@ -47,8 +47,7 @@ public sealed partial class ObjectPool
             c.CancelInvoke();
             c.StopAllCoroutines();
         }
-        // Tweens end with their target once the tween system can kill by target:
-        // _world.Tweens.Kill(o);
+        _world.Tweens.Kill(o, complete: false);
         var children = o.Children;
         for (var i = 0; i < children.Count; i++)
         {

@@ -69,6 +69,9 @@ internal static class ObjectCloner
                 case GameObject or Transform or Component:
                     f.SetValue(copy, map.Remap(value));
                     break;
+                case Array { Rank: > 1 } grid:
+                    f.SetValue(copy, grid.Clone());
+                    break;
                 case Array array:
                     var newArray = (Array)array.Clone();
                     for (var i = 0; i < newArray.Length; i++)
@@ -111,12 +114,8 @@ internal static class ObjectCloner
     private static bool IsSceneReference(Type t) =>
         t == typeof(GameObject) || t == typeof(Transform) || typeof(Component).IsAssignableFrom(t);
 
-    private static bool IsSceneCollection(Type t)
-    {
-        if (t.IsArray)
-        {
-            return IsSceneReference(t.GetElementType()!);
-        }
-        return t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>) && IsSceneReference(t.GetGenericArguments()[0]);
-    }
+    // Every array and list is copied, so a copy never shares a collection with its template; scene
+    // references inside are remapped on the way.
+    private static bool IsSceneCollection(Type t) =>
+        t.IsArray || (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>));
 }

@@ -107,7 +107,7 @@ public class AudioSystemTests
         var backend = new RecordingAudioBackend { ThrowOn = failingCall };
         var host = AudioTestWorld.Create(backend);
         var audio = host.World.Audio;
-        var source = new Scenes.GameObject(host.World, "runner").AddComponent<AudioSource>();
+        var source = new Dunmarrow.Engine.Scenes.GameObject(host.World, "runner").AddComponent<AudioSource>();
         source.Clip = "run";
         source.Loop = true;
 

@@ -1,0 +1,33 @@
+using BenchmarkDotNet.Attributes;
+using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Game.core;
+
+namespace Dunmarrow.Bench;
+
+/// <summary>Writing and reading the save of a late game: full boards, every shop entry unlocked.</summary>
+[MemoryDiagnoser]
+public class SaveBench
+{
+    private GameWorld _world = null!;
+    private GameStore _store = null!;
+    private gameSaveStatus _model = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _world = new GameWorld(new WorldOptions { DataFolder = Path.Combine(Path.GetTempPath(), "dunmarrow-bench-save") });
+        _store = new GameStore(_world.Storage);
+        _model = LateGame.Model();
+        _store.WriteModel("late.es3", "tolvaneGameData201811", _model);
+    }
+
+    [Benchmark]
+    public bool Save() => _store.WriteModel("late.es3", "tolvaneGameData201811", _model);
+
+    [Benchmark]
+    public SaveRead Load()
+    {
+        _world.Storage.ClearCache();
+        return _store.ReadModel("late.es3", "tolvaneGameData201811");
+    }
+}

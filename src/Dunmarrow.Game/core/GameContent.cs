@@ -1,0 +1,82 @@
+using Dunmarrow.Engine.Content;
+using Dunmarrow.Engine.Services;
+
+namespace Dunmarrow.Game.core;
+
+/// <summary>Every designer table of the game, read once at start and never changed while it runs.</summary>
+public sealed class GameContent
+{
+    [ThreadStatic]
+    private static GameContent? s_current;
+
+    /// <summary>The data of the game running on this thread.</summary>
+    public static GameContent Current
+    {
+        get => s_current ?? throw new InvalidOperationException("The game's data has not been loaded.");
+        set => s_current = value;
+    }
+
+    public required gameControllerSettings Controller { get; init; }
+
+    public required balanceSettings Balance { get; init; }
+
+    public required equipsBasicPrefabAttri Equipment { get; init; }
+
+    public required GameTexts Texts { get; init; }
+
+    /// <summary>Reads and checks every data file; a wrong file stops the start with a message naming it.</summary>
+    public static GameContent Load(ContentLoader loader, GameLanguage language)
+    {
+        var content = new GameContent
+        {
+            Controller = loader.Load<gameControllerSettings>("gameController.json"),
+            Balance = loader.Load<balanceSettings>("balance.json"),
+            Equipment = loader.Load<equipsBasicPrefabAttri>("equipment.json"),
+            Texts = new GameTexts(loader.Load<Dictionary<string, Dictionary<string, string>>>("texts.json"), language),
+        };
+        content.Validate();
+        return content;
+    }
+
+    private void Validate()
+    {
+        if (Controller.gameScenes.Count != gameSaveData.SceneCount)
+        {
+            throw new ContentException("gameController.json", "$.gameScenes", "expected 5 scenes, found " + Controller.gameScenes.Count);
+        }
+        for (var i = 0; i < Controller.gameScenes.Count; i++)
+        {
+            if (Controller.gameScenes[i].bgSprite.Count == 0)
+            {
+                throw new ContentException("gameController.json", $"$.gameScenes[{i}].bgSprite", "needs at least one background");
+            }
+        }
+        if (Controller.maxChapterSubLevelNum < 1 || Controller.maxChapterChangeNum < 1)
+        {
+            throw new ContentException("gameController.json", "$.maxChapterSubLevelNum", "this and maxChapterChangeNum must be at least 1");
+        }
+        CheckTable("weaponPrebAttri", Equipment.weaponPrebAttri, t => t <= EQUIPMENT_SPRITE_TYPE.FIREARM_WEAPON_2H);
+        CheckTable("armorPrebAttri", Equipment.armorPrebAttri, t => t == EQUIPMENT_SPRITE_TYPE.ARMOR);
+        CheckTable("helmetPrebAttri", Equipment.helmetPrebAttri, t => t == EQUIPMENT_SPRITE_TYPE.HELMET);
+        if (Balance.normalMonsterClassConfig.Count != 3 || Balance.bossMonsterClassConfig.Count != 3)
+        {
+            throw new ContentException("balance.json", "$.normalMonsterClassConfig", "this and bossMonsterClassConfig need three rows each");
+        }
+        Texts.Validate();
+    }
+
+    private static void CheckTable(string name, List<equipPrefab> table, Func<EQUIPMENT_SPRITE_TYPE, bool> kindFits)
+    {
+        if (table.Count < shopMergeItems.EntriesPerBoard)
+        {
+            throw new ContentException("equipment.json", "$." + name, $"needs {shopMergeItems.EntriesPerBoard} levels, found {table.Count}");
+        }
+        for (var i = 0; i < table.Count; i++)
+        {
+            if (!kindFits(table[i].type))
+            {
+                throw new ContentException("equipment.json", $"$.{name}[{i}].type", $"{table[i].type} does not belong on this board");
+            }
+        }
+    }
+}

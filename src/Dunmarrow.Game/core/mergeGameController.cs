@@ -1,0 +1,178 @@
+using Dunmarrow.Engine.Graphics;
+using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Game.economy;
+using Dunmarrow.Game.hero;
+using Dunmarrow.Game.monsters;
+using Dunmarrow.Game.ui;
+
+namespace Dunmarrow.Game.core;
+
+/// <summary>
+/// The one central component of the main scene: it holds every other controller and the save model,
+/// starts or restores a game, saves on its timer, on pause and on quit, and watches the back key.
+/// </summary>
+public sealed partial class mergeGameController : Component
+{
+    [ThreadStatic]
+    private static mergeGameController? s_instance;
+
+    /// <summary>The live controller of the running game, or null.</summary>
+    public static mergeGameController? Instance
+    {
+        get => s_instance is { IsDestroyed: false } ? s_instance : null;
+        set => s_instance = value;
+    }
+
+    // Other controllers.
+    public STGDataController dataController = null!;
+    public mergeUIController? UIController;
+    public mergeSuppriseController? surpriseController;
+    public mergeShopController? shopController;
+    public mergeAmunitionController? amunitionController;
+    public tolvaneDailyQuetController? dailyQuestController;
+    public mergePetManager? petManager;
+    public mergeAbilityController? abilityController;
+    public tolvaneSkillController? heroSkill;
+    public GameObject? gameEventController;
+    public GameObject? audioController;
+    public GameObject? soundEffectController;
+
+    // Scene objects.
+    public GameObject? heroGroup;
+    public GameObject? monsterGroup;
+    public GameObject? petGroup;
+    public GameObject? BgController;
+    public GameObject? storyBoard;
+    public GameObject? tutorialManager;
+    public GameObject? m_normalHitTextPrefab;
+    public GameObject? m_criticalHitTextPrefab;
+    public GameObject? m_tripleHitTextPrefab;
+    public GameObject? m_missHitTextPrefab;
+    public GameObject? m_poisonDotHitTextPrefab;
+    public GameObject? HeroSpriteCollection;
+    public GameObject? mergeMonsterSpriteCollection;
+    public GameObject? mergeMonsterExtraBossSpriteCollection;
+
+    // Sound clips, by name.
+    public string SoundCollectCash = "collect_cash";
+    public string SoundCollectDiamond = "collect_diamond";
+    public string SoundMeleeWeapon = "melee_weapon";
+    public string SoundMeleeKnifeWeapon = "melee_knife";
+    public string SoundNotice = "notice";
+    public string SoundPurchaseItem = "purchase_item";
+    public string SoundQuestGet = "quest_get";
+    public string SoundNormalButton = "button";
+    public string SoundMergItemDrop = "merge_drop";
+    public string SoundSkillUpdate = "skill_update";
+    public string manVictoryVoice = "man_victory";
+    public string girlVictoryVoice = "girl_victory";
+    public string manDeadVoice = "man_dead";
+    public string girlDeadVoice = "girl_dead";
+    public string manAttackVoice = "man_attack";
+    public string girlAttackVoice = "girl_attack";
+
+    // Designer values.
+    public int maxChapterSubLevelNum;
+    public int maxChapterChangeNum;
+    public int supplyDropInterval = 20;
+    public int supplyAutoOpenInterval = 10;
+    public float armorAttackBonusPL;
+    public float HelmetAttackBonusPL;
+    public int offlineGoldPureDiamondNum;
+    public int offlineGoldAdsDiamondNum;
+    public int[] maxCellGetAsdWatchNum = new int[3];
+    public gameScene[] gameScenes = Array.Empty<gameScene>();
+    public equipsBasicPrefabAttri equipBasicPrefabs = new();
+    public heroBasicSetting heroBasicSettings = new();
+
+    // Run state.
+    public gameSaveData? gameStutasData;
+    public heroAttribute? currentHeroAttribute;
+    public tolvaneController? heroCharacter;
+    public GameObject? currHero;
+    public mergeMonsterController? currMonster;
+    public double totalHeroDPS;
+    public int currSubLevel = 1;
+    public double offlineGoldNum;
+    public bool haveGotOfflineGoldNow;
+    public int offlineTimeCount;
+    public bool isQuit;
+    public long maxKillMonstersNum;
+    public long watchAdsNum;
+    public bool isRemovedAds;
+    public float autoMergeDurationLeft;
+    public float autoMergeIntervalLeft;
+    public float petShardsAdsIntervalLeft;
+    public int[] currCellGetAdsLeft = new int[3];
+    public bool isReviveOnce;
+    public int currBgSrpiteIndex;
+    public int lastFailedLevelIndex;
+    public int currAdsInterstitialPlayNum;
+    public int sceneNeedToChangeIndex;
+    public Color femaleSkinColor;
+    public string mainSaveFileStr = "tolvaneGameDataFile201811.es3";
+    public string mainSaveKeyStr = "tolvaneGameData201811";
+    public string lastSaveTimeStr = "2017";
+    public float saveGameInterval = 120;
+
+    /// <summary>True while the game keeps the screen from sleeping.</summary>
+    public bool keepScreenOn;
+
+    protected override void Awake() => registerInstance();
+
+    protected override void Start() => startGameSession();
+
+    protected override void Update() => checkQuitKey();
+
+    protected override void OnApplicationPause(bool paused) => onGamePause(paused);
+
+    protected override void OnApplicationQuit() => onGameQuit();
+
+    protected override void OnDestroy()
+    {
+        if (s_instance == this)
+        {
+            s_instance = null;
+        }
+    }
+
+    /// <summary>The singleton rule: the first controller lives on across scenes, a second one removes itself.</summary>
+    public void registerInstance()
+    {
+        var live = Instance;
+        // A controller of another world (an earlier run on this thread) is not this game's.
+        if (live == null || live.World != World)
+        {
+            Instance = this;
+            World.DontDestroyOnLoad(GameObject);
+            return;
+        }
+        if (live != this)
+        {
+            World.Log.Warning("Warning: multiple " + this + " in scene!");
+            World.Destroy(GameObject);
+        }
+    }
+
+    /// <summary>The main scene's start-up.</summary>
+    public void startGameSession()
+    {
+        if (Instance != this)
+        {
+            return;
+        }
+        isQuit = false;
+        currCellGetAdsLeft = new int[3];
+        keepScreenOn = true;
+        dataController = GameObject.GetComponent<STGDataController>()
+            ?? throw new InvalidOperationException("The game controller needs the balance component on its object.");
+        femaleSkinColor = new Color(1f, 0.827451f, 0.6392157f, 1f);
+        if (Storage.KeyExists("QisRemovedAds"))
+        {
+            isRemovedAds = Storage.Load<bool>("QisRemovedAds");
+        }
+        loadGame();
+        isReviveOnce = false;
+        InvokeRepeating("checkShowOfflineFunc", 1, 1);
+    }
+}

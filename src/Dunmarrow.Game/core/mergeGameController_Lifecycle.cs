@@ -1,0 +1,91 @@
+namespace Dunmarrow.Game.core;
+
+public sealed partial class mergeGameController
+{
+    /// <summary>Each frame: the back key opens the quit window once until the window closes.</summary>
+    public void checkQuitKey()
+    {
+        if (World.Input.BackKeyDown && !isQuit)
+        {
+            isQuit = true;
+            UIController?.showQuitMenu();
+        }
+    }
+
+    public void onGamePause(bool paused)
+    {
+        if (paused && isTutorialFinished())
+        {
+            creditCoinsInFlight();
+            saveGame();
+        }
+        surpriseController?.pauseAds(paused);
+    }
+
+    public void onGameQuit()
+    {
+        if (!isTutorialFinished())
+        {
+            return;
+        }
+        Storage.Save("LeaveGameFlag", true);
+        creditCoinsInFlight();
+        saveGame();
+    }
+
+    /// <summary>Stops game time and silences the game while an advertisement plays.</summary>
+    public void pauseGame()
+    {
+        World.Clock.TimeScale = 0;
+        UIController?.musicOptionClick(false);
+        UIController?.soundEffectOptionClick(false);
+    }
+
+    /// <summary>Resumes game time; music and effects come back as the player last set them.</summary>
+    public void resumeGame()
+    {
+        World.Clock.TimeScale = 1;
+        UIController?.musicOptionClick(UIController.isMusicChosenOn);
+        UIController?.soundEffectOptionClick(UIController.isSoundChosenOn);
+    }
+
+    public void removeAds()
+    {
+        isRemovedAds = true;
+        surpriseController?.removeAds();
+        var button = UIController?.removeAdsBtn;
+        if (button is { ActiveSelf: true })
+        {
+            button.SetActive(false);
+        }
+        Storage.Save("QisRemovedAds", true);
+    }
+
+    public bool isJustEnterGame() => Storage.KeyExists("LeaveGameFlag") && Storage.Load<bool>("LeaveGameFlag");
+
+    public string getMainSaveFileStr() => mainSaveFileStr;
+
+    public void loadAdsDiamondMoneyTimes()
+    {
+        for (var i = 0; i < CellAdsKeys.Length; i++)
+        {
+            if (Storage.KeyExists(CellAdsKeys[i]))
+            {
+                currCellGetAdsLeft[i] = Storage.Load<int>(CellAdsKeys[i]);
+            }
+        }
+    }
+
+    public void saveAdsGteCellTimes()
+    {
+        for (var i = 0; i < CellAdsKeys.Length; i++)
+        {
+            Storage.Save(CellAdsKeys[i], currCellGetAdsLeft[i]);
+        }
+    }
+
+    private static readonly string[] CellAdsKeys =
+    {
+        "TolvaneWeaponAdsGteCellTimes2019", "TolvaneArmorAdsGteCellTimes2019", "TolvaneHelmetAdsGteCellTimes2019",
+    };
+}

@@ -1,0 +1,184 @@
+using Dunmarrow.Game.hero;
+using Dunmarrow.Game.monsters;
+
+namespace Dunmarrow.Game.core;
+
+public sealed partial class mergeGameController
+{
+    /// <summary>Restores the saved game, or begins the first run when there is no save file.</summary>
+    public void loadGame()
+    {
+        var read = Storage.ReadModel(mainSaveFileStr, mainSaveKeyStr);
+        if (read.Status == SaveReadStatus.Missing)
+        {
+            startStory();
+            return;
+        }
+        if (read.Status == SaveReadStatus.Unreadable)
+        {
+            // The damaged file is kept aside; the player starts afresh and is told once where it went.
+            World.Log.Warning("The save file could not be read and was kept as " + read.KeptAs + "; a new game starts.");
+            UIController?.showSaveUnreadableNotice(read.KeptAs ?? mainSaveFileStr);
+            startStory();
+            return;
+        }
+
+        currHero = heroGroup?.Find("oldman");
+        if (isTutorialFinished())
+        {
+            lookUpMonster();
+        }
+        heroCharacter = currHero?.GetComponent<tolvaneController>();
+        gameStutasData = GameObject.GetComponent<gameSaveData>() ?? GameObject.AddComponent<gameSaveData>();
+        gameStutasData.gameData = read.Model!;
+        var data = gameStutasData.gameData;
+        currentHeroAttribute = data.heroGameAttri;
+        var hero = currentHeroAttribute;
+        var equip = hero.heroEquipment;
+
+        heroCharacter?.setHeroSex(hero.sex);
+        tolvaneEquip(equip.weaponCurrUse.ID, equip.weaponCurrUse.type);
+        tolvaneEquip(equip.armorCurrUse.ID, equip.armorCurrUse.type);
+        tolvaneEquip(equip.helmetCurrUse.ID, equip.helmetCurrUse.type);
+        heroCharacter?.heroStart();
+
+        if (equip.weaponCurrUse.ID > 6)
+        {
+            equip.currBuyWeaponItemID = equip.weaponCurrUse.ID - 6;
+        }
+        if (equip.armorCurrUse.ID > 6)
+        {
+            equip.currBuyArmorItemID = equip.armorCurrUse.ID - 6;
+        }
+        if (equip.helmetCurrUse.ID > 6)
+        {
+            equip.currBuyHelmetItemID = equip.helmetCurrUse.ID - 6;
+        }
+
+        data.gameLevel = data.gameSceneIndex switch
+        {
+            0 => data.gameLevel1,
+            1 => data.gameLevel2,
+            2 => data.gameLevel3,
+            3 => data.gameLevel4,
+            4 => data.gameLevel5,
+            _ => data.gameLevel,
+        };
+
+        if (Storage.KeyExists("TolvaneSceneBgSpriteIndex2019"))
+        {
+            currBgSrpiteIndex = Storage.Load<int>("TolvaneSceneBgSpriteIndex2019");
+        }
+        finishChangeGemeChapterBg();
+
+        currSubLevel = 1;
+        currMonster?.reBornMonster(false, data.gameLevel);
+        recomputeHeroValues();
+
+        abilityController?.updateAbilityAttrib();
+        heroSkill?.initSkillData();
+        for (var i = 0; i < data.skillDurationLeft.Length; i++)
+        {
+            if (data.skillDurationLeft[i] > 0)
+            {
+                heroSkill?.clickRestartGameSkillBtn(i);
+            }
+            else if (data.skillIntervalLeft[i] > 0)
+            {
+                heroSkill?.skillRestartGameContinueInterval(i);
+            }
+        }
+        for (var j = 0; j < data.shopBuyVideoIntervalLeft.Length; j++)
+        {
+            if (data.shopBuyVideoIntervalLeft[j] > 0)
+            {
+                shopController?.restartGameWatchFinishedInterval(j);
+            }
+        }
+
+        petManager?.initPet();
+        refreshStatus();
+        dailyQuestController?.startDailyQuest();
+        surpriseController?.adsFetch(0);
+        surpriseController?.adsFetch(1);
+        UIController?.creatEquipCell();
+
+        startAutosave();
+
+        if (!isTutorialFinished())
+        {
+            if (equip.weaponCurrUse.ID <= 0)
+            {
+                tutorialManager?.SetActive(true);
+            }
+            else
+            {
+                finishTutorial();
+            }
+        }
+
+        LoadKey("TolvaneKillMonstersNum2019", ref maxKillMonstersNum);
+        LoadKey("TolvanewatchAdsNum2019", ref watchAdsNum);
+        LoadKey("TolvaneAutoMergeLeft2019", ref autoMergeDurationLeft);
+        LoadKey("TolvaneAutoMergeIntervalLeft2019", ref autoMergeIntervalLeft);
+        LoadKey("TolvanePetShardsAdsIntervalLeft2019", ref petShardsAdsIntervalLeft);
+
+        if (autoMergeDurationLeft > 0)
+        {
+            heroSkill?.clickRestartGameSkillBtn(4);
+        }
+        if (autoMergeIntervalLeft > 0)
+        {
+            heroSkill?.skillRestartGameContinueInterval4();
+        }
+        if (petShardsAdsIntervalLeft > 0)
+        {
+            shopController?.restartGameWatchFinishedInterval(8);
+        }
+        loadAdsDiamondMoneyTimes();
+    }
+
+    /// <summary>Attack, boss time, accuracy and defence from the worn items, in that order.</summary>
+    private void recomputeHeroValues()
+    {
+        var hero = currentHeroAttribute!;
+        var data = gameStutasData!.gameData;
+        var equip = hero.heroEquipment;
+        var buffs = data.shopAmunitionAttri;
+        hero.heroNormalAttack = getHeroAttackValue(equip.weaponCurrUse.type, equip.weaponCurrUse.ID);
+        hero.currKillBossTime = dataController.caculateTolvaneKillBossDurationValue(hero.defence, data.gameLevel, buffs.bossDurationAdd.value);
+        hero.accuracy = dataController.caculateTolvaneAccuracyValue(equip.helmetCurrUse.ID, data.gameLevel, hero.heroAllAbilityBonus);
+        hero.defence = dataController.caculateTolvaneDefenseValue(equip.armorCurrUse.ID, hero.heroAllAbilityBonus + buffs.heroDefenseAdd.value);
+    }
+
+    /// <summary>The battle monster, looked up under its group and set up once.</summary>
+    private void lookUpMonster()
+    {
+        currMonster = monsterGroup?.Find("Monsters")?.GetComponent<mergeMonsterController>() ?? currMonster;
+        currMonster?.initMonsterData();
+    }
+
+    private void startAutosave()
+    {
+        CancelInvoke("saveGame");
+        InvokeRepeating("saveGame", saveGameInterval, saveGameInterval);
+    }
+
+    private void LoadKey(string key, ref long field)
+    {
+        if (Storage.KeyExists(key))
+        {
+            field = Storage.Load<long>(key);
+        }
+    }
+
+    private void LoadKey(string key, ref float field)
+    {
+        if (Storage.KeyExists(key))
+        {
+            field = Storage.Load<float>(key);
+        }
+    }
+
+    private void refreshStatus() => UIController?.refreshGameStatusIndicatorUI();
+}

@@ -1,0 +1,6 @@
+namespace Dunmarrow.Game.core;
+
+public sealed class shopProducts
+{
+    public shopMergeItems shopBuyMergeItems = null!;
+}

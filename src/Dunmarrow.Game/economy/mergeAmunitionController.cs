@@ -1,0 +1,8 @@
+using Dunmarrow.Engine.Scenes;
+
+namespace Dunmarrow.Game.economy;
+
+/// <summary>Drop boxes and the permanent buffs they give.</summary>
+public partial class mergeAmunitionController : Component
+{
+}

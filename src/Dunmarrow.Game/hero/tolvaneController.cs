@@ -1,0 +1,18 @@
+using Dunmarrow.Engine.Scenes;
+
+namespace Dunmarrow.Game.hero;
+
+/// <summary>The hero on the battlefield: its look for the chosen sex and its combat loop.</summary>
+public partial class tolvaneController : Component
+{
+    /// <summary>True for the female hero.</summary>
+    public bool isFemale;
+
+    /// <summary>Puts the look of the chosen sex on the hero.</summary>
+    public virtual void setHeroSex(bool female) => isFemale = female;
+
+    /// <summary>Starts the hero running with the current hero record.</summary>
+    public virtual void heroStart()
+    {
+    }
+}

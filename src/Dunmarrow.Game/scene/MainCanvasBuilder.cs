@@ -1,0 +1,38 @@
+using Dunmarrow.Engine.Graphics;
+using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Game.core;
+using Dunmarrow.Game.ui;
+
+namespace Dunmarrow.Game.scene;
+
+/// <summary>The interface over the battle: status bar, board area and the first-run, quit and notice windows.</summary>
+public static class MainCanvasBuilder
+{
+    public const float BattleHeight = 346;
+    public const float StatusHeight = 84;
+
+    public static mergeUIController Build(GameWorld world, mergeGameController game)
+    {
+        var canvas = Ui.Canvas(world, "MainCanvas");
+        canvas.SetActive(false);
+        var ui = canvas.AddComponent<mergeUIController>();
+
+        StatusBarBuilder.Build(canvas, ui);
+        var board = Ui.Box(canvas, "boardArea", 0, BattleHeight + StatusHeight, 540, 960 - BattleHeight - StatusHeight);
+        Ui.Image(Ui.Fill(board, "bg"), "board_background");
+        ui.MergeUIs.Add(ui.statusBar!);
+        ui.MergeUIs.Add(board);
+
+        var tutorial = Ui.Box(canvas, "tutorialManager", 40, 560, 460, 90);
+        Ui.Image(Ui.Fill(tutorial, "bg"), "panel_dark", new Color(1, 1, 1, 0.9f));
+        Ui.Label(tutorial, "hint", 16, 10, 428, 70, Ui.T("tutorial_merge_hint"), 24, wrap: true);
+        tutorial.SetActive(false);
+        game.tutorialManager = tutorial;
+
+        FirstRunWindowsBuilder.Build(canvas, ui, game);
+        QuitWindowBuilder.Build(canvas, ui);
+        NoticeWindowBuilder.Build(canvas, ui);
+        canvas.SetActive(true);
+        return ui;
+    }
+}

@@ -1,0 +1,27 @@
+using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Game.core;
+using Dunmarrow.Game.ui;
+
+namespace Dunmarrow.Game.scene;
+
+/// <summary>The main scene: the game controller, the battlefield and the interface.</summary>
+public static class MainSceneBuilder
+{
+    public static void Build(GameWorld world)
+    {
+        var content = GameContent.Current;
+        var controllerObject = new GameObject(world, "GameController");
+        controllerObject.SetActive(false);
+        var balance = controllerObject.AddComponent<STGDataController>();
+        BalanceSettingsApplier.Apply(balance, content.Balance);
+        var game = controllerObject.AddComponent<mergeGameController>();
+        ControllerSettingsApplier.Apply(game, content);
+
+        BattlefieldBuilder.Build(world, game);
+        var ui = MainCanvasBuilder.Build(world, game);
+        game.UIController = ui;
+
+        // Wake the controller last, once everything it looks up exists.
+        controllerObject.SetActive(true);
+    }
+}
