@@ -17,6 +17,11 @@ public static partial class ArtRecipes
         RegisterItems();
         RegisterIcons();
         RegisterBattlefield();
+        RegisterGameScreens();
+        RegisterRig();
+        RegisterBoard();
+        RegisterBattle();
+        RegisterMainScreen();
         // Longest prefix first, so "weapon_melee2h_" wins over a shorter family that also matches.
         Numbered.Sort((a, b) => b.Prefix.Length.CompareTo(a.Prefix.Length));
         Worded.Sort((a, b) => b.Prefix.Length.CompareTo(a.Prefix.Length));
@@ -105,6 +110,17 @@ public static partial class ArtRecipes
         ctx = default;
         return false;
     }
+
+    // Each area of the game adds its pictures in a file of its own.
+    static partial void RegisterGameScreens();
+
+    static partial void RegisterRig();
+
+    static partial void RegisterBoard();
+
+    static partial void RegisterBattle();
+
+    static partial void RegisterMainScreen();
 
     private static void Add(string name, Recipe r) => Exact.Add(name, r);
 

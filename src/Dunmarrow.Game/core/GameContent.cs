@@ -32,10 +32,30 @@ public sealed class GameContent
             Controller = loader.Load<gameControllerSettings>("gameController.json"),
             Balance = loader.Load<balanceSettings>("balance.json"),
             Equipment = loader.Load<equipsBasicPrefabAttri>("equipment.json"),
-            Texts = new GameTexts(loader.Load<Dictionary<string, Dictionary<string, string>>>("texts.json"), language),
+            Texts = new GameTexts(LoadTexts(loader), language),
         };
         content.Validate();
         return content;
+    }
+
+    /// <summary>Every file of data/texts, one table; a key given twice is an error.</summary>
+    private static Dictionary<string, Dictionary<string, string>> LoadTexts(ContentLoader loader)
+    {
+        var all = new Dictionary<string, Dictionary<string, string>>(StringComparer.Ordinal);
+        var files = Directory.GetFiles(Path.Combine(loader.DataFolder, "texts"), "*.json");
+        Array.Sort(files, StringComparer.Ordinal);
+        foreach (var path in files)
+        {
+            var name = "texts/" + Path.GetFileName(path);
+            foreach (var (key, value) in loader.Load<Dictionary<string, Dictionary<string, string>>>(name))
+            {
+                if (!all.TryAdd(key, value))
+                {
+                    throw new ContentException(name, "$." + key, "this text is already given by another file");
+                }
+            }
+        }
+        return all;
     }
 
     private void Validate()

@@ -56,7 +56,7 @@ public sealed class GameTexts
             {
                 if (!byLanguage.TryGetValue(code, out var text) || string.IsNullOrWhiteSpace(text))
                 {
-                    throw new ContentException("texts.json", $"$.{key}.{code}", "missing text");
+                    throw new ContentException("texts", $"$.{key}.{code}", "missing text");
                 }
             }
         }

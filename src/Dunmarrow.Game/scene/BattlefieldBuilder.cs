@@ -2,8 +2,6 @@ using System.Numerics;
 using Dunmarrow.Engine.Graphics;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game.core;
-using Dunmarrow.Game.hero;
-using Dunmarrow.Game.monsters;
 
 namespace Dunmarrow.Game.scene;
 
@@ -22,19 +20,11 @@ public static class BattlefieldBuilder
         game.BgController = bg;
 
         var heroGroup = new GameObject(world, "heroGroup");
-        var hero = new GameObject(world, "oldman", heroGroup);
-        hero.Tag = "Hero";
-        hero.Transform.Position = new Vector2(-1.3f, GroundY + 0.62f);
-        Sprite(hero, "hero_placeholder", 96, 128, SortingLayers.Characters);
-        hero.AddComponent<tolvaneController>();
+        HeroBuilder.Build(heroGroup, game);
         game.heroGroup = heroGroup;
 
         var monsterGroup = new GameObject(world, "monsterGroup");
-        var monster = new GameObject(world, "Monsters", monsterGroup);
-        monster.Tag = "Monster";
-        monster.Transform.Position = new Vector2(1.4f, GroundY + 0.62f);
-        Sprite(monster, "monster_placeholder", 96, 128, SortingLayers.Characters).FlipX = true;
-        game.currMonster = monster.AddComponent<mergeMonsterController>();
+        game.currMonster = MonsterBuilder.Build(monsterGroup, game);
         game.monsterGroup = monsterGroup;
 
         game.petGroup = new GameObject(world, "petGroup");
@@ -46,7 +36,7 @@ public static class BattlefieldBuilder
         game.m_poisonDotHitTextPrefab = HitText(world, "poisonDotHitText", new Color(0.45f, 0.9f, 0.3f), 0.28f);
     }
 
-    private static SpriteRenderer Sprite(GameObject o, string name, int w, int h, int layer)
+    internal static SpriteRenderer Sprite(GameObject o, string name, int w, int h, int layer)
     {
         var r = o.AddComponent<SpriteRenderer>();
         r.Sprite = GameSprites.Get(name, w, h);

@@ -18,8 +18,7 @@ public static class MainCanvasBuilder
         var ui = canvas.AddComponent<mergeUIController>();
 
         StatusBarBuilder.Build(canvas, ui);
-        var board = Ui.Box(canvas, "boardArea", 0, BattleHeight + StatusHeight, 540, 960 - BattleHeight - StatusHeight);
-        Ui.Image(Ui.Fill(board, "bg"), "board_background");
+        var board = BoardAreaBuilder.Build(canvas, ui, game);
         ui.MergeUIs.Add(ui.statusBar!);
         ui.MergeUIs.Add(board);
 

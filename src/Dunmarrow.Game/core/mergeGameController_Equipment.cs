@@ -38,14 +38,4 @@ public sealed partial class mergeGameController
         totalHeroDPS = dataController.caculateTolvaneDPS(attack, rate);
         return attack;
     }
-
-    /// <summary>Puts the current background picture of the scene on the ground.</summary>
-    public void finishChangeGemeChapterBg()
-    {
-    }
-
-    /// <summary>Checks once a second whether offline earnings are due.</summary>
-    public void checkShowOfflineFunc()
-    {
-    }
 }
