@@ -16,8 +16,20 @@ public static class FrameProbe
 {
     public static int Run(string[] args)
     {
-        var frames = args.Length == 2 && args[0] == "--frames" ? int.Parse(args[1], CultureInfo.InvariantCulture) : 20_000;
-        var world = BusyWorld();
+        var frames = 20_000;
+        var parts = "timers,tweens,triggers";
+        for (var i = 0; i + 1 < args.Length; i += 2)
+        {
+            if (args[i] == "--frames")
+            {
+                frames = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
+            }
+            else if (args[i] == "--only")
+            {
+                parts = args[i + 1];
+            }
+        }
+        var world = BusyWorld(parts);
         var input = new InputFrame(new Vector2(-1, -1), false);
         for (var i = 0; i < 600; i++)
         {
@@ -38,10 +50,10 @@ public static class FrameProbe
         return 0;
     }
 
-    public static GameWorld BusyWorld()
+    public static GameWorld BusyWorld(string parts = "timers,tweens,triggers")
     {
         var world = new GameWorld(new WorldOptions { DataFolder = Path.Combine(Path.GetTempPath(), "dunmarrow-bench-frame") });
-        for (var i = 0; i < 100; i++)
+        for (var i = 0; i < (parts.Contains("timers", StringComparison.Ordinal) ? 100 : 0); i++)
         {
             var o = new GameObject(world, "timers" + i);
             var t = o.AddComponent<Ticker>();
@@ -50,16 +62,18 @@ public static class FrameProbe
                 t.InvokeRepeating("Tick", 0.01 * k, 0.1 + 0.01 * k);
             }
         }
-        for (var i = 0; i < 500; i++)
+        for (var i = 0; i < (parts.Contains("tweens", StringComparison.Ordinal) ? 500 : 0); i++)
         {
             var o = new GameObject(world, "tween" + i);
             world.Tweens.Move(o.Transform, new Vector2(i % 5, i % 7), 1.5f).SetLoops(-1, LoopType.Yoyo);
         }
-        for (var i = 0; i < 200; i++)
+        for (var i = 0; i < (parts.Contains("triggers", StringComparison.Ordinal) ? 200 : 0); i++)
         {
             var o = new GameObject(world, "trigger" + i);
             o.Tag = i % 2 == 0 ? "HeroBullet" : "Monster";
-            o.AddComponent<BoxCollider2D>().IsTrigger = true;
+            var box = o.AddComponent<BoxCollider2D>();
+            box.IsTrigger = true;
+            box.Size = new Vector2(0.25f, 0.25f);
             var body = o.AddComponent<Rigidbody2D>();
             body.BodyType = BodyType.Kinematic;
             o.Transform.Position = new Vector2(i % 20 * 0.3f, i / 20 * 0.3f);

@@ -10,7 +10,7 @@ namespace Dunmarrow.Engine.Graphics;
 public sealed class WorldDrawCollector
 {
     private readonly List<Entry> _entries = new(512);
-    private readonly EntryOrder _order = new();
+    private static readonly Comparison<Entry> Order = static (a, b) => EntryOrder.Compare(a, b);
     private int _sequence;
 
     public void Collect(GameWorld world, List<DrawItem> output)
@@ -21,7 +21,7 @@ public sealed class WorldDrawCollector
         {
             Visit(root);
         }
-        _entries.Sort(_order);
+        _entries.Sort(Order);
         foreach (var e in _entries)
         {
             if (e.Source != null)
@@ -111,9 +111,9 @@ public sealed class WorldDrawCollector
 
     private readonly record struct Entry(int Layer, int Order, int Sequence, DrawItem Item, IDrawSource? Source);
 
-    private sealed class EntryOrder : IComparer<Entry>
+    private static class EntryOrder
     {
-        public int Compare(Entry a, Entry b)
+        public static int Compare(in Entry a, in Entry b)
         {
             var c = a.Layer.CompareTo(b.Layer);
             if (c != 0)

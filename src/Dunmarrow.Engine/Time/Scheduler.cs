@@ -12,7 +12,12 @@ public sealed class Scheduler
     private readonly List<TimerEntry> _entries = new();
     private readonly List<TimerEntry> _due = new();
     private readonly Stack<TimerEntry> _free = new();
-    private readonly DueOrder _order = new();
+    // A cached comparison: sorting through an IComparer would make a new delegate on every sort.
+    private static readonly Comparison<TimerEntry> DueOrder = static (a, b) =>
+    {
+        var c = a.Due.CompareTo(b.Due);
+        return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
+    };
     private long _sequence;
 
     internal Scheduler(GameClock clock) => _clock = clock;
@@ -97,7 +102,7 @@ public sealed class Scheduler
         }
         if (_due.Count > 1)
         {
-            _due.Sort(_order);
+            _due.Sort(DueOrder);
         }
         foreach (var e in _due)
         {
@@ -135,14 +140,5 @@ public sealed class Scheduler
             _entries[write++] = e;
         }
         _entries.RemoveRange(write, _entries.Count - write);
-    }
-
-    private sealed class DueOrder : IComparer<TimerEntry>
-    {
-        public int Compare(TimerEntry? a, TimerEntry? b)
-        {
-            var c = a!.Due.CompareTo(b!.Due);
-            return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
-        }
     }
 }
