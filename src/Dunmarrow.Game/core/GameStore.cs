@@ -17,6 +17,9 @@ public sealed class GameStore
 
     public bool FileExists(string file) => _storage.FileExists(file);
 
+    /// <summary>A writer on the default file: several keys, one write.</summary>
+    public SaveWriter CreateWriter() => _storage.CreateWriter();
+
     /// <summary>Reads the save model under its key; a file that cannot be read is reported, never half-used.</summary>
     public SaveRead ReadModel(string file, string key)
     {

@@ -34,13 +34,18 @@ public sealed partial class mergeGameController
             World.Log.Error("The game could not be saved to " + mainSaveFileStr + ".");
             return false;
         }
-        Storage.Save("TolvaneKillMonstersNum2019", maxKillMonstersNum);
-        Storage.Save("TolvanewatchAdsNum2019", watchAdsNum);
-        Storage.Save("TolvaneAutoMergeLeft2019", autoMergeDurationLeft);
-        Storage.Save("TolvaneAutoMergeIntervalLeft2019", autoMergeIntervalLeft);
-        Storage.Save("TolvanePetShardsAdsIntervalLeft2019", petShardsAdsIntervalLeft);
-        Storage.Save("TolvaneSceneBgSpriteIndex2019", currBgSrpiteIndex);
-        Storage.Save("TolvaneInterstitialAdsTimes2019", currAdsInterstitialPlayNum);
+        // One write for the counters, in their order, rather than one file write per key.
+        using (var counters = Storage.CreateWriter())
+        {
+            counters.Write("TolvaneKillMonstersNum2019", maxKillMonstersNum);
+            counters.Write("TolvanewatchAdsNum2019", watchAdsNum);
+            counters.Write("TolvaneAutoMergeLeft2019", autoMergeDurationLeft);
+            counters.Write("TolvaneAutoMergeIntervalLeft2019", autoMergeIntervalLeft);
+            counters.Write("TolvanePetShardsAdsIntervalLeft2019", petShardsAdsIntervalLeft);
+            counters.Write("TolvaneSceneBgSpriteIndex2019", currBgSrpiteIndex);
+            counters.Write("TolvaneInterstitialAdsTimes2019", currAdsInterstitialPlayNum);
+            counters.Commit();
+        }
         return true;
     }
 
