@@ -1,3 +1,5 @@
+using Dunmarrow.Engine.Audio;
+using Dunmarrow.Engine.Input;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game.board;
 using Dunmarrow.Game.core;
@@ -80,6 +82,48 @@ internal sealed class BoardFixture
     {
         F.Host.Drag(from, to);
     }
+
+    private System.Numerics.Vector2 _held;
+
+    public System.Numerics.Vector2 PointOf(string path) => F.Host.World.Ui.CanvasPointOf(F.Host.World.Require(path))!.Value;
+
+    /// <summary>Presses on one object and moves over several frames to another, still holding.</summary>
+    public void Hold(string from, string to) => HoldBetween(PointOf(from), PointOf(to));
+
+    public void HoldBetween(System.Numerics.Vector2 a, System.Numerics.Vector2 b)
+    {
+        F.Host.Step(new InputFrame(a, true));
+        for (var i = 1; i <= 8; i++)
+        {
+            _held = System.Numerics.Vector2.Lerp(a, b, i / 8f);
+            F.Host.Step(new InputFrame(_held, true));
+        }
+    }
+
+    /// <summary>Releases the held pointer where it is.</summary>
+    public void Release() => F.Host.Step(new InputFrame(_held, false));
+
+    public bool Shown(string path) => F.IsShown(path);
+
+    public bool HintShown(int board, int n) => CellObject(board, n).Find("mergeNote")!.ActiveSelf;
+
+    /// <summary>The analytics events written so far.</summary>
+    public string AnalyticsLog()
+    {
+        var path = F.Host.World.Services.Analytics.Path;
+        if (!File.Exists(path))
+        {
+            return "";
+        }
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(stream).ReadToEnd();
+    }
+
+    public string? LastSound => (F.Host.World.Audio.Backend as SilentAudioBackend)?.LastEffect;
+
+    /// <summary>The board lists as the save file holds them now.</summary>
+    public equipmentAttribute SavedEquip() =>
+        Game.Storage.ReadModel(Game.mainSaveFileStr, Game.mainSaveKeyStr).Model!.heroGameAttri.heroEquipment;
 
     /// <summary>Lets the return move and the end-of-frame destroys finish.</summary>
     public void Settle() => F.Host.Advance(0.5);
