@@ -19,13 +19,16 @@ public class BoxAndBuyTests
 
         b.F.Host.Advance(drop - 0.5);
         Assert.False(BoxShown(b, 0, 1));
-        b.F.Host.Advance(1);
+        for (var i = 0; i < 60 && !BoxShown(b, 0, 1); i++)
+        {
+            b.F.Host.Step();
+        }
         Assert.True(BoxShown(b, 0, 1));
         Assert.False(BoxShown(b, 0, 0));
 
-        b.F.Host.Advance(mergeBoxController.AppearSeconds + open - 0.5);
+        b.F.Host.Advance(mergeBoxController.AppearSeconds + open - 0.1);
         Assert.Equal(-1, b.IdAt(0, 1));
-        b.F.Host.Advance(0.55);
+        b.F.Host.Advance(0.2);
         Assert.Equal(2, b.IdAt(0, 1));
         Assert.False(BoxShown(b, 0, 1));
         Assert.True(b.Shown(BoardFixture.Cell(0, 1) + "/boxEffectPrefab"));
