@@ -31,8 +31,11 @@ public static partial class ArtRecipes
         Add("board_shop_box", (c, _) => PresentBox(c, Palette.Blue, Palette.Diamond));
         Add("board_burst", (c, _) => Burst(c, Palette.Gold, 8));
         Add("board_merge_burst", (c, _) => Burst(c, Palette.White, 10));
-        Add("board_icon_glow", (c, _) => c.Fill(Shapes.Circle(c.Width / 2f, c.Height / 2f, c.Min * 0.3f),
-            Palette.Yellow.WithAlpha(0.55f), softness: c.Min * 0.2f));
+        Add("board_icon_glow", (c, _) =>
+        {
+            c.Fill(Shapes.Circle(c.Width / 2f, c.Height / 2f, c.Min * 0.36f), Palette.Yellow.WithAlpha(0.6f), softness: c.Min * 0.12f);
+            c.Fill(Shapes.Circle(c.Width / 2f, c.Height / 2f, c.Min * 0.18f), Palette.White.WithAlpha(0.7f), softness: c.Min * 0.1f);
+        });
         Add("board_trash", (c, _) => TrashBin(c));
         Add("board_trash_outline", (c, _) => Ring(c, Palette.Red, 0.08f, 0.4f));
     }
@@ -66,6 +69,8 @@ public static partial class ArtRecipes
         var inner = outer.Grow(-c.Min * width);
         c.Fill(outer, colour.WithAlpha(glow), softness: c.Min * 0.05f);
         c.Fill(outer.Subtract(inner), colour);
+        // A light inner edge makes the ring read as a glowing rim rather than a flat frame.
+        c.Fill(inner.Grow(1.5f).Subtract(inner), Palette.Lighter(colour, 0.6f));
     }
 
     private static void Tab(PixelCanvas c, Color body, bool raised)
