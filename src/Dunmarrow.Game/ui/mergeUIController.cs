@@ -70,16 +70,6 @@ public partial class mergeUIController : Component
         }
     }
 
-    /// <summary>Builds the three boards from the save.</summary>
-    public virtual void creatEquipCell()
-    {
-    }
-
-    /// <summary>Starts the free supply drops onto the board.</summary>
-    public virtual void startInvokePresentSupply()
-    {
-    }
-
     /// <summary>The punch on a currency counter when a pickup arrives.</summary>
     public virtual void getMoneyUIEffect(bool isDiamond)
     {

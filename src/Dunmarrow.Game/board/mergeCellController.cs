@@ -1,0 +1,95 @@
+using Dunmarrow.Engine.Input;
+using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Game.core;
+using Dunmarrow.Game.ui;
+
+namespace Dunmarrow.Game.board;
+
+/// <summary>
+/// One cell of a merge board: lights up while a dragged item hovers over it when free, and takes the drop:
+/// a move onto a free cell or a merge of two equal items into the next level.
+/// </summary>
+public sealed partial class mergeCellController : Component, IPointerEnterHandler, IPointerExitHandler, IDropHandler
+{
+    public const string ItemName = "mergeItem";
+
+    /// <summary>The drag shadow, shown with the item's picture while this cell's item is dragged away.</summary>
+    public GameObject? shadowChild;
+
+    /// <summary>The drop highlight ("cellNote"), shown while a dragged item hovers over this free cell.</summary>
+    public GameObject? collidNote;
+
+    /// <summary>The merge hint, shown while an item of the same level is dragged elsewhere.</summary>
+    public GameObject? mergeNote;
+
+    /// <summary>The present box; while it is shown the cell takes no drop.</summary>
+    public GameObject? boxItem;
+
+    private static mergeUIController? Hub => mergeGameController.Instance?.UIController;
+
+    /// <summary>The item lying on this cell, or null.</summary>
+    public GameObject? item => GameObject.Find(ItemName);
+
+    /// <summary>The cell's number: its place among the grid's children.</summary>
+    public int cellNumber => GameObject.SiblingIndex;
+
+    public void OnPointerEnter(PointerEventData e) => pointerEnterCell();
+
+    public void OnPointerExit(PointerEventData e) => pointerExitCell();
+
+    public void OnDrop(PointerEventData e) => dropItemOnCell(e);
+
+    public void pointerEnterCell()
+    {
+        var hub = Hub;
+        if (collidNote == null || collidNote.ActiveSelf || hub == null || !hub.isDragInProgress)
+        {
+            return;
+        }
+        if (shadowChild is { ActiveSelf: true } || item != null || boxItem is { ActiveSelf: true })
+        {
+            return;
+        }
+        collidNote.SetActive(true);
+    }
+
+    public void pointerExitCell()
+    {
+        if (collidNote is { ActiveSelf: true })
+        {
+            collidNote.SetActive(false);
+        }
+    }
+
+    /// <summary>Hides the merge hint of every cell of the shown boards.</summary>
+    public static void hideMergeHints(mergeUIController hub)
+    {
+        foreach (var board in hub.equipUIStatus)
+        {
+            var grid = board.mergeGroup;
+            if (grid == null || !grid.ActiveSelf)
+            {
+                continue;
+            }
+            var cells = grid.Children;
+            for (var i = 0; i < cells.Count; i++)
+            {
+                var cell = cells[i].GetComponent<mergeCellController>();
+                if (cell?.mergeNote is { ActiveSelf: true })
+                {
+                    cell.mergeNote.SetActive(false);
+                }
+            }
+        }
+    }
+
+    /// <summary>Hides the drag shadow of the cell a dragged item came from.</summary>
+    internal static void hideOriginShadow(mergeItemController dragged)
+    {
+        var origin = dragged.oriParent?.GetComponent<mergeCellController>();
+        if (origin?.shadowChild is { ActiveSelf: true })
+        {
+            origin.shadowChild.SetActive(false);
+        }
+    }
+}

@@ -1,0 +1,142 @@
+using System.Globalization;
+using Dunmarrow.Engine.UI;
+using Dunmarrow.Game.board;
+using Dunmarrow.Game.core;
+
+namespace Dunmarrow.Game.ui;
+
+public partial class mergeUIController
+{
+    private double _lastSeenMoney = double.NaN;
+
+    /// <summary>
+    /// Money also changes outside the board (pickups, rewards); the buy button follows it here until the
+    /// shared status refresh calls <see cref="refreshBoardStatusUI"/> itself.
+    /// </summary>
+    public void refreshBoardIfMoneyChanged()
+    {
+        var money = Game?.currentHeroAttribute?.moneyNum;
+        if (money != null && money.Value != _lastSeenMoney)
+        {
+            refreshBoardStatusUI();
+        }
+    }
+
+    /// <summary>The status refresh followed by the board's part of it (buy button, add-cell button, level badges, hints).</summary>
+    public void refreshBoardAndStatus()
+    {
+        refreshGameStatusIndicatorUI();
+        refreshBoardStatusUI();
+    }
+
+    /// <summary>
+    /// The board's part of the status refresh: the add-item button of the visible board, its add-cell
+    /// button, the level badges of its cells, and the board-switch hints while the weapon board is shown.
+    /// </summary>
+    public void refreshBoardStatusUI()
+    {
+        var game = Game;
+        var hero = game?.currentHeroAttribute;
+        var equip = hero?.heroEquipment;
+        if (game == null || equip == null)
+        {
+            return;
+        }
+        var b = visibleBoard;
+        if (b >= 0)
+        {
+            refreshBuyButton(game, hero!, equip, b);
+            refreshAddCellButton(game, hero!, equipUIStatus[b]);
+            refreshLevelBadges(equipUIStatus[b]);
+        }
+        if (b == 0)
+        {
+            if (!game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.EQUIP_CHANGE_ARMOR))
+            {
+                equipUIStatus[1].hand?.SetActive(true);
+            }
+            if (!game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.EQUIP_CHANGE_HELMET))
+            {
+                equipUIStatus[2].hand?.SetActive(true);
+            }
+        }
+        _lastSeenMoney = hero!.moneyNum;
+    }
+
+    private void refreshBuyButton(mergeGameController game, heroAttribute hero, equipmentAttribute equip, int b)
+    {
+        var buy = BoardSlots.BuyItem(equip, b);
+        var price = BoardSlots.Price(equip, b);
+        var table = BoardSlots.Table(game.equipBasicPrefabs, b);
+        if (mergeAddItemIDTxt != null)
+        {
+            mergeAddItemIDTxt.Value = "Lv. " + (buy + 1).ToString(CultureInfo.InvariantCulture);
+        }
+        if (mergeAddItemIcon != null)
+        {
+            var size = mergeAddItemIcon.RectTransform.Size;
+            mergeAddItemIcon.Sprite = GameSprites.Get(table[Math.Clamp(buy, 0, table.Count - 1)].equipSprite, (int)size.X, (int)size.Y);
+        }
+        if (mergeAddItemCostTxt != null)
+        {
+            mergeAddItemCostTxt.Value = game.dataController.changeBigNumToGameStr(price);
+        }
+        var button = addNewItemBtn?.GetComponent<Button>();
+        if (button == null)
+        {
+            return;
+        }
+        if (hero.moneyNum >= price)
+        {
+            button.Interactable = true;
+            addNewItemBtn!.Find("costInfor")?.SetActive(true);
+            addNewItemBtn.Find("costInforVideo")?.SetActive(false);
+        }
+        else
+        {
+            // The video offer for a purchase belongs to the advertisement layer, which is not here yet.
+            button.Interactable = false;
+        }
+    }
+
+    private static void refreshAddCellButton(mergeGameController game, heroAttribute hero, equipCellUIAttri board)
+    {
+        var add = board.addMergeCellBtn;
+        var button = add?.GetComponent<Button>();
+        if (add == null || button == null)
+        {
+            return;
+        }
+        if (board.currCellNum < 7)
+        {
+            var cost = game.dataController.caculateTolvaneCellPurchaseCost(board.currCellNum, 0);
+            button.Interactable = hero.moneyNum >= cost;
+            var label = add.Find("down/costMoneyTxt")?.GetComponent<Text>();
+            if (label != null)
+            {
+                label.Value = game.dataController.changeBigNumToGameStr(cost);
+            }
+        }
+        else
+        {
+            button.Interactable = true;
+            add.Find("down/costInfor")?.SetActive(false);
+            add.Find("down/costMoneyTxt")?.SetActive(false);
+            add.Find("down/adsIcon")?.SetActive(true);
+        }
+    }
+
+    private void refreshLevelBadges(equipCellUIAttri board)
+    {
+        var grid = board.mergeGroup;
+        if (grid == null)
+        {
+            return;
+        }
+        foreach (var child in grid.Children)
+        {
+            var cell = child.GetComponent<mergeCellController>();
+            cell?.showLevel(cell.item?.GetComponent<mergeItemController>() is { } item ? item.equipAttribue.ID + 1 : 0, mergeItemLevelBgColor);
+        }
+    }
+}

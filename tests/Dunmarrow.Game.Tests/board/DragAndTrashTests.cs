@@ -1,0 +1,115 @@
+using Dunmarrow.Game.board;
+
+namespace Dunmarrow.Game.Tests.board;
+
+public class DragAndTrashTests
+{
+    private const string Trash = "MainCanvas/boardArea/itemTrash";
+
+    // The trash's middle on the canvas (it is hidden until a drag starts, so it has no point to look up).
+    private static readonly System.Numerics.Vector2 TrashPoint =
+        new(14 + 59, Dunmarrow.Game.scene.BoardAreaBuilder.Top + Dunmarrow.Game.scene.BoardAreaBuilder.BottomY - 4 + 59);
+
+    [Fact]
+    public void While_dragging_equal_items_of_the_shown_board_are_hinted_and_the_trash_shows()
+    {
+        var b = new BoardFixture();
+        b.Put(0, 1, 0);
+        b.Put(0, 2, 3);
+        b.ShowBoard(1);
+        b.Put(1, 1, 0);
+        b.ShowBoard(0);
+
+        b.Hold(BoardFixture.Item(0, 1), "MainCanvas/statusBar");
+
+        Assert.True(b.HintShown(0, 0));
+        Assert.False(b.HintShown(0, 1));
+        Assert.False(b.HintShown(0, 2));
+        Assert.False(b.HintShown(1, 1));
+        Assert.True(b.Shown(Trash));
+        Assert.True(b.Shown(BoardFixture.Cell(0, 1) + "/mergeItemDragShadow"));
+        b.Release();
+        b.Settle();
+        Assert.False(b.HintShown(0, 0));
+        Assert.Equal(0, b.IdAt(0, 1));
+    }
+
+    [Fact]
+    public void The_trash_hides_five_seconds_after_the_last_drag_and_a_new_drag_keeps_it()
+    {
+        var b = new BoardFixture();
+        b.Drag(BoardFixture.Item(0, 0), BoardFixture.Cell(0, 2));
+        b.F.Host.Advance(4);
+        b.Drag(BoardFixture.Item(0, 2), BoardFixture.Cell(0, 1));
+        b.F.Host.Advance(4);
+        Assert.True(b.Shown(Trash));
+        b.F.Host.Advance(1.2);
+        Assert.False(b.Shown(Trash));
+    }
+
+    [Theory]
+    [InlineData(0, 3, 8, true)]
+    [InlineData(1, 3, -1, false)]
+    [InlineData(2, 5, -1, false)]
+    public void A_sale_pays_by_board_and_removes_the_item(int board, int id, double weaponPrice, bool cashSound)
+    {
+        var b = new BoardFixture();
+        if (board > 0)
+        {
+            b.ShowBoard(board);
+        }
+        b.Put(board, 1, id);
+        var before = b.Money;
+        b.HoldBetween(b.PointOf(BoardFixture.Item(board, 1)), TrashPoint);
+        b.Release();
+        b.Settle();
+
+        var price = weaponPrice >= 0 ? weaponPrice : b.Game.dataController.caculateTolvaneShopBuyItemCost(id, 0);
+        Assert.Equal(before + price, b.Money);
+        Assert.Equal(-1, b.IdAt(board, 1));
+        Assert.Single(b.Items(board));
+        Assert.Equal(cashSound, b.LastSound == "collect_cash");
+        Assert.Equal(0, BoardSlots.Worn(b.Equip, board).ID);
+        Assert.False(b.Shown(BoardFixture.Cell(board, 1) + "/mergeItemDragShadow"));
+        b.F.Host.Advance(5.1);
+        Assert.False(b.Shown(Trash));
+    }
+
+    [Fact]
+    public void The_last_item_of_the_worn_level_cannot_be_sold_but_a_second_one_can()
+    {
+        var b = new BoardFixture();
+        b.ShowBoard(1);
+        b.Equip.armorCurrUse.ID = 6;
+        b.Items(1)[0].ID = 6;
+        b.Put(1, 1, 6);
+
+        b.HoldBetween(b.PointOf(BoardFixture.Item(1, 1)), TrashPoint);
+        b.Release();
+        b.Settle();
+        Assert.Equal(-1, b.IdAt(1, 1));
+
+        b.HoldBetween(b.PointOf(BoardFixture.Item(1, 0)), TrashPoint);
+        b.Release();
+        b.Settle();
+        Assert.Equal(6, b.IdAt(1, 0));
+        Assert.Single(b.Items(1));
+    }
+
+    [Fact]
+    public void The_dragged_item_of_a_merge_is_gone_next_frame_and_never_comes_back()
+    {
+        var b = new BoardFixture();
+        b.Put(0, 1, 0);
+        b.Hold(BoardFixture.Item(0, 1), BoardFixture.Item(0, 0));
+        var dragged = b.Hub.dragingItem!;
+        b.Release();
+        b.F.Host.Step();
+
+        Assert.True(dragged.IsDestroyed);
+        Assert.False(b.Hub.isDragInProgress);
+        b.Settle();
+        Assert.Equal(1, b.IdAt(0, 0));
+        Assert.Empty(b.Hub.mergeDragGroup!.Children);
+    }
+}
