@@ -1,15 +1,27 @@
 using Dunmarrow.Engine.Hosting;
+using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Engine.UI;
 using Dunmarrow.Game;
+using Dunmarrow.Game.board;
 using Dunmarrow.Game.core;
 
 namespace Dunmarrow.Bench;
 
-/// <summary>A player who takes the first-run choices and then lets the game play.</summary>
+/// <summary>
+/// A player who takes the first-run choices, then keeps the boards busy: merges equal items by dragging,
+/// buys when the price is affordable, opens boxes, and moves to the next board in turn.
+/// </summary>
 public sealed class SimplePlayer
 {
     private readonly HeadlessHost _host;
+    private readonly List<(GameObject Cell, int Id)> _items = new();
+    private int _turn;
 
     public SimplePlayer(HeadlessHost host) => _host = host;
+
+    public long Merges { get; private set; }
+
+    public long Buys { get; private set; }
 
     /// <summary>Runs the loading scene, then the story, a character and the tutorial on a first run.</summary>
     public void StartGame()
@@ -27,10 +39,99 @@ public sealed class SimplePlayer
         _host.Click("MainCanvas/storyFinishBtn");
         _host.Click("MainCanvas/MergeChooseCharMenu/characterChooseMenu/confirmBtn");
         _host.Click("MainCanvas/tutorialSimpleShowMenu/panel/okBtn");
+        _host.Step();
     }
 
-    /// <summary>Called every ten game seconds.</summary>
+    /// <summary>One turn of play: a merge if one is there, else a purchase, else the next board.</summary>
     public void Act()
     {
+        var game = mergeGameController.Instance;
+        var ui = game?.UIController;
+        if (game?.gameStutasData == null || ui == null || ui.isDragInProgress)
+        {
+            return;
+        }
+        var board = ui.visibleBoard;
+        if (board < 0)
+        {
+            return;
+        }
+        var grid = ui.equipUIStatus[board].mergeGroup!;
+        if (TryMerge(grid) || TryBuy(game, ui))
+        {
+            return;
+        }
+        OpenBoxes(grid);
+        _turn++;
+        var next = _turn % 3;
+        var tab = ui.equipUIStatus[next].chooseEquipBtn;
+        if (next != board && tab != null && _host.World.Ui.CanvasPointOf(tab.GameObject) is { } p)
+        {
+            _host.ClickAt(p);
+        }
+    }
+
+    private bool TryMerge(GameObject grid)
+    {
+        _items.Clear();
+        foreach (var cell in grid.Children)
+        {
+            if (cell.Find(mergeCellController.ItemName)?.GetComponent<mergeItemController>() is { } item)
+            {
+                _items.Add((cell, item.equipAttribue.ID));
+            }
+        }
+        for (var i = 0; i < _items.Count; i++)
+        {
+            for (var j = i + 1; j < _items.Count; j++)
+            {
+                if (_items[i].Id == _items[j].Id && _items[i].Id < shopMergeItems.EntriesPerBoard - 1)
+                {
+                    var from = _host.World.Ui.CanvasPointOf(_items[i].Cell.Find(mergeCellController.ItemName)!);
+                    var to = _host.World.Ui.CanvasPointOf(_items[j].Cell);
+                    if (from is { } a && to is { } b)
+                    {
+                        _host.DragBetween(a, b);
+                        _host.StepFrames(20);
+                        Merges++;
+                        return true;
+                    }
+                }
+            }
+        }
+        return false;
+    }
+
+    private bool TryBuy(mergeGameController game, Game.ui.mergeUIController ui)
+    {
+        var button = ui.addNewItemBtn?.GetComponent<Button>();
+        if (button == null || !button.IsInteractable || ui.isCellFull())
+        {
+            return false;
+        }
+        var before = game.currentHeroAttribute!.moneyNum;
+        if (_host.World.Ui.CanvasPointOf(button.GameObject) is { } p)
+        {
+            _host.ClickAt(p);
+        }
+        if (game.currentHeroAttribute.moneyNum < before)
+        {
+            Buys++;
+            return true;
+        }
+        return false;
+    }
+
+    private void OpenBoxes(GameObject grid)
+    {
+        foreach (var cell in grid.Children)
+        {
+            var box = cell.Find("boxItem");
+            if (box is { ActiveSelf: true } && _host.World.Ui.CanvasPointOf(box) is { } p)
+            {
+                _host.ClickAt(p);
+                return;
+            }
+        }
     }
 }

@@ -14,6 +14,7 @@ public static class Simulation
         double hours = 1;
         ulong seed = 1;
         string? dataDir = null;
+        var idle = false;
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -24,11 +25,14 @@ public static class Simulation
                 case "--seed" when i + 1 < args.Length:
                     seed = ulong.Parse(args[++i], CultureInfo.InvariantCulture);
                     break;
+                case "--idle":
+                    idle = true;
+                    break;
                 case "--data-dir" when i + 1 < args.Length:
                     dataDir = args[++i];
                     break;
                 default:
-                    Console.Error.WriteLine("usage: sim --hours H [--seed S] [--data-dir D]");
+                    Console.Error.WriteLine("usage: sim --hours H [--seed S] [--data-dir D] [--idle]");
                     return 2;
             }
         }
@@ -39,19 +43,25 @@ public static class Simulation
         var player = new SimplePlayer(host);
         player.StartGame();
 
-        var frames = (long)(hours * 3600 * 60);
+        var clock = host.World.Clock;
+        var startFrame = clock.FrameCount;
+        var endFrame = startFrame + (long)(hours * 3600 * 60);
         var wall = Stopwatch.StartNew();
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (long i = 0; i < frames; i++)
+        var nextTurn = clock.FrameCount;
+        while (clock.FrameCount < endFrame)
         {
             host.Step();
-            if (i % 600 == 0)
+            if (!idle && clock.FrameCount >= nextTurn)
             {
+                // The player acts every five seconds; its drags and clicks run real frames too.
                 player.Act();
+                nextTurn = clock.FrameCount + 300;
             }
         }
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         wall.Stop();
+        var frames = clock.FrameCount - startFrame;
 
         var saveMs = MeasureSaves(host);
         host.Quit();
@@ -64,6 +74,14 @@ public static class Simulation
         Console.WriteLine(string.Create(ci, $"bytes allocated / frame:  {(double)allocated / frames:F2}"));
         Console.WriteLine(string.Create(ci, $"peak working set:         {Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0):F1} MiB"));
         Console.WriteLine(string.Create(ci, $"mean save time:           {saveMs:F3} ms"));
+        var hero = mergeGameController.Instance?.currentHeroAttribute;
+        var equip = hero?.heroEquipment;
+        Console.WriteLine(string.Create(ci, $"merges / buys:            {player.Merges} / {player.Buys}"));
+        if (equip != null)
+        {
+            Console.WriteLine(string.Create(ci, $"worn levels:              weapon {equip.weaponCurrUse.ID + 1}, armour {equip.armorCurrUse.ID + 1}, helmet {equip.helmetCurrUse.ID + 1}"));
+            Console.WriteLine(string.Create(ci, $"money:                    {hero!.moneyNum:G6}"));
+        }
         Console.WriteLine($"save folder:              {dataDir}");
         return 0;
     }

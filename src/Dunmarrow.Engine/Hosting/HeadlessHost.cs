@@ -11,7 +11,8 @@ namespace Dunmarrow.Engine.Hosting;
 public sealed class HeadlessHost : GameHost
 {
     private const int DragFrames = 8;
-    private Vector2 _pointer = new(-1, -1);
+    private static readonly Vector2 NoPointer = new(-1, -1);
+    private Vector2 _pointer = NoPointer;
     private double _owed;
 
     private HeadlessHost(HostOptions options) : base(options, headless: true)
@@ -56,6 +57,8 @@ public sealed class HeadlessHost : GameHost
         _pointer = canvasPoint;
         Step(new InputFrame(canvasPoint, true));
         Step(new InputFrame(canvasPoint, false));
+        // A finger lifted from the screen leaves no pointer behind.
+        _pointer = NoPointer;
     }
 
     /// <summary>Presses on one object, moves over several frames to another and releases there.</summary>
@@ -71,6 +74,7 @@ public sealed class HeadlessHost : GameHost
             Step(new InputFrame(_pointer, true));
         }
         Step(new InputFrame(to, false));
+        _pointer = NoPointer;
     }
 
     /// <summary>Presses the back key (Escape) for one frame.</summary>

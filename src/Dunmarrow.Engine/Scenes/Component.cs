@@ -53,7 +53,8 @@ public abstract partial class Component
     internal bool Awoken;
     internal bool Started;
     internal bool EnableCalled;
-    internal int UpdateSlot = -1;
+    // Places in the lifecycle's lists: enabled, updating, late updating.
+    internal int[] Slots = { -1, -1, -1 };
     internal bool StartQueued;
 
     internal void Attach(GameObject owner) => _gameObject = owner;
@@ -95,7 +96,7 @@ public abstract partial class Component
         copy.Awoken = false;
         copy.Started = false;
         copy.EnableCalled = false;
-        copy.UpdateSlot = -1;
+        copy.Slots = new[] { -1, -1, -1 };
         copy.StartQueued = false;
         copy.IsDestroyed = false;
         copy._timers = null;

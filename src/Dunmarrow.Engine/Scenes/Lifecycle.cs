@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Dunmarrow.Engine.Scenes;
 
 /// <summary>
@@ -6,13 +9,22 @@ namespace Dunmarrow.Engine.Scenes;
 /// </summary>
 internal sealed class Lifecycle
 {
-    private readonly List<Component?> _updating = new();
+    private const int AllSlot = 0;
+    private const int UpdateSlot = 1;
+    private const int LateSlot = 2;
+
+    private static readonly ConcurrentDictionary<Type, (bool Update, bool Late)> Overrides = new();
+
+    // Every enabled component (pause and quit reach them all); only those that override Update or
+    // LateUpdate are called each frame.
+    private readonly SlotList _enabled = new(AllSlot);
+    private readonly SlotList _updating = new(UpdateSlot);
+    private readonly SlotList _late = new(LateSlot);
     private readonly List<Component> _startQueue = new();
     private readonly List<Component> _startBatch = new();
     private bool _iterating;
-    private int _holes;
 
-    public int UpdatingCount => _updating.Count - _holes;
+    public int UpdatingCount => _enabled.Live;
 
     public void ComponentAdded(Component c)
     {
@@ -96,10 +108,15 @@ internal sealed class Lifecycle
     private void Enable(Component c)
     {
         c.EnableCalled = true;
-        if (c.UpdateSlot < 0)
+        _enabled.Add(c);
+        var calls = Overrides.GetOrAdd(c.GetType(), static t => (Declares(t, "Update"), Declares(t, "LateUpdate")));
+        if (calls.Update)
         {
-            c.UpdateSlot = _updating.Count;
             _updating.Add(c);
+        }
+        if (calls.Late)
+        {
+            _late.Add(c);
         }
         if (!c.Started && !c.StartQueued)
         {
@@ -118,13 +135,13 @@ internal sealed class Lifecycle
 
     public void RemoveFromUpdate(Component c)
     {
-        if (c.UpdateSlot >= 0)
-        {
-            _updating[c.UpdateSlot] = null;
-            c.UpdateSlot = -1;
-            _holes++;
-        }
+        _enabled.Remove(c);
+        _updating.Remove(c);
+        _late.Remove(c);
     }
+
+    private static bool Declares(Type t, string method) =>
+        t.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
 
     /// <summary>Runs Start for the components enabled before this frame began.</summary>
     public void RunStarts()
@@ -172,10 +189,10 @@ internal sealed class Lifecycle
     public void RunLateUpdate()
     {
         _iterating = true;
-        var count = _updating.Count;
+        var count = _late.Count;
         for (var i = 0; i < count; i++)
         {
-            var c = _updating[i];
+            var c = _late[i];
             if (c != null && c.Started && c.IsActiveAndEnabled)
             {
                 c.LateUpdate();
@@ -189,10 +206,10 @@ internal sealed class Lifecycle
     public void Broadcast(Action<Component> call)
     {
         _iterating = true;
-        var count = _updating.Count;
+        var count = _enabled.Count;
         for (var i = 0; i < count; i++)
         {
-            var c = _updating[i];
+            var c = _enabled[i];
             if (c != null && c.IsActiveAndEnabled)
             {
                 call(c);
@@ -204,22 +221,12 @@ internal sealed class Lifecycle
 
     private void Compact()
     {
-        if (_iterating || _holes == 0 || _holes * 4 < _updating.Count)
+        if (_iterating)
         {
             return;
         }
-        var write = 0;
-        for (var read = 0; read < _updating.Count; read++)
-        {
-            var c = _updating[read];
-            if (c == null)
-            {
-                continue;
-            }
-            c.UpdateSlot = write;
-            _updating[write++] = c;
-        }
-        _updating.RemoveRange(write, _updating.Count - write);
-        _holes = 0;
+        _enabled.Compact();
+        _updating.Compact();
+        _late.Compact();
     }
 }

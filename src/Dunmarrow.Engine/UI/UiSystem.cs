@@ -61,6 +61,13 @@ public sealed partial class UiSystem
         {
             BackPressed?.Invoke();
         }
+        // Without a pointer and with nothing pressed or hovered there is nothing to hit-test; the layout is
+        // settled before drawing anyway, so idle headless frames skip it.
+        if (input.PointerPosition == NoPointer && !_pressed && _hover == null && !input.PointerPressed)
+        {
+            _lastPosition = NoPointer;
+            return;
+        }
         RefreshLayout();
         HandlePointer(input);
     }
