@@ -117,7 +117,11 @@ public static partial class ArtRecipes
                 }
                 else
                 {
-                    Wraps(c, 12, 52, 10, 48);
+                    var wrapped = l.Name == "Head1" ? Shapes.Ellipse(32, 29, 21, 20) : Shapes.Ellipse(32, 27, 19, 22);
+                    for (var y = 12f; y < 48; y += 4)
+                    {
+                        c.Fill(wrapped.Grow(-1.5f).Intersect(Shapes.Segment(8, y, 56, y + 2, 0.5f)), Palette.Darker(skin, 0.3f));
+                    }
                 }
                 break;
             case ("Skeletons", "Head1" or "Head2"):

@@ -183,22 +183,10 @@ public static partial class ArtRecipes
                 var tier = Palette.Tier(l.Level);
                 var tip = h * 0.04f;
                 c.Styled(Cap(cx - 2.5f, tip + 4, cx + 2.5f, grip + 8, 2), Palette.WoodDark, shadow: false);
-                if (l.Level % 2 == 1)
-                {
-                    // Battle axe: a bearded head near the top; higher levels get a second blade.
-                    var head = Shapes.Polygon(new(cx + 1, tip + 8), new(cx + 18, tip + 2), new(cx + 19, tip + 32), new(cx + 1, tip + 24));
-                    if (l.Level >= 15)
-                    {
-                        head = head.Union(Shapes.Polygon(new(cx - 1, tip + 10), new(cx - 15, tip + 6), new(cx - 15, tip + 28), new(cx - 1, tip + 22)));
-                    }
-                    c.Styled(head, Palette.Lighter(tier, 0.35f), shadow: false);
-                }
-                else
-                {
-                    var blade = Shapes.Polygon(new(cx - 6, grip - 12), new(cx - 6, tip + 10), new(cx, tip), new(cx + 6, tip + 10), new(cx + 6, grip - 12));
-                    c.Styled(blade, Palette.Lighter(tier, 0.45f), shadow: false);
-                    c.Fill(Shapes.Segment(cx, grip - 14, cx, tip + 8, 1), Palette.White.WithAlpha(0.7f));
-                }
+                var bw = 5f + (l.Level % 10) * 0.3f;
+                var blade = Shapes.Polygon(new(cx - bw, grip - 12), new(cx - bw, tip + 10), new(cx, tip), new(cx + bw, tip + 10), new(cx + bw, grip - 12));
+                c.Styled(blade, Palette.Lighter(tier, 0.45f), shadow: false);
+                c.Fill(Shapes.Segment(cx, grip - 14, cx, tip + 8, 1), Palette.White.WithAlpha(0.7f));
                 Hilt(c, cx, grip - 10, tier, 14);
                 break;
             }
