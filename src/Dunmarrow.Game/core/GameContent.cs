@@ -25,6 +25,7 @@ public sealed class GameContent
     public required GameTexts Texts { get; init; }
 
     public required board.boardSettings Board { get; init; }
+    public required Dunmarrow.Game.kit.KitContent Kit { get; init; }
 
     /// <summary>Reads and checks every data file; a wrong file stops the start with a message naming it.</summary>
     public static GameContent Load(ContentLoader loader, GameLanguage language)
@@ -36,6 +37,7 @@ public sealed class GameContent
             Equipment = loader.Load<equipsBasicPrefabAttri>("equipment.json"),
             Texts = new GameTexts(LoadTexts(loader), language),
             Board = loader.Load<board.boardSettings>("board.json"),
+            Kit = Dunmarrow.Game.kit.KitContent.Load(loader),
         };
         content.Validate();
         return content;
