@@ -14,7 +14,7 @@ public sealed partial class DesktopApp
 {
     private int RunScreenshot(GameHost host, FrameBuilder frames, DrawListRenderer renderer, TextLayer text, SpriteLibrary sprites, Stopwatch started)
     {
-        for (var i = 0; i < _options.Frames; i++)
+        for (var i = 0; i < _options.Frames && !host.World.QuitRequested; i++)
         {
             host.Step(InputFrame.None);
         }
