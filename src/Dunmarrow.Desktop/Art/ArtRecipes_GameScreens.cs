@@ -78,14 +78,14 @@ public static partial class ArtRecipes
     private static void StoryBoard(PixelCanvas c)
     {
         float w = c.Width, h = c.Height;
-        c.FillGradient(Hex("#1E1436"), Hex("#B5533A"), 0, h * 0.5f);
-        c.FillGradient(Hex("#B5533A"), Hex("#E9A25A"), h * 0.5f, h * 0.58f);
-        Glow(c, w * 0.62f, h * 0.5f, c.Min * 0.16f, Hex("#FFC870"));
-        Stars(c, 30, h * 0.25f, 77);
-        c.FillIn(0, h * 0.5f, w, h * 0.6f, Ridge(w, h, 0.56f, 0.02f, 2, 0.05f), Hex("#4A2438"));
+        c.FillGradient(Hex("#1E1436"), Hex("#B5533A"), 0, h * 0.36f);
+        c.FillGradient(Hex("#B5533A"), Hex("#E9A25A"), h * 0.36f, h * 0.44f);
+        Glow(c, w * 0.39f, h * 0.37f, c.Min * 0.16f, Hex("#FFC870"));
+        Stars(c, 30, h * 0.18f, 77);
+        c.FillIn(0, h * 0.36f, w, h * 0.46f, Ridge(w, h, 0.42f, 0.02f, 2, 0.05f), Hex("#4A2438"));
         // The ruined wall: a long run of masonry, broken in two places, its crenels half fallen.
-        var wallTop = h * 0.44f;
-        var wall = Shapes.Rect(0, wallTop, w, h * 0.6f);
+        var wallTop = h * 0.3f;
+        var wall = Shapes.Rect(0, wallTop, w, h * 0.46f);
         for (var i = 0; i < 14; i++)
         {
             var x = w * i / 13f;
@@ -95,9 +95,9 @@ public static partial class ArtRecipes
                 wall = wall.Union(Shapes.Rect(x - w * 0.025f, wallTop - h * 0.025f, x + w * 0.025f, wallTop));
             }
         }
-        wall = wall.Subtract(Shapes.Polygon(new Vector2(w * 0.3f, wallTop - 10), new Vector2(w * 0.46f, wallTop - 10), new Vector2(w * 0.42f, h * 0.53f), new Vector2(w * 0.35f, h * 0.55f)));
-        wall = wall.Subtract(Shapes.Polygon(new Vector2(w * 0.78f, wallTop - 10), new Vector2(w * 0.9f, wallTop - 10), new Vector2(w * 0.86f, h * 0.5f)));
-        var (wy0, wy1) = (wallTop - h * 0.03f, h * 0.6f);
+        wall = wall.Subtract(Shapes.Polygon(new Vector2(w * 0.3f, wallTop - 10), new Vector2(w * 0.46f, wallTop - 10), new Vector2(w * 0.42f, h * 0.39f), new Vector2(w * 0.35f, h * 0.41f)));
+        wall = wall.Subtract(Shapes.Polygon(new Vector2(w * 0.78f, wallTop - 10), new Vector2(w * 0.9f, wallTop - 10), new Vector2(w * 0.86f, h * 0.36f)));
+        var (wy0, wy1) = (wallTop - h * 0.03f, h * 0.46f);
         c.FillIn(0, wy0, w, wy1, wall.Grow(2), Palette.Outline);
         c.FillIn(0, wy0, w, wy1, wall, (_, y) => Color.Lerp(Hex("#3A2A3A"), Hex("#221822"), Math.Clamp((y - wallTop) / (h * 0.16f), 0, 1)));
         for (var row = 0; row < 5; row++)
@@ -109,22 +109,22 @@ public static partial class ArtRecipes
         for (var i = 0; i < 8; i++)
         {
             var x = w * (0.3f + Hash(i, 13) * 0.2f);
-            var y = h * (0.58f + Hash(i, 14) * 0.03f);
+            var y = h * (0.44f + Hash(i, 14) * 0.03f);
             var r = h * (0.008f + Hash(i, 15) * 0.01f);
             c.FillIn(x - r - 2, y - r - 2, x + r + 2, y + r + 2, Shapes.RoundRect(x - r, y - r * 0.7f, x + r, y + r * 0.7f, r * 0.3f), Hex("#2E222C"));
         }
         // The ground in front, and the graves of those who held the road before.
-        c.FillIn(0, h * 0.56f, w, h, Wave(c, 0.58f, 0.008f, 2, 0.4f), (_, y) => Color.Lerp(Hex("#2A1E26"), Hex("#0E0A10"), Math.Clamp((y - h * 0.58f) / (h * 0.42f), 0, 1)));
+        c.FillIn(0, h * 0.42f, w, h, Wave(c, 0.44f, 0.008f, 2, 0.4f), (_, y) => Color.Lerp(Hex("#2A1E26"), Hex("#0E0A10"), Math.Clamp((y - h * 0.44f) / (h * 0.56f), 0, 1)));
         for (var i = 0; i < 9; i++)
         {
             var x = w * (0.05f + i * 0.11f + Hash(i, 17) * 0.03f);
-            var y = h * (0.63f + Hash(i, 18) * 0.3f);
-            Grave(c, x, y, h * (0.035f + (y / h - 0.6f) * 0.08f), i % 3, Hex("#4E4654"));
+            var y = h * (0.49f + Hash(i, 18) * 0.45f);
+            Grave(c, x, y, h * (0.035f + (y / h - 0.46f) * 0.06f), i % 3, Hex("#4E4654"));
         }
         // The lone figure on the rise before the breach, against the sun.
-        var fx = w * 0.55f;
-        var fy = h * 0.585f;
-        var u = h * 0.01f;
+        var fx = w * 0.385f;
+        var fy = h * 0.445f;
+        var u = h * 0.012f;
         var figure = Shapes.Circle(fx, fy - u * 8.2f, u * 1.1f)
             .Union(Shapes.Polygon(new Vector2(fx - u * 2.2f, fy - u * 7f), new Vector2(fx + u * 2.2f, fy - u * 7f), new Vector2(fx + u * 2.8f, fy - u * 2.5f), new Vector2(fx - u * 2.8f, fy - u * 2.5f)))
             .Union(Shapes.Segment(fx - u, fy - u * 3f, fx - u * 1.3f, fy, u * 0.6f))
