@@ -32,6 +32,14 @@ public class ScreenshotSmokeTests
         AssertColour(img, 200, 915, c => c.B > c.R + 60, "button blue");
         // The wooden window frame at the top left.
         AssertColour(img, 24, 100, c => c.R > c.B + 40, "frame wood");
+        // The UI's mask: the red bar shows only inside it, though it overhangs by 100 px each side.
+        AssertColour(img, 160, 525, IsRed, "masked bar inside the mask");
+        AssertColour(img, 364, 525, IsRed, "masked bar at the mask's right edge");
+        AssertColour(img, 140, 525, c => !IsRed(c), "bar cut off left of the mask");
+        AssertColour(img, 378, 525, c => !IsRed(c), "bar cut off right of the mask");
+        // A plain box filled halfway from the left.
+        AssertColour(img, 200, 565, c => c.R > 200 && c.G > 170 && c.B < 90, "filled half yellow");
+        AssertColour(img, 320, 565, c => c.B > c.R + 30, "unfilled half shows the sky");
         Assert.True(DistinctColours(img) > 200);
     }
 
@@ -102,6 +110,8 @@ public class ScreenshotSmokeTests
         var c = img[x, y];
         Assert.True(test(c), $"{what} expected at ({x},{y}), found {c}");
     }
+
+    private static bool IsRed((int R, int G, int B) c) => c.R > 180 && c.G < 80 && c.B < 80;
 
     private static int DistinctColours(PngImage img)
     {
