@@ -43,19 +43,38 @@ public class ScreenshotSmokeTests
         Assert.True(DistinctColours(img) > 200);
     }
 
-    [Fact]
-    public void The_game_starts_draws_and_exits_cleanly()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    [InlineData("ko")]
+    [InlineData("zh-Hans")]
+    public void The_game_draws_its_loading_screen_and_story_in_every_language(string language)
     {
         if (!HasDisplay())
         {
             return;
         }
-        var (exit, output, png) = Run("ko", "main");
+        var (loadExit, loadOutput, loadPng) = Run(language, "main", frames: 30);
+        var (storyExit, storyOutput, storyPng) = Run(language, "main", frames: 200);
 
-        Assert.True(exit == 0, output);
-        Assert.Contains("missing glyphs: 0", output);
-        var img = PngImage.Load(png);
-        Assert.Equal((540, 960), (img.Width, img.Height));
+        foreach (var (exit, output) in new[] { (loadExit, loadOutput), (storyExit, storyOutput) })
+        {
+            Assert.True(exit == 0, output);
+            Assert.Contains("missing glyphs: 0", output);
+            Assert.Contains("missing sprites: 0", output);
+        }
+        var loading = PngImage.Load(loadPng);
+        Assert.Equal((540, 960), (loading.Width, loading.Height));
+        Assert.True(DistinctColours(loading) > 100);
+        // The red shield of the emblem under the title.
+        AssertColour(loading, 258, 412, c => c.R > 150 && c.G < 100, "emblem shield");
+
+        var story = PngImage.Load(storyPng);
+        Assert.True(DistinctColours(story) > 100);
+        // Dusk sky above the wall, the sun in the breach behind the wanderer, the green button.
+        AssertColour(story, 270, 40, c => c.B > c.G && c.R < 90, "night sky at the top");
+        AssertColour(story, 180, 295, c => c.R > 200 && c.G > 150, "setting sun in the breach");
+        AssertColour(story, 210, 840, c => c.G > c.R + 40 && c.G > c.B + 40, "continue button");
     }
 
     [Fact]
@@ -81,11 +100,11 @@ public class ScreenshotSmokeTests
         return false;
     }
 
-    private static (int Exit, string Output, string Png) Run(string language, string scene)
+    private static (int Exit, string Output, string Png) Run(string language, string scene, int frames = 30)
     {
         var dir = Directory.CreateTempSubdirectory("dunmarrow-shot").FullName;
         var png = Path.Combine(dir, "shot.png");
-        var (exit, stdout, stderr) = Start(["--screenshot", png, "--frames", "30", "--data-dir", Path.Combine(dir, "data"),
+        var (exit, stdout, stderr) = Start(["--screenshot", png, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", Path.Combine(dir, "data"),
             "--lang", language, "--scene", scene]);
         return (exit, stdout + stderr, png);
     }
