@@ -12,7 +12,7 @@ public class ScreenshotSmokeTests
     [InlineData("ja")]
     public void The_showcase_is_drawn_with_its_colours_where_they_belong(string language)
     {
-        if (!HasDisplay())
+        if (!DisplayRequired.Check())
         {
             return;
         }
@@ -50,7 +50,7 @@ public class ScreenshotSmokeTests
     [InlineData("zh-Hans")]
     public void The_game_draws_its_loading_screen_and_story_in_every_language(string language)
     {
-        if (!HasDisplay())
+        if (!DisplayRequired.Check())
         {
             return;
         }
@@ -87,19 +87,6 @@ public class ScreenshotSmokeTests
         Assert.Equal("", stdout);
     }
 
-    private static bool HasDisplay()
-    {
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
-        {
-            return true;
-        }
-        // In CI a missing display is a broken set-up, not a reason to pass quietly.
-        Assert.True(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")),
-            "No DISPLAY for the desktop smoke test; run the tests under xvfb-run (.ci/run does).");
-        Console.WriteLine("SKIPPED: no DISPLAY; run under xvfb-run -a to check the screenshots.");
-        return false;
-    }
-
     private static (int Exit, string Output, string Png) Run(string language, string scene, int frames = 30)
     {
         var dir = Directory.CreateTempSubdirectory("dunmarrow-shot").FullName;
@@ -124,15 +111,15 @@ public class ScreenshotSmokeTests
         return (p.ExitCode, stdout, stderr.Result);
     }
 
-    private static void AssertColour(PngImage img, int x, int y, Func<(int R, int G, int B), bool> test, string what)
+    internal static void AssertColour(PngImage img, int x, int y, Func<(int R, int G, int B), bool> test, string what)
     {
         var c = img[x, y];
         Assert.True(test(c), $"{what} expected at ({x},{y}), found {c}");
     }
 
-    private static bool IsRed((int R, int G, int B) c) => c.R > 180 && c.G < 80 && c.B < 80;
+    internal static bool IsRed((int R, int G, int B) c) => c.R > 180 && c.G < 80 && c.B < 80;
 
-    private static int DistinctColours(PngImage img)
+    internal static int DistinctColours(PngImage img)
     {
         var set = new HashSet<(int, int, int)>();
         for (var y = 0; y < img.Height; y += 4)

@@ -63,10 +63,11 @@ public static partial class ArtRecipes
         }
         else
         {
-            // Beard and a hood pulled back.
-            var beard = Shapes.Ellipse(m(50, 74).X, m(50, 74).Y, 16 * k, 12 * k).Subtract(Shapes.Ellipse(m(50, 66).X, m(50, 66).Y, 14 * k, 8 * k));
+            // A full chin beard under a moustache, and a hood pulled back.
+            var beard = Shapes.Ellipse(m(50, 73).X, m(50, 73).Y, 18 * k, 13 * k).Intersect(Shapes.Rect(0, m(0, 67).Y, c.Width, c.Height));
             c.Styled(beard, hair, shadow: false);
-            c.Fill(Shapes.Segment(m(45, 72).X, m(45, 72).Y, m(55, 72).X, m(55, 72).Y, 1.2f * k), Palette.Outline);
+            c.Fill(Shapes.Segment(m(43, 69).X, m(43, 69).Y, m(57, 69).X, m(57, 69).Y, 2.2f * k), Palette.Darker(hair, 0.25f));
+            c.Fill(Shapes.Segment(m(46, 74).X, m(46, 74).Y, m(54, 74).X, m(54, 74).Y, 1f * k), Palette.Darker(hair, 0.5f));
             var hood = Shapes.Ellipse(m(50, 54).X, m(50, 54).Y, 25 * k, 26 * k).Subtract(Shapes.Ellipse(m(50, 64).X, m(50, 64).Y, 20 * k, 22 * k))
                 .Intersect(Shapes.Rect(0, 0, c.Width, m(0, 70).Y));
             c.Styled(hood, Palette.Darker(cloak, 0.2f), shadow: false);
