@@ -26,7 +26,7 @@ public static partial class ArtRecipes
         c.FillGradient(Hex("#2A1838"), Hex("#0B0810"), h * 0.62f, h);
         Stars(c, 70, h * 0.45f, 91);
         Glow(c, w * 0.78f, h * 0.12f, c.Min * 0.07f, Hex("#D8D0F0"));
-        c.Fill(Ridge(w, h, 0.58f, 0.05f, 5, 0.3f), Hex("#1A1224"));
+        c.FillIn(0, h * 0.5f, w, h * 0.75f, Ridge(w, h, 0.58f, 0.05f, 5, 0.3f), Hex("#1A1224"));
         // A keep on the far hill: the old wall of the town.
         var keep = Shapes.Rect(w * 0.12f, h * 0.47f, w * 0.3f, h * 0.6f)
             .Union(Shapes.Rect(w * 0.17f, h * 0.42f, w * 0.24f, h * 0.5f));
@@ -34,9 +34,9 @@ public static partial class ArtRecipes
         {
             keep = keep.Union(Shapes.Rect(w * (0.12f + i * 0.05f), h * 0.455f, w * (0.14f + i * 0.05f), h * 0.47f));
         }
-        c.Fill(keep, Hex("#120C1A"));
+        c.FillIn(w * 0.12f, h * 0.42f, w * 0.3f, h * 0.6f, keep, Hex("#120C1A"));
         c.FillIn(w * 0.2f, h * 0.45f, w * 0.21f, h * 0.46f, Shapes.Rect(w * 0.2f, h * 0.445f, w * 0.21f, h * 0.458f), Hex("#F4C542"));
-        c.Fill(Ridge(w, h, 0.7f, 0.04f, 9, 0.1f), Hex("#0D0913"));
+        c.FillIn(0, h * 0.6f, w, h, Ridge(w, h, 0.7f, 0.04f, 9, 0.1f), Hex("#0D0913"));
         for (var i = 0; i < 9; i++)
         {
             Grave(c, w * (0.05f + i * 0.11f), h * (0.74f + Hash(i, 93) * 0.2f), h * 0.04f, i % 3, Hex("#3A3446"));
