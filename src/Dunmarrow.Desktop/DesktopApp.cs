@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Dunmarrow.Desktop.Art;
 using Dunmarrow.Desktop.Input;
+using Dunmarrow.Desktop.Platform;
 using Dunmarrow.Desktop.Rendering;
 using Dunmarrow.Desktop.Showcase;
 using Dunmarrow.Desktop.Sound;
@@ -10,6 +11,7 @@ using Dunmarrow.Engine.Diagnostics;
 using Dunmarrow.Engine.Hosting;
 using Dunmarrow.Engine.Input;
 using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Engine.Services;
 using Dunmarrow.Game;
 using Raylib_cs;
 
@@ -17,7 +19,8 @@ namespace Dunmarrow.Desktop;
 
 /// <summary>
 /// The window and its loop: the engine stepped at a fixed 60 Hz from an accumulator whatever the display
-/// rate, the mouse as touch, pause on minimise or focus loss, quit (and so a save) on close.
+/// rate, the mouse as touch, pause on minimise or focus loss, quit (and so a save) on close or when the
+/// game asks for it.
 /// </summary>
 public sealed partial class DesktopApp
 {
@@ -48,8 +51,10 @@ public sealed partial class DesktopApp
             DataFolder = _options.DataDir,
             Language = _options.Language,
             LogSink = Log,
-            Platform = new PlatformServices().Register(audio),
+            Platform = new PlatformServices().Register(audio).Register<IClipboard>(new RaylibClipboard()),
         }, headless: false);
+        // Best fit and word wrap measure with the glyphs that will be drawn, not the headless estimate.
+        host.World.Ui.TextMeasurer = new TextMeasurer(text).Measure;
         var frames = new FrameBuilder(findCanvasSource: showcase);
         var exit = shot ? RunScreenshot(host, frames, renderer, text, sprites, started) : RunWindow(host, frames, renderer, started);
         (audio as IDisposable)?.Dispose();
@@ -65,7 +70,7 @@ public sealed partial class DesktopApp
         var owed = 0.0;
         var wasFocused = false;
         var firstFrame = true;
-        while (!Raylib.WindowShouldClose())
+        while (!Raylib.WindowShouldClose() && !host.World.QuitRequested)
         {
             var vp = WindowViewport();
             input.Poll();
@@ -79,10 +84,16 @@ public sealed partial class DesktopApp
             {
                 owed = 0;
             }
-            while (owed >= GameHost.FixedStep)
+            while (owed >= GameHost.FixedStep && !host.World.QuitRequested)
             {
                 owed -= GameHost.FixedStep;
-                host.Step(input.Next(vp));
+                var frame = input.Next(vp);
+                // The advertisement covers the game: no touch reaches it until the ad closes.
+                host.Step(host.World.Services.Ads.IsShowing ? InputFrame.None : frame);
+            }
+            if (host.World.QuitRequested)
+            {
+                break; // the quit window's button: no frame after the game said goodbye
             }
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);

@@ -5,7 +5,6 @@ using Dunmarrow.Desktop.Text;
 using Dunmarrow.Engine.Hosting;
 using Dunmarrow.Engine.Input;
 using Raylib_cs;
-using Camera2D = Dunmarrow.Engine.Graphics.Camera2D;
 
 namespace Dunmarrow.Desktop;
 
@@ -14,17 +13,12 @@ public sealed partial class DesktopApp
 {
     private int RunScreenshot(GameHost host, FrameBuilder frames, DrawListRenderer renderer, TextLayer text, SpriteLibrary sprites, Stopwatch started)
     {
-        for (var i = 0; i < _options.Frames; i++)
+        for (var i = 0; i < _options.Frames && !host.World.QuitRequested; i++)
         {
             host.Step(InputFrame.None);
         }
-        int w = (int)Camera2D.CanvasWidth, h = (int)Camera2D.CanvasHeight;
-        var target = Raylib.LoadRenderTexture(w, h);
         var list = frames.Build(host.World);
-        Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        renderer.Render(list, host.World.Camera, new Viewport(1, 0, 0, 1, h));
-        Raylib.EndTextureMode();
+        var ok = FrameCapture.ToPng(renderer, list, host.World.Camera, _options.ScreenshotPath!);
 
         // Present the same frame in the window too, so start-up is measured to a shown frame.
         Raylib.BeginDrawing();
@@ -32,18 +26,6 @@ public sealed partial class DesktopApp
         renderer.Render(list, host.World.Camera, WindowViewport());
         Raylib.EndDrawing();
         var firstFrame = started.Elapsed.TotalSeconds;
-
-        var image = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
-        var dir = Path.GetDirectoryName(Path.GetFullPath(_options.ScreenshotPath!));
-        if (dir != null)
-        {
-            Directory.CreateDirectory(dir);
-        }
-        var ok = Raylib.ExportImage(image, _options.ScreenshotPath!);
-        Raylib.UnloadImage(image);
-        Raylib.UnloadRenderTexture(target);
         host.Quit();
         Console.WriteLine($"first frame after {firstFrame:F3} s");
         Console.WriteLine($"items drawn: {renderer.ItemsDrawn}");

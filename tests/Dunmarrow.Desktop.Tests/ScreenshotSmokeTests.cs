@@ -12,7 +12,7 @@ public class ScreenshotSmokeTests
     [InlineData("ja")]
     public void The_showcase_is_drawn_with_its_colours_where_they_belong(string language)
     {
-        if (!HasDisplay())
+        if (!DisplayRequired.Check())
         {
             return;
         }
@@ -32,22 +32,49 @@ public class ScreenshotSmokeTests
         AssertColour(img, 200, 915, c => c.B > c.R + 60, "button blue");
         // The wooden window frame at the top left.
         AssertColour(img, 24, 100, c => c.R > c.B + 40, "frame wood");
+        // The UI's mask: the red bar shows only inside it, though it overhangs by 100 px each side.
+        AssertColour(img, 160, 525, IsRed, "masked bar inside the mask");
+        AssertColour(img, 364, 525, IsRed, "masked bar at the mask's right edge");
+        AssertColour(img, 140, 525, c => !IsRed(c), "bar cut off left of the mask");
+        AssertColour(img, 378, 525, c => !IsRed(c), "bar cut off right of the mask");
+        // A plain box filled halfway from the left.
+        AssertColour(img, 200, 565, c => c.R > 200 && c.G > 170 && c.B < 90, "filled half yellow");
+        AssertColour(img, 320, 565, c => c.B > c.R + 30, "unfilled half shows the sky");
         Assert.True(DistinctColours(img) > 200);
     }
 
-    [Fact]
-    public void The_game_starts_draws_and_exits_cleanly()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    [InlineData("ko")]
+    [InlineData("zh-Hans")]
+    public void The_game_draws_its_loading_screen_and_story_in_every_language(string language)
     {
-        if (!HasDisplay())
+        if (!DisplayRequired.Check())
         {
             return;
         }
-        var (exit, output, png) = Run("ko", "main");
+        var (loadExit, loadOutput, loadPng) = Run(language, "main", frames: 30);
+        var (storyExit, storyOutput, storyPng) = Run(language, "main", frames: 200);
 
-        Assert.True(exit == 0, output);
-        Assert.Contains("missing glyphs: 0", output);
-        var img = PngImage.Load(png);
-        Assert.Equal((540, 960), (img.Width, img.Height));
+        foreach (var (exit, output) in new[] { (loadExit, loadOutput), (storyExit, storyOutput) })
+        {
+            Assert.True(exit == 0, output);
+            Assert.Contains("missing glyphs: 0", output);
+            Assert.Contains("missing sprites: 0", output);
+        }
+        var loading = PngImage.Load(loadPng);
+        Assert.Equal((540, 960), (loading.Width, loading.Height));
+        Assert.True(DistinctColours(loading) > 100);
+        // The red shield of the emblem under the title.
+        AssertColour(loading, 258, 412, c => c.R > 150 && c.G < 100, "emblem shield");
+
+        var story = PngImage.Load(storyPng);
+        Assert.True(DistinctColours(story) > 100);
+        // Dusk sky above the wall, the sun in the breach behind the wanderer, the green button.
+        AssertColour(story, 270, 40, c => c.B > c.G && c.R < 90, "night sky at the top");
+        AssertColour(story, 180, 295, c => c.R > 200 && c.G > 150, "setting sun in the breach");
+        AssertColour(story, 210, 840, c => c.G > c.R + 40 && c.G > c.B + 40, "continue button");
     }
 
     [Fact]
@@ -60,24 +87,11 @@ public class ScreenshotSmokeTests
         Assert.Equal("", stdout);
     }
 
-    private static bool HasDisplay()
-    {
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
-        {
-            return true;
-        }
-        // In CI a missing display is a broken set-up, not a reason to pass quietly.
-        Assert.True(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")),
-            "No DISPLAY for the desktop smoke test; run the tests under xvfb-run (.ci/run does).");
-        Console.WriteLine("SKIPPED: no DISPLAY; run under xvfb-run -a to check the screenshots.");
-        return false;
-    }
-
-    private static (int Exit, string Output, string Png) Run(string language, string scene)
+    private static (int Exit, string Output, string Png) Run(string language, string scene, int frames = 30)
     {
         var dir = Directory.CreateTempSubdirectory("dunmarrow-shot").FullName;
         var png = Path.Combine(dir, "shot.png");
-        var (exit, stdout, stderr) = Start(["--screenshot", png, "--frames", "30", "--data-dir", Path.Combine(dir, "data"),
+        var (exit, stdout, stderr) = Start(["--screenshot", png, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", Path.Combine(dir, "data"),
             "--lang", language, "--scene", scene]);
         return (exit, stdout + stderr, png);
     }
@@ -97,13 +111,15 @@ public class ScreenshotSmokeTests
         return (p.ExitCode, stdout, stderr.Result);
     }
 
-    private static void AssertColour(PngImage img, int x, int y, Func<(int R, int G, int B), bool> test, string what)
+    internal static void AssertColour(PngImage img, int x, int y, Func<(int R, int G, int B), bool> test, string what)
     {
         var c = img[x, y];
         Assert.True(test(c), $"{what} expected at ({x},{y}), found {c}");
     }
 
-    private static int DistinctColours(PngImage img)
+    internal static bool IsRed((int R, int G, int B) c) => c.R > 180 && c.G < 80 && c.B < 80;
+
+    internal static int DistinctColours(PngImage img)
     {
         var set = new HashSet<(int, int, int)>();
         for (var y = 0; y < img.Height; y += 4)

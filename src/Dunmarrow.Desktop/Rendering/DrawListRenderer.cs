@@ -54,6 +54,7 @@ public sealed partial class DrawListRenderer : IDisposable
             DrawItemAt(world[i], worldToTarget, yUp: true);
         }
         ResetClip();
+        // Canvas items arrive in canvas pixels, y down: LocalMin is the top-left corner of the box.
         var canvas = list.Canvas;
         for (var i = 0; i < canvas.Count; i++)
         {
@@ -82,16 +83,24 @@ public sealed partial class DrawListRenderer : IDisposable
         {
             return;
         }
+        if (item.ClipEnabled && (item.ClipRect.Width <= 0 || item.ClipRect.Height <= 0))
+        {
+            return; // masked out entirely (a scrolled-away row)
+        }
         ItemsDrawn++;
         var m = item.Transform * parent;
+        ClipFor(item);
         SetBlend(item.Additive ? BlendMode.Additive : BlendMode.Alpha);
         switch (item.Kind)
         {
             case DrawKind.Sprite when item.Sprite != null:
                 DrawSprite(item, m, yUp);
                 break;
+            case DrawKind.SlicedSprite when item.Sprite != null:
+                DrawSliced(item, m, yUp, _sprites.Get(item.Sprite!).Id, item.Sprite!.Width, item.Sprite.Height, item.Color);
+                break;
             case DrawKind.Rect:
-                DrawFilled(item, m, yUp, Rlgl.GetTextureIdDefault(), item.Color, useFill: false);
+                DrawFilled(item, m, yUp, Rlgl.GetTextureIdDefault(), item.Color);
                 break;
             case DrawKind.Text when item.Text != null:
                 DrawText(item, m, yUp);
@@ -139,6 +148,6 @@ public sealed partial class DrawListRenderer : IDisposable
             Color = c with { A = 1f },
             FillAmount = 1f,
         };
-        DrawFilled(item, v, yUp: false, Rlgl.GetTextureIdDefault(), item.Color, useFill: false);
+        DrawFilled(item, v, yUp: false, Rlgl.GetTextureIdDefault(), item.Color);
     }
 }

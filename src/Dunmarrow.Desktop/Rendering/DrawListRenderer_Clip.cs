@@ -7,13 +7,16 @@ namespace Dunmarrow.Desktop.Rendering;
 
 /// <summary>
 /// Scissor clipping: the canvas itself (so nothing spills into the letterbox bars), narrowed by each
-/// ClipBegin until its ClipEnd (scroll view viewports).
+/// ClipBegin until its ClipEnd (the shell's own scroll boxes) and by the clip rectangle an item carries
+/// (the UI's masks). The scissor is only changed, and the batch flushed, when the rectangle differs.
 /// </summary>
 public sealed partial class DrawListRenderer
 {
     private const int MaxClipDepth = 32;
     private readonly Vector4[] _clips = new Vector4[MaxClipDepth];
     private int _clipDepth;
+    private Vector4 _applied;
+    private bool _hasApplied;
 
     private void ResetClip()
     {
@@ -21,25 +24,17 @@ public sealed partial class DrawListRenderer
         var br = _vp.ToTarget(new Vector2(Camera2D.CanvasWidth, Camera2D.CanvasHeight));
         _clipDepth = 1;
         _clips[0] = new Vector4(tl.X, tl.Y, br.X, br.Y);
-        ApplyClip();
+        _hasApplied = false;
+        ApplyClip(_clips[0]);
     }
 
     private void PushClip(in Matrix3x2 m, Vector2 min, Vector2 max)
     {
-        // The clip is the screen-aligned box around the item's corners, inside the current clip.
-        var a = Vector2.Transform(min, m);
-        var b = Vector2.Transform(max, m);
-        var c = Vector2.Transform(new Vector2(min.X, max.Y), m);
-        var d = Vector2.Transform(new Vector2(max.X, min.Y), m);
-        var lo = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
-        var hi = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
-        var cur = _clips[_clipDepth - 1];
-        var next = new Vector4(MathF.Max(lo.X, cur.X), MathF.Max(lo.Y, cur.Y), MathF.Min(hi.X, cur.Z), MathF.Min(hi.Y, cur.W));
+        var next = ClipMath.Intersect(ClipMath.Bounds(m, min, max), _clips[_clipDepth - 1]);
         if (_clipDepth < MaxClipDepth)
         {
             _clips[_clipDepth++] = next;
         }
-        ApplyClip();
     }
 
     private void PopClip()
@@ -48,20 +43,33 @@ public sealed partial class DrawListRenderer
         {
             _clipDepth--;
         }
-        ApplyClip();
     }
 
-    private void ApplyClip()
+    /// <summary>Sets the scissor an item needs: the open clips, narrowed by the item's own rectangle.</summary>
+    private void ClipFor(in DrawItem item)
     {
         var r = _clips[_clipDepth - 1];
-        var k = _vp.FramebufferScale;
-        var x = (int)MathF.Floor(r.X * k);
-        var y = (int)MathF.Floor(r.Y * k);
-        var w = Math.Max(0, (int)MathF.Ceiling(r.Z * k) - x);
-        var h = Math.Max(0, (int)MathF.Ceiling(r.W * k) - y);
+        if (item.ClipEnabled)
+        {
+            var c = item.ClipRect;
+            var tl = _vp.ToTarget(new Vector2(c.Left, c.Top));
+            var br = _vp.ToTarget(new Vector2(c.Right, c.Bottom));
+            r = ClipMath.Intersect(new Vector4(tl.X, tl.Y, br.X, br.Y), r);
+        }
+        ApplyClip(r);
+    }
+
+    private void ApplyClip(in Vector4 r)
+    {
+        if (_hasApplied && r == _applied)
+        {
+            return;
+        }
+        _hasApplied = true;
+        _applied = r;
+        var (x, y, w, h) = ClipMath.ToScissor(r, _vp.FramebufferScale, _vp.FramebufferHeight);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableScissorTest();
-        // GL counts scissor rows from the bottom of the framebuffer.
-        Rlgl.Scissor(x, _vp.FramebufferHeight - (y + h), w, h);
+        Rlgl.Scissor(x, y, w, h);
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class DrawListRenderer
         public readonly Vector2 At(Vector2 p) => new(U0 + (p.X - MinX) * Du, V0 + (p.Y - MinY) * Dv);
     }
 
-    private static void DrawFilled(in DrawItem item, in Matrix3x2 m, bool yUp, uint texture, Color color, bool useFill = true)
+    private static void DrawFilled(in DrawItem item, in Matrix3x2 m, bool yUp, uint texture, Color color)
     {
         var min = item.LocalMin;
         var max = item.LocalMax;
@@ -49,8 +49,8 @@ public sealed partial class DrawListRenderer
             Dv = (yUp ? vTop - vBottom : vBottom - vTop) / size.Y,
         };
         var (r, g, b, a) = color.ToBytes();
-        // Fill cuts pictures only: rects and glyphs are always whole.
-        var fill = useFill ? item.FillAmount : 1f;
+        // Pictures and plain rects are cut alike (a bar may be a sprite or a coloured box).
+        var fill = item.FillAmount;
         Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(r, g, b, a);

@@ -3,7 +3,7 @@ using Dunmarrow.Engine.Scenes;
 
 namespace Dunmarrow.Desktop.Rendering;
 
-/// <summary>Fills a frame's draw list from the world: its sprites and texts, then the UI canvas.</summary>
+/// <summary>Fills a frame's draw list from the world: its sprites and texts, then the UI canvas, then an ad on screen.</summary>
 public sealed class FrameBuilder
 {
     private readonly WorldDrawCollector _collector = new();
@@ -15,6 +15,9 @@ public sealed class FrameBuilder
 
     public DrawList List { get; } = new();
 
+    /// <summary>The simulated advertisement, drawn above everything while one is on screen.</summary>
+    public AdOverlay Ads { get; } = new();
+
     public DrawList Build(GameWorld world)
     {
         List.Clear();
@@ -25,6 +28,7 @@ public sealed class FrameBuilder
             _extra = world.FindObjectOfType<ICanvasDrawSource>();
         }
         _extra?.CollectCanvas(List.Canvas);
+        Ads.Collect(world.Services.Ads, List.Canvas);
         return List;
     }
 }

@@ -7,7 +7,8 @@ namespace Dunmarrow.Desktop.Showcase;
 /// <summary>
 /// The shell's own scene, shown with <c>--scene showcase</c>: a scrolling battlefield, equipment sprites
 /// (one spinning, one flashing, one the pointer can drag), outlined world texts in the four languages and,
-/// on the canvas, a window frame, a progress bar, a button, a radial dial and a clipped strip. The desktop
+/// on the canvas, a window frame, a progress bar, a button, a radial dial and a clipped strip, and widgets of
+/// the engine's UI (a mask, a filled box, a nine-sliced panel: <see cref="ShowcaseUi"/>). The desktop
 /// tests check its screenshot region by region, so the layout below is what they expect.
 /// </summary>
 public static class ShowcaseScene
@@ -60,6 +61,7 @@ public static class ShowcaseScene
             t.Outline = 3f;
         }
         root.AddComponent<ShowcaseCanvas>();
+        ShowcaseUi.Build(w);
     }
 
     private static SpriteRenderer Sprite(GameObject parent, string name, Sprite sprite, Vector2 at, int layer, int order)

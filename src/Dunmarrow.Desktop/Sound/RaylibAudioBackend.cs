@@ -9,7 +9,7 @@ namespace Dunmarrow.Desktop.Sound;
 /// <see cref="TryCreate"/> hands back the silent backend where there is no device, so a machine
 /// without sound runs quietly instead of failing.
 /// </summary>
-public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
+public sealed partial class RaylibAudioBackend : IAudioBackend, IDisposable
 {
     public const string MusicName = "music";
 
@@ -74,21 +74,26 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 
     public void PlayEffect(string name, float volume)
     {
-        if (Muted)
+        if (Muted || !TryEffect(name, out var s))
         {
-            return;
-        }
-        var key = Aliases.TryGetValue(name, out var a) ? a : name;
-        if (!_effects.TryGetValue(key, out var s))
-        {
-            if (_unknown.Add(name))
-            {
-                _log?.Invoke(LogLevel.Warning, $"No sound for '{name}'.");
-            }
             return;
         }
         Raylib.SetSoundVolume(s, Math.Clamp(volume * EffectVolume, 0, 1));
         Raylib.PlaySound(s);
+    }
+
+    private bool TryEffect(string name, out Raylib_cs.Sound sound)
+    {
+        var key = Aliases.TryGetValue(name, out var a) ? a : name;
+        if (_effects.TryGetValue(key, out sound))
+        {
+            return true;
+        }
+        if (_unknown.Add(name))
+        {
+            _log?.Invoke(LogLevel.Warning, $"No sound for '{name}'.");
+        }
+        return false;
     }
 
     public void PlayMusic(string name, float volume, bool loop)
@@ -108,6 +113,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 
     public void Update()
     {
+        UpdateLoops();
         if (!_musicOn)
         {
             return;
@@ -123,6 +129,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
 
     public void Dispose()
     {
+        StopAllLoops();
         foreach (var s in _effects.Values)
         {
             Raylib.UnloadSound(s);

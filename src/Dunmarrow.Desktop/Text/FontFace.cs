@@ -50,6 +50,9 @@ public sealed unsafe class FontFace : IDisposable
 
     public float ScaleForPixelHeight(float px) => StbTrueType.stbtt_ScaleForPixelHeight(_info, px);
 
+    /// <summary>The scale at which one em of this face is <paramref name="px"/> pixels.</summary>
+    public float ScaleForEm(float px) => StbTrueType.stbtt_ScaleForMappingEmToPixels(_info, px);
+
     public (float Ascent, float Descent, float LineGap) VMetrics(float scale)
     {
         int a, d, g;

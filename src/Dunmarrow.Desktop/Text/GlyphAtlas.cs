@@ -27,9 +27,17 @@ public sealed unsafe partial class GlyphAtlas
         _log = log;
         BakePixels = bakePixels;
         _scales = new float[_faces.Length];
-        for (var i = 0; i < _faces.Length; i++)
+        if (_faces.Length > 0)
         {
-            _scales[i] = _faces[i].ScaleForPixelHeight(bakePixels);
+            // The first face fits its line to the bake size; the fallbacks take the same em, so a CJK
+            // character is as big beside Latin text as the fonts' designers meant, not shrunk to the
+            // taller line box of its own face.
+            _scales[0] = _faces[0].ScaleForPixelHeight(bakePixels);
+            var em = _scales[0] / _faces[0].ScaleForEm(1f);
+            for (var i = 1; i < _faces.Length; i++)
+            {
+                _scales[i] = _faces[i].ScaleForEm(em);
+            }
         }
         Width = width;
         Height = 256;

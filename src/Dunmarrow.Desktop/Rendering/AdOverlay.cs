@@ -1,0 +1,98 @@
+using System.Numerics;
+using Dunmarrow.Engine.Graphics;
+using Dunmarrow.Engine.Services;
+using Camera2D = Dunmarrow.Engine.Graphics.Camera2D;
+
+namespace Dunmarrow.Desktop.Rendering;
+
+/// <summary>
+/// The simulated advertisement: while the ad service shows one, a full-screen card with an "AD" tag, the
+/// whole seconds left in a badge and a bar running down, drawn above the whole canvas.
+/// </summary>
+public sealed class AdOverlay
+{
+    public const string CardSprite = "ad_card";
+    public const string BadgeSprite = "circle";
+    public const float CardSize = 440f;
+    public const float BadgeSize = 72f;
+    private const int CachedSeconds = 100;
+
+    private static readonly Color Backdrop = new(0.03f, 0.02f, 0.05f, 0.97f);
+    private static readonly Color BarBack = new(0.18f, 0.15f, 0.22f);
+    private static readonly Color BarFill = new(0.96f, 0.77f, 0.26f);
+    private static readonly Color Ink = new(0.1f, 0.08f, 0.1f);
+    private static readonly Color Light = new(0.97f, 0.94f, 0.9f);
+
+    private readonly Sprite _card = new(CardSprite, (int)CardSize, (int)CardSize, new Vector2(0.5f, 0.5f));
+    private readonly Sprite _badge = new(BadgeSprite, (int)BadgeSize, (int)BadgeSize, new Vector2(0.5f, 0.5f));
+    private readonly string[] _seconds = new string[CachedSeconds];
+
+    /// <summary>Whole seconds shown in the badge: the seconds left, rounded up (1 until the very end).</summary>
+    public static int ShownSeconds(double secondsLeft) => Math.Max(0, (int)Math.Ceiling(secondsLeft - 1e-9));
+
+    /// <summary>Appends the overlay when an ad is on screen; nothing otherwise.</summary>
+    public void Collect(AdService ads, List<DrawItem> canvas)
+    {
+        if (!ads.IsShowing)
+        {
+            return;
+        }
+        const float w = Camera2D.CanvasWidth, h = Camera2D.CanvasHeight;
+        canvas.Add(Rect(0, 0, w, h, Backdrop));
+        var top = (h - CardSize) / 2 - 40;
+        var left = (w - CardSize) / 2;
+        canvas.Add(Picture(_card, left, top, CardSize, CardSize));
+        canvas.Add(Label("AD", left + 14, top + 10, 80, 36, 28, TextAlign.TopLeft, Light, outline: 2));
+
+        var badgeX = w - BadgeSize - 20;
+        canvas.Add(Picture(_badge, badgeX, 20, BadgeSize, BadgeSize, Light));
+        canvas.Add(Label(SecondsText(ShownSeconds(ads.SecondsLeft)), badgeX, 20, BadgeSize, BadgeSize, 40, TextAlign.Center, Ink));
+
+        var barTop = top + CardSize + 40;
+        canvas.Add(Rect(left, barTop, left + CardSize, barTop + 16, BarBack));
+        var bar = Rect(left, barTop, left + CardSize, barTop + 16, BarFill);
+        bar.FillAmount = ads.ShowSeconds > 0 ? (float)Math.Clamp(ads.SecondsLeft / ads.ShowSeconds, 0, 1) : 0f;
+        bar.FillMethod = FillMethod.Horizontal;
+        canvas.Add(bar);
+    }
+
+    private string SecondsText(int s)
+    {
+        if (s >= CachedSeconds)
+        {
+            return s.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+        return _seconds[s] ??= s.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private static DrawItem Rect(float x0, float y0, float x1, float y1, Color c) => new()
+    {
+        Kind = DrawKind.Rect,
+        Transform = Matrix3x2.Identity,
+        LocalMin = new Vector2(x0, y0),
+        LocalMax = new Vector2(x1, y1),
+        Color = c,
+        FillAmount = 1f,
+        Tiling = Vector2.One,
+    };
+
+    private static DrawItem Picture(Sprite s, float x, float y, float w, float h, Color? tint = null)
+    {
+        var item = Rect(x, y, x + w, y + h, tint ?? Color.White);
+        item.Kind = DrawKind.Sprite;
+        item.Sprite = s;
+        return item;
+    }
+
+    private static DrawItem Label(string text, float x, float y, float w, float h, float size, TextAlign align, Color c, float outline = 0)
+    {
+        var item = Rect(x, y, x + w, y + h, c);
+        item.Outline = outline;
+        item.OutlineColor = Ink;
+        item.Kind = DrawKind.Text;
+        item.Text = text;
+        item.FontSize = size;
+        item.Align = align;
+        return item;
+    }
+}
