@@ -75,7 +75,7 @@ public class FirstRunScreensTests
         host.StepFrames(2);
         var battle = Capture("battle");
         AssertColour(battle, 20, 20, c => c.B > c.G && c.R > c.G, "dusk sky of the graveyard");
-        AssertColour(battle, 270, 800, c => c.R > c.B && c.R < 120, "wooden board table");
+        AssertColour(battle, 270, 880, c => c.G > c.R && c.G > c.B, "green buy button under the board");
 
         Assert.Equal(0, sprites.MissingCount);
         Assert.Equal(0, text.Atlas.MissingCount);

@@ -15,7 +15,6 @@ public static partial class ArtRecipes
         Add("story_board", (c, _) => StoryBoard(c));
         Add("bar_fill_gold", (c, _) => c.Body(Shapes.RoundRect(1, 1, c.Width - 1, c.Height - 1, c.Height / 2f - 1), Palette.Gold, c.Height * 0.12f));
         Add("status_bar", (c, _) => StatusBar(c));
-        Add("board_background", (c, _) => BoardTable(c));
         Add("portrait_frame", (c, _) => PortraitFrame(c));
     }
 
@@ -150,27 +149,6 @@ public static partial class ArtRecipes
         {
             c.Styled(Shapes.Circle(x, h / 2, MathF.Max(2, h * 0.08f)), Palette.Gold, shadow: false, stroke: 1);
         }
-    }
-
-    private static void BoardTable(PixelCanvas c)
-    {
-        float w = c.Width, h = c.Height;
-        c.FillGradient(Hex("#4A2E22"), Hex("#2C1A14"));
-        // Planks with a grain line and pegs; a darker joint between each.
-        var plank = MathF.Max(6, h / 9f);
-        for (float y = 0, i = 0; y < h; y += plank, i++)
-        {
-            var tint = (int)i % 2 == 0 ? 0.0f : 0.08f;
-            c.FillIn(0, y, w, y + plank, Shapes.Rect(0, y + 1, w, y + plank - 1), Palette.Darker(Hex("#5A3826"), tint) with { A = 0.5f });
-            c.FillIn(0, y - 1, w, y + 1, Shapes.Rect(0, y - 0.8f, w, y + 0.8f), Hex("#1A0F0B"));
-            var gy = y + plank * (0.35f + Hash((int)i, 3) * 0.3f);
-            c.FillIn(0, gy - 1, w, gy + 1, Shapes.Rect(0, gy - 0.4f, w, gy + 0.4f), Hex("#3A2418") with { A = 0.6f });
-            foreach (var px in new[] { w * 0.04f, w * 0.96f })
-            {
-                c.FillIn(px - 3, y + plank / 2 - 3, px + 3, y + plank / 2 + 3, Shapes.Circle(px, y + plank / 2, MathF.Max(1, plank * 0.06f)), Hex("#1A0F0B"));
-            }
-        }
-        Vignette(c, 0.5f);
     }
 
     private static void PortraitFrame(PixelCanvas c)

@@ -40,6 +40,7 @@ public abstract partial class Component
             _enabled = value;
             if (_gameObject != null && !IsDestroyed)
             {
+                World.LayoutVersion++;
                 World.Lifecycle.EnabledChanged(this);
             }
         }

@@ -91,6 +91,7 @@ public sealed partial class GameObject
             return;
         }
         _activeSelf = value;
+        World.LayoutVersion++;
         World.Lifecycle.RefreshActivation(this);
     }
 
@@ -119,6 +120,7 @@ public sealed partial class GameObject
                 throw new InvalidOperationException($"'{Name}' cannot become a child of its own descendant '{parent!.Name}'.");
             }
         }
+        World.LayoutVersion++;
         var worldPos = Transform.Position;
         var worldRot = Transform.Rotation;
         var worldZ = Transform.Z;
@@ -155,6 +157,7 @@ public sealed partial class GameObject
 
     public void SetSiblingIndex(int index)
     {
+        World.LayoutVersion++;
         if (_parent == null)
         {
             World.SetRootIndex(this, index);

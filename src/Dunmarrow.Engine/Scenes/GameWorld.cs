@@ -91,6 +91,12 @@ public sealed partial class GameWorld
 
     public ContentLoader Content { get; }
 
+    /// <summary>
+    /// Counts changes that can move a UI box (activation, parenting, order, UI transforms); the canvas lays
+    /// itself out again only after one when no pointer needs it.
+    /// </summary>
+    internal long LayoutVersion;
+
     /// <summary>Set once the game asked to end; the host closes after the frame.</summary>
     public bool QuitRequested { get; private set; }
 

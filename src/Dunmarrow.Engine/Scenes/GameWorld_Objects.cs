@@ -192,6 +192,7 @@ public sealed partial class GameWorld
         // Destroy handlers may destroy more; loop until the queue stays empty.
         while (_pendingComponentDestroy.Count > 0 || _pendingDestroy.Count > 0)
         {
+            LayoutVersion++;
             for (var i = 0; i < _pendingComponentDestroy.Count; i++)
             {
                 DestroyComponentNow(_pendingComponentDestroy[i]);

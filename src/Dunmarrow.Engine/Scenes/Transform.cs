@@ -24,20 +24,44 @@ public sealed class Transform
     public Vector2 LocalPosition
     {
         get => _localPosition;
-        set => _localPosition = value;
+        set
+        {
+            if (IsUi && value != _localPosition)
+            {
+                GameObject.World.LayoutVersion++;
+            }
+            _localPosition = value;
+        }
     }
 
     public float LocalRotation
     {
         get => _localRotation;
-        set => _localRotation = value;
+        set
+        {
+            if (IsUi && value != _localRotation)
+            {
+                GameObject.World.LayoutVersion++;
+            }
+            _localRotation = value;
+        }
     }
 
     public Vector2 LocalScale
     {
         get => _localScale;
-        set => _localScale = value;
+        set
+        {
+            if (IsUi && value != _localScale)
+            {
+                GameObject.World.LayoutVersion++;
+            }
+            _localScale = value;
+        }
     }
+
+    /// <summary>True once the object has a UI box: its moves then count as layout changes.</summary>
+    internal bool IsUi;
 
     /// <summary>Matrix taking a local point of this object to world space.</summary>
     public Matrix3x2 LocalToWorld

@@ -60,7 +60,14 @@ public sealed partial class RectTransform : Component
     public Vector2 SizeDelta
     {
         get => _sizeDelta;
-        set => _sizeDelta = value;
+        set
+        {
+            if (value != _sizeDelta)
+            {
+                World.LayoutVersion++;
+            }
+            _sizeDelta = value;
+        }
     }
 
     /// <summary>The pivot's offset from the anchors' reference point, in the parent's pixels.</summary>
@@ -97,6 +104,7 @@ public sealed partial class RectTransform : Component
     /// <summary>Sets all four layout values at once (the common way builders place a widget).</summary>
     public RectTransform Set(Vector2 anchorMin, Vector2 anchorMax, Vector2 anchoredPosition, Vector2 sizeDelta, Vector2? pivot = null)
     {
+        World.LayoutVersion++;
         _anchorMin = anchorMin;
         _anchorMax = anchorMax;
         if (pivot is { } p)
@@ -111,8 +119,27 @@ public sealed partial class RectTransform : Component
         return this;
     }
 
+    /// <summary>
+    /// A copy is laid out afresh under its new parent: its position goes back to the anchored position it had,
+    /// which the first layout places against the new parent's box (a template built outside any canvas was
+    /// placed against the whole canvas).
+    /// </summary>
+    protected internal override void OnCloned(CloneMap map)
+    {
+        if (_synced)
+        {
+            Transform.LocalPosition -= _anchorOffset;
+            _anchorOffset = Vector2.Zero;
+            _synced = false;
+        }
+    }
+
     /// <summary>Makes the resolved size <paramref name="size"/> without moving the anchors.</summary>
-    public void SetSize(Vector2 size) => _sizeDelta = size - ParentLocalRect().Size * (_anchorMax - _anchorMin);
+    public void SetSize(Vector2 size)
+    {
+        World.LayoutVersion++;
+        _sizeDelta = size - ParentLocalRect().Size * (_anchorMax - _anchorMin);
+    }
 
     /// <summary>The existing RectTransform of <paramref name="o"/>, or a new full-stretch one.</summary>
     public static RectTransform Of(GameObject o) => o.GetComponent<RectTransform>() ?? o.AddComponent<RectTransform>();
@@ -162,6 +189,7 @@ public sealed partial class RectTransform : Component
         {
             return;
         }
+        World.LayoutVersion++;
         var anchored = AnchoredPosition;
         field = value;
         AnchoredPosition = anchored;

@@ -61,9 +61,10 @@ public sealed partial class UiSystem
         {
             BackPressed?.Invoke();
         }
-        // Without a pointer and with nothing pressed or hovered there is nothing to hit-test; the layout is
-        // settled before drawing anyway, so idle headless frames skip it.
-        if (input.PointerPosition == NoPointer && !_pressed && _hover == null && !input.PointerPressed)
+        // With no pointer, nothing pressed or hovered and no box changed since the last layout, there is nothing
+        // to hit-test or move: idle headless frames skip the walk.
+        if (input.PointerPosition == NoPointer && !_pressed && _hover == null && !input.PointerPressed
+            && _laidOutVersion == _world.LayoutVersion)
         {
             _lastPosition = NoPointer;
             return;

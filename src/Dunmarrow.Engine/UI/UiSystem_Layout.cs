@@ -10,6 +10,7 @@ public sealed partial class UiSystem
     private readonly List<Entry> _entries = new(256);
     private readonly List<Selectable> _selectables = new(64);
     private bool _orderDirty;
+    private long _laidOutVersion = -1;
 
     /// <summary>
     /// Settles every UI tree now: layout groups place their children, boxes follow resized parents, and the
@@ -35,6 +36,8 @@ public sealed partial class UiSystem
         {
             _selectables[i].RefreshLook();
         }
+        // Moves made by the layout itself are part of it.
+        _laidOutVersion = _world.LayoutVersion;
     }
 
     internal void AddCanvas(Canvas c)

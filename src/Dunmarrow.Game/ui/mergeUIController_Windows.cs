@@ -63,7 +63,7 @@ public partial class mergeUIController
         var image = MergeChooseCharMenu?.Find(CharIconPath)?.GetComponent<Image>();
         if (image != null)
         {
-            image.Sprite = GameSprites.Get(sprite);
+            image.Sprite = GameSprites.Get(sprite, 200, 280);
         }
     }
 }

@@ -36,7 +36,7 @@ public class GameSpriteCoverageTests
         Assert.Contains("bg_loading", names);             // the loading scene
         Assert.Contains("story_board", names);            // an inactive first-run window
         Assert.Contains("portrait_female", names);        // swapped in by the character choice
-        Assert.Contains("hero_placeholder", names);       // a world sprite
+        Assert.Contains("bg_scene0_0", names);            // a world sprite
         Assert.Contains("bg_scene4_2", names);            // scene data
         Assert.Contains("map_icon_4", names);
         Assert.Contains("item_helmet_39", names);         // equipment data

@@ -35,7 +35,6 @@ public class LayoutTests
             cells[2].GameObject.SetActive(false);
         });
         host.Step();
-        host.World.Ui.RefreshLayout(); // layout settles on demand when no pointer is down
 
         var placed = cells.Where(c => c.GameObject.ActiveSelf)
             .Select(c => $"{c.CanvasRect.Min.X},{c.CanvasRect.Min.Y}");
@@ -67,7 +66,6 @@ public class LayoutTests
             second = UiBuild.Box(list.GameObject, "r1", 0, 0, 50, 40);
         });
         host.Step();
-        host.World.Ui.RefreshLayout(); // layout settles on demand when no pointer is down
 
         Assert.Equal(new Vector2(50, 50), first.CanvasRect.Min);
         Assert.Equal(new UiRect(new(300, 0), new(500, 6 + 30 + 4 + 40 + 6)), list.CanvasRect);

@@ -29,7 +29,6 @@ public class RectTransformTests
             child.Set(new Vector2(aMinX, aMinY), new Vector2(aMaxX, aMaxY), new Vector2(posX, posY), new Vector2(sizeX, sizeY), new Vector2(pivotX, pivotY));
         });
         host.Step();
-        host.World.Ui.RefreshLayout(); // layout settles on demand when no pointer is down
 
         var r = child.CanvasRect;
         Assert.Equal(new Vector2(minX, minY), r.Min);
@@ -49,12 +48,10 @@ public class RectTransformTests
             corner.Set(Vector2.One, Vector2.One, new Vector2(-10, -10), new Vector2(20, 20));
         });
         host.Step();
-        host.World.Ui.RefreshLayout(); // layout settles on demand when no pointer is down
         Assert.Equal(new UiRect(new(180, 180), new(200, 200)), corner.CanvasRect);
 
         parent.SizeDelta = new Vector2(300, 400); // grows about its centre (100,100)
         host.Step();
-        host.World.Ui.RefreshLayout(); // layout settles on demand when no pointer is down
 
         Assert.Equal(new Vector2(-10, -10), corner.AnchoredPosition);
         Assert.Equal(new UiRect(new(230, 280), new(250, 300)), corner.CanvasRect);
@@ -71,12 +68,10 @@ public class RectTransformTests
             box = UiBuild.Box(group.GameObject, "box", 10, 10, 20, 20);
         });
         host.Step();
-        host.World.Ui.RefreshLayout(); // layout settles on demand when no pointer is down
         Assert.Equal(new Vector2(60, 60), box.Transform.Position);
 
         box.Transform.Position = new Vector2(400, 500);
         host.Step();
-        host.World.Ui.RefreshLayout(); // layout settles on demand when no pointer is down
 
         Assert.Equal(new UiRect(new(390, 490), new(410, 510)), box.CanvasRect);
         Assert.Equal(new Vector2(400, 500), host.World.Ui.CanvasPointOf(box.GameObject));
@@ -93,7 +88,6 @@ public class RectTransformTests
             plain = new GameObject(w, "group", window.GameObject);
         });
         host.Step();
-        host.World.Ui.RefreshLayout(); // layout settles on demand when no pointer is down
 
         var rt = plain.GetComponent<RectTransform>();
         Assert.NotNull(rt);
@@ -112,7 +106,6 @@ public class RectTransformTests
             child = UiBuild.Box(parent.GameObject, "child", 0, 0, 10, 10);
         });
         host.Step();
-        host.World.Ui.RefreshLayout(); // layout settles on demand when no pointer is down
 
         Assert.Equal(new UiRect(new(50, 50), new(70, 70)), child.CanvasRect);
     }
