@@ -109,4 +109,29 @@ public class RectTransformTests
 
         Assert.Equal(new UiRect(new(50, 50), new(70, 70)), child.CanvasRect);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_copy_of_a_template_built_outside_any_canvas_lands_in_its_new_parent(bool resetPosition)
+    {
+        GameObject template = null!, cell = null!;
+        var host = HeadlessHost.Create(w =>
+        {
+            var canvas = UiBuild.Canvas(w);
+            cell = UiBuild.Box(canvas, "cell", 100, 300, 80, 80).GameObject;
+            template = w.CreatePrefab("item");
+            template.AddComponent<RectTransform>().Set(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(60, 60));
+        });
+        host.Step();
+        var copy = host.World.Instantiate(template, cell);
+        if (resetPosition)
+        {
+            copy.Transform.LocalPosition = Vector2.Zero;
+        }
+        host.World.Ui.RefreshLayout();
+        var r = RectTransform.Of(copy).CanvasRect;
+        Assert.Equal(new Vector2(110, 310), r.Min);
+        Assert.Equal(new Vector2(170, 370), r.Max);
+    }
 }
