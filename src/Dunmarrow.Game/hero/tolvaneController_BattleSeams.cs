@@ -1,21 +1,9 @@
 namespace Dunmarrow.Game.hero;
 
-// What the battle reads of the hero and calls on it. The hero's combat code owns these; they stand here as
+// What the battle calls on the hero and its allies. The hero's combat code owns these; they stand here as
 // empty seams until it lands, and this file goes away then.
-
-/// <summary>The hero's state in the battle.</summary>
-public enum HERO_STATUS
-{
-    RUN = 0,
-    FIGHT = 1,
-    DEAD = 2,
-}
-
 public partial class tolvaneController
 {
-    /// <summary>Running toward the monster, fighting it, or fallen after a lost boss fight.</summary>
-    public HERO_STATUS heroStatus;
-
     /// <summary>Meets the monster again (after a revive).</summary>
     public virtual void findMonsterFight()
     {
@@ -43,4 +31,10 @@ public partial class tolvaneController
     public virtual void startThrowMine()
     {
     }
+}
+
+public partial class mergeMonsterRevieCloneController
+{
+    /// <summary>An ally from a boss hits twice as hard.</summary>
+    public bool isBossRvive;
 }
