@@ -26,7 +26,7 @@ public static class BattleHudBuilder
         refs.mergeBossFigthBarGroup = boss;
 
         var time = Bar(canvas, "tolvaneDefenseBar", 170, 46, 290, 14, new Color(1f, 0.8f, 0.25f));
-        Ui.Image(Ui.Box(time, "clock", -28, -6, 24, 24), "icon_clock");
+        Ui.Image(Ui.Box(time, "clock", -28, -6, 24, 24), "battle_clock");
         time.SetActive(false);
         refs.tolvaneDefenseBar = time;
 
@@ -53,7 +53,7 @@ public static class BattleHudBuilder
     {
         var o = Ui.Box(parent, name, x, y, w, h);
         Ui.Image(Ui.Fill(o, "bg"), "bar_back");
-        var f = Ui.Image(Ui.Fill(o, "fill", 2), "bar_fill", fill);
+        var f = Ui.Image(Ui.Fill(o, "fill", 2), "battle_bar_fill", fill);
         var bar = o.AddComponent<ProgressBar>();
         bar.Fill = f;
         bar.Value = 1;
