@@ -24,6 +24,8 @@ public sealed class GameContent
 
     public required GameTexts Texts { get; init; }
 
+    public required Dunmarrow.Game.kit.KitContent Kit { get; init; }
+
     /// <summary>Reads and checks every data file; a wrong file stops the start with a message naming it.</summary>
     public static GameContent Load(ContentLoader loader, GameLanguage language)
     {
@@ -33,6 +35,7 @@ public sealed class GameContent
             Balance = loader.Load<balanceSettings>("balance.json"),
             Equipment = loader.Load<equipsBasicPrefabAttri>("equipment.json"),
             Texts = new GameTexts(LoadTexts(loader), language),
+            Kit = Dunmarrow.Game.kit.KitContent.Load(loader),
         };
         content.Validate();
         return content;

@@ -5,11 +5,8 @@ namespace Dunmarrow.Game.hero;
 /// <summary>The hero on the battlefield: its look for the chosen sex and its combat loop.</summary>
 public partial class tolvaneController : Component
 {
-    /// <summary>True for the female hero.</summary>
+    /// <summary>True for the female hero (the sex last applied by <see cref="setHeroSex"/>).</summary>
     public bool isFemale;
-
-    /// <summary>Puts the look of the chosen sex on the hero.</summary>
-    public virtual void setHeroSex(bool female) => isFemale = female;
 
     /// <summary>Starts the hero running with the current hero record.</summary>
     public virtual void heroStart()
