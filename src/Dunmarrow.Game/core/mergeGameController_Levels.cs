@@ -39,7 +39,7 @@ public sealed partial class mergeGameController
                 hero.defence, data.gameLevel, data.shopAmunitionAttri?.bossDurationAdd.value ?? 0f);
             currMonster?.reBornMonster(true, data.gameLevel);
             hero.KillBossTimeLeft = hero.currKillBossTime;
-            UIController?.startBossWarningEffect();
+            Hud?.startBossWarningEffect();
         }
         else
         {
@@ -47,7 +47,7 @@ public sealed partial class mergeGameController
         }
         hero.accuracy = dataController.caculateTolvaneAccuracyValue(
             hero.heroEquipment.helmetCurrUse.ID, data.gameLevel, hero.heroAllAbilityBonus);
-        UIController?.refreshGameStatusIndicatorUI();
+        Hud?.refreshGameStatusIndicatorUI();
     }
 
     /// <summary>Every few levels the ground changes; past the last picture a random one is taken.</summary>
@@ -72,7 +72,7 @@ public sealed partial class mergeGameController
             return;
         }
         currBgSrpiteIndex = k;
-        var effect = UIController?.changeChpterBgEffect;
+        var effect = Hud?.changeChpterBgEffect;
         if (effect == null)
         {
             finishChangeGemeChapterBg();
@@ -85,7 +85,7 @@ public sealed partial class mergeGameController
     /// <summary>Puts the current background picture of the scene on the ground.</summary>
     public void finishChangeGemeChapterBg()
     {
-        UIController?.changeChpterBgEffect?.SetActive(false);
+        Hud?.changeChpterBgEffect?.SetActive(false);
         var data = gameStutasData?.gameData;
         var scene = data == null ? null : CurrentBattleScene(data);
         if (scene == null || scene.bgSprite.Count == 0)
@@ -119,7 +119,7 @@ public sealed partial class mergeGameController
             step = 0.1f * monster.abilityValues.currEffectValue[monsters.monsterAbilityIndex.ICE_WEAPON];
         }
         hero.KillBossTimeLeft = Math.Max(hero.KillBossTimeLeft - step, 0f);
-        UIController?.refreshKillBossDefenseTimeUI();
+        Hud?.refreshKillBossDefenseTimeUI();
         if (hero.KillBossTimeLeft <= 0 && monster != null && monster.monsterAttri.life > 0)
         {
             stopKillBoss();
@@ -131,8 +131,8 @@ public sealed partial class mergeGameController
     public void stopKillBoss()
     {
         CancelInvoke("killBossProcess");
-        UIController?.mergeBossFigthBarGroup?.SetActive(false);
-        UIController?.tolvaneDefenseBar?.SetActive(false);
+        Hud?.mergeBossFigthBarGroup?.SetActive(false);
+        Hud?.tolvaneDefenseBar?.SetActive(false);
     }
 
     /// <summary>Time ran out with the boss alive: the hero falls.</summary>
@@ -146,7 +146,7 @@ public sealed partial class mergeGameController
         }
         playSoundEffect(currentHeroAttribute is { sex: true } ? girlDeadVoice : manDeadVoice);
         hero?.stopAttackMonster();
-        UIController?.failBloodEffect?.SetActive(true);
+        Hud?.failBloodEffect?.SetActive(true);
         Invoke("failedNotice", failEffectSeconds);
     }
 
@@ -159,7 +159,7 @@ public sealed partial class mergeGameController
             return;
         }
         reviveOffersMade++;
-        UIController?.openReviveWindow();
+        Hud?.openReviveWindow();
     }
 
     /// <summary>Giving up: the level starts over at wave 1, without a background change.</summary>
@@ -171,7 +171,7 @@ public sealed partial class mergeGameController
             return;
         }
         isReviveOnce = false;
-        UIController?.failBloodEffect?.SetActive(false);
+        Hud?.failBloodEffect?.SetActive(false);
         heroCharacter?.heroStart();
         lastFailedLevelIndex = data.gameLevel;
         data.gameLevel -= 1;
@@ -184,8 +184,8 @@ public sealed partial class mergeGameController
     {
         var hero = currentHeroAttribute;
         CancelInvoke("failedNotice");
-        UIController?.failBloodEffect?.SetActive(false);
-        UIController?.reviveEffect?.SetActive(true);
+        Hud?.failBloodEffect?.SetActive(false);
+        Hud?.reviveEffect?.SetActive(true);
         if (hero != null)
         {
             hero.KillBossTimeLeft = hero.currKillBossTime;
@@ -205,7 +205,7 @@ public sealed partial class mergeGameController
         {
             changeSceneEffect();
         }
-        var map = UIController?.mapMenu;
+        var map = Hud?.mapMenu;
         if (map is { ActiveSelf: true })
         {
             map.SetActive(false);
@@ -218,7 +218,7 @@ public sealed partial class mergeGameController
         // A boss countdown must not run on into the new scene.
         stopKillBoss();
         CancelInvoke("failedNotice");
-        UIController?.failBloodEffect?.SetActive(false);
+        Hud?.failBloodEffect?.SetActive(false);
         heroAnimBool("Run", true);
         var hero = heroCharacter;
         if (hero != null)
@@ -227,7 +227,7 @@ public sealed partial class mergeGameController
         }
         hero?.stopAttackMonster();
         currMonster?.hideMonster();
-        var effect = UIController?.changeSceneEffect;
+        var effect = Hud?.changeSceneEffect;
         if (effect == null)
         {
             finishChangeGemeScene();
@@ -240,7 +240,7 @@ public sealed partial class mergeGameController
     /// <summary>The new scene: its first ground, its saved level, wave 1.</summary>
     public void finishChangeGemeScene()
     {
-        UIController?.changeSceneEffect?.SetActive(false);
+        Hud?.changeSceneEffect?.SetActive(false);
         var data = gameStutasData?.gameData;
         if (data == null)
         {
@@ -289,6 +289,16 @@ public sealed partial class mergeGameController
 
     private gameScene? CurrentBattleScene(gameSaveStatus data) =>
         data.gameSceneIndex >= 0 && data.gameSceneIndex < gameScenes.Length ? gameScenes[data.gameSceneIndex] : null;
+
+    // The hub with the battle layer's bars and effects taken.
+    private ui.mergeUIController? Hud
+    {
+        get
+        {
+            UIController?.bindBattleHud();
+            return UIController;
+        }
+    }
 
     // The hero's rig animator, when the hero has one.
     private Animator? HeroAnimator => currHero?.GetComponentInChildren<Animator>(includeInactive: true);

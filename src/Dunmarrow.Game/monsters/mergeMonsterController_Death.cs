@@ -1,6 +1,7 @@
 using System.Numerics;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game.core;
+using Dunmarrow.Game.hero;
 
 namespace Dunmarrow.Game.monsters;
 
@@ -169,11 +170,30 @@ public partial class mergeMonsterController
             copy.Transform.LocalPosition = Transform.LocalPosition;
             copy.Transform.LocalRotation = Transform.LocalRotation;
             monsterReviveClone = copy;
+            stripMonsterBehaviour(copy);
             var ally = copy.AddComponent<mergeMonsterRevieCloneController>();
             ally.isBossRvive = isBoss;
             copy.Find("reviveGroup/transformRevive")?.SetActive(true);
         }
         Invoke("finishDestoryReviveMonster", abilityValues.currDuration[monsterAbilityIndex.TRANSFOR_MONSTER]);
+    }
+
+    // The ally must not take hits, advance waves or be met by the hero as the wave's monster.
+    private static void stripMonsterBehaviour(GameObject copy)
+    {
+        copy.Tag = "Untagged";
+        var monster = copy.GetComponent<mergeMonsterController>();
+        if (monster != null)
+        {
+            monster.CancelInvoke();
+            monster.Enabled = false;
+            copy.World.Destroy(monster);
+        }
+        var box = copy.GetComponent<Dunmarrow.Engine.Physics.Collider2D>();
+        if (box != null)
+        {
+            box.Enabled = false;
+        }
     }
 
     public void finishDestoryReviveMonster()

@@ -24,8 +24,35 @@ public partial class mergeUIController
     /// <summary>Drop boxes announced since start (the box window keeps the real list in the save).</summary>
     public int boxNoticesShown;
 
+    private bool _battleHudBound;
+
+    /// <summary>Takes the battle layer's bars and effects once (the battle builds them before the hub exists).</summary>
+    public void bindBattleHud()
+    {
+        if (_battleHudBound)
+        {
+            return;
+        }
+        _battleHudBound = true;
+        var refs = World.Find("BattleCanvas")?.GetComponent<Dunmarrow.Game.monsters.battleHudRefs>();
+        if (refs == null)
+        {
+            return;
+        }
+        monsterBloodBar ??= refs.monsterBloodBar;
+        mergeBossFigthBarGroup ??= refs.mergeBossFigthBarGroup;
+        mergeBossBloodBar ??= refs.mergeBossBloodBar;
+        tolvaneDefenseBar ??= refs.tolvaneDefenseBar;
+        bossWarningGroup ??= refs.bossWarningGroup;
+        failBloodEffect ??= refs.failBloodEffect;
+        reviveEffect ??= refs.reviveEffect;
+        changeSceneEffect ??= refs.changeSceneEffect;
+        changeChpterBgEffect ??= refs.changeChpterBgEffect;
+    }
+
     public virtual void startBossWarningEffect()
     {
+        bindBattleHud();
         bossWarningGroup?.SetActive(true);
         CancelInvoke("stopBossWarning");
         Invoke("stopBossWarning", 1.5);
@@ -33,6 +60,7 @@ public partial class mergeUIController
 
     public void stopBossWarning()
     {
+        bindBattleHud();
         bossWarningGroup?.SetActive(false);
         refreshMonsterBloodUI();
         refreshKillBossDefenseTimeUI();
@@ -41,6 +69,7 @@ public partial class mergeUIController
     /// <summary>Shows the life bar of the wave (boss or normal) and its value.</summary>
     public virtual void refreshMonsterBloodUI()
     {
+        bindBattleHud();
         var monster = Game?.currMonster;
         if (monster == null)
         {
@@ -81,6 +110,7 @@ public partial class mergeUIController
     /// <summary>The boss-time bar.</summary>
     public virtual void refreshKillBossDefenseTimeUI()
     {
+        bindBattleHud();
         var hero = Game?.currentHeroAttribute;
         if (hero == null)
         {
@@ -93,6 +123,7 @@ public partial class mergeUIController
     /// <summary>Colours the life bar by the monster's class.</summary>
     public virtual void setBloodColor()
     {
+        bindBattleHud();
         var monster = Game?.currMonster;
         if (monster == null)
         {
@@ -119,6 +150,7 @@ public partial class mergeUIController
     /// <summary>The drop-box notice of a boss kill: kind 0 is no box, else the box tier + 1.</summary>
     public virtual void showMonsterBossDieBoxDropEffect(int boxKind)
     {
+        bindBattleHud();
         if (boxKind <= 0)
         {
             return;
