@@ -16,6 +16,7 @@ public sealed class heroWeaponEffect : Component
     public bool fire;
     public bool colour;
 
+    private float _alpha;
     private SpriteRenderer? _part;
     private SpriteRenderer? _glow;
     private SpriteRenderer? _spark;
@@ -28,6 +29,7 @@ public sealed class heroWeaponEffect : Component
 
     protected override void Awake()
     {
+        _alpha = heroCombatSettings.Current.weaponGlowAlpha;
         _part = GameObject.GetComponent<SpriteRenderer>();
         var order = _part?.SortingOrder ?? 0;
         var layer = _part?.SortingLayer ?? SortingLayers.Characters;
@@ -70,7 +72,7 @@ public sealed class heroWeaponEffect : Component
         _glow.Sprite = _part?.Sprite;
         _glow.FlipX = _part?.FlipX ?? false;
         var t = (float)World.Clock.Time;
-        var alpha = GameContent.Current.Hero.weaponGlowAlpha;
+        var alpha = _alpha;
         _glow.Color = ColorOf(current).WithAlpha(alpha * (0.7f + 0.3f * MathF.Sin(t * 6f)));
         // The spark wanders along the part's length.
         var along = 0.5f + 0.5f * MathF.Sin(t * 2.3f);
@@ -85,7 +87,7 @@ public sealed class heroWeaponEffect : Component
         {
             _glow.Enabled = on;
             _glow.Sprite = _part?.Sprite;
-            _glow.Color = ColorOf(current).WithAlpha(GameContent.Current.Hero.weaponGlowAlpha);
+            _glow.Color = ColorOf(current).WithAlpha(_alpha);
         }
         if (_spark != null)
         {

@@ -43,7 +43,7 @@ public partial class tolvaneController
 
     protected override void Awake()
     {
-        var settings = GameContent.Current.Hero;
+        var settings = heroCombatSettings.Current;
         _box = GameObject.GetComponent<BoxCollider2D>();
         if (_box == null)
         {
