@@ -22,6 +22,7 @@ public static partial class ArtRecipes
         RegisterBoard();
         RegisterBattle();
         RegisterMainScreen();
+        RegisterHeroCombat();
         // Longest prefix first, so "weapon_melee2h_" wins over a shorter family that also matches.
         Numbered.Sort((a, b) => b.Prefix.Length.CompareTo(a.Prefix.Length));
         Worded.Sort((a, b) => b.Prefix.Length.CompareTo(a.Prefix.Length));
@@ -121,6 +122,8 @@ public static partial class ArtRecipes
     static partial void RegisterBattle();
 
     static partial void RegisterMainScreen();
+
+    static partial void RegisterHeroCombat();
 
     private static void Add(string name, Recipe r) => Exact.Add(name, r);
 

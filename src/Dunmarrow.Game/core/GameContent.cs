@@ -26,6 +26,8 @@ public sealed class GameContent
 
     public required Dunmarrow.Game.kit.KitContent Kit { get; init; }
 
+    public required Dunmarrow.Game.hero.heroCombatSettings Hero { get; init; }
+
     public required Dunmarrow.Game.monsters.battleSettings Battle { get; init; }
 
     /// <summary>Reads and checks every data file; a wrong file stops the start with a message naming it.</summary>
@@ -38,6 +40,7 @@ public sealed class GameContent
             Equipment = loader.Load<equipsBasicPrefabAttri>("equipment.json"),
             Texts = new GameTexts(LoadTexts(loader), language),
             Kit = Dunmarrow.Game.kit.KitContent.Load(loader),
+            Hero = loader.Load<Dunmarrow.Game.hero.heroCombatSettings>("hero.json"),
             Battle = loader.Load<Dunmarrow.Game.monsters.battleSettings>("monsters.json"),
         };
         content.Validate();

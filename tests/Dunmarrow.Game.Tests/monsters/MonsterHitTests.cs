@@ -51,6 +51,8 @@ public class MonsterHitTests
 
         b.Monster.reBornMonster(true, b.Data.gameLevel);
         b.SetLife(5000);
+        // The kill made the hero run again; it meets the boss.
+        b.Controller.heroCharacter!.heroStatus = HERO_STATUS.FIGHT;
         b.Monster.monsterGetHit(10);
         Assert.Equal(4990, b.Monster.monsterAttri.life, 6);
     }
