@@ -36,6 +36,8 @@ public class MonsterDeathAndDebuffTests
         v.dotDmgInterval[monsterAbilityIndex.POISON_WEAPON] = 1;
         v.currEffectValue[monsterAbilityIndex.POISON_WEAPON] = 1;
         b.Controller.totalHeroDPS = 30;
+        // Only the poison counts here: the hero's own swings deal nothing.
+        b.Hero.heroNormalAttack = 0;
         b.SetLife(1000);
         b.Monster.startPoisonEffect();
         b.Game.Host.Advance(3.3);
