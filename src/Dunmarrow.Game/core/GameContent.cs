@@ -27,6 +27,10 @@ public sealed class GameContent
     public required board.boardSettings Board { get; init; }
     public required Dunmarrow.Game.kit.KitContent Kit { get; init; }
 
+    public required Dunmarrow.Game.hero.heroCombatSettings Hero { get; init; }
+
+    public required Dunmarrow.Game.monsters.battleSettings Battle { get; init; }
+
     /// <summary>Reads and checks every data file; a wrong file stops the start with a message naming it.</summary>
     public static GameContent Load(ContentLoader loader, GameLanguage language)
     {
@@ -38,6 +42,8 @@ public sealed class GameContent
             Texts = new GameTexts(LoadTexts(loader), language),
             Board = loader.Load<board.boardSettings>("board.json"),
             Kit = Dunmarrow.Game.kit.KitContent.Load(loader),
+            Hero = loader.Load<Dunmarrow.Game.hero.heroCombatSettings>("hero.json"),
+            Battle = loader.Load<Dunmarrow.Game.monsters.battleSettings>("monsters.json"),
         };
         content.Validate();
         return content;

@@ -7,9 +7,4 @@ public partial class tolvaneController : Component
 {
     /// <summary>True for the female hero (the sex last applied by <see cref="setHeroSex"/>).</summary>
     public bool isFemale;
-
-    /// <summary>Starts the hero running with the current hero record.</summary>
-    public virtual void heroStart()
-    {
-    }
 }

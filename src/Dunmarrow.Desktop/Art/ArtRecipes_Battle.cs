@@ -1,0 +1,193 @@
+using System.Numerics;
+using Dunmarrow.Engine.Graphics;
+
+namespace Dunmarrow.Desktop.Art;
+
+/// <summary>
+/// The battle's pictures: the five scenes' backdrops (three moods each, seamless across their width so they
+/// scroll), blood, hit flashes, ability effects, bullet holes and the boss warning and bars.
+/// </summary>
+public static partial class ArtRecipes
+{
+    // Per scene: sky top, sky bottom, far hills, near ground, ground dirt.
+    private static readonly Color[][] SceneColours =
+    {
+        new[] { Color.FromHex("#2E3A5C"), Color.FromHex("#8FA3B8"), Color.FromHex("#3F5566"), Color.FromHex("#4B6B3E"), Color.FromHex("#5A4632") },
+        new[] { Color.FromHex("#3A1420"), Color.FromHex("#E0703A"), Color.FromHex("#5A2226"), Color.FromHex("#6B2E1E"), Color.FromHex("#3E2018") },
+        new[] { Color.FromHex("#1E1E2E"), Color.FromHex("#6E6A86"), Color.FromHex("#3C3A52"), Color.FromHex("#5E5A6E"), Color.FromHex("#3A3646") },
+        new[] { Color.FromHex("#4A78B8"), Color.FromHex("#F2D79A"), Color.FromHex("#C99A5A"), Color.FromHex("#D8B070"), Color.FromHex("#A87C48") },
+        new[] { Color.FromHex("#142238"), Color.FromHex("#4E6E7A"), Color.FromHex("#22403A"), Color.FromHex("#2E5238"), Color.FromHex("#3A2E24") },
+    };
+
+    static partial void RegisterBattle()
+    {
+        var words = new List<string>();
+        for (var s = 0; s < SceneColours.Length; s++)
+        {
+            for (var v = 0; v < 3; v++)
+            {
+                words.Add(s + "_" + v);
+            }
+        }
+        AddWorded("bg_scene", words.ToArray(), (c, x) => SceneBackdrop(c, x.Suffix[0] - '0', x.Suffix[2] - '0'));
+
+        Add("blood_drop", (c, _) =>
+        {
+            // White so the particle colour shows; a grey rim and a bright glint give it a drop's roundness.
+            c.Fill(Shapes.Circle(c.Width / 2f, c.Height / 2f, c.Min * 0.45f), Color.FromHex("#C8C8C8"), softness: 1.5f);
+            c.Fill(Shapes.Circle(c.Width / 2f, c.Height / 2f, c.Min * 0.34f), Color.White, softness: c.Min * 0.08f);
+            c.Glint(c.Width * 0.42f, c.Height * 0.4f, c.Min * 0.08f);
+        });
+        Add("hit_star", (c, _) =>
+        {
+            c.Fill(Shapes.Star(c.Width / 2f, c.Height / 2f, c.Min * 0.48f, c.Min * 0.14f, 8), Palette.Yellow with { A = 0.85f }, softness: 2);
+            c.Fill(Shapes.Circle(c.Width / 2f, c.Height / 2f, c.Min * 0.14f), Color.White);
+        });
+        Add("hit_slash_cross", (c, _) =>
+        {
+            float w = c.Width, h = c.Height, r = c.Min * 0.06f;
+            var cross = Shapes.Segment(w * 0.15f, h * 0.2f, w * 0.85f, h * 0.8f, r).Union(Shapes.Segment(w * 0.85f, h * 0.2f, w * 0.15f, h * 0.8f, r))
+                .Union(Shapes.Segment(w * 0.5f, h * 0.08f, w * 0.5f, h * 0.92f, r * 0.8f));
+            c.Fill(cross.Grow(r), Palette.Orange with { A = 0.7f }, softness: r);
+            c.Fill(cross, Color.White);
+        });
+        Add("death_skull_puff", (c, _) =>
+        {
+            float cx = c.Width / 2f, cy = c.Height / 2f, r = c.Min * 0.22f;
+            var puff = Shapes.Circle(cx, cy, r * 1.5f).Union(Shapes.Circle(cx - r * 1.3f, cy + r * 0.5f, r)).Union(Shapes.Circle(cx + r * 1.3f, cy + r * 0.4f, r * 1.1f));
+            c.Fill(puff, Palette.Grey with { A = 0.55f }, softness: r * 0.4f);
+            var skull = Shapes.Circle(cx, cy - r * 0.2f, r).Union(Shapes.RoundRect(cx - r * 0.55f, cy + r * 0.3f, cx + r * 0.55f, cy + r * 1.05f, r * 0.2f));
+            c.Styled(skull, Palette.White);
+            c.Fill(Shapes.Circle(cx - r * 0.4f, cy - r * 0.2f, r * 0.26f).Union(Shapes.Circle(cx + r * 0.4f, cy - r * 0.2f, r * 0.26f)), Palette.Outline);
+        });
+        Add("fx_headshot", (c, _) =>
+        {
+            float cx = c.Width / 2f, cy = c.Height / 2f, r = c.Min * 0.4f;
+            var ring = Shapes.Circle(cx, cy, r).Subtract(Shapes.Circle(cx, cy, r * 0.8f));
+            var ticks = Shapes.Rect(cx - r * 0.08f, cy - r * 1.2f, cx + r * 0.08f, cy + r * 1.2f).Union(Shapes.Rect(cx - r * 1.2f, cy - r * 0.08f, cx + r * 1.2f, cy + r * 0.08f));
+            c.Styled(ring.Union(ticks.Subtract(Shapes.Circle(cx, cy, r * 0.35f))), Palette.Red, shadow: false);
+            c.Fill(Shapes.Circle(cx, cy, r * 0.12f), Palette.Yellow);
+        });
+        Add("fx_lightning", (c, _) =>
+        {
+            float w = c.Width, h = c.Height;
+            var bolt = Shapes.Polygon(new Vector2(w * 0.6f, 0), new Vector2(w * 0.2f, h * 0.55f), new Vector2(w * 0.5f, h * 0.55f),
+                new Vector2(w * 0.3f, h), new Vector2(w * 0.85f, h * 0.4f), new Vector2(w * 0.55f, h * 0.4f), new Vector2(w * 0.8f, 0));
+            c.Fill(bolt.Grow(w * 0.06f), Palette.Blue with { A = 0.6f }, softness: w * 0.06f);
+            c.Fill(bolt, Color.FromHex("#E8F6FF"));
+        });
+        Add("fx_fire", (c, _) =>
+        {
+            float w = c.Width, h = c.Height;
+            Sdf Flame(float cx, float s) => Shapes.Ellipse(cx, h * (1 - 0.32f * s), w * 0.16f * s, h * 0.3f * s)
+                .Union(Shapes.Polygon(new Vector2(cx - w * 0.14f * s, h * (1 - 0.36f * s)), new Vector2(cx, h * (1 - 0.95f * s)), new Vector2(cx + w * 0.14f * s, h * (1 - 0.36f * s))));
+            var outer = Flame(w * 0.5f, 1f).Union(Flame(w * 0.3f, 0.7f)).Union(Flame(w * 0.7f, 0.75f));
+            c.Fill(outer, Palette.Orange with { A = 0.85f }, softness: 2);
+            c.Fill(Flame(w * 0.5f, 0.6f), Palette.Yellow);
+        });
+        Add("fx_ice", (c, _) =>
+        {
+            float w = c.Width, h = c.Height;
+            var block = Shapes.Polygon(new Vector2(w * 0.15f, h * 0.2f), new Vector2(w * 0.55f, h * 0.04f), new Vector2(w * 0.9f, h * 0.25f),
+                new Vector2(w * 0.85f, h * 0.95f), new Vector2(w * 0.12f, h * 0.92f));
+            c.Fill(block, Palette.Diamond with { A = 0.55f });
+            c.Fill(block.Subtract(block.Grow(-w * 0.04f)), Color.White with { A = 0.8f });
+            c.Fill(Shapes.Segment(w * 0.3f, h * 0.25f, w * 0.45f, h * 0.6f, w * 0.03f), Color.White with { A = 0.7f });
+        });
+        Add("fx_poison_cloud", (c, _) =>
+        {
+            float w = c.Width, h = c.Height, r = c.Min * 0.2f;
+            var cloud = Shapes.Circle(w * 0.5f, h * 0.55f, r * 1.4f).Union(Shapes.Circle(w * 0.28f, h * 0.62f, r)).Union(Shapes.Circle(w * 0.72f, h * 0.6f, r * 1.1f));
+            c.Fill(cloud.Grow(r * 0.15f), Palette.Darker(Palette.Green, 0.4f) with { A = 0.5f }, softness: r * 0.3f);
+            c.Fill(cloud, Palette.Green with { A = 0.6f }, softness: r * 0.3f);
+            c.Fill(Shapes.Circle(w * 0.5f, h * 0.5f, r * 0.9f), Palette.Lighter(Palette.Green, 0.3f) with { A = 0.6f }, softness: r * 0.4f);
+            c.Fill(Shapes.Circle(w * 0.4f, h * 0.45f, r * 0.25f).Union(Shapes.Circle(w * 0.62f, h * 0.52f, r * 0.18f)), Color.FromHex("#C6FF7A") with { A = 0.8f });
+        });
+        Add("bullet_hole", (c, _) =>
+        {
+            float cx = c.Width / 2f, cy = c.Height / 2f;
+            c.Fill(Shapes.Circle(cx, cy, c.Min * 0.45f), BattleBlood with { A = 0.8f }, softness: 1.5f);
+            c.Fill(Shapes.Circle(cx, cy, c.Min * 0.22f), Palette.Outline);
+        });
+        Add("battle_bar_fill", (c, _) =>
+        {
+            var r = c.Height / 2f - 1;
+            c.Body(Shapes.RoundRect(1, 1, c.Width - 1, c.Height - 1, r), Color.White, c.Height * 0.12f);
+        });
+        Add("battle_clock", (c, _) =>
+        {
+            float cx = c.Width / 2f, cy = c.Height / 2f, r = c.Min * 0.42f;
+            c.Styled(Shapes.Circle(cx, cy, r), Palette.Parchment);
+            c.Fill(Shapes.Segment(cx, cy, cx, cy - r * 0.7f, r * 0.1f).Union(Shapes.Segment(cx, cy, cx + r * 0.5f, cy, r * 0.1f)), Palette.Outline);
+        });
+        Add("boss_warning_band", (c, _) =>
+        {
+            c.Fill(Shapes.Rect(0, 0, c.Width, c.Height), Color.FromHex("#8C1420") with { A = 0.85f });
+            // Hazard stripes along both edges.
+            var stripe = c.Height * 0.12f;
+            for (float x = -c.Height; x < c.Width + c.Height; x += stripe * 2.5f)
+            {
+                var s = Shapes.Polygon(new Vector2(x, 0), new Vector2(x + stripe, 0), new Vector2(x + stripe * 2, stripe), new Vector2(x + stripe, stripe));
+                c.Fill(s, Palette.Yellow);
+                c.Fill(s.Move(0, c.Height - stripe), Palette.Yellow);
+            }
+        });
+        Add("fail_blood_overlay", (c, _) =>
+        {
+            float w = c.Width, h = c.Height;
+            c.Fill(Shapes.Rect(0, 0, w, h), BattleBlood with { A = 0.35f });
+            // A darker rim closing in from the edges.
+            c.Fill((x, y) =>
+            {
+                var dx = (x / w - 0.5f) * 2f;
+                var dy = (y / h - 0.5f) * 2f;
+                return (0.85f - MathF.Sqrt(dx * dx + dy * dy)) * w * 0.5f;
+            }, Palette.Darker(BattleBlood, 0.4f) with { A = 0.85f }, softness: w * 0.08f);
+        });
+    }
+
+    private static readonly Color BattleBlood = Color.FromHex("#9E1420");
+
+    /// <summary>A scene's backdrop; the mood (0, 1, 2) shifts the light and the props. Repeats across its width.</summary>
+    private static void SceneBackdrop(PixelCanvas c, int scene, int mood)
+    {
+        var k = SceneColours[Math.Clamp(scene, 0, SceneColours.Length - 1)];
+        var shade = mood * 0.18f;
+        c.FillGradient(Palette.Darker(k[0], shade), Palette.Darker(k[1], shade * 0.7f));
+        c.Fill(Wave(c, 0.42f, 0.08f, 2, mood * 1.1f), Palette.Darker(k[2], shade));
+        c.Fill(Wave(c, 0.56f, 0.05f, 3, 0.4f + mood), Palette.Lighter(Palette.Darker(k[3], 0.25f + shade), 0.05f));
+        // Props stand at whole fractions of the width, so the tile wraps cleanly.
+        var props = 4 + mood;
+        for (var i = 0; i < props; i++)
+        {
+            var px = (i + 0.5f) * c.Width / props;
+            var baseY = c.Height * 0.66f;
+            var s = c.Height * (0.08f + 0.02f * ((i * 5 + mood) % 3));
+            c.Styled(Prop(scene, px, baseY, s), Palette.Darker(k[2], 0.35f + shade * 0.5f));
+        }
+        c.Fill(Shapes.Rect(0, c.Height * 0.7f, c.Width, c.Height), k[4]);
+        c.Fill(Wave(c, 0.7f, 0.015f, 6, 0f).Subtract(Wave(c, 0.74f, 0.01f, 8, 1f)), Palette.Darker(k[3], shade * 0.5f));
+        for (var i = 0; i < 8; i++)
+        {
+            var px = (i + 0.5f) * c.Width / 8f;
+            var py = c.Height * (0.8f + 0.15f * ((i * 3 % 5) / 5f));
+            c.Fill(Shapes.Ellipse(px, py, c.Min * 0.03f, c.Min * 0.015f), Palette.Darker(k[4], 0.35f));
+        }
+    }
+
+    private static Sdf Prop(int scene, float x, float baseY, float s) => scene switch
+    {
+        // Gravestones.
+        0 => Shapes.Circle(x, baseY - s * 0.75f, s * 0.38f).Union(Shapes.Rect(x - s * 0.38f, baseY - s * 0.75f, x + s * 0.38f, baseY))
+            .Subtract(Shapes.Rect(x - s * 0.2f, baseY - s * 0.7f, x + s * 0.2f, baseY - s * 0.64f)),
+        // Jagged rocks.
+        1 => Shapes.Polygon(new Vector2(x - s * 0.6f, baseY), new Vector2(x - s * 0.2f, baseY - s * 1.3f), new Vector2(x + s * 0.1f, baseY - s * 0.7f), new Vector2(x + s * 0.5f, baseY - s * 1.1f), new Vector2(x + s * 0.7f, baseY)),
+        // Pillars.
+        2 => Shapes.Rect(x - s * 0.22f, baseY - s * 1.5f, x + s * 0.22f, baseY).Union(Shapes.Rect(x - s * 0.35f, baseY - s * 1.6f, x + s * 0.35f, baseY - s * 1.45f)),
+        // Pyramids.
+        3 => Shapes.Polygon(new Vector2(x - s, baseY), new Vector2(x, baseY - s * 1.1f), new Vector2(x + s, baseY)),
+        // Pines.
+        _ => Shapes.Polygon(new Vector2(x - s * 0.5f, baseY - s * 0.2f), new Vector2(x, baseY - s * 1.8f), new Vector2(x + s * 0.5f, baseY - s * 0.2f))
+            .Union(Shapes.Rect(x - s * 0.06f, baseY - s * 0.3f, x + s * 0.06f, baseY)),
+    };
+}

@@ -1,0 +1,124 @@
+using Dunmarrow.Engine.Animation;
+using Dunmarrow.Game.core;
+
+namespace Dunmarrow.Game.hero;
+
+// Small shared pieces of the combat: the worn kind, the ready pose, the fire flags, the allies.
+public partial class tolvaneController
+{
+    /// <summary>Kind of the worn weapon, or null before the first <see cref="heroStart"/>.</summary>
+    public EQUIPMENT_SPRITE_TYPE? WeaponKind => heroAttri?.heroEquipment?.weaponCurrUse?.type;
+
+    // A copy of the hero object (the shadow clone) carries this controller until its own start-up drops it;
+    // until then it must not fight as a second hero.
+    private bool IsCopy => GameObject.GetComponent<mergeShowdowCloneController>() != null;
+
+    private static bool IsMelee(EQUIPMENT_SPRITE_TYPE kind) => kind <= EQUIPMENT_SPRITE_TYPE.MELEE_WEAPON_2H;
+
+    private Animator? RigAnimator => heroRig?.Animator;
+
+    /// <summary>True when the save has the ability unlocked.</summary>
+    public static bool isAbilityUnlocked(ABILITY_TYPE type)
+    {
+        var list = Game?.gameStutasData?.gameData?.heroUpdateAbilitys;
+        var n = (int)type;
+        return list != null && n >= 0 && n < list.Length && list[n] is { isUnlocked: true };
+    }
+
+    /// <summary>The ability controller's record of an ability, or null without one.</summary>
+    public static AbilityAttrib? abilityRecord(ABILITY_TYPE type)
+    {
+        var list = Game?.abilityController?.abilityAttribs;
+        var n = (int)type;
+        return list != null && n >= 0 && n < list.Length ? list[n] : null;
+    }
+
+    private mergeDroneController? Drone => droneAidObj?.GetComponent<mergeDroneController>();
+
+    private mergeShowdowCloneController? ShadowClone => heroShadowClone?.GetComponent<mergeShowdowCloneController>();
+
+    private static mergeMonsterRevieCloneController? ReviveAlly =>
+        Game?.currMonster?.monsterReviveClone is { IsDestroyed: false } o ? o.GetComponent<mergeMonsterRevieCloneController>() : null;
+
+    /// <summary>Melee kinds set "WeaponType" and play their stance; firearm kinds play theirs and release the fire.</summary>
+    private void takeReadyPose(EQUIPMENT_SPRITE_TYPE kind)
+    {
+        switch (kind)
+        {
+            case EQUIPMENT_SPRITE_TYPE.MELEE_WEAPON_1H:
+                AnimInt("WeaponType", 0);
+                AnimPlay("ReadyMelee1H");
+                break;
+            case EQUIPMENT_SPRITE_TYPE.MELEE_WEAPON_2H:
+                AnimInt("WeaponType", 1);
+                AnimPlay("ReadyMelee2H");
+                break;
+            case EQUIPMENT_SPRITE_TYPE.FIREARM_WEAPON_1H:
+                AnimPlay("ReadyRightHandOnly");
+                releaseFire();
+                break;
+            case EQUIPMENT_SPRITE_TYPE.FIREARM_WEAPON_2H:
+                AnimPlay("ReadyLeftHandOnForestock");
+                releaseFire();
+                break;
+        }
+    }
+
+    private void releaseFire()
+    {
+        if (heroRig is { } rig)
+        {
+            rig.Firearm.FireButtonDown = false;
+            rig.Firearm.FireButtonPressed = false;
+            rig.Firearm.FireButtonUp = true;
+        }
+    }
+
+    /// <summary>"Jab" on an odd frame, "Slash" on an even one.</summary>
+    private void swingTrigger() => AnimTrigger(World.Clock.FrameCount % 2 == 1 ? "Jab" : "Slash");
+
+    private void startPets()
+    {
+        var pets = Game?.petManager?.currPet;
+        if (pets == null)
+        {
+            return;
+        }
+        for (var i = 0; i < pets.Count; i++)
+        {
+            pets[i]?.petStart();
+        }
+    }
+
+    private void AnimBool(string name, bool value)
+    {
+        if (RigAnimator is { Controller: not null } a && a.HasParameter(name))
+        {
+            a.SetBool(name, value);
+        }
+    }
+
+    private void AnimInt(string name, int value)
+    {
+        if (RigAnimator is { Controller: not null } a && a.HasParameter(name))
+        {
+            a.SetInteger(name, value);
+        }
+    }
+
+    private void AnimTrigger(string name)
+    {
+        if (RigAnimator is { Controller: not null } a && a.HasParameter(name))
+        {
+            a.SetTrigger(name);
+        }
+    }
+
+    private void AnimPlay(string state)
+    {
+        if (RigAnimator is { Controller: not null } a && a.Controller.FindState(state) != null)
+        {
+            a.Play(state);
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Dunmarrow.Engine.Physics;
+using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Engine.Tweens;
+using Dunmarrow.Game.core;
+
+namespace Dunmarrow.Game.hero;
+
+// Grenades and mines: the throw stops the attack, the rig's event releases the carrier, then the fight goes on.
+public partial class tolvaneController
+{
+    /// <summary>Pooled grenade: a "HeroExtraAtk" carrier with a circle box that the flight switches on.</summary>
+    public GameObject? grenadeAbilityPrefab;
+
+    /// <summary>Pooled mine: a "HeroExtraAtk" carrier.</summary>
+    public GameObject? mineAbilityPrefab;
+
+    /// <summary>Where a mine's hop ends (designer data: on the ground in the monster's path).</summary>
+    public Vector2 mineLandPoint;
+
+    /// <summary>Starts a grenade throw.</summary>
+    public virtual void startThrowGrenade()
+    {
+        stopAttackMonster();
+        AnimPlay("ThrowSupply");
+    }
+
+    /// <summary>Releases the grenade (the rig's "ThrowSupply").</summary>
+    public virtual void onThrowMonster()
+    {
+        var game = Game;
+        if (game != null && grenadeAbilityPrefab != null && ArmR != null)
+        {
+            var p = ArmR.Position;
+            var g = World.Pool.Spawn(grenadeAbilityPrefab, new Vector3(p.X, p.Y, grenadeAbilityPrefab.Transform.Z), grenadeAbilityPrefab.Transform.Rotation);
+            if (g.GetComponent<mergeNormalBullet>() is { } carrier)
+            {
+                carrier.atk = game.totalHeroDPS * (double)(abilityRecord(ABILITY_TYPE.GRENADE_THROW)?.currEffectValue ?? 0f);
+            }
+            if (g.GetComponent<CircleCollider2D>() is { } circle)
+            {
+                circle.Enabled = false;
+            }
+            var target = game.currMonster != null ? game.currMonster.Transform.Position : p + new Vector2(2f, 0);
+            g.GetComponent<heroThrowable>()?.flyTo(target);
+        }
+        if (heroStatus == HERO_STATUS.FIGHT)
+        {
+            resumeAttack();
+        }
+    }
+
+    /// <summary>Starts setting a mine.</summary>
+    public virtual void startThrowMine()
+    {
+        stopAttackMonster();
+        AnimPlay("UseSupply");
+    }
+
+    /// <summary>Releases the mine (the rig's "UseSupply").</summary>
+    public virtual void onThrowMineToMonster()
+    {
+        var game = Game;
+        if (game != null && mineAbilityPrefab != null && ArmR != null)
+        {
+            var p = ArmR.Position;
+            var m = World.Pool.Spawn(mineAbilityPrefab, new Vector3(p.X, p.Y, mineAbilityPrefab.Transform.Z), mineAbilityPrefab.Transform.Rotation);
+            m.KillTweens();
+            m.Transform.Position = p;
+            if (m.GetComponent<mergeNormalBullet>() is { } carrier)
+            {
+                carrier.atk = game.totalHeroDPS * (double)(abilityRecord(ABILITY_TYPE.MINE_SET)?.currEffectValue ?? 0f);
+            }
+            m.Transform.TweenJump(mineLandPoint, 0.5f, 1, 0.4f);
+            m.GetComponent<heroThrowable>()?.arm();
+        }
+        if (heroStatus == HERO_STATUS.FIGHT)
+        {
+            resumeAttack();
+        }
+        else if (WeaponKind is { } kind)
+        {
+            takeReadyPose(kind);
+        }
+    }
+}

@@ -1,0 +1,75 @@
+namespace Dunmarrow.Game.monsters;
+
+public partial class mergeMonsterController
+{
+    private const int Poison = monsterAbilityIndex.POISON_WEAPON;
+    private const int Ice = monsterAbilityIndex.ICE_WEAPON;
+
+    /// <summary>Starts (or restarts from 0) the poison cloud; it hurts once per tick.</summary>
+    public void startPoisonEffect()
+    {
+        CancelInvoke("processPoisonEffect");
+        currMonsterDebuffStatus.isPoisoned = true;
+        abilityValues.poisonCaculateDuration = 0;
+        poisonEffect?.SetActive(true);
+        var interval = abilityValues.dotDmgInterval[Poison];
+        // A zero interval would tick every frame for ever; a designer slip, so the cloud ticks once a second.
+        InvokeRepeating("processPoisonEffect", interval > 0 ? interval : 1, interval > 0 ? interval : 1);
+    }
+
+    public void processPoisonEffect()
+    {
+        var v = abilityValues;
+        var interval = v.dotDmgInterval[Poison];
+        v.poisonCaculateDuration += interval > 0 ? interval : 1;
+        var area = poisonEffect?.Find("atkArea");
+        if (v.poisonCaculateDuration >= v.currDuration[Poison])
+        {
+            CancelInvoke("processPoisonEffect");
+            v.poisonCaculateDuration = 0;
+            area?.SetActive(false);
+            poisonEffect?.SetActive(false);
+            currMonsterDebuffStatus.isPoisoned = false;
+            return;
+        }
+        if (area is { ActiveSelf: false })
+        {
+            area.SetActive(true);
+        }
+    }
+
+    /// <summary>Freezes the monster: its animation slows and the boss countdown runs slower.</summary>
+    public void startIceEffect()
+    {
+        CancelInvoke("finishIceEffect");
+        iceEffect?.SetActive(true);
+        currMonsterDebuffStatus.isFreezed = true;
+        if (monsterAnimator != null)
+        {
+            monsterAnimator.Speed = abilityValues.currEffectValue[Ice];
+        }
+        Invoke("finishIceEffect", abilityValues.currDuration[Ice]);
+    }
+
+    public void finishIceEffect()
+    {
+        iceEffect?.SetActive(false);
+        currMonsterDebuffStatus.isFreezed = false;
+        if (monsterAnimator != null)
+        {
+            monsterAnimator.Speed = 1;
+        }
+    }
+
+    /// <summary>The monster's attack at the hero: animation only, the monster never hurts the hero.</summary>
+    public void attackHero()
+    {
+        if (monsterAttri.life <= 0)
+        {
+            // A corpse does not swing; the timer ends here rather than at the next rebirth.
+            CancelInvoke("attackHero");
+            return;
+        }
+        AnimTrigger(OddFrame ? "Jab" : "Slash");
+    }
+}

@@ -1,0 +1,206 @@
+using Dunmarrow.Engine.Graphics;
+using Dunmarrow.Game.kit;
+
+namespace Dunmarrow.Game.monsters;
+
+public partial class mergeMonsterController
+{
+    public Character? monsterCharacter;
+    public monsterLookListAttri monsterLookingData = new();
+
+    // The chosen look, name and collection per slot.
+    public string helmetName = "", helmetCollection = "", armorName = "", armorCollection = "";
+    public string headName = "", headCollection = "", bodyName = "", bodyCollection = "";
+    public string eyeName = "", eyeCollection = "", earName = "", earCollection = "";
+    public string mouthName = "", mouthCollection = "", earingName = "", earingCollection = "";
+
+    private KitLibrary? MonsterLibrary => Game?.mergeMonsterSpriteCollection?.GetComponent<SpriteCollection>()?.Library;
+
+    private KitLibrary? ExtraBossLibrary => Game?.mergeMonsterExtraBossSpriteCollection?.GetComponent<SpriteCollection>()?.Library;
+
+    /// <summary>Sorts the monster libraries' entries into the look lists by family and slot.</summary>
+    public void setupRandomMonsterLookList()
+    {
+        monsterLookingData = new monsterLookListAttri();
+        var lib = MonsterLibrary;
+        var extra = ExtraBossLibrary;
+        for (var slot = 0; slot < monsterLookListAttri.SlotCount; slot++)
+        {
+            if (lib != null)
+            {
+                var entries = lib.Entries(monsterLookListAttri.SlotGroups[slot]);
+                for (var i = 0; i < entries.Count; i++)
+                {
+                    if (monsterLookListAttri.TypeOf(entries[i].Collection) is { } type)
+                    {
+                        monsterLookingData.Get(slot, type).Add(entries[i]);
+                    }
+                }
+            }
+            if (extra != null && slot >= monsterLookListAttri.Helmet)
+            {
+                var target = slot == monsterLookListAttri.Helmet ? monsterLookingData.extraBossHelmet : monsterLookingData.extraBossArmor;
+                var entries = extra.Entries(monsterLookListAttri.SlotGroups[slot]);
+                for (var i = 0; i < entries.Count; i++)
+                {
+                    if (monsterLookListAttri.IsExtraBossCollection(entries[i].Collection))
+                    {
+                        target.Add(entries[i]);
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>A random look of the family: a weapon for a boss, gear by class, body parts and colours.</summary>
+    public void randomMonsterLook(MONSTER_TYPE type)
+    {
+        var rig = monsterCharacter;
+        var lib = MonsterLibrary;
+        if (monsterAttri.isBoss)
+        {
+            var twoHanded = World.Random.Range(0, 2) == 1;
+            AnimPlay(twoHanded ? "ReadyMelee2H" : "ReadyMelee1H");
+            AnimInt("WeaponType", twoHanded ? 1 : 0);
+            var entries = lib?.Entries(twoHanded ? SpriteGroup.MeleeWeapon2H : SpriteGroup.MeleeWeapon1H);
+            if (entries is { Count: > 0 })
+            {
+                var e = entries[World.Random.Range(0, entries.Count)];
+                var found = lib!.Find(twoHanded ? SpriteGroup.MeleeWeapon2H : SpriteGroup.MeleeWeapon1H, e.Name, e.Collection);
+                rig?.EquipMeleeWeapon(found.Sprite, found.LinkedSprite, false);
+            }
+        }
+        else
+        {
+            AnimInt("WeaponType", 0);
+            rig?.EquipMeleeWeapon(null, null, false);
+        }
+        if (type < MONSTER_TYPE.ZOMBIE || type > MONSTER_TYPE.WOLF)
+        {
+            return;
+        }
+        var look = monsterLookingData;
+        if (!monsterAttri.isBoss && monsterAttri.monsterClass == core.MONSTER_CLASS.NORMAL_M)
+        {
+            pick(look.Get(monsterLookListAttri.Helmet, type), out helmetName, out helmetCollection);
+            pick(look.Get(monsterLookListAttri.Armor, type), out armorName, out armorCollection);
+            setMonsterEquip(helmetName, helmetCollection, armorName, armorCollection);
+        }
+        else
+        {
+            if (extraGear())
+            {
+                pick(look.extraBossHelmet, out helmetName, out helmetCollection);
+                setBossMonsterEquip(helmetName, helmetCollection, "", "");
+            }
+            else
+            {
+                pick(look.Get(monsterLookListAttri.Helmet, type), out helmetName, out helmetCollection);
+                setMonsterEquip(helmetName, helmetCollection, "", "");
+            }
+            if (extraGear())
+            {
+                pick(look.extraBossArmor, out armorName, out armorCollection);
+                setBossMonsterEquip("", "", armorName, armorCollection);
+            }
+            else
+            {
+                pick(look.Get(monsterLookListAttri.Armor, type), out armorName, out armorCollection);
+                setMonsterEquip("", "", armorName, armorCollection);
+            }
+        }
+        pick(look.Get(monsterLookListAttri.Head, type), out headName, out headCollection);
+        pick(look.Get(monsterLookListAttri.Body, type), out bodyName, out bodyCollection);
+        pick(look.Get(monsterLookListAttri.Eye, type), out eyeName, out eyeCollection);
+        pick(look.Get(monsterLookListAttri.Ear, type), out earName, out earCollection);
+        pick(look.Get(monsterLookListAttri.Mouth, type), out mouthName, out mouthCollection);
+        pick(look.Get(monsterLookListAttri.Earing, type), out earingName, out earingCollection);
+        setMonsterBody(type, headName, headCollection, bodyName, bodyCollection, eyeName, eyeCollection,
+            earName, earCollection, mouthName, mouthCollection, earingName, earingCollection);
+    }
+
+    public void setMonsterEquip(string helmetName, string helmetCollection, string armorName, string armorCollection) =>
+        equipFrom(MonsterLibrary, helmetName, helmetCollection, armorName, armorCollection);
+
+    public void setBossMonsterEquip(string helmetName, string helmetCollection, string armorName, string armorCollection) =>
+        equipFrom(ExtraBossLibrary, helmetName, helmetCollection, armorName, armorCollection);
+
+    public void setMonsterBody(MONSTER_TYPE type, string headName, string headCollection, string bodyName, string bodyCollection,
+        string eyeName, string eyeCollection, string earName, string earCollection, string mouthName, string mouthCollection,
+        string earingName, string earingCollection)
+    {
+        var lib = MonsterLibrary;
+        var head = spriteOf(lib, SpriteGroup.Head, headName, headCollection);
+        var eyes = spriteOf(lib, SpriteGroup.Eyes, eyeName, eyeCollection);
+        var ears = spriteOf(lib, SpriteGroup.Ears, earName, earCollection);
+        var mouth = spriteOf(lib, SpriteGroup.Mouth, mouthName, mouthCollection);
+        var body = lib != null && bodyName.Length > 0 && bodyCollection.Length > 0 ? lib.Find(SpriteGroup.Body, bodyName, bodyCollection).Sprites : null;
+        var row = type switch
+        {
+            MONSTER_TYPE.ZOMBIE => 0,
+            MONSTER_TYPE.DEMON => 1,
+            MONSTER_TYPE.MUMMY => 2,
+            MONSTER_TYPE.SKELETON => 3,
+            MONSTER_TYPE.WOLF => 4,
+            _ => -1,
+        };
+        if (row < 0)
+        {
+            return;
+        }
+        var colors = row < monsterRandomColorList.Length ? monsterRandomColorList[row] : null;
+        var bodyColor = pickColor(colors?.bodyColors);
+        var eyeColor = pickColor(colors?.eyesColors);
+        var earring = spriteOf(lib, SpriteGroup.Earrings, earingName, earingCollection);
+        monsterCharacter?.setBody(head, body, eyes, ears, mouth, earring, bodyColor, eyeColor);
+    }
+
+    /// <summary>Extra boss gear: on a coin flip above level 3, always for a rare monster; the flip is always drawn.</summary>
+    private bool extraGear()
+    {
+        var flip = World.Random.Range(0, 2) == 1;
+        return (flip && (SaveData?.gameLevel ?? 0) > 3) || monsterAttri.monsterClass == core.MONSTER_CLASS.RARE_M;
+    }
+
+    private void pick(List<SpriteGroupEntry> list, out string name, out string collection)
+    {
+        if (list.Count == 0)
+        {
+            name = "";
+            collection = "";
+            return;
+        }
+        var e = list[World.Random.Range(0, list.Count)];
+        name = e.Name;
+        collection = e.Collection;
+    }
+
+    private Color pickColor(Color[]? colors) =>
+        colors is { Length: > 0 } ? colors[World.Random.Range(0, colors.Length)] : Color.White;
+
+    private void equipFrom(KitLibrary? lib, string helmetName, string helmetCollection, string armorName, string armorCollection)
+    {
+        if (lib == null || monsterCharacter == null)
+        {
+            return;
+        }
+        if (helmetName.Length > 0 && helmetCollection.Length > 0)
+        {
+            monsterCharacter.EquipHelmet(lib.Find(SpriteGroup.Helmet, helmetName, helmetCollection).Sprite);
+        }
+        if (armorName.Length > 0 && armorCollection.Length > 0)
+        {
+            monsterCharacter.EquipArmor(lib.Find(SpriteGroup.Armor, armorName, armorCollection).Sprites);
+        }
+    }
+
+    private static Sprite? spriteOf(KitLibrary? lib, SpriteGroup group, string name, string collection) =>
+        lib != null && name.Length > 0 && collection.Length > 0 ? lib.Find(group, name, collection).Sprite : null;
+
+    private void FindRig()
+    {
+        monsterCharacter = GameObject.GetComponent<Character>();
+        monsterAnimator = monsterCharacter?.Animator ?? GameObject.GetComponentInChildren<Engine.Animation.Animator>(includeInactive: true);
+        GameObject.GetComponent<monsterHitFlash>()?.collectRenderers();
+    }
+}

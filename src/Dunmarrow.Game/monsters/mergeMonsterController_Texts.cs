@@ -1,0 +1,79 @@
+using System.Numerics;
+using Dunmarrow.Engine.Graphics;
+using Dunmarrow.Engine.Particles;
+using Dunmarrow.Engine.Scenes;
+
+namespace Dunmarrow.Game.monsters;
+
+public partial class mergeMonsterController
+{
+    public void hitTextEffect(double value) => spawnHitText(Game?.m_normalHitTextPrefab, value, true);
+
+    public void criticalHitTextEffect(double value) => spawnHitText(Game?.m_criticalHitTextPrefab, value, true);
+
+    public void tripleHitTextEffect(double value) => spawnHitText(Game?.m_tripleHitTextPrefab, value, true);
+
+    public void dotHitTextEffect(double value) => spawnHitText(Game?.m_poisonDotHitTextPrefab, value, true);
+
+    /// <summary>The miss text keeps its template's words.</summary>
+    public void missTextEffect() => spawnHitText(Game?.m_missHitTextPrefab, 0, false);
+
+    /// <summary>A firearm hit: a blood splash at a random spot, and a hole there when the hit is big enough.</summary>
+    public void monsterBulletHoleEffect(double damage)
+    {
+        var splashes = monsterBulletEffectAtribs.bulletBloodEffects;
+        var holes = monsterBulletEffectAtribs.bulletHoles;
+        var n = splashes.Count;
+        if (n == 0)
+        {
+            return;
+        }
+        var i = World.Random.Range(0, n);
+        var threshold = monsterAttri.maxCurrLife / n;
+        if (!splashes[i].ActiveSelf)
+        {
+            splashes[i].SetActive(true);
+        }
+        if (damage >= threshold && i < holes.Count && !holes[i].ActiveSelf)
+        {
+            holes[i].SetActive(true);
+        }
+    }
+
+    private void spawnHitText(GameObject? template, double value, bool withValue)
+    {
+        var game = Game;
+        if (template == null || game == null)
+        {
+            return;
+        }
+        var p = Transform.Position;
+        var text = World.Pool.Spawn(template, new Vector3(p.X, p.Y + boxHeight * 2f / 3f, Transform.Z), template.Transform.Rotation);
+        lastHitTextTrans = text.Transform;
+        if (withValue && text.GetComponent<WorldText>() is { } label)
+        {
+            label.Text = game.dataController.changeBigNumToGameStr(value);
+        }
+    }
+
+    /// <summary>Shows a blood effect and restarts its particle child from the start.</summary>
+    private static void showBlood(GameObject? effect, string child)
+    {
+        if (effect == null)
+        {
+            return;
+        }
+        effect.SetActive(true);
+        var particles = effect.Find(child)?.GetComponent<ParticleEffect>();
+        if (particles != null)
+        {
+            particles.Rewind();
+            particles.Play();
+        }
+    }
+
+    private void flashHit() => GameObject.GetComponent<monsterHitFlash>()?.Flash();
+
+    /// <summary>A critical, a triple or a skill hit shakes the view a little.</summary>
+    private void onCriticalFeel(float strength) => Game?.BgController?.GetComponent<battleCameraShake>()?.Shake(strength);
+}

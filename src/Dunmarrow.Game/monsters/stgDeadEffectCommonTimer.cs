@@ -1,0 +1,6 @@
+namespace Dunmarrow.Game.monsters;
+
+/// <summary>The timer of the death and splash effects.</summary>
+public sealed class stgDeadEffectCommonTimer : stgCommonEffectTimer
+{
+}
