@@ -13,15 +13,22 @@ public static class PhaseProbe
     public static int Run(string[] args)
     {
         var host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, Seed = 1, DataFolder = Path.Combine(Path.GetTempPath(), "dunmarrow-phase-" + Environment.ProcessId) });
-        new SimplePlayer(host).StartGame();
+        var player = new SimplePlayer(host);
+        player.StartGame();
+        Dunmarrow.Game.core.mergeGameController.Instance?.finishTutorial();
         host.Advance(30);
         var w = host.World;
         var input = new InputFrame(new System.Numerics.Vector2(-1, -1), false);
         var names = new[] { "pump", "starts", "ui", "update", "timers", "coroutines", "tweens", "physics", "animation", "particles", "late", "destroys" };
         var t = new double[names.Length];
         const int frames = 20000;
+        double playerTime = 0;
         for (var f = 0; f < frames; f++)
         {
+            if (args.Length > 0 && args[0] == "--player" && f % 300 == 0)
+            {
+                Time(ref playerTime, player.Act);
+            }
             w.Clock.BeginFrame(1.0 / 60);
             w.Input.BeginFrame(input);
             var k = 0;
@@ -40,6 +47,19 @@ public static class PhaseProbe
             w.Audio.EndFrame();
         }
         Console.WriteLine("timers pending: " + w.Scheduler.Count);
+        var sw = Stopwatch.StartNew();
+        for (var i = 0; i < 100000; i++)
+        {
+            w.Physics.Step(1.0 / 60);
+        }
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"physics alone {sw.Elapsed.TotalMilliseconds * 1000 / 100000:F2} µs, colliders {w.Physics.ColliderCount}"));
+        sw.Restart();
+        for (var i = 0; i < 100000; i++)
+        {
+            w.Animation.Update();
+        }
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"animation alone {sw.Elapsed.TotalMilliseconds * 1000 / 100000:F2} µs, animated {w.Animation.ActiveCount}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{"player",-12} {playerTime / frames * 1e6,8:F2} µs"));
         for (var i = 0; i < names.Length; i++)
         {
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{names[i],-12} {t[i] / frames * 1e6,8:F2} µs"));

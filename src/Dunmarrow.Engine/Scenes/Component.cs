@@ -40,7 +40,7 @@ public abstract partial class Component
             _enabled = value;
             if (_gameObject != null && !IsDestroyed)
             {
-                World.LayoutVersion++;
+                GameObject.TouchLayout();
                 World.Lifecycle.EnabledChanged(this);
             }
         }

@@ -91,11 +91,20 @@ public sealed partial class GameObject
             return;
         }
         _activeSelf = value;
-        World.LayoutVersion++;
+        TouchLayout();
         World.Lifecycle.RefreshActivation(this);
     }
 
     internal void SetActiveInHierarchy(bool value) => ActiveInHierarchy = value;
+
+    /// <summary>A change to this object can move UI boxes only when it is part of a UI tree.</summary>
+    internal void TouchLayout()
+    {
+        if (Transform.IsUi)
+        {
+            World.LayoutVersion++;
+        }
+    }
 
     internal bool ParentChainActive => _parent == null ? !IsPrefabRootItself : _parent.ActiveInHierarchy;
 
@@ -120,7 +129,10 @@ public sealed partial class GameObject
                 throw new InvalidOperationException($"'{Name}' cannot become a child of its own descendant '{parent!.Name}'.");
             }
         }
-        World.LayoutVersion++;
+        if (Transform.IsUi || parent is { Transform.IsUi: true })
+        {
+            World.LayoutVersion++;
+        }
         var worldPos = Transform.Position;
         var worldRot = Transform.Rotation;
         var worldZ = Transform.Z;
@@ -157,7 +169,7 @@ public sealed partial class GameObject
 
     public void SetSiblingIndex(int index)
     {
-        World.LayoutVersion++;
+        TouchLayout();
         if (_parent == null)
         {
             World.SetRootIndex(this, index);

@@ -13,11 +13,11 @@ public sealed partial class GameObject
         }
         component.Attach(this);
         _components.Add(component);
-        World.LayoutVersion++;
         if (component is UI.RectTransform)
         {
             Transform.IsUi = true;
         }
+        TouchLayout();
         World.Lifecycle.ComponentAdded(component);
         return component;
     }

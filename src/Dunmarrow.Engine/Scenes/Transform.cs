@@ -39,10 +39,6 @@ public sealed class Transform
         get => _localRotation;
         set
         {
-            if (IsUi && value != _localRotation)
-            {
-                GameObject.World.LayoutVersion++;
-            }
             _localRotation = value;
         }
     }
@@ -52,15 +48,14 @@ public sealed class Transform
         get => _localScale;
         set
         {
-            if (IsUi && value != _localScale)
-            {
-                GameObject.World.LayoutVersion++;
-            }
             _localScale = value;
         }
     }
 
-    /// <summary>True once the object has a UI box: its moves then count as layout changes.</summary>
+    /// <summary>
+    /// True once the object has a UI box: its moves then count as layout changes. Scale and rotation do not:
+    /// they change only how the box is drawn, which is settled before every draw and every press anyway.
+    /// </summary>
     internal bool IsUi;
 
     /// <summary>Matrix taking a local point of this object to world space.</summary>
