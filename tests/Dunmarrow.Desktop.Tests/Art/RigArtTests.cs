@@ -1,0 +1,63 @@
+using Dunmarrow.Desktop.Art;
+using Dunmarrow.Engine.Content;
+using Dunmarrow.Game;
+using Dunmarrow.Game.kit;
+
+namespace Dunmarrow.Desktop.Tests.Art;
+
+public class RigArtTests
+{
+    private static readonly KitContent Kit = KitContent.Load(new ContentLoader(GameEntry.DataDirectory));
+
+    [Fact]
+    public void Every_sprite_of_every_library_and_expression_has_its_own_art()
+    {
+        var drawn = 0;
+        foreach (var lib in Kit.Libraries)
+        {
+            foreach (var g in lib.Groups)
+            {
+                foreach (var e in lib.Entries(g))
+                {
+                    var sprites = new List<Engine.Graphics.Sprite>(e.Sprites);
+                    if (e.Sprite != null)
+                    {
+                        sprites.Add(e.Sprite);
+                    }
+                    if (e.LinkedSprite != null)
+                    {
+                        sprites.Add(e.LinkedSprite);
+                    }
+                    foreach (var s in sprites)
+                    {
+                        // A look the recipes do not know throws here instead of drawing a stand-in.
+                        var c = ArtRecipes.Render(s.Name, s.Width, s.Height, s.Collection);
+                        Assert.True(c.CountOpaque() > 4, $"{lib.LibraryName} {g} {e}: {s.Key} is blank");
+                        drawn++;
+                    }
+                }
+            }
+        }
+        Assert.True(drawn > 500);
+    }
+
+    [Fact]
+    public void An_unknown_look_of_a_known_part_is_a_missing_recipe()
+    {
+        Assert.Throws<MissingRecipeException>(() => ArtRecipes.Render("rig_head", 64, 64, "Zombies/Head9"));
+        Assert.Throws<MissingRecipeException>(() => ArtRecipes.Render("item_armor_40", 64, 64));
+    }
+
+    [Theory]
+    [InlineData("item_weapon_")]
+    [InlineData("item_armor_")]
+    [InlineData("item_helmet_")]
+    public void A_higher_level_icon_is_painted_with_more_detail(string prefix)
+    {
+        // Glow and tier gems grow with the level, so the painted area does too.
+        var low = ArtRecipes.Render(prefix + "01", 96, 96).CountOpaque();
+        var mid = ArtRecipes.Render(prefix + "15", 96, 96).CountOpaque();
+        var high = ArtRecipes.Render(prefix + "38", 96, 96).CountOpaque();
+        Assert.True(low < mid && mid < high, $"{low} {mid} {high}");
+    }
+}
