@@ -178,7 +178,8 @@ public static partial class ArtRecipes
     private static Sdf Prop(int scene, float x, float baseY, float s) => scene switch
     {
         // Gravestones.
-        0 => Shapes.RoundRect(x - s * 0.35f, baseY - s, x + s * 0.35f, baseY, s * 0.3f).Union(Shapes.Rect(x - s * 0.05f, baseY - s * 1.35f, x + s * 0.05f, baseY - s * 0.9f)),
+        0 => Shapes.Circle(x, baseY - s * 0.75f, s * 0.38f).Union(Shapes.Rect(x - s * 0.38f, baseY - s * 0.75f, x + s * 0.38f, baseY))
+            .Subtract(Shapes.Rect(x - s * 0.2f, baseY - s * 0.7f, x + s * 0.2f, baseY - s * 0.64f)),
         // Jagged rocks.
         1 => Shapes.Polygon(new Vector2(x - s * 0.6f, baseY), new Vector2(x - s * 0.2f, baseY - s * 1.3f), new Vector2(x + s * 0.1f, baseY - s * 0.7f), new Vector2(x + s * 0.5f, baseY - s * 1.1f), new Vector2(x + s * 0.7f, baseY)),
         // Pillars.

@@ -32,7 +32,7 @@ public static class BattlefieldBuilder
         var floor = new GameObject(world, "battleFloor", bg);
         floor.Tag = "ground";
         floor.Transform.Position = new Vector2(0, GroundY - 0.12f);
-        floor.AddComponent<BoxCollider2D>().Size = new Vector2(12f, 0.2f);
+        floor.AddComponent<BoxCollider2D>().Size = new Vector2(60f, 0.2f);
         var corpseZone = new GameObject(world, "DestoryArea", bg);
         corpseZone.Tag = "DestoryArea";
         corpseZone.Transform.Position = new Vector2(data.despawnZoneX, GroundY + 0.6f);
