@@ -20,16 +20,19 @@ public sealed class heroThrowable : Component, IPoolable
     public float lifetime = 3f;
 
     private CircleCollider2D? _blast;
-    private readonly Action _land;
+    private Action? _land;
 
-    public heroThrowable() => _land = Land;
-
-    protected override void Awake() => _blast = GameObject.GetComponent<CircleCollider2D>();
+    protected override void Awake()
+    {
+        _blast = GameObject.GetComponent<CircleCollider2D>();
+        // Made per copy: a delegate made with the template would land the template.
+        _land = Land;
+    }
 
     /// <summary>Arcs to the target, then arms the blast there.</summary>
     public void flyTo(Vector2 target)
     {
-        Transform.TweenJump(target, jumpPower, 1, flightSeconds).OnComplete(_land);
+        Transform.TweenJump(target, jumpPower, 1, flightSeconds).OnComplete(_land ??= Land);
         StartLifetime();
     }
 
