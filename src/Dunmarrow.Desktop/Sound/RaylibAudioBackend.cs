@@ -32,6 +32,24 @@ public sealed partial class RaylibAudioBackend : IAudioBackend, IDisposable
         ["girlDeadVoice"] = "death",
         ["manAttackVoice"] = "hit",
         ["girlAttackVoice"] = "hit",
+
+        // The clip names the game's controller plays.
+        ["collect_cash"] = "coin",
+        ["collect_diamond"] = "diamond",
+        ["melee_weapon"] = "hit",
+        ["melee_knife"] = "hit",
+        ["notice"] = "notice",
+        ["purchase_item"] = "buy",
+        ["quest_get"] = "levelup",
+        ["button"] = "click",
+        ["merge_drop"] = "merge",
+        ["skill_update"] = "levelup",
+        ["man_victory"] = "levelup",
+        ["girl_victory"] = "levelup",
+        ["man_dead"] = "death",
+        ["girl_dead"] = "death",
+        ["man_attack"] = "hit",
+        ["girl_attack"] = "hit",
     };
 
     private readonly Dictionary<string, Raylib_cs.Sound> _effects = new(StringComparer.Ordinal);

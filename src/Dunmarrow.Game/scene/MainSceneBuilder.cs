@@ -16,6 +16,7 @@ public static class MainSceneBuilder
         BalanceSettingsApplier.Apply(balance, content.Balance);
         var game = controllerObject.AddComponent<mergeGameController>();
         ControllerSettingsApplier.Apply(game, content);
+        ControllersBuilder.Build(controllerObject, game);
 
         BattlefieldBuilder.Build(world, game);
         var ui = MainCanvasBuilder.Build(world, game);
