@@ -58,8 +58,10 @@ public static partial class ArtRecipes
         Add("bar_fill_plain", (c, _) =>
         {
             var r = c.Height / 2f - 1;
-            c.Fill(Shapes.RoundRect(1, 1, c.Width - 1, c.Height - 1, r), Color.White);
-            c.Fill(Shapes.RoundRect(r * 0.6f, 2, c.Width - r * 0.6f, c.Height * 0.4f, r * 0.5f), new Color(1, 1, 1, 0.45f));
+            // Near-white with a darker lower half, so a tint keeps its shading.
+            var h = (float)c.Height;
+            c.Fill(Shapes.RoundRect(1, 1, c.Width - 1, c.Height - 1, r), (_, y) => Color.Lerp(Color.White, new Color(0.62f, 0.62f, 0.62f), Math.Clamp(y / h, 0, 1)));
+            c.Fill(Shapes.RoundRect(r * 0.6f, 2, c.Width - r * 0.6f, c.Height * 0.35f, r * 0.5f), new Color(1, 1, 1, 0.6f));
         });
         Add("boss_bar_frame", (c, _) =>
             c.Styled(Shapes.RoundRect(2, 2, c.Width - 2, c.Height - 3, c.Min * 0.25f), Palette.PanelDark with { A = 0.9f }, stroke: 2));
