@@ -62,11 +62,11 @@ public static class FeatureButtonsBuilder
     // Icon, lock, caption, the one-off hint hand and the news badge, as every feature button has them.
     private static void Decorate(GameObject o, string icon, string label, float w, float h)
     {
-        Ui.Image(Ui.Box(o, "icon", w / 2 - 19, 3, 38, 38), icon);
+        Ui.Image(Ui.Box(o, "icon", w / 2 - 18, 2, 36, 36), icon);
         var locked = Ui.Box(o, "lockIcon", w / 2 - 17, 4, 34, 34);
         Ui.Image(locked, "icon_lock");
         locked.SetActive(false);
-        Ui.Label(o, "txt", 4, h - 24, w - 8, 22, Ui.T(label), 18, Color.White);
+        Ui.Label(o, "txt", 2, h - 27, w - 4, 27, Ui.T(label), 18, Color.White);
         var hand = Ui.Box(o, "hand", w - 34, h - 30, 40, 40);
         Ui.Image(hand, "icon_hand");
         hand.AddComponent<mergeHintPulse>();

@@ -21,8 +21,8 @@ public static class StatusBarBuilder
 
         var stage = Ui.Box(bar, "stage", 6, 4, ColumnWidth - 12, RowHeight);
         Ui.Image(Ui.Fill(stage, "bg"), "status_slot");
-        Ui.Label(stage, "caption", 6, 2, 64, RowHeight - 4, Ui.T("screen_stage"), 18, Ui.Parchment, TextAlign.Left);
-        ui.mergeLevelTxt = Ui.Label(stage, "levelTxt", 72, 1, ColumnWidth - 88, RowHeight - 2, "1-1", 26, Ui.Gold, TextAlign.Left);
+        Ui.Label(stage, "caption", 6, 2, 78, RowHeight - 4, Ui.T("screen_stage"), 18, Ui.Parchment, TextAlign.Left);
+        ui.mergeLevelTxt = Ui.Label(stage, "levelTxt", 86, 1, ColumnWidth - 98, RowHeight - 2, "1-1", 26, Ui.Gold, TextAlign.Left);
 
         ui.coinIcon = Cell(bar, 1, 0, "coinIcon", "coin");
         ui.mergeMoneyTxt = Value(bar, 1, 0, "moneyTxt", Ui.Gold);
