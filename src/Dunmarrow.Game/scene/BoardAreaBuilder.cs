@@ -15,12 +15,12 @@ namespace Dunmarrow.Game.scene;
 /// </summary>
 public static class BoardAreaBuilder
 {
-    public const float Top = MainCanvasBuilder.BattleHeight + MainCanvasBuilder.StatusHeight;
+    public const float Top = MainCanvasBuilder.BattleHeight + MainCanvasBuilder.StatusHeight + MainCanvasBuilder.FeatureHeight;
     public const float GridX = 12;
-    public const float GridY = 70;
+    public const float GridY = 64;
     public const float GridWidth = 516;
-    public const float GridHeight = 318;
-    public const float BottomY = 398;
+    public const float GridHeight = 266;
+    public const float BottomY = 338;
 
     private static readonly string[] TabNames = { "weaponTab", "armorTab", "helmetTab" };
     private static readonly string[] TabIcons = { "icon_sword", "icon_armor", "icon_helmet" };
@@ -33,7 +33,6 @@ public static class BoardAreaBuilder
         settings.Validate();
         var board = Ui.Box(canvas, "boardArea", 0, Top, 540, 960 - Top);
         Ui.Image(Ui.Fill(board, "bg"), "board_background");
-        board.AddComponent<mergeBoardStatusWatch>();
         ui.MaxCellNum = settings.MaxCellNum;
         ui.mergeItemLevelBgColor = LevelColours(settings.levelBadgeColors, game.equipBasicPrefabs);
 
@@ -75,7 +74,7 @@ public static class BoardAreaBuilder
         for (var i = 0; i < 3; i++)
         {
             var index = i;
-            var tab = Ui.Button(board, TabNames[i], 12 + i * 174, 8, 168, 54, "", () => ui.changeEquipWindow(index), "board_tab_off");
+            var tab = Ui.Button(board, TabNames[i], 12 + i * 174, 4, 168, 54, "", () => ui.changeEquipWindow(index), "board_tab_off");
             tab.PressedSprite = GameSprites.Get("board_tab_on", 168, 54);
             tab.DisabledSprite = GameSprites.Get("board_tab_off", 168, 54);
             Ui.Image(Ui.Box(tab.GameObject, "icon", 10, 5, 42, 42), TabIcons[i]);

@@ -5,11 +5,15 @@ using Dunmarrow.Game.ui;
 
 namespace Dunmarrow.Game.scene;
 
-/// <summary>The interface over the battle: status bar, board area and the first-run, quit and notice windows.</summary>
+/// <summary>
+/// The interface over the battle, top to bottom: the battle's bars and buttons, the status bar, the feature
+/// buttons, the board area; then the windows, and the unlock pop-ups above everything.
+/// </summary>
 public static class MainCanvasBuilder
 {
     public const float BattleHeight = 346;
     public const float StatusHeight = 84;
+    public const float FeatureHeight = 72;
 
     public static mergeUIController Build(GameWorld world, mergeGameController game)
     {
@@ -17,10 +21,15 @@ public static class MainCanvasBuilder
         canvas.SetActive(false);
         var ui = canvas.AddComponent<mergeUIController>();
 
+        NoticeBattleBuilder.Build(canvas, ui);
+        FeatureButtonsSkillBuilder.Build(canvas, ui, game);
         StatusBarBuilder.Build(canvas, ui);
         var board = BoardAreaBuilder.Build(canvas, ui, game);
+        FeatureButtonsBuilder.Build(canvas, ui);
         ui.MergeUIs.Add(ui.statusBar!);
         ui.MergeUIs.Add(board);
+        ui.MergeUIs.Add(canvas.Find("featureBar")!);
+        ui.MergeUIs.Add(canvas.Find("skillGroup")!);
 
         var tutorial = Ui.Box(canvas, "tutorialManager", 40, 560, 460, 90);
         Ui.Image(Ui.Fill(tutorial, "bg"), "panel_dark", new Color(1, 1, 1, 0.9f));
@@ -28,9 +37,11 @@ public static class MainCanvasBuilder
         tutorial.SetActive(false);
         game.tutorialManager = tutorial;
 
+        WindowStubsBuilder.Build(canvas, ui);
         FirstRunWindowsBuilder.Build(canvas, ui, game);
         QuitWindowBuilder.Build(canvas, ui);
         NoticeWindowBuilder.Build(canvas, ui);
+        NoticeUnlockBuilder.Build(canvas, ui);
         canvas.SetActive(true);
         return ui;
     }

@@ -1,0 +1,10 @@
+using Dunmarrow.Engine.Scenes;
+
+namespace Dunmarrow.Game.ui;
+
+/// <summary>One page of the hero-upgrade menu and its rows.</summary>
+public sealed class heroUpdateFuncAttri
+{
+    public GameObject? menuObj;
+    public heroUpdateUIAttri[] heroUpdateUIAttrs = System.Array.Empty<heroUpdateUIAttri>();
+}

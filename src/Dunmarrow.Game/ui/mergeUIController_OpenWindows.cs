@@ -1,0 +1,95 @@
+using System.Globalization;
+using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Engine.UI;
+using Dunmarrow.Game.board;
+using Dunmarrow.Game.core;
+
+namespace Dunmarrow.Game.ui;
+
+public partial class mergeUIController
+{
+    // Below its own price the next item can still be had for a video, once the player is past the first levels.
+    private void offerFreeItemByVideo(mergeGameController game, int gameLevel, heroAttribute hero)
+    {
+        var b = visibleBoard;
+        if (b < 0 || addNewItemBtn == null || hero.moneyNum >= BoardSlots.Price(hero.heroEquipment, b))
+        {
+            return;
+        }
+        if (!isAdsAvail(0) || gameLevel <= game.dataController.AddNewItemByAdsLvlCap)
+        {
+            return;
+        }
+        if (addNewItemBtn.GetComponent<Button>() is { } button)
+        {
+            button.Interactable = true;
+        }
+        addNewItemBtn.Find("costInfor")?.SetActive(false);
+        addNewItemBtn.Find("costInforVideo")?.SetActive(true);
+        SetText(mergeAddItemCostTxt, GameContent.Current.Texts["screen_free"]);
+    }
+
+    // Whichever window is open follows the state too.
+    private void refreshOpenWindows(mergeGameController game, heroAttribute hero)
+    {
+        for (var i = 0; i < heroUpdateFuncAttris.Length; i++)
+        {
+            if (isOpen(heroUpdateFuncAttris[i].menuObj))
+            {
+                refreshHeroUpdateFuncUI();
+                break;
+            }
+        }
+        for (var tab = 0; tab < equipShopUIStatus.Length && tab < 4; tab++)
+        {
+            if (isOpen(equipShopUIStatus[tab].mergeGroup))
+            {
+                refreshShopItemUI(tab);
+                break;
+            }
+        }
+        if (isOpen(aumulationGetMenu))
+        {
+            refreshAumulationUI();
+        }
+        if (isOpen(dailyQuestMenu))
+        {
+            refreshDailyQuestUI();
+        }
+        if (isOpen(petMenu))
+        {
+            refreshPetMenuUI();
+        }
+        if (isOpen(offlineGoldObj) && offlineGoldObj!.Find("diamondButton")?.GetComponent<Button>() is { } pay)
+        {
+            pay.Interactable = hero.diamondNum >= game.offlineGoldPureDiamondNum;
+        }
+    }
+
+    // From the seventh cell on a cell costs videos or diamonds; the open buy-cell window shows both.
+    private void refreshBuyCellWindow(mergeGameController game, heroAttribute hero)
+    {
+        var t = currMergeCellType;
+        if (!isOpen(buyCellWindow) || t < 0 || t >= equipUIStatus.Length || equipUIStatus[t].currCellNum <= 6)
+        {
+            return;
+        }
+        var cells = equipUIStatus[t].currCellNum;
+        var needed = game.maxCellGetAsdWatchNum[cells == 7 ? 0 : cells == 8 ? 1 : 2];
+        if (buyCellWindow!.Find("adsButton/video_icon/videoDes")?.GetComponent<Text>() is { } counter)
+        {
+            counter.Value = game.currCellGetAdsLeft[t].ToString(CultureInfo.InvariantCulture) + "/" + needed.ToString(CultureInfo.InvariantCulture);
+        }
+        if (hero.diamondNum >= game.dataController.caculateTolvaneCellPurchaseDiamondCost(cells, 0)
+            && buyCellWindow.Find("coinButton")?.GetComponent<Button>() is { } coin)
+        {
+            coin.Interactable = true;
+        }
+        if (buyCellWindow.Find("adsButton")?.GetComponent<Button>() is { } ads)
+        {
+            ads.Interactable = isAdsAvail(0);
+        }
+    }
+
+    private static bool isOpen(GameObject? window) => window is { ActiveInHierarchy: true };
+}

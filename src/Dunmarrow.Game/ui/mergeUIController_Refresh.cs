@@ -1,0 +1,107 @@
+using Dunmarrow.Engine.UI;
+using Dunmarrow.Game.core;
+
+namespace Dunmarrow.Game.ui;
+
+public partial class mergeUIController
+{
+    private readonly StatusNumberText _levelText = new();
+    private readonly StatusNumberText _moneyText = new();
+    private readonly StatusNumberText _diamondText = new();
+    private readonly StatusNumberText _dpsText = new();
+    private readonly StatusNumberText _accuracyText = new();
+    private readonly StatusNumberText _defenseText = new();
+
+    /// <summary>Writes the buy cost levels and skill flags to the log at each refresh (off: the lines cost strings).</summary>
+    public bool debugStatusLog;
+
+    /// <summary>
+    /// Rewrites the whole status display from the game state: locks, status texts and their colour warning,
+    /// skill unlocks, the visible board, hints, the open window, the free pet-shard button, the buy-cell
+    /// window and the item-shop badge. Every handler that changes the game state ends with it.
+    /// </summary>
+    public virtual void refreshGameStatusIndicatorUI()
+    {
+        var game = Game;
+        var data = game?.gameStutasData?.gameData;
+        var hero = data?.heroGameAttri;
+        if (game == null || data == null || hero == null)
+        {
+            return;
+        }
+        var balance = game.dataController;
+        var equip = hero.heroEquipment;
+        if (debugStatusLog)
+        {
+            World.Log.Info("weapon_cost_lvl:" + equip.currBuyWeaponCostLvl);
+            World.Log.Info("armor_cost_lvl:" + equip.currBuyArmorCostLvl);
+            World.Log.Info("helmet_cost_lvl:" + equip.currBuyHelmetCostLvl);
+        }
+        if (data.gameLevel > balance.InstrialStartShowLvl && !game.isRemovedAds && removeAdsBtn is { ActiveSelf: false })
+        {
+            detectShowBanner();
+        }
+        checkUnlockFucBtn();
+        SetText(mergeLevelTxt, _levelText.Pair(data.gameLevel, game.currSubLevel));
+        SetText(mergeMoneyTxt, _moneyText.Big(balance, hero.moneyNum));
+        SetText(mergeDiamondTxt, _diamondText.Plain(hero.diamondNum));
+        SetText(mergeDpsTxt, _dpsText.Big(balance, game.totalHeroDPS));
+        SetText(mergeAccuracyTxt, _accuracyText.Percent(hero.accuracy));
+        SetText(mergeDefenseTxt, _defenseText.Big(balance, hero.defence + 200));
+        indicatorColorCompareShow();
+        unlockSkillsByLevel(game, data, hero);
+        // The visible board's buy button, add-cell button and level badges, and the board-switch hands.
+        refreshBoardStatusUI();
+        offerFreeItemByVideo(game, data.gameLevel, hero);
+        refreshOpenWindows(game, hero);
+        showPendingFeatureHints(game);
+        showAutoMergeButton(game, data);
+        showFreePetShardButton(game, data);
+        refreshBuyCellWindow(game, hero);
+        notifyFuncBtnNewChangeIndicator(UI_FUNC_BTN_TYPE.ITEM_SHOP_TYPE,
+            isAdsAvail(0)
+            && !(shopDailyVideoCounts[0] >= balance.adsGetDiamondMoneyMaxTimes && shopDailyVideoCounts[1] >= balance.adsGetDiamondMoneyMaxTimes)
+            && !(shopVideoRowIntervals[0] != 0 && shopVideoRowIntervals[1] != 0));
+    }
+
+    /// <summary>The lock of feature buttons 0, 1 and 2 (hero upgrade, ammunition, pets) by their unlock levels.</summary>
+    public void checkUnlockFucBtn()
+    {
+        var game = Game;
+        var data = game?.gameStutasData?.gameData;
+        if (game == null || data == null)
+        {
+            return;
+        }
+        var balance = game.dataController;
+        setFuncBtnLock(0, isFeatureOpen(data, balance.HeroUpdateAtrriFucUnlockLvl));
+        setFuncBtnLock(1, isFeatureOpen(data, balance.AumulationFucUnlockLvl));
+        setFuncBtnLock(2, isFeatureOpen(data, balance.PetFucUnlockLvl));
+    }
+
+    /// <summary>A feature is open from its unlock level on, and in every battle scene but the first.</summary>
+    public static bool isFeatureOpen(gameSaveStatus data, int unlockLevel) => data.gameLevel >= unlockLevel || data.gameSceneIndex > 0;
+
+    private void setFuncBtnLock(int entry, bool open)
+    {
+        if (entry >= funcBtns.Length || funcBtns[entry].btn is not { } btn)
+        {
+            return;
+        }
+        var button = btn.GetComponent<Button>();
+        if (button != null)
+        {
+            button.Interactable = open;
+        }
+        btn.Find("icon")?.SetActive(open);
+        btn.Find("lockIcon")?.SetActive(!open);
+    }
+
+    private static void SetText(Text? label, string value)
+    {
+        if (label != null)
+        {
+            label.Value = value;
+        }
+    }
+}
