@@ -14,7 +14,6 @@ public static partial class ArtRecipes
         Add("emblem_sword", (c, _) => SwordEmblem(c));
         Add("story_board", (c, _) => StoryBoard(c));
         Add("bar_fill_gold", (c, _) => c.Body(Shapes.RoundRect(1, 1, c.Width - 1, c.Height - 1, c.Height / 2f - 1), Palette.Gold, c.Height * 0.12f));
-        Add("status_bar", (c, _) => StatusBar(c));
         Add("portrait_frame", (c, _) => PortraitFrame(c));
     }
 
@@ -134,21 +133,6 @@ public static partial class ArtRecipes
         // A cape that the wind pulls out to the left.
         c.FillIn(fx - u * 7, fy - u * 8, fx, fy, Shapes.Polygon(new Vector2(fx - u * 1.5f, fy - u * 7f), new Vector2(fx - u * 6f, fy - u * 3.5f), new Vector2(fx - u * 4.5f, fy - u * 2.6f), new Vector2(fx - u * 1.8f, fy - u * 3f)), Hex("#120A10"));
         Vignette(c, 0.6f);
-    }
-
-    private static void StatusBar(PixelCanvas c)
-    {
-        float w = c.Width, h = c.Height;
-        c.FillGradient(Hex("#3A2E44"), Hex("#241C2C"));
-        var trim = MathF.Max(2, h * 0.07f);
-        c.Fill(Shapes.Rect(0, 0, w, trim), Palette.Gold);
-        c.Fill(Shapes.Rect(0, trim, w, trim + 1.5f), Palette.Darker(Palette.Gold, 0.5f));
-        c.Fill(Shapes.Rect(0, h - trim, w, h), Palette.Darker(Palette.Gold, 0.2f));
-        c.Fill(Shapes.Rect(0, h - trim - 1.5f, w, h - trim), Palette.Outline);
-        foreach (var x in new[] { w * 0.03f, w * 0.97f })
-        {
-            c.Styled(Shapes.Circle(x, h / 2, MathF.Max(2, h * 0.08f)), Palette.Gold, shadow: false, stroke: 1);
-        }
     }
 
     private static void PortraitFrame(PixelCanvas c)

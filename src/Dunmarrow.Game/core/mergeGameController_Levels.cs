@@ -11,6 +11,9 @@ public sealed partial class mergeGameController
     public float changeBgEffectSeconds = 0.8f;
     public float changeSceneEffectSeconds = 1.2f;
 
+    /// <summary>The battle's effect layer, handed to the interface when the scene is built.</summary>
+    public monsters.battleHudRefs? battleHud;
+
     /// <summary>Times a lost boss fight offered a revive (the revive window counts its own showings too).</summary>
     public int reviveOffersMade;
 
@@ -132,7 +135,7 @@ public sealed partial class mergeGameController
     {
         CancelInvoke("killBossProcess");
         Hud?.mergeBossFigthBarGroup?.SetActive(false);
-        Hud?.tolvaneDefenseBar?.SetActive(false);
+        Hud?.tolvaneDefenseBar?.GameObject.SetActive(false);
     }
 
     /// <summary>Time ran out with the boss alive: the hero falls.</summary>
@@ -290,15 +293,7 @@ public sealed partial class mergeGameController
     private gameScene? CurrentBattleScene(gameSaveStatus data) =>
         data.gameSceneIndex >= 0 && data.gameSceneIndex < gameScenes.Length ? gameScenes[data.gameSceneIndex] : null;
 
-    // The hub with the battle layer's bars and effects taken.
-    private ui.mergeUIController? Hud
-    {
-        get
-        {
-            UIController?.bindBattleHud();
-            return UIController;
-        }
-    }
+    private ui.mergeUIController? Hud => UIController;
 
     // The hero's rig animator, when the hero has one.
     private Animator? HeroAnimator => currHero?.GetComponentInChildren<Animator>(includeInactive: true);

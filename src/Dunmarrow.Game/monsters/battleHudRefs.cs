@@ -5,11 +5,6 @@ namespace Dunmarrow.Game.monsters;
 /// <summary>The battle's bars, warning and effect layers, kept on the battle canvas for the interface hub to take.</summary>
 public sealed class battleHudRefs : Component
 {
-    public GameObject? monsterBloodBar;
-    public GameObject? mergeBossFigthBarGroup;
-    public GameObject? mergeBossBloodBar;
-    public GameObject? tolvaneDefenseBar;
-    public GameObject? bossWarningGroup;
     public GameObject? failBloodEffect;
     public GameObject? reviveEffect;
     public GameObject? changeSceneEffect;

@@ -63,7 +63,7 @@ public static class BattlefieldBuilder
         game.m_missHitTextPrefab.GetComponent<WorldText>()!.Text = GameContent.Current.Texts["battle_miss"];
         game.m_poisonDotHitTextPrefab = HitText(world, "poisonDotHitText", new Color(0.45f, 0.9f, 0.3f), 0.26f, 0f);
 
-        BattleHudBuilder.Build(world);
+        game.battleHud = BattleHudBuilder.Build(world).GetComponent<monsters.battleHudRefs>();
     }
 
     internal static SpriteRenderer Sprite(GameObject o, string name, int w, int h, int layer)

@@ -21,6 +21,10 @@ public static class MainSceneBuilder
         BattlefieldBuilder.Build(world, game);
         var ui = MainCanvasBuilder.Build(world, game);
         game.UIController = ui;
+        if (game.battleHud != null)
+        {
+            ui.bindBattleHud(game.battleHud);
+        }
 
         // Wake the controller last, once everything it looks up exists.
         controllerObject.SetActive(true);
