@@ -1,40 +1,35 @@
+using Dunmarrow.Game.core;
+
 namespace Dunmarrow.Game.monsters;
 
-/// <summary>
-/// What the battle bars read of the monster: its kind, class and life. The monster's own record feeds these
-/// once it carries them; until then the fight (or a test) sets them here.
-/// </summary>
+/// <summary>What the battle bars read of the monster: its kind, class and life, from its live record.</summary>
 public partial class mergeMonsterController
 {
-    private int _screenClass;
-    private double _screenLife = 1;
-    private double _screenMaxLife = 1;
-
     /// <summary>True while the monster is the level's boss.</summary>
     public bool screenIsBoss
     {
-        get => currIsBoss;
-        set => currIsBoss = value;
+        get => monsterAttri.isBoss;
+        set => monsterAttri.isBoss = value;
     }
 
     /// <summary>The monster's class (0 normal, 1 elite, 2 rare).</summary>
     public int screenMonsterClass
     {
-        get => _screenClass;
-        set => _screenClass = value;
+        get => (int)monsterAttri.monsterClass;
+        set => monsterAttri.monsterClass = (MONSTER_CLASS)value;
     }
 
     /// <summary>Life left.</summary>
     public double screenLife
     {
-        get => _screenLife;
-        set => _screenLife = value;
+        get => monsterAttri.life;
+        set => monsterAttri.life = value;
     }
 
-    /// <summary>Full life of the current monster (positive once it is born).</summary>
+    /// <summary>Full life of the current monster.</summary>
     public double screenMaxLife
     {
-        get => _screenMaxLife;
-        set => _screenMaxLife = value;
+        get => monsterAttri.maxCurrLife;
+        set => monsterAttri.maxCurrLife = value;
     }
 }

@@ -9,24 +9,10 @@ public partial class mergeUIController
 {
     private double _lastSeenMoney = double.NaN;
 
-    /// <summary>
-    /// Money also changes outside the board (pickups, rewards); the buy button follows it here until the
-    /// shared status refresh calls <see cref="refreshBoardStatusUI"/> itself.
-    /// </summary>
-    public void refreshBoardIfMoneyChanged()
-    {
-        var money = Game?.currentHeroAttribute?.moneyNum;
-        if (money != null && money.Value != _lastSeenMoney)
-        {
-            refreshBoardStatusUI();
-        }
-    }
-
     /// <summary>The status refresh followed by the board's part of it (buy button, add-cell button, level badges, hints).</summary>
     public void refreshBoardAndStatus()
     {
         refreshGameStatusIndicatorUI();
-        refreshBoardStatusUI();
     }
 
     /// <summary>
