@@ -1,4 +1,6 @@
+using System.Numerics;
 using Dunmarrow.Engine.Hosting;
+using Dunmarrow.Engine.Input;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Engine.UI;
 using Dunmarrow.Game;
@@ -22,6 +24,8 @@ public sealed class SimplePlayer
     public long Merges { get; private set; }
 
     public long Buys { get; private set; }
+
+    public long Sells { get; private set; }
 
     /// <summary>Runs the loading scene, then the story, a character and the tutorial on a first run.</summary>
     public void StartGame()
@@ -57,7 +61,7 @@ public sealed class SimplePlayer
             return;
         }
         var grid = ui.equipUIStatus[board].mergeGroup!;
-        if (TryMerge(grid) || TryBuy(game, ui))
+        if (TryMerge(grid) || TryBuy(game, ui) || (ui.isCellFull() && TrySell(ui)))
         {
             return;
         }
@@ -100,6 +104,46 @@ public sealed class SimplePlayer
             }
         }
         return false;
+    }
+
+    /// <summary>A full board with nothing to merge: the lowest item goes to the trash.</summary>
+    private bool TrySell(Game.ui.mergeUIController ui)
+    {
+        GameObject? lowest = null;
+        var lowestId = int.MaxValue;
+        foreach (var (cell, id) in _items)
+        {
+            if (id < lowestId)
+            {
+                lowestId = id;
+                lowest = cell.Find(mergeCellController.ItemName);
+            }
+        }
+        if (lowest == null || ui.itemTrash == null || _host.World.Ui.CanvasPointOf(lowest) is not { } from)
+        {
+            return false;
+        }
+        // Press and lift the item a little: the trash shows once a drag begins.
+        _host.Step(new InputFrame(from, true));
+        for (var i = 1; i <= 4; i++)
+        {
+            _host.Step(new InputFrame(from + new Vector2(0, -6 * i), true));
+        }
+        if (_host.World.Ui.CanvasPointOf(ui.itemTrash) is not { } to)
+        {
+            _host.Step(new InputFrame(from, false));
+            _host.Step(new InputFrame(new Vector2(-1, -1), false));
+            return false;
+        }
+        for (var i = 1; i <= 6; i++)
+        {
+            _host.Step(new InputFrame(Vector2.Lerp(from, to, i / 6f), true));
+        }
+        _host.Step(new InputFrame(to, false));
+        _host.Step(new InputFrame(new Vector2(-1, -1), false));
+        _host.StepFrames(20);
+        Sells++;
+        return true;
     }
 
     private bool TryBuy(mergeGameController game, Game.ui.mergeUIController ui)

@@ -49,13 +49,16 @@ public static class Simulation
         var wall = Stopwatch.StartNew();
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         var nextTurn = clock.FrameCount;
+        var playerTime = TimeSpan.Zero;
         while (clock.FrameCount < endFrame)
         {
             host.Step();
             if (!idle && clock.FrameCount >= nextTurn)
             {
                 // The player acts every five seconds; its drags and clicks run real frames too.
+                var acted = Stopwatch.GetTimestamp();
                 player.Act();
+                playerTime += Stopwatch.GetElapsedTime(acted);
                 nextTurn = clock.FrameCount + 300;
             }
         }
@@ -71,12 +74,25 @@ public static class Simulation
         Console.WriteLine(string.Create(ci, $"game seconds:             {gameSeconds:F0}"));
         Console.WriteLine(string.Create(ci, $"wall seconds:             {wall.Elapsed.TotalSeconds:F2}"));
         Console.WriteLine(string.Create(ci, $"game seconds per wall s:  {gameSeconds / wall.Elapsed.TotalSeconds:F0}"));
+        Console.WriteLine(string.Create(ci, $"of which the player:      {playerTime.TotalSeconds:F2} s (its drags and clicks run frames too)"));
         Console.WriteLine(string.Create(ci, $"bytes allocated / frame:  {(double)allocated / frames:F2}"));
         Console.WriteLine(string.Create(ci, $"peak working set:         {Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0):F1} MiB"));
         Console.WriteLine(string.Create(ci, $"mean save time:           {saveMs:F3} ms"));
-        var hero = mergeGameController.Instance?.currentHeroAttribute;
+        var g = mergeGameController.Instance;
+        if (g?.gameStutasData != null)
+        {
+            var perHour = 1 / hours;
+            Console.WriteLine(string.Create(ci, $"level reached:            {g.gameStutasData.gameData.gameLevel}"));
+            Console.WriteLine(string.Create(ci, $"kills / hour:             {g.maxKillMonstersNum * perHour:F0}"));
+            Console.WriteLine(string.Create(ci, $"bosses won / lost / hour: {g.bossFightsWon * perHour:F1} / {g.bossFightsLost * perHour:F1}"));
+        }
+        foreach (var template in host.World.Pool.Templates)
+        {
+            Console.WriteLine(string.Create(ci, $"pool {template.Name,-22} {host.World.Pool.CountAll(template)} copies, {host.World.Pool.CountSpawned(template)} out"));
+        }
+        var hero = g?.currentHeroAttribute;
         var equip = hero?.heroEquipment;
-        Console.WriteLine(string.Create(ci, $"merges / buys:            {player.Merges} / {player.Buys}"));
+        Console.WriteLine(string.Create(ci, $"merges / buys / sells:    {player.Merges} / {player.Buys} / {player.Sells}"));
         if (equip != null)
         {
             Console.WriteLine(string.Create(ci, $"worn levels:              weapon {equip.weaponCurrUse.ID + 1}, armour {equip.armorCurrUse.ID + 1}, helmet {equip.helmetCurrUse.ID + 1}"));

@@ -5,6 +5,8 @@ namespace Dunmarrow.Engine.Physics;
 /// <summary>An axis-aligned box in the object's local space (it turns and scales with the object).</summary>
 public sealed class BoxCollider2D : Collider2D
 {
+    internal override bool IsLocalBox => true;
+
     private Vector2 _size = Vector2.One;
 
     /// <summary>Width and height in local units.</summary>

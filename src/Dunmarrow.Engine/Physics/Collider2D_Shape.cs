@@ -29,6 +29,12 @@ public abstract partial class Collider2D
 
     internal Vector2 WorldCenter { get; private set; }
 
+    /// <summary>True when the world outline is its own bounding box (an unrotated box).</summary>
+    internal bool WorldIsBounds { get; private set; }
+
+    /// <summary>True for shapes whose local outline is an axis-aligned rectangle.</summary>
+    internal virtual bool IsLocalBox => false;
+
     internal Vector2 WorldMin { get; private set; }
 
     internal Vector2 WorldMax { get; private set; }
@@ -70,6 +76,8 @@ public abstract partial class Collider2D
         }
         _worldCount = n;
         WorldRadius = -1f;
+        // An unrotated box fills its bounds exactly, so bounds are all an overlap test needs.
+        WorldIsBounds = IsLocalBox && m.M12 == 0 && m.M21 == 0;
         WorldMin = min;
         WorldMax = max;
         WorldCenter = (min + max) * 0.5f;

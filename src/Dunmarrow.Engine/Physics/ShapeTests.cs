@@ -23,6 +23,11 @@ internal static class ShapeTests
         {
             return PolygonCircle(a.WorldOutline, b.WorldCenter, b.WorldRadius);
         }
+        if (a.WorldIsBounds && b.WorldIsBounds)
+        {
+            return a.WorldMin.X <= b.WorldMax.X && b.WorldMin.X <= a.WorldMax.X
+                && a.WorldMin.Y <= b.WorldMax.Y && b.WorldMin.Y <= a.WorldMax.Y;
+        }
         return !HasSeparatingAxis(a.WorldOutline, b.WorldOutline) && !HasSeparatingAxis(b.WorldOutline, a.WorldOutline);
     }
 

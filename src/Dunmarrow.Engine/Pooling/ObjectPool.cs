@@ -108,6 +108,9 @@ public sealed partial class ObjectPool
         }
     }
 
+    /// <summary>Every template the pool has made copies of.</summary>
+    public IEnumerable<GameObject> Templates => _buckets.Keys;
+
     /// <summary>Copies of the template the pool holds, out or back.</summary>
     public int CountAll(GameObject template) => _buckets.TryGetValue(template, out var b) ? b.Copies.Count : 0;
 

@@ -88,7 +88,10 @@ public sealed partial class UiSystem
         }
         if (rt != null)
         {
-            RefreshLayout();
+            if (_laidOutVersion != _world.LayoutVersion)
+            {
+                RefreshLayout();
+            }
             return Vector2.Transform(rt.Rect.Center, rt.LocalToCanvas);
         }
         return _world.Camera.WorldToCanvas(target.Transform.Position);

@@ -14,6 +14,11 @@ public sealed partial class mergeGameController
     /// <summary>The battle's effect layer, handed to the interface when the scene is built.</summary>
     public monsters.battleHudRefs? battleHud;
 
+    /// <summary>Boss fights won and given up during this run.</summary>
+    public int bossFightsWon;
+    public int bossFightsLost;
+    private bool _givingUp;
+
     /// <summary>Times a lost boss fight offered a revive (the revive window counts its own showings too).</summary>
     public int reviveOffersMade;
 
@@ -30,6 +35,10 @@ public sealed partial class mergeGameController
         currSubLevel += 1;
         if (currSubLevel > maxChapterSubLevelNum)
         {
+            if (!_givingUp)
+            {
+                bossFightsWon++;
+            }
             currSubLevel = 1;
             data.gameLevel += 1;
             storeSceneLevel(data);
@@ -179,7 +188,16 @@ public sealed partial class mergeGameController
         lastFailedLevelIndex = data.gameLevel;
         data.gameLevel -= 1;
         storeSceneLevel(data);
-        nextLevel();
+        bossFightsLost++;
+        _givingUp = true;
+        try
+        {
+            nextLevel();
+        }
+        finally
+        {
+            _givingUp = false;
+        }
     }
 
     /// <summary>A paid revive: the boss fight starts again from the full time once the hero meets the boss.</summary>
