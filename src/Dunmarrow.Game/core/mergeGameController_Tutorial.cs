@@ -17,7 +17,10 @@ public sealed partial class mergeGameController
         surpriseController?.ShowBanner(true);
     }
 
-    public static string oneceTutorialKey(TUTORIAL_ONECE_TYPE t) => "finishMerge" + t + "Tutorial2019";
+    private static readonly string[] OnceKeys = Enum.GetValues<TUTORIAL_ONECE_TYPE>().Select(t => "finishMerge" + t + "Tutorial2019").ToArray();
+
+    public static string oneceTutorialKey(TUTORIAL_ONECE_TYPE t) =>
+        (int)t >= 0 && (int)t < OnceKeys.Length ? OnceKeys[(int)t] : "finishMerge" + t + "Tutorial2019";
 
     public void finishOneceTutorial(TUTORIAL_ONECE_TYPE t) => Storage.Save(oneceTutorialKey(t), true);
 
