@@ -23,4 +23,28 @@ public sealed class gameSaveStatus
     public bool[] mapUnlocked = null!;
     public bool isAllPetFight;
     public heroSpecialUpdateAbility[] heroUpdateAbilitys = null!;
+
+    /// <summary>The saved level of a battle scene 0 to 4; any other index gives <paramref name="otherwise"/>.</summary>
+    public int sceneLevel(int scene, int otherwise) => scene switch
+    {
+        0 => gameLevel1,
+        1 => gameLevel2,
+        2 => gameLevel3,
+        3 => gameLevel4,
+        4 => gameLevel5,
+        _ => otherwise,
+    };
+
+    /// <summary>Keeps the current scene's saved level equal to <see cref="gameLevel"/>.</summary>
+    public void storeSceneLevel()
+    {
+        switch (gameSceneIndex)
+        {
+            case 0: gameLevel1 = gameLevel; break;
+            case 1: gameLevel2 = gameLevel; break;
+            case 2: gameLevel3 = gameLevel; break;
+            case 3: gameLevel4 = gameLevel; break;
+            case 4: gameLevel5 = gameLevel; break;
+        }
+    }
 }

@@ -275,15 +275,7 @@ public sealed partial class mergeGameController
         currBgSrpiteIndex = 0;
         data.gameSceneIndex = i;
         currSubLevel = 0;
-        data.gameLevel = i switch
-        {
-            0 => data.gameLevel1,
-            1 => data.gameLevel2,
-            2 => data.gameLevel3,
-            3 => data.gameLevel4,
-            4 => data.gameLevel5,
-            _ => data.gameLevel,
-        };
+        data.gameLevel = data.sceneLevel(i, data.gameLevel);
         nextLevel();
     }
 
@@ -296,17 +288,7 @@ public sealed partial class mergeGameController
         }
     }
 
-    private void storeSceneLevel(gameSaveStatus data)
-    {
-        switch (data.gameSceneIndex)
-        {
-            case 0: data.gameLevel1 = data.gameLevel; break;
-            case 1: data.gameLevel2 = data.gameLevel; break;
-            case 2: data.gameLevel3 = data.gameLevel; break;
-            case 3: data.gameLevel4 = data.gameLevel; break;
-            case 4: data.gameLevel5 = data.gameLevel; break;
-        }
-    }
+    private static void storeSceneLevel(gameSaveStatus data) => data.storeSceneLevel();
 
     private gameScene? CurrentBattleScene(gameSaveStatus data) =>
         data.gameSceneIndex >= 0 && data.gameSceneIndex < gameScenes.Length ? gameScenes[data.gameSceneIndex] : null;

@@ -55,15 +55,7 @@ public sealed partial class mergeGameController
             equip.currBuyHelmetItemID = equip.helmetCurrUse.ID - 6;
         }
 
-        data.gameLevel = data.gameSceneIndex switch
-        {
-            0 => data.gameLevel1,
-            1 => data.gameLevel2,
-            2 => data.gameLevel3,
-            3 => data.gameLevel4,
-            4 => data.gameLevel5,
-            _ => data.gameLevel,
-        };
+        data.gameLevel = data.sceneLevel(data.gameSceneIndex, data.gameLevel);
 
         if (Storage.KeyExists("TolvaneSceneBgSpriteIndex2019"))
         {

@@ -87,15 +87,9 @@ public partial class mergeMonsterController
     /// <summary>An extra attack (missile, grenade, mine, drone, revived ally): never below 1.</summary>
     public virtual void monsterGetExtraHit(double damage)
     {
-        if (monsterAttri.life <= 0)
+        if (!tryStartFloorHit(damage, out var d))
         {
             return;
-        }
-        AnimPlay("Hit");
-        var d = damage * (double)((CurrentScene?.atkBonus ?? 0f) + 1f);
-        if (d < 1)
-        {
-            d = 1;
         }
         criticalHitTextEffect(d);
         loseLife(d);
@@ -155,15 +149,9 @@ public partial class mergeMonsterController
     /// <summary>One tick of the poison cloud: never below 1.</summary>
     public virtual void monsterGetDotHit(double damage)
     {
-        if (monsterAttri.life <= 0)
+        if (!tryStartFloorHit(damage, out var d))
         {
             return;
-        }
-        AnimPlay("Hit");
-        var d = damage * (double)((CurrentScene?.atkBonus ?? 0f) + 1f);
-        if (d < 1)
-        {
-            d = 1;
         }
         dotHitTextEffect(d);
         loseLife(d);
@@ -217,6 +205,19 @@ public partial class mergeMonsterController
         isAbilityUnlocked(n) ? d * (abilityValues.baseAtkAdd[n] + 1f) : d;
 
     /// <summary>Takes the damage off; at zero the monster dies.</summary>
+    /// <summary>A hit on a living monster with the scene's attack bonus, never below 1; false when it is dead.</summary>
+    private bool tryStartFloorHit(double damage, out double d)
+    {
+        d = 0;
+        if (monsterAttri.life <= 0)
+        {
+            return false;
+        }
+        AnimPlay("Hit");
+        d = Math.Max(damage * (double)((CurrentScene?.atkBonus ?? 0f) + 1f), 1);
+        return true;
+    }
+
     private void loseLife(double d)
     {
         monsterAttri.life -= d;
