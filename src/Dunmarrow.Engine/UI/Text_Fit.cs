@@ -46,6 +46,8 @@ public sealed partial class Text
         }
     }
 
+    private const string NoLineStart = "、。，．・：；？！ー」』）〕］｝〉》】…‥ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ々,.!?:;)]}%";
+
     /// <summary>Greedy line breaking: at spaces, and between CJK characters, which need none.</summary>
     internal static string Wrap(string text, float size, float width, Func<string, float, Vector2> measure)
     {
@@ -82,6 +84,11 @@ public sealed partial class Text
                 {
                     i++;
                 }
+            }
+            // Closing marks and small kana never begin a line: they stay with what comes before.
+            while (i < text.Length && NoLineStart.Contains(text[i]))
+            {
+                i++;
             }
             var unit = text.AsSpan(start, i - start);
             var candidate = line.ToString() + unit.ToString();

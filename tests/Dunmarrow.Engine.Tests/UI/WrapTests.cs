@@ -1,0 +1,19 @@
+using System.Numerics;
+using Dunmarrow.Engine.UI;
+
+namespace Dunmarrow.Engine.Tests.UI;
+
+public class WrapTests
+{
+    // Every character is one size unit wide, so a width of N fits N characters.
+    private static Vector2 Measure(string s, float size) => new(s.Length * size, size);
+
+    [Theory]
+    [InlineData("ドラッグして合成しよう。", 11, "ドラッグして合成しよ\nう。")]  // the full stop stays with the character before it
+    [InlineData("合成しよう。", 5, "合成しよ\nう。")]
+    [InlineData("一二三、四五", 3, "一二\n三、四\n五")]
+    [InlineData("merge two items", 10, "merge two\nitems")]
+    [InlineData("짧음", 10, "짧음")]
+    public void Lines_break_between_words_and_characters_but_never_before_a_closing_mark(string text, int width, string expected) =>
+        Assert.Equal(expected, Text.Wrap(text, 1, width, Measure));
+}
