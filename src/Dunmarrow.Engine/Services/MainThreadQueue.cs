@@ -12,6 +12,9 @@ public sealed class MainThreadQueue
     private readonly Queue<Entry> _entries = new();
     private readonly object _gate = new();
 
+    // Read without the lock so an empty queue costs nothing on the frame; written only under it.
+    private volatile int _queued;
+
     /// <summary>Callbacks waiting for the next frame.</summary>
     public int Count
     {
@@ -42,6 +45,10 @@ public sealed class MainThreadQueue
     /// </summary>
     internal void Drain()
     {
+        if (_queued == 0)
+        {
+            return;
+        }
         int pending;
         lock (_gate)
         {
@@ -56,6 +63,7 @@ public sealed class MainThreadQueue
                 {
                     return;
                 }
+                _queued = _entries.Count;
             }
             if (e.Owner is Component { IsDestroyed: true })
             {
@@ -77,6 +85,7 @@ public sealed class MainThreadQueue
         lock (_gate)
         {
             _entries.Enqueue(e);
+            _queued = _entries.Count;
         }
     }
 
