@@ -8,6 +8,7 @@ return args.Length > 0 && args[0] == "sim" ? Simulation.Run(args[1..])
     : args.Length > 0 && args[0] == "startup" ? StartupProbe.Run(args[1..])
     : args.Length > 0 && args[0] == "rig" ? RigProbe.Run(args[1..])
     : args.Length > 0 && args[0] == "board" ? BoardProbe.Run(args[1..])
+    : args.Length > 0 && args[0] == "fight" ? FightProbe.Run(args[1..])
     : RunBenchmarks(args);
 
 static int RunBenchmarks(string[] args)
