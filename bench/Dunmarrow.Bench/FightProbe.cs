@@ -16,13 +16,30 @@ namespace Dunmarrow.Bench;
 /// </summary>
 public static class FightProbe
 {
-    private const int Coins = 20;
-    private const int Parts = 5;
-    private const int HitTexts = 10;
+    private static int Coins = 20;
+    private static int Parts = 5;
+    private static int HitTexts = 10;
 
     public static int Run(string[] args)
     {
-        var frames = args.Length > 1 && args[0] == "--frames" ? int.Parse(args[1], CultureInfo.InvariantCulture) : 20_000;
+        var frames = 20_000;
+        for (var i = 0; i < args.Length; i++)
+        {
+            if (args[i] == "--frames" && i + 1 < args.Length)
+            {
+                frames = int.Parse(args[++i], CultureInfo.InvariantCulture);
+            }
+            else if (args[i] == "--bare")
+            {
+                // The fight alone, without the extras: tells their share of the cost.
+                Coins = Parts = HitTexts = 0;
+            }
+            else if (args[i] is "--coins" or "--parts" or "--texts" && i + 1 < args.Length)
+            {
+                var n = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
+                _ = args[i++] switch { "--coins" => Coins = n, "--parts" => Parts = n, _ => HitTexts = n };
+            }
+        }
         foreach (var level in new[] { 1, 5000 })
         {
             Measure(level, frames);
