@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Dunmarrow.Engine.Hosting;
 using Dunmarrow.Game;
+using Dunmarrow.Game.board;
 using Dunmarrow.Game.core;
 
 namespace Dunmarrow.Bench;
@@ -93,10 +94,20 @@ public static class Simulation
         var hero = g?.currentHeroAttribute;
         var equip = hero?.heroEquipment;
         Console.WriteLine(string.Create(ci, $"merges / buys / sells:    {player.Merges} / {player.Buys} / {player.Sells}"));
+        Console.WriteLine(string.Create(ci, $"merges / game minute:     {player.Merges / (gameSeconds / 60):F2} by the player, {(g?.UIController?.mergesDone ?? 0) / (gameSeconds / 60):F2} counted by the boards"));
         if (equip != null)
         {
             Console.WriteLine(string.Create(ci, $"worn levels:              weapon {equip.weaponCurrUse.ID + 1}, armour {equip.armorCurrUse.ID + 1}, helmet {equip.helmetCurrUse.ID + 1}"));
             Console.WriteLine(string.Create(ci, $"money:                    {hero!.moneyNum:G6}"));
+            var best = new int[3];
+            for (var b = 0; b < 3; b++)
+            {
+                foreach (var item in BoardSlots.Items(equip, b))
+                {
+                    best[b] = Math.Max(best[b], item.ID + 1);
+                }
+            }
+            Console.WriteLine(string.Create(ci, $"best level on the boards: weapon {best[0]}, armour {best[1]}, helmet {best[2]}"));
         }
         Console.WriteLine($"save folder:              {dataDir}");
         return 0;

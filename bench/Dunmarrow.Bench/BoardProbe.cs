@@ -1,0 +1,221 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Dunmarrow.Engine.Hosting;
+using Dunmarrow.Engine.Input;
+using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Game;
+using Dunmarrow.Game.board;
+using Dunmarrow.Game.core;
+using Dunmarrow.Game.ui;
+
+namespace Dunmarrow.Bench;
+
+/// <summary>
+/// The main screen with all three boards full (15 cells each): bytes and time of a frame while an item is
+/// being dragged, and the game-logic cost of one drag-and-merge (press, moves, release onto an equal item)
+/// as the time of its frames minus as many idle frames.
+/// </summary>
+public static class BoardProbe
+{
+    private static readonly string[] Grids = ["weaponGroup", "armorGroup", "helmetGroup"];
+    private static readonly string[] Tabs = ["weaponTab", "armorTab", "helmetTab"];
+    private const int DragMoves = 8;
+
+    public static int Run(string[] args)
+    {
+        var merges = args.Length > 1 && args[0] == "--merges" ? int.Parse(args[1], CultureInfo.InvariantCulture) : 400;
+        var host = HeadlessHost.Create(new HostOptions
+        {
+            Boot = GameEntry.Boot,
+            Seed = 1,
+            DataFolder = Directory.CreateTempSubdirectory("dunmarrow-board-").FullName,
+        });
+        new SimplePlayer(host).StartGame();
+        var game = mergeGameController.Instance!;
+        game.finishTutorial();
+        host.Step();
+        var hub = game.UIController!;
+        var equip = game.currentHeroAttribute!.heroEquipment;
+        game.currentHeroAttribute.moneyNum = 0; // no purchase pop-ups or buy hints while measuring
+        for (var b = 2; b >= 0; b--)
+        {
+            Fill(host, hub, equip, b);
+        }
+        var cells = Grids.Select((_, b) => host.World.Require($"MainCanvas/boardArea/{Grids[b]}").Children.Count).ToArray();
+        var filled = Enumerable.Range(0, 3).Select(b => BoardSlots.Items(equip, b).Count).ToArray();
+        host.Advance(5);
+
+        var world = host.World;
+        var idle = IdleFrameTicks(host, 3000);
+
+        // A drag held over the board: the dragged item follows a pointer that keeps moving.
+        var (from, _) = FindPair(hub, world)!.Value;
+        var a = PointOf(world, from);
+        host.Step(new InputFrame(a, true));
+        for (var i = 1; i <= 4; i++)
+        {
+            host.Step(new InputFrame(a + new Vector2(0, -10 * i), true));
+        }
+        var dragging = hub.isDragInProgress;
+        const int heldFrames = 3000;
+        for (var i = 0; i < 600; i++)
+        {
+            host.Step(new InputFrame(a + Wobble(i), true));
+        }
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var t0 = Stopwatch.GetTimestamp();
+        for (var i = 0; i < heldFrames; i++)
+        {
+            host.Step(new InputFrame(a + Wobble(i), true));
+        }
+        var heldTicks = (double)(Stopwatch.GetTimestamp() - t0) / heldFrames;
+        var heldBytes = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / heldFrames;
+        host.Step(new InputFrame(a, false));
+        host.Advance(1);
+
+        // Drag-and-merge, over and over: each refills the emptied cell (untimed) so the board stays full.
+        var mergeTicks = new List<double>();
+        List<double> pressTicks = [], moveTicks = [], releaseTicks = [];
+        var doneBefore = hub.mergesDone;
+        var mergeBytes = 0L;
+        for (var m = 0; m < merges; m++)
+        {
+            if (FindPair(hub, world) is not var (src, dst))
+            {
+                break;
+            }
+            var id = Id(src);
+            if (world.Ui.CanvasPointOf(src) == null || world.Ui.CanvasPointOf(dst) == null)
+            {
+                Console.WriteLine($"debug merge {m} visible {hub.visibleBoard} src {src.ActiveInHierarchy} {src.IsDestroyed} dst {dst.ActiveInHierarchy} {dst.IsDestroyed} {dst.Parent?.Name} {dst.Parent?.ActiveInHierarchy} {dst.Parent?.Parent?.ActiveInHierarchy}");
+                break;
+            }
+            Vector2 p = PointOf(world, src), q = PointOf(world, dst);
+            var b0 = GC.GetAllocatedBytesForCurrentThread();
+            var s = Stopwatch.GetTimestamp();
+            host.Step(new InputFrame(p, true));
+            var pressed = Stopwatch.GetTimestamp();
+            for (var i = 1; i <= DragMoves; i++)
+            {
+                host.Step(new InputFrame(Vector2.Lerp(p, q, i / (float)DragMoves), true));
+            }
+            var moved = Stopwatch.GetTimestamp();
+            host.Step(new InputFrame(q, false));
+            pressTicks.Add(pressed - s);
+            moveTicks.Add((moved - pressed) / (double)DragMoves);
+            releaseTicks.Add(Stopwatch.GetTimestamp() - moved);
+            mergeTicks.Add(Stopwatch.GetTimestamp() - s);
+            mergeBytes += GC.GetAllocatedBytesForCurrentThread() - b0;
+            host.Advance(0.5);
+            if (src.Find(mergeCellController.ItemName) == null)
+            {
+                hub.newItemOnCell(src, id, hub.visibleBoard);
+                host.Step();
+            }
+        }
+        var done = hub.mergesDone - doneBefore;
+        // A merge saves the game at once; the save alone, to tell it from the rest of the release.
+        game.saveGame();
+        var saveStart = Stopwatch.GetTimestamp();
+        const int saves = 50;
+        for (var i = 0; i < saves; i++)
+        {
+            game.saveGame();
+        }
+        var saveTicks = (double)(Stopwatch.GetTimestamp() - saveStart) / saves;
+        mergeTicks.Sort();
+        var frameCount = DragMoves + 2;
+        var perMerge = mergeTicks.Count > 0 ? mergeTicks[mergeTicks.Count / 2] : double.NaN;
+        var us = 1e6 / Stopwatch.Frequency;
+        var ci = CultureInfo.InvariantCulture;
+        Console.WriteLine(string.Create(ci, $"cells / items per board:        {string.Join(", ", cells.Zip(filled, (c, f) => $"{c}/{f}"))}"));
+        Console.WriteLine(string.Create(ci, $"idle frame:                     {idle * us:F1} µs"));
+        Console.WriteLine(string.Create(ci, $"frame with a drag held:         {heldTicks * us:F1} µs (drag in progress: {dragging})"));
+        Console.WriteLine(string.Create(ci, $"bytes / frame, drag held:       {heldBytes:F2} (target 0)"));
+        Console.WriteLine(string.Create(ci, $"merges done:                    {done} of {mergeTicks.Count} drags"));
+        Console.WriteLine(string.Create(ci, $"drag-and-merge, {frameCount} frames:      {perMerge * us:F1} µs (median)"));
+        Console.WriteLine(string.Create(ci, $"  minus {frameCount} idle frames:        {(perMerge - frameCount * idle) * us:F1} µs of game logic (target <= 50)"));
+        Console.WriteLine(string.Create(ci, $"  press / each move / release:  {Median(pressTicks) * us:F1} / {Median(moveTicks) * us:F1} / {Median(releaseTicks) * us:F1} µs (medians)"));
+        Console.WriteLine(string.Create(ci, $"  of which the save on merge:   {saveTicks * us:F1} µs; without it {(perMerge - frameCount * idle - saveTicks) * us:F1} µs"));
+        Console.WriteLine(string.Create(ci, $"bytes per drag-and-merge:       {(double)mergeBytes / Math.Max(1, mergeTicks.Count):F0}"));
+        host.Quit();
+        return 0;
+    }
+
+    private static double Median(List<double> xs)
+    {
+        xs.Sort();
+        return xs.Count == 0 ? double.NaN : xs[xs.Count / 2];
+    }
+
+    private static Vector2 Wobble(int i) => new(30 * MathF.Sin(i * 0.05f), -40 + 20 * MathF.Cos(i * 0.07f));
+
+    private static double IdleFrameTicks(HeadlessHost host, int frames)
+    {
+        host.StepFrames(300);
+        var s = Stopwatch.GetTimestamp();
+        host.StepFrames(frames);
+        return (double)(Stopwatch.GetTimestamp() - s) / frames;
+    }
+
+    /// <summary>Grows a board to its last cell and puts items in pairs of levels on every free cell.</summary>
+    private static void Fill(HeadlessHost host, mergeUIController hub, equipmentAttribute equip, int board)
+    {
+        host.Click($"MainCanvas/boardArea/{Tabs[board]}");
+        host.Step();
+        // A high worn level keeps merges from being new bests (whose pop-up would cover the board).
+        BoardSlots.Worn(equip, board).ID = 40;
+        var status = hub.equipUIStatus[board];
+        while (status.currCellNum < hub.MaxCellNum)
+        {
+            status.currCellNum++;
+            switch (board)
+            {
+                case 0: equip.currWeaponCellNum++; break;
+                case 1: equip.currArmorCellNum++; break;
+                default: equip.currHelmetCellNum++; break;
+            }
+            hub.addCell(status);
+        }
+        host.Step();
+        var grid = status.mergeGroup!;
+        var n = 0;
+        foreach (var cell in grid.Children.ToArray())
+        {
+            if (cell.GetComponent<mergeCellController>() != null && cell.Find(mergeCellController.ItemName) == null)
+            {
+                hub.newItemOnCell(cell, n++ / 2 % 6, board);
+            }
+        }
+        host.Step();
+    }
+
+    private static int Id(GameObject cell) =>
+        cell.Find(mergeCellController.ItemName)?.GetComponent<mergeItemController>()?.equipAttribue.ID ?? -1;
+
+    /// <summary>Two cells of the shown board holding equal levels (the lowest such pair).</summary>
+    private static (GameObject From, GameObject To)? FindPair(mergeUIController hub, GameWorld world)
+    {
+        var grid = hub.equipUIStatus[hub.visibleBoard].mergeGroup!;
+        (GameObject, GameObject)? best = null;
+        var bestId = int.MaxValue;
+        var cells = grid.Children;
+        for (var i = 0; i < cells.Count; i++)
+        {
+            var a = cells[i].ActiveInHierarchy ? Id(cells[i]) : -1;
+            for (var j = i + 1; a >= 0 && a < bestId && j < cells.Count; j++)
+            {
+                if (cells[j].ActiveInHierarchy && Id(cells[j]) == a)
+                {
+                    best = (cells[j], cells[i]);
+                    bestId = a;
+                    break;
+                }
+            }
+        }
+        return best;
+    }
+
+    private static Vector2 PointOf(GameWorld world, GameObject cell) => world.Ui.CanvasPointOf(cell)!.Value;
+}

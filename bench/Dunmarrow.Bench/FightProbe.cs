@@ -1,0 +1,138 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Dunmarrow.Engine.Hosting;
+using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Game;
+using Dunmarrow.Game.core;
+using Dunmarrow.Game.hero;
+
+namespace Dunmarrow.Bench;
+
+/// <summary>
+/// The fight on the main screen kept busy: 20 coins in flight, 5 loose body parts and 10 hit texts,
+/// topped up each frame as a long fight would. Prints game-logic µs and bytes per frame at a low and a
+/// very high level, to show the cost does not grow with the level.
+/// </summary>
+public static class FightProbe
+{
+    private static int Coins = 20;
+    private static int Parts = 5;
+    private static int HitTexts = 10;
+
+    public static int Run(string[] args)
+    {
+        var frames = 20_000;
+        for (var i = 0; i < args.Length; i++)
+        {
+            if (args[i] == "--frames" && i + 1 < args.Length)
+            {
+                frames = int.Parse(args[++i], CultureInfo.InvariantCulture);
+            }
+            else if (args[i] == "--bare")
+            {
+                // The fight alone, without the extras: tells their share of the cost.
+                Coins = Parts = HitTexts = 0;
+            }
+            else if (args[i] is "--coins" or "--parts" or "--texts" && i + 1 < args.Length)
+            {
+                var n = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
+                _ = args[i++] switch { "--coins" => Coins = n, "--parts" => Parts = n, _ => HitTexts = n };
+            }
+        }
+        foreach (var level in new[] { 1, 5000 })
+        {
+            Measure(level, frames);
+        }
+        return 0;
+    }
+
+    private static void Measure(int level, int frames)
+    {
+        var host = HeadlessHost.Create(new HostOptions
+        {
+            Boot = GameEntry.Boot,
+            Seed = 1,
+            DataFolder = Directory.CreateTempSubdirectory("dunmarrow-fight-").FullName,
+        });
+        new SimplePlayer(host).StartGame();
+        var game = mergeGameController.Instance!;
+        game.finishTutorial();
+        host.Step();
+        var data = game.gameStutasData!.gameData;
+        data.gameLevel = level;
+        data.gameLevel1 = level;
+        var monster = game.currMonster!;
+        monster.reBornMonster(false, level);
+        game.heroCharacter!.heroStatus = HERO_STATUS.FIGHT;
+        host.Step();
+        var world = host.World;
+        var coin = monster.coinCashPrefab!;
+        var text = game.m_normalHitTextPrefab!;
+        var loose = new List<GameObject>();
+
+        void TopUp()
+        {
+            var m = game.currMonster!;
+            // The monster never falls: its life is refilled so the wave (and its parts order) stays.
+            m.monsterAttri.life = m.monsterAttri.maxCurrLife;
+            for (var n = world.Pool.CountSpawned(coin); n < Coins; n++)
+            {
+                var p = m.Transform.Position;
+                var o = world.Pool.Spawn(coin, new Vector3(p.X, p.Y, coin.Transform.Z), coin.Transform.Rotation);
+                var c = o.GetComponent<HeroCoins>() ?? o.AddComponent<HeroCoins>();
+                c.currCoinValue = 1;
+                c.startInstantFly();
+            }
+            for (var n = world.Pool.CountSpawned(text); n < HitTexts; n++)
+            {
+                m.hitTextEffect(12345);
+            }
+        }
+
+        // Knock the parts off once: they stay loose on the ground for the rest of the wave.
+        for (var i = 0; i < Parts; i++)
+        {
+            monster.randomDropParts(i);
+        }
+        var group = monster.monsterDropableParts.dropPartsGroup;
+        for (var i = 0; i < 600; i++)
+        {
+            TopUp();
+            host.Step();
+        }
+        var idleBefore = GC.GetAllocatedBytesForCurrentThread();
+        var sw = Stopwatch.StartNew();
+        long coinsSeen = 0, textsSeen = 0;
+        long refillBytes = 0, refillTicks = 0;
+        for (var i = 0; i < frames; i++)
+        {
+            var rb = GC.GetAllocatedBytesForCurrentThread();
+            var rt = Stopwatch.GetTimestamp();
+            TopUp();
+            refillTicks += Stopwatch.GetTimestamp() - rt;
+            refillBytes += GC.GetAllocatedBytesForCurrentThread() - rb;
+            coinsSeen += world.Pool.CountSpawned(coin);
+            textsSeen += world.Pool.CountSpawned(text);
+            host.Step();
+        }
+        sw.Stop();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - idleBefore;
+        var looseNow = 0;
+        if (group != null)
+        {
+            foreach (var child in group.Children)
+            {
+                looseNow += child.ActiveSelf ? 1 : 0;
+            }
+        }
+        var ci = CultureInfo.InvariantCulture;
+        Console.WriteLine($"-- level {level}");
+        Console.WriteLine(string.Create(ci, $"monster life / hero state:   {game.currMonster!.monsterAttri.maxCurrLife:G4} / {game.heroCharacter.heroStatus}"));
+        Console.WriteLine(string.Create(ci, $"in flight (mean):            {(double)coinsSeen / frames:F1} coins, {(double)textsSeen / frames:F1} hit texts, {looseNow} loose parts"));
+        Console.WriteLine(string.Create(ci, $"µs / frame:                  {sw.Elapsed.TotalMicroseconds / frames:F1} (target <= 50)"));
+        Console.WriteLine(string.Create(ci, $"  of which the refills:      {refillTicks * 1e6 / Stopwatch.Frequency / frames:F1} µs"));
+        Console.WriteLine(string.Create(ci, $"bytes / frame:               {(double)bytes / frames:F1}, of which the refills {(double)refillBytes / frames:F1}"));
+        host.Quit();
+    }
+}
