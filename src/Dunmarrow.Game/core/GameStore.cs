@@ -9,11 +9,32 @@ public sealed class GameStore
 
     public GameStore(SaveStorage storage) => _storage = storage;
 
+    // Flags the status display asks about after every change; read from the file once, then kept.
+    private readonly Dictionary<string, bool> _flags = new(StringComparer.Ordinal);
+
     public bool KeyExists(string key) => _storage.KeyExists(key);
 
     public T Load<T>(string key) => _storage.Load<T>(key);
 
-    public bool Save<T>(string key, T value) => _storage.Save(key, value);
+    public bool Save<T>(string key, T value)
+    {
+        if (value is bool flag)
+        {
+            _flags[key] = flag;
+        }
+        return _storage.Save(key, value);
+    }
+
+    /// <summary>True when the stored flag exists and holds true.</summary>
+    public bool IsTrue(string key)
+    {
+        if (!_flags.TryGetValue(key, out var flag))
+        {
+            flag = _storage.KeyExists(key) && _storage.Load<bool>(key);
+            _flags[key] = flag;
+        }
+        return flag;
+    }
 
     public bool FileExists(string file) => _storage.FileExists(file);
 

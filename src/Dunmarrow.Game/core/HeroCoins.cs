@@ -14,6 +14,7 @@ public sealed class HeroCoins : Component
     // Set once the value has been paid, so a pause that credits in-flight pickups never pays twice.
     private bool _credited;
     private bool _pending;
+    private Action? _arrive;
 
     public void startDelayFly()
     {
@@ -33,7 +34,7 @@ public sealed class HeroCoins : Component
     {
         Transform.Rotation = World.Random.Range(0f, 360f);
         var target = CounterPosition();
-        FlyTo(target, FlightSeconds, despownCoin);
+        FlyTo(target, FlightSeconds, _arrive ??= despownCoin);
     }
 
     /// <summary>Arrival: credit, then back to the pool.</summary>
@@ -62,6 +63,9 @@ public sealed class HeroCoins : Component
         _credited = true;
         mergeGameController.Instance?.gameAddMoney(currCoinValue, isDiamond);
     }
+
+    // A copy must call back on itself, never on the object it was copied from.
+    protected override void OnCloned(CloneMap map) => _arrive = null;
 
     protected override void OnDisable()
     {

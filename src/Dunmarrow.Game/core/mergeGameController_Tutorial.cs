@@ -4,7 +4,7 @@ public sealed partial class mergeGameController
 {
     private const string MainTutorialKey = "finishMergeTutorial2019";
 
-    public bool isTutorialFinished() => Storage.KeyExists(MainTutorialKey) && Storage.Load<bool>(MainTutorialKey);
+    public bool isTutorialFinished() => Storage.IsTrue(MainTutorialKey);
 
     /// <summary>End of the main merge tutorial: supply drops start, the monster comes, the banner shows.</summary>
     public void finishTutorial()
@@ -27,8 +27,7 @@ public sealed partial class mergeGameController
     /// <summary>True when the one-time hint is not to be shown.</summary>
     public bool isTutorialOneceFinished(TUTORIAL_ONECE_TYPE t)
     {
-        var key = oneceTutorialKey(t);
-        if (Storage.KeyExists(key) && Storage.Load<bool>(key))
+        if (Storage.IsTrue(oneceTutorialKey(t)))
         {
             return true;
         }
