@@ -74,8 +74,8 @@ public class EquipmentTests
         g.tolvaneEquip(3, EQUIPMENT_SPRITE_TYPE.ARMOR);
         g.tolvaneEquip(2, EQUIPMENT_SPRITE_TYPE.HELMET);
         g.tolvaneEquip(id, kind);
-        // a = (bonus + 1) x 0.02 x (3 + 1) + 0.02 x (2 + 1), with no bonus yet.
-        var a = 1f * 0.02f * 4 + 0.02f * 3;
+        // a = (bonus + 1) x armour bonus x (3 + 1) + helmet bonus x (2 + 1), with no bonus yet.
+        var a = 1f * g.armorAttackBonusPL * 4 + g.HelmetAttackBonusPL * 3;
         var rate = kind <= EQUIPMENT_SPRITE_TYPE.MELEE_WEAPON_2H ? 60 : GameContent.Current.Kit.FindFirearm($"weapon_{id:00}").FireRateInMinute;
         var dps = Math.Pow(2, id) * (a + 1);
         // The bonus is summed in single precision, as the game does.
