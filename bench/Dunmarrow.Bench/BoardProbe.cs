@@ -54,6 +54,9 @@ public static class BoardProbe
         {
             StopBattle(world);
         }
+        // The two-minute autosave would land inside the held window and be counted as the drag's; the
+        // merges below time the save on their own.
+        game.CancelInvoke("saveGame");
         var idle = IdleFrameTicks(host, 3000);
 
         // A drag held over the board: the dragged item follows a pointer that keeps moving.
@@ -70,11 +73,14 @@ public static class BoardProbe
         {
             host.Step(new InputFrame(a + Wobble(i), true));
         }
+        var heldEach = new List<double>(heldFrames);
         var before = GC.GetAllocatedBytesForCurrentThread();
         var t0 = Stopwatch.GetTimestamp();
         for (var i = 0; i < heldFrames; i++)
         {
+            var f0 = Stopwatch.GetTimestamp();
             host.Step(new InputFrame(a + Wobble(i), true));
+            heldEach.Add(Stopwatch.GetTimestamp() - f0);
         }
         var heldTicks = (double)(Stopwatch.GetTimestamp() - t0) / heldFrames;
         var heldBytes = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / heldFrames;
@@ -138,7 +144,7 @@ public static class BoardProbe
         var ci = CultureInfo.InvariantCulture;
         Console.WriteLine(string.Create(ci, $"cells / items per board:        {string.Join(", ", cells.Zip(filled, (c, f) => $"{c}/{f}"))}"));
         Console.WriteLine(string.Create(ci, $"idle frame:                     {idle * us:F1} µs"));
-        Console.WriteLine(string.Create(ci, $"frame with a drag held:         {heldTicks * us:F1} µs (drag in progress: {dragging})"));
+        Console.WriteLine(string.Create(ci, $"frame with a drag held:         {heldTicks * us:F1} µs mean, {Median(heldEach) * us:F1} µs median (drag in progress: {dragging})"));
         Console.WriteLine(string.Create(ci, $"bytes / frame, drag held:       {heldBytes:F2} (target 0)"));
         Console.WriteLine(string.Create(ci, $"merges done:                    {done} of {mergeTicks.Count} drags"));
         Console.WriteLine(string.Create(ci, $"drag-and-merge, {frameCount} frames:      {perMerge * us:F1} µs (median)"));
