@@ -14,7 +14,7 @@ namespace Dunmarrow.Bench;
 /// <summary>
 /// The main screen with all three boards full (15 cells each): bytes and time of a frame while an item is
 /// being dragged, and the game-logic cost of one drag-and-merge (press, moves, release onto an equal item)
-/// as the time of its frames minus as many idle frames.
+/// as the time of its frames minus as many idle frames. The battle is switched off unless "--with-battle" is given.
 /// </summary>
 public static class BoardProbe
 {
@@ -24,7 +24,8 @@ public static class BoardProbe
 
     public static int Run(string[] args)
     {
-        var merges = args.Length > 1 && args[0] == "--merges" ? int.Parse(args[1], CultureInfo.InvariantCulture) : 400;
+        var at = Array.IndexOf(args, "--merges");
+        var merges = at >= 0 && at + 1 < args.Length ? int.Parse(args[at + 1], CultureInfo.InvariantCulture) : 400;
         var host = HeadlessHost.Create(new HostOptions
         {
             Boot = GameEntry.Boot,
@@ -47,6 +48,15 @@ public static class BoardProbe
         host.Advance(5);
 
         var world = host.World;
+        // The battle runs beside the boards and its waves make frames vary by far more than a drag costs;
+        // with "--with-battle" it keeps running, otherwise its objects are switched off while measuring.
+        if (!args.Contains("--with-battle"))
+        {
+            StopBattle(world);
+        }
+        // The two-minute autosave would land inside the held window and be counted as the drag's; the
+        // merges below time the save on their own.
+        game.CancelInvoke("saveGame");
         var idle = IdleFrameTicks(host, 3000);
 
         // A drag held over the board: the dragged item follows a pointer that keeps moving.
@@ -63,11 +73,14 @@ public static class BoardProbe
         {
             host.Step(new InputFrame(a + Wobble(i), true));
         }
+        var heldEach = new List<double>(heldFrames);
         var before = GC.GetAllocatedBytesForCurrentThread();
         var t0 = Stopwatch.GetTimestamp();
         for (var i = 0; i < heldFrames; i++)
         {
+            var f0 = Stopwatch.GetTimestamp();
             host.Step(new InputFrame(a + Wobble(i), true));
+            heldEach.Add(Stopwatch.GetTimestamp() - f0);
         }
         var heldTicks = (double)(Stopwatch.GetTimestamp() - t0) / heldFrames;
         var heldBytes = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / heldFrames;
@@ -79,6 +92,8 @@ public static class BoardProbe
         List<double> pressTicks = [], moveTicks = [], releaseTicks = [];
         var doneBefore = hub.mergesDone;
         var mergeBytes = 0L;
+        List<double> saveTicks = [];
+        var saveBytes = 0L;
         for (var m = 0; m < merges; m++)
         {
             if (FindPair(hub, world) is not var (src, dst))
@@ -108,6 +123,12 @@ public static class BoardProbe
             mergeTicks.Add(Stopwatch.GetTimestamp() - s);
             mergeBytes += GC.GetAllocatedBytesForCurrentThread() - b0;
             host.Advance(0.5);
+            // The save the merge made, once more in the same state, to tell it from the rest of the release.
+            var sb = GC.GetAllocatedBytesForCurrentThread();
+            var ss = Stopwatch.GetTimestamp();
+            game.saveGame();
+            saveTicks.Add(Stopwatch.GetTimestamp() - ss);
+            saveBytes += GC.GetAllocatedBytesForCurrentThread() - sb;
             if (src.Find(mergeCellController.ItemName) == null)
             {
                 hub.newItemOnCell(src, id, hub.visibleBoard);
@@ -115,15 +136,7 @@ public static class BoardProbe
             }
         }
         var done = hub.mergesDone - doneBefore;
-        // A merge saves the game at once; the save alone, to tell it from the rest of the release.
-        game.saveGame();
-        var saveStart = Stopwatch.GetTimestamp();
-        const int saves = 50;
-        for (var i = 0; i < saves; i++)
-        {
-            game.saveGame();
-        }
-        var saveTicks = (double)(Stopwatch.GetTimestamp() - saveStart) / saves;
+        var save = Median(saveTicks);
         mergeTicks.Sort();
         var frameCount = DragMoves + 2;
         var perMerge = mergeTicks.Count > 0 ? mergeTicks[mergeTicks.Count / 2] : double.NaN;
@@ -131,16 +144,28 @@ public static class BoardProbe
         var ci = CultureInfo.InvariantCulture;
         Console.WriteLine(string.Create(ci, $"cells / items per board:        {string.Join(", ", cells.Zip(filled, (c, f) => $"{c}/{f}"))}"));
         Console.WriteLine(string.Create(ci, $"idle frame:                     {idle * us:F1} µs"));
-        Console.WriteLine(string.Create(ci, $"frame with a drag held:         {heldTicks * us:F1} µs (drag in progress: {dragging})"));
+        Console.WriteLine(string.Create(ci, $"frame with a drag held:         {heldTicks * us:F1} µs mean, {Median(heldEach) * us:F1} µs median (drag in progress: {dragging})"));
         Console.WriteLine(string.Create(ci, $"bytes / frame, drag held:       {heldBytes:F2} (target 0)"));
         Console.WriteLine(string.Create(ci, $"merges done:                    {done} of {mergeTicks.Count} drags"));
         Console.WriteLine(string.Create(ci, $"drag-and-merge, {frameCount} frames:      {perMerge * us:F1} µs (median)"));
         Console.WriteLine(string.Create(ci, $"  minus {frameCount} idle frames:        {(perMerge - frameCount * idle) * us:F1} µs of game logic (target <= 50)"));
         Console.WriteLine(string.Create(ci, $"  press / each move / release:  {Median(pressTicks) * us:F1} / {Median(moveTicks) * us:F1} / {Median(releaseTicks) * us:F1} µs (medians)"));
-        Console.WriteLine(string.Create(ci, $"  of which the save on merge:   {saveTicks * us:F1} µs; without it {(perMerge - frameCount * idle - saveTicks) * us:F1} µs"));
-        Console.WriteLine(string.Create(ci, $"bytes per drag-and-merge:       {(double)mergeBytes / Math.Max(1, mergeTicks.Count):F0}"));
+        Console.WriteLine(string.Create(ci, $"  of which the save on merge:   {save * us:F1} µs (median); without it {(perMerge - frameCount * idle - save) * us:F1} µs"));
+        var n = Math.Max(1, mergeTicks.Count);
+        Console.WriteLine(string.Create(ci, $"bytes per drag-and-merge:       {(double)mergeBytes / n:F0}, of which the save {(double)saveBytes / n:F0}"));
         host.Quit();
         return 0;
+    }
+
+    private static readonly string[] BattleRoots =
+        ["BgController", "heroGroup", "monsterGroup", "petGroup", "BattleCanvas", "tripleHitText", "normalHitText", "coinCash", "criticalHitText"];
+
+    private static void StopBattle(GameWorld world)
+    {
+        foreach (var name in BattleRoots)
+        {
+            world.Find(name)?.SetActive(false);
+        }
     }
 
     private static double Median(List<double> xs)
