@@ -11,12 +11,17 @@ namespace Dunmarrow.Desktop;
 /// <summary>The --screenshot run: N fixed steps as fast as possible, then the last frame as a 540×960 PNG.</summary>
 public sealed partial class DesktopApp
 {
-    private int RunScreenshot(GameHost host, FrameBuilder frames, DrawListRenderer renderer, TextLayer text, SpriteLibrary sprites, Stopwatch started)
+    /// <summary>The N steps; they need no window, so they run before it opens.</summary>
+    private void StepForScreenshot(GameHost host)
     {
         for (var i = 0; i < _options.Frames && !host.World.QuitRequested; i++)
         {
             host.Step(InputFrame.None);
         }
+    }
+
+    private int RunScreenshot(GameHost host, FrameBuilder frames, DrawListRenderer renderer, TextLayer text, SpriteLibrary sprites, Stopwatch started)
+    {
         var list = frames.Build(host.World);
         var ok = FrameCapture.ToPng(renderer, list, host.World.Camera, _options.ScreenshotPath!);
 
