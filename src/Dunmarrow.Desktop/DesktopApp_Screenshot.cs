@@ -23,14 +23,13 @@ public sealed partial class DesktopApp
     private int RunScreenshot(GameHost host, FrameBuilder frames, DrawListRenderer renderer, TextLayer text, SpriteLibrary sprites, Stopwatch started)
     {
         var list = frames.Build(host.World);
-        var ok = FrameCapture.ToPng(renderer, list, host.World.Camera, _options.ScreenshotPath!);
-
-        // Present the same frame in the window too, so start-up is measured to a shown frame.
+        // Shown first, as a window run would: start-up ends when the frame is on screen, not when the file is written.
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         renderer.Render(list, host.World.Camera, WindowViewport());
         Raylib.EndDrawing();
         var firstFrame = started.Elapsed.TotalSeconds;
+        var ok = FrameCapture.ToPng(renderer, list, host.World.Camera, _options.ScreenshotPath!);
         host.Quit();
         Console.WriteLine($"first frame after {firstFrame:F3} s");
         Console.WriteLine($"items drawn: {renderer.ItemsDrawn}");
