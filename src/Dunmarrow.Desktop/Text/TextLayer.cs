@@ -29,9 +29,17 @@ public sealed class TextLayer : IDisposable
 
     public static TextLayer Create(string? language, string? dataFolder, Action<LogLevel, string>? log = null)
     {
+        // Each face is a question to fontconfig and a file to read: the two go side by side.
+        var cjk = Task.Run(() => TryOpen(FontLocator.FindCjk(language), "CJK", log));
         var faces = new List<FontFace>();
-        TryOpen(FontLocator.FindLatin(), "Latin", faces, log);
-        TryOpen(FontLocator.FindCjk(language), "CJK", faces, log);
+        if (TryOpen(FontLocator.FindLatin(), "Latin", log) is { } latin)
+        {
+            faces.Add(latin);
+        }
+        if (cjk.GetAwaiter().GetResult() is { } second)
+        {
+            faces.Add(second);
+        }
         if (faces.Count == 0)
         {
             log?.Invoke(LogLevel.Warning, "No TrueType font found on this machine; texts use the built-in font (Latin only).");
@@ -113,19 +121,18 @@ public sealed class TextLayer : IDisposable
         _faces.Clear();
     }
 
-    private static void TryOpen(FontFile? file, string role, List<FontFace> faces, Action<LogLevel, string>? log)
+    private static FontFace? TryOpen(FontFile? file, string role, Action<LogLevel, string>? log)
     {
         if (file == null)
         {
             log?.Invoke(LogLevel.Warning, $"No {role} font found; glyphs fall back to the other faces.");
-            return;
+            return null;
         }
         var face = FontFace.Open(file.Value, out var error);
         if (face == null)
         {
             log?.Invoke(LogLevel.Warning, $"Could not open the {role} font: {error}");
-            return;
         }
-        faces.Add(face);
+        return face;
     }
 }
