@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Dunmarrow.Engine.Diagnostics;
+using Dunmarrow.Engine.Services;
 
 namespace Dunmarrow.Desktop.Text;
 
@@ -52,7 +53,9 @@ public sealed class TextLayer : IDisposable
         }
         if (dataFolder != null)
         {
-            foreach (var s in DataStrings(dataFolder, log))
+            // Only the texts of the language the world will play in: another one's glyphs bake when first shown.
+            var playing = LanguageService.CodeOf(LanguageService.Decide(language, Environment.GetEnvironmentVariable));
+            foreach (var s in DataStrings(dataFolder, log, playing))
             {
                 atlas.Add(s);
             }
@@ -60,9 +63,21 @@ public sealed class TextLayer : IDisposable
         return new TextLayer(faces, atlas);
     }
 
-    /// <summary>Every string value in the JSON files of a folder (the game's texts live there).</summary>
-    public static IEnumerable<string> DataStrings(string folder, Action<LogLevel, string>? log = null)
+    /// <summary>
+    /// Every string value in the JSON files of a folder (the game's texts live there). Given a
+    /// <paramref name="language"/> code, the values kept under another language's code are left out.
+    /// </summary>
+    public static IEnumerable<string> DataStrings(string folder, Action<LogLevel, string>? log = null, string? language = null)
     {
+        var others = new HashSet<string>(StringComparer.Ordinal);
+        if (language != null)
+        {
+            foreach (var l in Enum.GetValues<GameLanguage>())
+            {
+                others.Add(LanguageService.CodeOf(l));
+            }
+            others.Remove(language);
+        }
         if (!Directory.Exists(folder))
         {
             yield break;
@@ -103,7 +118,10 @@ public sealed class TextLayer : IDisposable
                         case JsonValueKind.Object:
                             foreach (var p in e.EnumerateObject())
                             {
-                                stack.Push(p.Value);
+                                if (!others.Contains(p.Name))
+                                {
+                                    stack.Push(p.Value);
+                                }
                             }
                             break;
                     }
