@@ -34,16 +34,12 @@ public sealed partial class DesktopApp
         var started = Stopwatch.StartNew();
         Directory.CreateDirectory(_options.DataDir);
         var shot = _options.ScreenshotPath != null;
+        // Opening the window is slow native work, and the game needs no window to boot: the fonts are read
+        // and baked on a worker while the game boots here, and the first frame's sprites paint on workers
+        // while the window opens.
+        var fonts = Task.Run(() => TextLayer.Create(_options.Language, GameEntry.DataDirectory, Log));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (shot ? 0 : ConfigFlags.VSyncHint));
-        Raylib.InitWindow((int)Engine.Graphics.Camera2D.CanvasWidth, (int)Engine.Graphics.Camera2D.CanvasHeight, "Dunmarrow");
-        Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(270, 480);
-
         var audio = shot ? new SilentAudioBackend() : RaylibAudioBackend.TryCreate(Log);
-        using var text = TextLayer.Create(_options.Language, GameEntry.DataDirectory, Log);
-        using var sprites = new SpriteLibrary(Log);
-        using var renderer = new DrawListRenderer(sprites, text);
         var showcase = _options.Scene == ShowcaseScene.Name;
         var host = new GameHost(new HostOptions
         {
@@ -53,9 +49,22 @@ public sealed partial class DesktopApp
             LogSink = Log,
             Platform = new PlatformServices().Register(audio).Register<IClipboard>(new RaylibClipboard()),
         }, headless: false);
+        using var text = fonts.GetAwaiter().GetResult();
         // Best fit and word wrap measure with the glyphs that will be drawn, not the headless estimate.
         host.World.Ui.TextMeasurer = new TextMeasurer(text).Measure;
         var frames = new FrameBuilder(findCanvasSource: showcase);
+        if (shot)
+        {
+            StepForScreenshot(host);
+        }
+        using var sprites = new SpriteLibrary(Log);
+        sprites.PaintAhead(frames.Build(host.World));
+
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (shot ? 0 : ConfigFlags.VSyncHint));
+        Raylib.InitWindow((int)Engine.Graphics.Camera2D.CanvasWidth, (int)Engine.Graphics.Camera2D.CanvasHeight, "Dunmarrow");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(270, 480);
+        using var renderer = new DrawListRenderer(sprites, text);
         var exit = shot ? RunScreenshot(host, frames, renderer, text, sprites, started) : RunWindow(host, frames, renderer, started);
         (audio as IDisposable)?.Dispose();
         renderer.Dispose();

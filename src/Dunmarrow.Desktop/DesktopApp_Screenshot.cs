@@ -11,21 +11,25 @@ namespace Dunmarrow.Desktop;
 /// <summary>The --screenshot run: N fixed steps as fast as possible, then the last frame as a 540×960 PNG.</summary>
 public sealed partial class DesktopApp
 {
-    private int RunScreenshot(GameHost host, FrameBuilder frames, DrawListRenderer renderer, TextLayer text, SpriteLibrary sprites, Stopwatch started)
+    /// <summary>The N steps; they need no window, so they run before it opens.</summary>
+    private void StepForScreenshot(GameHost host)
     {
         for (var i = 0; i < _options.Frames && !host.World.QuitRequested; i++)
         {
             host.Step(InputFrame.None);
         }
-        var list = frames.Build(host.World);
-        var ok = FrameCapture.ToPng(renderer, list, host.World.Camera, _options.ScreenshotPath!);
+    }
 
-        // Present the same frame in the window too, so start-up is measured to a shown frame.
+    private int RunScreenshot(GameHost host, FrameBuilder frames, DrawListRenderer renderer, TextLayer text, SpriteLibrary sprites, Stopwatch started)
+    {
+        var list = frames.Build(host.World);
+        // Shown first, as a window run would: start-up ends when the frame is on screen, not when the file is written.
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         renderer.Render(list, host.World.Camera, WindowViewport());
         Raylib.EndDrawing();
         var firstFrame = started.Elapsed.TotalSeconds;
+        var ok = FrameCapture.ToPng(renderer, list, host.World.Camera, _options.ScreenshotPath!);
         host.Quit();
         Console.WriteLine($"first frame after {firstFrame:F3} s");
         Console.WriteLine($"items drawn: {renderer.ItemsDrawn}");

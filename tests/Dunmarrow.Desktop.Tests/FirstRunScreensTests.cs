@@ -12,6 +12,7 @@ namespace Dunmarrow.Desktop.Tests;
 /// Plays the first run headless with clicks, drawing each window through the real renderer in a hidden
 /// window, and looks at the pictures (they are left in the temporary folder the test prints).
 /// </summary>
+[Collection(WindowTests.Name)]
 public class FirstRunScreensTests
 {
     [Fact]

@@ -9,7 +9,7 @@ namespace Dunmarrow.Desktop.Art;
 /// at start-up) at the sprite's own pixel size. A name with no recipe is logged once, counted and shown
 /// as a magenta checker so it is loud on screen; tests catch it through <see cref="RecipeCheck"/>.
 /// </summary>
-public sealed class SpriteLibrary : IDisposable
+public sealed partial class SpriteLibrary : IDisposable
 {
     private readonly Dictionary<(string Key, int W, int H), Entry> _cache = new();
     private readonly Action<LogLevel, string>? _log;
@@ -25,7 +25,7 @@ public sealed class SpriteLibrary : IDisposable
     public Texture2D Get(Sprite sprite, bool silhouette = false)
     {
         var key = (sprite.Key, sprite.Width, sprite.Height);
-        if (!_cache.TryGetValue(key, out var e))
+        if (!_cache.TryGetValue(key, out var e) && !(TakeAhead() && _cache.TryGetValue(key, out e)))
         {
             e = Create(sprite);
             _cache[key] = e;
@@ -53,6 +53,8 @@ public sealed class SpriteLibrary : IDisposable
 
     public void Dispose()
     {
+        _ahead?.Work.Wait();
+        _ahead = null;
         foreach (var e in _cache.Values)
         {
             Raylib.UnloadTexture(e.Texture);
@@ -64,22 +66,34 @@ public sealed class SpriteLibrary : IDisposable
         _cache.Clear();
     }
 
-    private Entry Create(Sprite sprite)
+    private Entry Create(Sprite sprite) => Upload(Paint(sprite));
+
+    /// <summary>The CPU half of a texture; touches nothing shared, so worker threads may run it.</summary>
+    private static Painted Paint(Sprite sprite)
     {
         int w = Math.Max(sprite.Width, 1), h = Math.Max(sprite.Height, 1);
         PixelCanvas canvas;
+        string? missing = null;
         try
         {
             canvas = ArtRecipes.Render(sprite.Name, w, h, sprite.Collection);
         }
         catch (MissingRecipeException ex)
         {
-            MissingCount++;
-            _log?.Invoke(LogLevel.Error, ex.Message);
+            missing = ex.Message;
             canvas = ArtRecipes.MissingChecker(w, h);
         }
-        var px = canvas.ToRgba32();
-        return new Entry(Upload(px, w, h), default, px, w, h);
+        return new Painted(canvas.ToRgba32(), w, h, missing);
+    }
+
+    private Entry Upload(in Painted p)
+    {
+        if (p.Missing != null)
+        {
+            MissingCount++;
+            _log?.Invoke(LogLevel.Error, p.Missing);
+        }
+        return new Entry(Upload(p.Pixels, p.Width, p.Height), default, p.Pixels, p.Width, p.Height);
     }
 
     internal static unsafe Texture2D Upload(byte[] rgba, int w, int h)
@@ -103,6 +117,8 @@ public sealed class SpriteLibrary : IDisposable
         }
         return o;
     }
+
+    private readonly record struct Painted(byte[] Pixels, int Width, int Height, string? Missing);
 
     private record struct Entry(Texture2D Texture, Texture2D Silhouette, byte[] Pixels, int Width, int Height);
 }

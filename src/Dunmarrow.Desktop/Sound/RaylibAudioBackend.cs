@@ -5,7 +5,8 @@ using Raylib_cs;
 namespace Dunmarrow.Desktop.Sound;
 
 /// <summary>
-/// Sound through Raylib's device: every effect and the music loop synthesised once at start-up.
+/// Sound through Raylib's device: every effect and the music loop synthesised once, on a worker from
+/// start-up on, and handed to the device the first time a sound is wanted (start-up need not wait for it).
 /// <see cref="TryCreate"/> hands back the silent backend where there is no device, so a machine
 /// without sound runs quietly instead of failing.
 /// </summary>
@@ -56,6 +57,7 @@ public sealed partial class RaylibAudioBackend : IAudioBackend, IDisposable
     private readonly HashSet<string> _unknown = [];
     private readonly Action<LogLevel, string>? _log;
     private Raylib_cs.Sound _music;
+    private Task<byte[][]>? _synthesis;
     private bool _musicOn;
     private bool _musicLoop;
     private float _musicVolume = 1f;
@@ -79,9 +81,7 @@ public sealed partial class RaylibAudioBackend : IAudioBackend, IDisposable
                 log?.Invoke(LogLevel.Warning, "No audio device: the game runs silent.");
                 return new SilentAudioBackend();
             }
-            var b = new RaylibAudioBackend(log);
-            b.Load();
-            return b;
+            return new RaylibAudioBackend(log) { _synthesis = Task.Run(Synthesise) };
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or InvalidOperationException)
         {
@@ -102,6 +102,7 @@ public sealed partial class RaylibAudioBackend : IAudioBackend, IDisposable
 
     private bool TryEffect(string name, out Raylib_cs.Sound sound)
     {
+        Load();
         var key = Aliases.TryGetValue(name, out var a) ? a : name;
         if (_effects.TryGetValue(key, out sound))
         {
@@ -126,7 +127,11 @@ public sealed partial class RaylibAudioBackend : IAudioBackend, IDisposable
     public void StopMusic()
     {
         _musicOn = false;
-        Raylib.StopSound(_music);
+        // Before the sounds are loaded nothing plays, and there is no music to stop.
+        if (_synthesis == null)
+        {
+            Raylib.StopSound(_music);
+        }
     }
 
     public void Update()
@@ -136,6 +141,7 @@ public sealed partial class RaylibAudioBackend : IAudioBackend, IDisposable
         {
             return;
         }
+        Load();
         Raylib.SetSoundVolume(_music, Muted ? 0 : Math.Clamp(_musicVolume * MusicVolume, 0, 1));
         if (!Raylib.IsSoundPlaying(_music))
         {
@@ -153,22 +159,44 @@ public sealed partial class RaylibAudioBackend : IAudioBackend, IDisposable
             Raylib.UnloadSound(s);
         }
         _effects.Clear();
-        Raylib.UnloadSound(_music);
+        if (_synthesis == null)
+        {
+            Raylib.UnloadSound(_music);
+        }
         Raylib.CloseAudioDevice();
     }
 
-    private void Load()
+    /// <summary>The effects' WAV files in <see cref="Synth.EffectNames"/> order, then the music's.</summary>
+    private static byte[][] Synthesise()
     {
-        foreach (var n in Synth.EffectNames)
+        var wavs = new byte[Synth.EffectNames.Length + 1][];
+        for (var i = 0; i < Synth.EffectNames.Length; i++)
         {
-            _effects[n] = FromSamples(Synth.Effect(n));
+            wavs[i] = Synth.ToWav(Synth.Effect(Synth.EffectNames[i]));
         }
-        _music = FromSamples(Synth.MusicLoop());
+        wavs[^1] = Synth.ToWav(Synth.MusicLoop());
+        return wavs;
     }
 
-    private static Raylib_cs.Sound FromSamples(float[] samples)
+    /// <summary>Hands the synthesised sounds to the device, once, waiting for the worker if it is not done.</summary>
+    private void Load()
     {
-        var wave = Raylib.LoadWaveFromMemory(".wav", Synth.ToWav(samples));
+        if (_synthesis == null)
+        {
+            return;
+        }
+        var wavs = _synthesis.GetAwaiter().GetResult();
+        _synthesis = null;
+        for (var i = 0; i < Synth.EffectNames.Length; i++)
+        {
+            _effects[Synth.EffectNames[i]] = FromWav(wavs[i]);
+        }
+        _music = FromWav(wavs[^1]);
+    }
+
+    private static Raylib_cs.Sound FromWav(byte[] wav)
+    {
+        var wave = Raylib.LoadWaveFromMemory(".wav", wav);
         var sound = Raylib.LoadSoundFromWave(wave);
         Raylib.UnloadWave(wave);
         return sound;

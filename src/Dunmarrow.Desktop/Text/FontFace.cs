@@ -21,19 +21,36 @@ public sealed unsafe class FontFace : IDisposable
     public static FontFace? Open(FontFile file, out string? error)
     {
         error = null;
-        byte[] bytes;
+        // Stb keeps pointers into the file for the face's lifetime, so the file is read straight into
+        // native memory (a CJK collection is some 20 MB: no managed copy of it on the way).
+        byte* data = null;
         try
         {
-            bytes = System.IO.File.ReadAllBytes(file.Path);
+            using var handle = System.IO.File.OpenHandle(file.Path);
+            var length = RandomAccess.GetLength(handle);
+            if (length is <= 0 or > int.MaxValue)
+            {
+                error = $"'{file.Path}' is {length} bytes long";
+                return null;
+            }
+            data = (byte*)NativeMemory.Alloc((nuint)length);
+            var span = new Span<byte>(data, (int)length);
+            for (var read = 0; read < span.Length;)
+            {
+                var n = RandomAccess.Read(handle, span[read..], read);
+                if (n == 0)
+                {
+                    throw new EndOfStreamException($"'{file.Path}' ended early");
+                }
+                read += n;
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            NativeMemory.Free(data);
             error = e.Message;
             return null;
         }
-        // Stb keeps pointers into the file for the face's lifetime, so the bytes live in native memory.
-        var data = (byte*)NativeMemory.Alloc((nuint)bytes.Length);
-        bytes.AsSpan().CopyTo(new Span<byte>(data, bytes.Length));
         var face = new FontFace(file, data);
         var offset = StbTrueType.stbtt_GetFontOffsetForIndex(data, file.FaceIndex);
         if (offset < 0 || StbTrueType.stbtt_InitFont(face._info, data, offset) == 0)

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Dunmarrow.Engine.Diagnostics;
+using Dunmarrow.Engine.Services;
 
 namespace Dunmarrow.Desktop.Text;
 
@@ -29,9 +30,17 @@ public sealed class TextLayer : IDisposable
 
     public static TextLayer Create(string? language, string? dataFolder, Action<LogLevel, string>? log = null)
     {
+        // Each face is a question to fontconfig and a file to read: the two go side by side.
+        var cjk = Task.Run(() => TryOpen(FontLocator.FindCjk(language), "CJK", log));
         var faces = new List<FontFace>();
-        TryOpen(FontLocator.FindLatin(), "Latin", faces, log);
-        TryOpen(FontLocator.FindCjk(language), "CJK", faces, log);
+        if (TryOpen(FontLocator.FindLatin(), "Latin", log) is { } latin)
+        {
+            faces.Add(latin);
+        }
+        if (cjk.GetAwaiter().GetResult() is { } second)
+        {
+            faces.Add(second);
+        }
         if (faces.Count == 0)
         {
             log?.Invoke(LogLevel.Warning, "No TrueType font found on this machine; texts use the built-in font (Latin only).");
@@ -44,7 +53,9 @@ public sealed class TextLayer : IDisposable
         }
         if (dataFolder != null)
         {
-            foreach (var s in DataStrings(dataFolder, log))
+            // Only the texts of the language the world will play in: another one's glyphs bake when first shown.
+            var playing = LanguageService.CodeOf(LanguageService.Decide(language, Environment.GetEnvironmentVariable));
+            foreach (var s in DataStrings(dataFolder, log, playing))
             {
                 atlas.Add(s);
             }
@@ -52,9 +63,21 @@ public sealed class TextLayer : IDisposable
         return new TextLayer(faces, atlas);
     }
 
-    /// <summary>Every string value in the JSON files of a folder (the game's texts live there).</summary>
-    public static IEnumerable<string> DataStrings(string folder, Action<LogLevel, string>? log = null)
+    /// <summary>
+    /// Every string value in the JSON files of a folder (the game's texts live there). Given a
+    /// <paramref name="language"/> code, the values kept under another language's code are left out.
+    /// </summary>
+    public static IEnumerable<string> DataStrings(string folder, Action<LogLevel, string>? log = null, string? language = null)
     {
+        var others = new HashSet<string>(StringComparer.Ordinal);
+        if (language != null)
+        {
+            foreach (var l in Enum.GetValues<GameLanguage>())
+            {
+                others.Add(LanguageService.CodeOf(l));
+            }
+            others.Remove(language);
+        }
         if (!Directory.Exists(folder))
         {
             yield break;
@@ -95,7 +118,10 @@ public sealed class TextLayer : IDisposable
                         case JsonValueKind.Object:
                             foreach (var p in e.EnumerateObject())
                             {
-                                stack.Push(p.Value);
+                                if (!others.Contains(p.Name))
+                                {
+                                    stack.Push(p.Value);
+                                }
                             }
                             break;
                     }
@@ -113,19 +139,18 @@ public sealed class TextLayer : IDisposable
         _faces.Clear();
     }
 
-    private static void TryOpen(FontFile? file, string role, List<FontFace> faces, Action<LogLevel, string>? log)
+    private static FontFace? TryOpen(FontFile? file, string role, Action<LogLevel, string>? log)
     {
         if (file == null)
         {
             log?.Invoke(LogLevel.Warning, $"No {role} font found; glyphs fall back to the other faces.");
-            return;
+            return null;
         }
         var face = FontFace.Open(file.Value, out var error);
         if (face == null)
         {
             log?.Invoke(LogLevel.Warning, $"Could not open the {role} font: {error}");
-            return;
         }
-        faces.Add(face);
+        return face;
     }
 }

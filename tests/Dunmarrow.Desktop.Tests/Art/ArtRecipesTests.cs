@@ -14,6 +14,25 @@ public class ArtRecipesTests
         return d;
     }
 
+    [Fact]
+    public void Recipes_painted_side_by_side_give_the_pixels_they_give_alone()
+    {
+        var names = ArtRecipes.SampleNames;
+        var alone = new byte[names.Count][];
+        for (var i = 0; i < names.Count; i++)
+        {
+            alone[i] = ArtRecipes.Render(names[i], 40, 30).ToRgba32();
+        }
+        var together = new byte[names.Count][];
+        // Twice each, so the same recipe also runs on two threads at once.
+        Parallel.For(0, names.Count * 2, i => together[i % names.Count] = ArtRecipes.Render(names[i % names.Count], 40, 30).ToRgba32());
+
+        for (var i = 0; i < names.Count; i++)
+        {
+            Assert.True(alone[i].AsSpan().SequenceEqual(together[i]), $"{names[i]} paints differently on a worker thread");
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Names))]
     public void Every_recipe_paints_a_visible_picture(string name)

@@ -53,6 +53,19 @@ public class TextLayerTests
         Assert.True(layer.Atlas.TryGet('勇', out var g) && g.Width > 0);
     }
 
+    [Theory]
+    [InlineData("ko", new[] { "名", "용사" })]
+    [InlineData("zh-Hans", new[] { "名", "英雄" })]
+    [InlineData(null, new[] { "Hero", "勇者", "名", "英雄", "용사" })]
+    public void Given_a_language_the_data_strings_leave_out_the_other_languages_texts(string? language, string[] expected)
+    {
+        var dir = Directory.CreateTempSubdirectory("dunmarrow-glyphs").FullName;
+        File.WriteAllText(Path.Combine(dir, "texts.json"),
+            """{"hero": {"en": "Hero", "zh-Hans": "英雄", "ja": "勇者", "ko": "용사"}, "name": "名"}""");
+
+        Assert.Equal(expected, TextLayer.DataStrings(dir, language: language).Order(StringComparer.Ordinal));
+    }
+
     [Fact]
     public void The_atlas_grows_when_it_fills()
     {
