@@ -30,8 +30,10 @@ public sealed class TextLayer : IDisposable
 
     public static TextLayer Create(string? language, string? dataFolder, Action<LogLevel, string>? log = null)
     {
+        // The language the world will play in, the option's or the system's: it picks the CJK face's Han forms.
+        var playing = LanguageService.CodeOf(LanguageService.Decide(language, Environment.GetEnvironmentVariable));
         // Each face is a question to fontconfig and a file to read: the two go side by side.
-        var cjk = Task.Run(() => TryOpen(FontLocator.FindCjk(language), "CJK", log));
+        var cjk = Task.Run(() => TryOpen(FontLocator.FindCjk(playing), "CJK", log));
         var faces = new List<FontFace>();
         if (TryOpen(FontLocator.FindLatin(), "Latin", log) is { } latin)
         {
@@ -54,7 +56,6 @@ public sealed class TextLayer : IDisposable
         if (dataFolder != null)
         {
             // Only the texts of the language the world will play in: another one's glyphs bake when first shown.
-            var playing = LanguageService.CodeOf(LanguageService.Decide(language, Environment.GetEnvironmentVariable));
             foreach (var s in DataStrings(dataFolder, log, playing))
             {
                 atlas.Add(s);
