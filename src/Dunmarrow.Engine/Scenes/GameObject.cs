@@ -210,9 +210,27 @@ public sealed partial class GameObject
         Transform.LocalZ = source.Transform.LocalZ;
     }
 
-    internal void AddComponentRaw(Component component) => _components.Add(component);
+    internal void AddComponentRaw(Component component)
+    {
+        _components.Add(component);
+        if (component is UI.RectTransform box)
+        {
+            Transform.IsUi = true;
+            RectTransform ??= box;
+        }
+    }
 
-    internal void RemoveComponentRaw(Component component) => _components.Remove(component);
+    internal void RemoveComponentRaw(Component component)
+    {
+        _components.Remove(component);
+        if (ReferenceEquals(component, RectTransform))
+        {
+            RectTransform = GetComponent<UI.RectTransform>();
+        }
+    }
+
+    /// <summary>The object's UI box, kept at hand for the layout walk (it visits every UI object each time).</summary>
+    internal UI.RectTransform? RectTransform { get; private set; }
 
     internal void DetachFromParentForDestroy()
     {

@@ -13,9 +13,10 @@ public sealed partial class GameObject
         }
         component.Attach(this);
         _components.Add(component);
-        if (component is UI.RectTransform)
+        if (component is UI.RectTransform box)
         {
             Transform.IsUi = true;
+            RectTransform ??= box;
         }
         TouchLayout();
         World.Lifecycle.ComponentAdded(component);

@@ -99,7 +99,7 @@ public sealed partial class RectTransform : Component
     }
 
     /// <summary>The parent's UI box, or null when this is the top of a UI tree.</summary>
-    public RectTransform? ParentRect => GameObject.Parent?.GetComponent<RectTransform>();
+    public RectTransform? ParentRect => GameObject.Parent?.RectTransform;
 
     /// <summary>Sets all four layout values at once (the common way builders place a widget).</summary>
     public RectTransform Set(Vector2 anchorMin, Vector2 anchorMax, Vector2 anchoredPosition, Vector2 sizeDelta, Vector2? pivot = null)
@@ -142,7 +142,7 @@ public sealed partial class RectTransform : Component
     }
 
     /// <summary>The existing RectTransform of <paramref name="o"/>, or a new full-stretch one.</summary>
-    public static RectTransform Of(GameObject o) => o.GetComponent<RectTransform>() ?? o.AddComponent<RectTransform>();
+    public static RectTransform Of(GameObject o) => o.RectTransform ?? o.AddComponent<RectTransform>();
 
     internal Vector2 SizeIn(Vector2 parentSize) => IsCanvasRoot ? CanvasBounds.Size : parentSize * (_anchorMax - _anchorMin) + _sizeDelta;
 

@@ -26,7 +26,7 @@ public sealed partial class UiSystem
         {
             var c = _sorted[i];
             var o = c.GameObject;
-            if (!c.IsActiveAndEnabled || o.Parent?.GetComponent<RectTransform>() != null)
+            if (!c.IsActiveAndEnabled || o.Parent?.RectTransform != null)
             {
                 continue; // a nested canvas is laid out as part of its parent tree
             }
@@ -85,8 +85,8 @@ public sealed partial class UiSystem
             return;
         }
         // An object under a canvas without a box of its own stretches over its parent.
-        var rt = o.GetComponent<RectTransform>() ?? o.AddComponent<RectTransform>();
-        rt.IsCanvasRoot = o.Parent?.GetComponent<RectTransform>() == null && o.GetComponent<Canvas>() != null;
+        var rt = o.RectTransform ?? o.AddComponent<RectTransform>();
+        rt.IsCanvasRoot = o.Parent?.RectTransform == null && o.GetComponent<Canvas>() != null;
         rt.Sync(parentLocal);
         var comps = o.Components;
         var masks = false;
