@@ -134,4 +134,22 @@ public class RectTransformTests
         Assert.Equal(new Vector2(110, 310), r.Min);
         Assert.Equal(new Vector2(170, 370), r.Max);
     }
+
+    [Fact]
+    public void A_copy_moved_between_idle_frames_is_found_where_it_now_is()
+    {
+        GameObject template = null!, canvas = null!;
+        var host = HeadlessHost.Create(w =>
+        {
+            canvas = UiBuild.Canvas(w);
+            template = w.CreatePrefab("badge");
+            template.AddComponent<RectTransform>().Set(Vector2.Zero, Vector2.Zero, new Vector2(50, 50), new Vector2(20, 20));
+        });
+        var copy = host.World.Instantiate(template, canvas);
+        host.Step();
+        Assert.Equal(new Vector2(50, 50), host.World.Ui.CanvasPointOf(copy));
+        RectTransform.Of(copy).AnchoredPosition = new Vector2(200, 300);
+        host.Step();
+        Assert.Equal(new Vector2(200, 300), host.World.Ui.CanvasPointOf(copy));
+    }
 }
