@@ -26,16 +26,7 @@ public static class BoardProbe
     {
         var at = Array.IndexOf(args, "--merges");
         var merges = at >= 0 && at + 1 < args.Length ? int.Parse(args[at + 1], CultureInfo.InvariantCulture) : 400;
-        var host = HeadlessHost.Create(new HostOptions
-        {
-            Boot = GameEntry.Boot,
-            Seed = 1,
-            DataFolder = Directory.CreateTempSubdirectory("dunmarrow-board-").FullName,
-        });
-        new SimplePlayer(host).StartGame();
-        var game = mergeGameController.Instance!;
-        game.finishTutorial();
-        host.Step();
+        var (host, game) = BenchGame.StartPlaying("dunmarrow-board-");
         var hub = game.UIController!;
         var equip = game.currentHeroAttribute!.heroEquipment;
         game.currentHeroAttribute.moneyNum = 0; // no purchase pop-ups or buy hints while measuring

@@ -49,16 +49,7 @@ public static class FightProbe
 
     private static void Measure(int level, int frames)
     {
-        var host = HeadlessHost.Create(new HostOptions
-        {
-            Boot = GameEntry.Boot,
-            Seed = 1,
-            DataFolder = Directory.CreateTempSubdirectory("dunmarrow-fight-").FullName,
-        });
-        new SimplePlayer(host).StartGame();
-        var game = mergeGameController.Instance!;
-        game.finishTutorial();
-        host.Step();
+        var (host, game) = BenchGame.StartPlaying("dunmarrow-fight-");
         var data = game.gameStutasData!.gameData;
         data.gameLevel = level;
         data.gameLevel1 = level;

@@ -1,0 +1,24 @@
+using Dunmarrow.Engine.Hosting;
+using Dunmarrow.Game;
+using Dunmarrow.Game.core;
+
+namespace Dunmarrow.Bench;
+
+/// <summary>The real game, headless, past its first run and tutorial, in a fresh data folder.</summary>
+public static class BenchGame
+{
+    public static (HeadlessHost Host, mergeGameController Game) StartPlaying(string folderPrefix)
+    {
+        var host = HeadlessHost.Create(new HostOptions
+        {
+            Boot = GameEntry.Boot,
+            Seed = 1,
+            DataFolder = Directory.CreateTempSubdirectory(folderPrefix).FullName,
+        });
+        new SimplePlayer(host).StartGame();
+        var game = mergeGameController.Instance!;
+        game.finishTutorial();
+        host.Step();
+        return (host, game);
+    }
+}
