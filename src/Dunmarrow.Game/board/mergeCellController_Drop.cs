@@ -43,7 +43,7 @@ public sealed partial class mergeCellController
         {
             hub.itemTrash.GetComponent<mergeTrashController>()?.startAutoDisableTrash();
         }
-        hub.refreshBoardAndStatus();
+        hub.refreshGameStatusIndicatorUI();
     }
 
     private void moveHere(mergeUIController hub, mergeItemController dragged)
@@ -161,7 +161,7 @@ public sealed partial class mergeCellController
         var costLevel = BoardSlots.CostLevel(equip, slot);
         shop[buy].costLvl = costLevel;
         BoardSlots.Price(equip, slot) = game.dataController.caculateTolvaneShopBuyItemCost(buy, costLevel);
-        game.UIController?.refreshBoardAndStatus();
+        game.UIController?.refreshGameStatusIndicatorUI();
     }
 
     /// <summary>The burst on the cell that shows where two items became one.</summary>

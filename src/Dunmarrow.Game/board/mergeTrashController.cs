@@ -99,7 +99,7 @@ public sealed class mergeTrashController : Component, IPointerEnterHandler, IPoi
         {
             game.playSoundEffect(game.SoundCollectCash);
         }
-        hub.refreshBoardAndStatus();
+        hub.refreshGameStatusIndicatorUI();
         World.Destroy(dragged.GameObject);
         hub.dragingItem = null;
         hub.itemsSold++;

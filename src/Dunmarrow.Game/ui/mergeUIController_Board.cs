@@ -138,7 +138,7 @@ public partial class mergeUIController
         {
             tutorialMaskEnable(0);
         }
-        refreshBoardAndStatus();
+        refreshGameStatusIndicatorUI();
     }
 
     /// <summary>A new cell at the end of a board, before its add-cell button.</summary>

@@ -55,7 +55,7 @@ public partial class mergeUIController
         var b = visibleBoard;
         if (game == null || equip == null || b < 0)
         {
-            refreshBoardAndStatus();
+            refreshGameStatusIndicatorUI();
             return;
         }
         var hero = game.currentHeroAttribute!;
@@ -63,7 +63,7 @@ public partial class mergeUIController
         if (hero.moneyNum < price)
         {
             // The gem-or-video window of the cell purchase comes later; until then the button just refuses.
-            refreshBoardAndStatus();
+            refreshGameStatusIndicatorUI();
             return;
         }
         if (isCellFull(0))
@@ -111,7 +111,7 @@ public partial class mergeUIController
                 game.finishOneceTutorial(hint);
             }
         }
-        refreshBoardAndStatus();
+        refreshGameStatusIndicatorUI();
     }
 
     private static int countItems(GameObject grid)
@@ -213,7 +213,7 @@ public partial class mergeUIController
         {
             openInto(cell, BoardSlots.PresentItem(equip, b), b);
         }
-        refreshBoardAndStatus();
+        refreshGameStatusIndicatorUI();
     }
 
     /// <summary>A shop box opened: its item on its cell.</summary>
@@ -224,7 +224,7 @@ public partial class mergeUIController
         {
             openInto(cell, id, b);
         }
-        refreshBoardAndStatus();
+        refreshGameStatusIndicatorUI();
     }
 
     private void openInto(GameObject cell, int id, int board)

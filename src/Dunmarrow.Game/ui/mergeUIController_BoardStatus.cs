@@ -7,14 +7,6 @@ namespace Dunmarrow.Game.ui;
 
 public partial class mergeUIController
 {
-    private double _lastSeenMoney = double.NaN;
-
-    /// <summary>The status refresh followed by the board's part of it (buy button, add-cell button, level badges, hints).</summary>
-    public void refreshBoardAndStatus()
-    {
-        refreshGameStatusIndicatorUI();
-    }
-
     /// <summary>
     /// The board's part of the status refresh: the add-item button of the visible board, its add-cell
     /// button, the level badges of its cells, and the board-switch hints while the weapon board is shown.
@@ -46,7 +38,6 @@ public partial class mergeUIController
                 equipUIStatus[2].hand?.SetActive(true);
             }
         }
-        _lastSeenMoney = hero!.moneyNum;
     }
 
     private void refreshBuyButton(mergeGameController game, heroAttribute hero, equipmentAttribute equip, int b)

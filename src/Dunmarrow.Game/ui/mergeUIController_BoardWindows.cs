@@ -28,7 +28,7 @@ public partial class mergeUIController
             equipUIStatus[2].hand?.SetActive(false);
             if (equipUIStatus[board].mergeGroup is { ActiveSelf: true })
             {
-                refreshBoardAndStatus();
+                refreshGameStatusIndicatorUI();
                 return;
             }
             switchBoard(board);
@@ -36,7 +36,7 @@ public partial class mergeUIController
             if (!game.isTutorialOneceFinished(hint))
             {
                 addNewItemBtn?.Find("hand")?.SetActive(true);
-                refreshBoardAndStatus();
+                refreshGameStatusIndicatorUI();
                 return;
             }
             if ((game.gameStutasData?.gameData.gameLevel ?? 1) <= 1)
@@ -49,7 +49,7 @@ public partial class mergeUIController
             addNewItemBtn?.Find("hand")?.SetActive(false);
             switchBoard(0);
         }
-        refreshBoardAndStatus();
+        refreshGameStatusIndicatorUI();
     }
 
     private void switchBoard(int board)
