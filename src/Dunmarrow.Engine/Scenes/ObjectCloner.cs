@@ -69,6 +69,9 @@ internal static class ObjectCloner
                 case GameObject or Transform or Component:
                     f.SetValue(copy, map.Remap(value));
                     break;
+                case Delegate callback:
+                    f.SetValue(copy, Rebind(callback, map));
+                    break;
                 case Array { Rank: > 1 } grid:
                     f.SetValue(copy, grid.Clone());
                     break;
@@ -95,6 +98,17 @@ internal static class ObjectCloner
         }
     }
 
+    // A callback kept in a field and bound to a component of the copied tree must call the copy's
+    // component, never the original's; other callbacks (lambdas, outside objects) are kept as they are.
+    private static Delegate Rebind(Delegate callback, CloneMap map)
+    {
+        if (callback.Target is not { } target || !map.Contains(target) || callback.GetInvocationList().Length != 1)
+        {
+            return callback;
+        }
+        return Delegate.CreateDelegate(callback.GetType(), map.Remap(target), callback.Method);
+    }
+
     private static FieldInfo[] FieldsOf(Type type) => ReferenceFields.GetOrAdd(type, static t =>
     {
         var result = new List<FieldInfo>();
@@ -102,7 +116,7 @@ internal static class ObjectCloner
         {
             foreach (var f in ty.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
-                if (IsSceneReference(f.FieldType) || IsSceneCollection(f.FieldType))
+                if (IsSceneReference(f.FieldType) || IsSceneCollection(f.FieldType) || typeof(Delegate).IsAssignableFrom(f.FieldType))
                 {
                     result.Add(f);
                 }

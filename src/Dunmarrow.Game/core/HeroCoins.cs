@@ -64,9 +64,6 @@ public sealed class HeroCoins : Component
         mergeGameController.Instance?.gameAddMoney(currCoinValue, isDiamond);
     }
 
-    // A copy must call back on itself, never on the object it was copied from.
-    protected override void OnCloned(CloneMap map) => _arrive = null;
-
     protected override void OnDisable()
     {
         // Switched off on its way back to the pool: any running flight ends at its target.

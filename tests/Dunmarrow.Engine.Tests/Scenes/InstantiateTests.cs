@@ -16,6 +16,11 @@ public class InstantiateTests
         public List<Holder> Others = new();
         public int Value;
         public bool Cloned;
+        public Action? Callback;
+        public Action? Elsewhere;
+        public int Calls;
+
+        public void Count() => Calls++;
 
         protected internal override void OnCloned(CloneMap map) => Cloned = true;
     }
@@ -73,5 +78,25 @@ public class InstantiateTests
         Assert.Empty(template!.GetComponent<Holder>()!.Others);
         Assert.Equal(new Vector2(3, 4), copy.Transform.Position);
         Assert.Equal(90, copy.Transform.Rotation, 3);
+    }
+
+    [Fact]
+    public void A_callback_bound_to_the_template_calls_the_copy_and_outside_callbacks_stay()
+    {
+        GameObject? template = null;
+        var outsideCalls = 0;
+        var host = TestWorld.Create(w =>
+        {
+            template = w.CreatePrefab("pickup");
+            var h = template.AddComponent<Holder>();
+            h.Callback = h.Count;
+            h.Elsewhere = () => outsideCalls++;
+        });
+        var copy = host.World.Instantiate(template!).GetComponent<Holder>()!;
+        copy.Callback!();
+        copy.Elsewhere!();
+        Assert.Equal(1, copy.Calls);
+        Assert.Equal(0, template!.GetComponent<Holder>()!.Calls);
+        Assert.Equal(1, outsideCalls);
     }
 }
