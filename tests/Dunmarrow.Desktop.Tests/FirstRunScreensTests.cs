@@ -15,13 +15,10 @@ namespace Dunmarrow.Desktop.Tests;
 [Collection(WindowTests.Name)]
 public class FirstRunScreensTests
 {
-    [Fact]
+    [DisplayFact]
     public void The_character_choice_the_tutorial_and_the_battle_are_drawn_with_their_art()
     {
-        if (!DisplayRequired.Check())
-        {
-            return;
-        }
+        DisplayRequired.Check();
         var dir = Directory.CreateTempSubdirectory("dunmarrow-first-run").FullName;
         Console.WriteLine("first-run screens in " + dir);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
