@@ -14,9 +14,6 @@ public partial class mergeShopController : Component
     public const string MoneyTimesKey = "TolvaneShopAdsMoneyTimes2019";
     public const string InterstitialTimesKey = "TolvaneInterstitialAdsTimes2019";
 
-    /// <summary>Where the quick open scrolls the gem page: its middle part.</summary>
-    public const float DiamondShopScrollY = 315;
-
     /// <summary>The nine entries, indexed by <see cref="SHOP_BUY_TYPE"/> value (copies of the designer data).</summary>
     public shopBuyItemAttri[] shopBuyItems = Array.Empty<shopBuyItemAttri>();
 
@@ -27,6 +24,9 @@ public partial class mergeShopController : Component
     // Pickup templates the rewards fly with.
     public GameObject coinCashPrefab = null!;
     public GameObject diamondPrefab = null!;
+
+    /// <summary>Where the next rewards start their flight (the pressed row); this component's position when unset.</summary>
+    public System.Numerics.Vector2? pickupOrigin;
 
     private mergeGameController Game => mergeGameController.Instance
         ?? throw new InvalidOperationException("The shop runs only inside a game.");
@@ -142,7 +142,7 @@ public partial class mergeShopController : Component
     {
         var ui = Game.UIController ?? throw new InvalidOperationException("The game has no interface hub.");
         ui.fastOpenShopDiamondWindow();
-        ui.scrollGemPage(DiamondShopScrollY);
+        ui.scrollGemPage(ui.gemPageMiddleScroll);
     }
 
     public void saveAdsDiamondMoneyTimes()
@@ -182,7 +182,7 @@ public partial class mergeShopController : Component
 
     private void spawnPickup(GameObject template, double value)
     {
-        var p = Transform.Position;
+        var p = pickupOrigin ?? Transform.Position;
         var x = World.Random.Range(-0.8f, 0.8f);
         var y = World.Random.Range(-0.8f, 0.8f);
         var o = World.Pool.Spawn(template, new System.Numerics.Vector3(p.X + x, p.Y + y, template.Transform.Z), template.Transform.Rotation);

@@ -56,29 +56,12 @@ public partial class mergeSuppriseController : Component
     private mergeGameController Game => mergeGameController.Instance
         ?? throw new InvalidOperationException("The advertisement layer runs only inside a game.");
 
-    /// <summary>Whether <paramref name="key"/> is a valid application key: exactly 8 lower-case hex digits.</summary>
-    public static bool IsValidAppKey(string? key)
-    {
-        if (key is not { Length: 8 })
-        {
-            return false;
-        }
-        foreach (var c in key)
-        {
-            if (c is not ((>= '0' and <= '9') or (>= 'a' and <= 'f')))
-            {
-                return false;
-            }
-        }
-        return true;
-    }
-
     /// <summary>Starts the service once with the application key and registers its handlers.</summary>
     public void initAdsSdk()
     {
         if (!isAdsSdkInited)
         {
-            if (!IsValidAppKey(appKey))
+            if (!adsSettings.IsValidAppKey(appKey))
             {
                 throw new InvalidOperationException("The ads application key must be 8 lower-case hex digits.");
             }

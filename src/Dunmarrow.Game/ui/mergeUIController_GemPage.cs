@@ -134,7 +134,7 @@ public partial class mergeUIController
     public void clickNoAdsBtn()
     {
         fastOpenShopDiamondWindow();
-        scrollGemPage(NoAdsScrollY);
+        scrollGemPage(gemPageNoAdsScroll);
     }
 
     /// <summary>Scrolls the gem page so that <paramref name="y"/> pixels of it lie above the window (0 = top).</summary>
