@@ -6,7 +6,7 @@ using Dunmarrow.Engine.Input;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game;
 using Dunmarrow.Game.board;
-using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.ui;
 
 namespace Dunmarrow.Bench;

@@ -5,7 +5,7 @@ using Dunmarrow.Engine.Hosting;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game;
 using Dunmarrow.Game.core;
-using Dunmarrow.Game.hero;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Bench;
 

@@ -1,5 +1,5 @@
-using Dunmarrow.Game.core;
 using Dunmarrow.Game.Tests.Support;
+using Dunmarrow.Game.core;
 
 namespace Dunmarrow.Game.Tests.core;
 
