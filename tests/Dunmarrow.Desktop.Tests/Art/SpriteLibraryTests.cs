@@ -16,7 +16,8 @@ public class SpriteLibraryTests
         {
             return;
         }
-        var dir = Directory.CreateTempSubdirectory("dunmarrow-sprites").FullName;
+        using var temp = new TempDir("dunmarrow-sprites");
+        var dir = temp.Path;
         Sprite[] sprites =
         [
             new("bg_loading", 54, 96), new("panel_dark", 46, 15), new("panel_dark", 46, 15), new("bar_back", 42, 4),
