@@ -16,19 +16,9 @@ public static class FrameProbe
 {
     public static int Run(string[] args)
     {
-        var frames = 20_000;
-        var parts = "timers,tweens,triggers";
-        for (var i = 0; i + 1 < args.Length; i += 2)
-        {
-            if (args[i] == "--frames")
-            {
-                frames = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
-            }
-            else if (args[i] == "--only")
-            {
-                parts = args[i + 1];
-            }
-        }
+        var a = BenchArgs.Parse(args, "--frames=", "--only=");
+        var frames = a.Int("--frames", 20_000);
+        var parts = a.Text("--only") ?? "timers,tweens,triggers";
         var world = BusyWorld(parts);
         var input = new InputFrame(new Vector2(-1, -1), false);
         for (var i = 0; i < 600; i++)

@@ -12,6 +12,7 @@ public static class PhaseProbe
 {
     public static int Run(string[] args)
     {
+        var withPlayer = BenchArgs.Parse(args, "--player").Flag("--player");
         using var host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, Seed = 1 });
         var player = new SimplePlayer(host);
         player.StartGame();
@@ -25,7 +26,7 @@ public static class PhaseProbe
         double playerTime = 0;
         for (var f = 0; f < frames; f++)
         {
-            if (args.Length > 0 && args[0] == "--player" && f % 300 == 0)
+            if (withPlayer && f % 300 == 0)
             {
                 Time(ref playerTime, player.Act);
             }

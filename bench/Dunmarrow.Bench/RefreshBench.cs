@@ -2,6 +2,7 @@ using BenchmarkDotNet.Attributes;
 using Dunmarrow.Engine.Hosting;
 using Dunmarrow.Game;
 using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.ui;
 
 namespace Dunmarrow.Bench;

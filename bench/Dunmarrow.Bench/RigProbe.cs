@@ -22,7 +22,7 @@ public static class RigProbe
 
     public static int Run(string[] args)
     {
-        var frames = args.Length > 1 && args[0] == "--frames" ? int.Parse(args[1], CultureInfo.InvariantCulture) : 30_000;
+        var frames = BenchArgs.Parse(args, "--frames=").Int("--frames", 30_000);
         var kit = KitContent.Load(new ContentLoader(GameEntry.DataDirectory));
         var rigs = new List<Character>();
         using var host = HeadlessHost.Create(new HostOptions

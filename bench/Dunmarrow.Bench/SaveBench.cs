@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Bench;
 

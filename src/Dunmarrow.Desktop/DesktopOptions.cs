@@ -9,12 +9,12 @@ public sealed record DesktopOptions
     public static readonly string[] Scenes = ["main", "showcase"];
 
     public const string Usage =
-        "usage: Dunmarrow.Desktop [--lang en|zh-Hans|ja|ko] [--data-dir DIR] [--screenshot FILE --frames N] [--scene main|showcase] [--help]\n" +
-        "  --lang LANG         language of the texts (default: the system's)\n" +
+        "usage: Dunmarrow.Desktop [--lang en|zh-Hans|ja|ko] [--data-dir DIR] [--screenshot FILE [--frames N]] [--scene main|showcase] [--help]\n" +
+        "  --lang LANG         language of the texts, in any case (default: the system's)\n" +
         "  --data-dir DIR      where saves, preferences and logs live\n" +
         "                      (default: $XDG_DATA_HOME/dunmarrow, else ~/.local/share/dunmarrow)\n" +
-        "  --screenshot FILE   write a PNG of the last frame and exit (needs --frames)\n" +
-        "  --frames N          number of fixed 1/60 s steps to run before the screenshot\n" +
+        "  --screenshot FILE   write a PNG of the last frame and exit\n" +
+        "  --frames N          fixed 1/60 s steps to run before the screenshot (default 1; only with --screenshot)\n" +
         "  --scene NAME        main (the game, default) or showcase (the shell's test scene)\n" +
         "  --help              print this text\n";
 
@@ -62,11 +62,11 @@ public sealed record DesktopOptions
             switch (a)
             {
                 case "--lang":
-                    if (Array.IndexOf(Languages, v) < 0)
+                    lang = Array.Find(Languages, l => string.Equals(l, v, StringComparison.OrdinalIgnoreCase));
+                    if (lang == null)
                     {
                         return Fail($"unknown language '{v}' (one of {string.Join(", ", Languages)})");
                     }
-                    lang = v;
                     break;
                 case "--data-dir":
                     dataDir = v;

@@ -1,4 +1,5 @@
 using Dunmarrow.Desktop;
+using Dunmarrow.Desktop.Platform;
 
 var options = DesktopOptions.Parse(args);
 if (options.Error != null)
@@ -11,5 +12,11 @@ if (options.ShowHelp)
 {
     Console.Write(DesktopOptions.Usage);
     return 0;
+}
+var noDisplay = DisplayCheck.Problem();
+if (noDisplay != null)
+{
+    Console.Error.WriteLine(noDisplay);
+    return 1;
 }
 return new DesktopApp(options).Run();

@@ -15,13 +15,10 @@ namespace Dunmarrow.Desktop.Tests;
 [Collection(WindowTests.Name)]
 public class FirstRunScreensTests
 {
-    [Fact]
+    [DisplayFact]
     public void The_character_choice_the_tutorial_and_the_battle_are_drawn_with_their_art()
     {
-        if (!DisplayRequired.Check())
-        {
-            return;
-        }
+        DisplayRequired.Check();
         using var temp = new TempDir("dunmarrow-first-run");
         var dir = temp.Path;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -61,7 +58,7 @@ public class FirstRunScreensTests
         AssertColour(male, 162, 410, c => c.R > 180 && c.G > 130 && c.B < 110, "gold portrait frame");
         AssertColour(male, 50, 470, c => c.R > c.B + 40, "wooden window frame");
         AssertColour(male, 220, 530, c => c.B > c.R + 20, "blue cloak of the wanderer");
-        AssertColour(male, 100, 410, c => c.R > 200 && c.G > 150 && c.B < 100, "yellow left arrow");
+        AssertColour(male, 96, 398, c => c.R > 200 && c.G > 150 && c.B < 100, "yellow left arrow");
 
         host.Click("MainCanvas/MergeChooseCharMenu/characterChooseMenu/rightBtn");
         var female = Capture("choice_female");

@@ -4,6 +4,7 @@ using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Engine.Tweens;
 using Dunmarrow.Engine.UI;
 using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.ui;
 
 namespace Dunmarrow.Game.board;

@@ -3,7 +3,6 @@ using Dunmarrow.Engine.Graphics;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Engine.UI;
 using Dunmarrow.Game.board;
-using Dunmarrow.Game.core;
 using Dunmarrow.Game.services;
 
 namespace Dunmarrow.Game.ui;

@@ -9,13 +9,10 @@ namespace Dunmarrow.Desktop.Tests.Art;
 [Collection(WindowTests.Name)]
 public class SpriteLibraryTests
 {
-    [Fact]
+    [DisplayFact]
     public void Painting_ahead_uploads_the_textures_a_first_draw_would_and_counts_a_missing_name_once()
     {
-        if (!DisplayRequired.Check())
-        {
-            return;
-        }
+        DisplayRequired.Check();
         using var temp = new TempDir("dunmarrow-sprites");
         var dir = temp.Path;
         Sprite[] sprites =

@@ -1,9 +1,10 @@
 using Dunmarrow.Engine.Audio;
 using Dunmarrow.Engine.Input;
 using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Game.Tests.Support;
 using Dunmarrow.Game.board;
 using Dunmarrow.Game.core;
-using Dunmarrow.Game.Tests.Support;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.ui;
 
 namespace Dunmarrow.Game.Tests.board;

@@ -1,5 +1,5 @@
-using Dunmarrow.Game.board;
 using Dunmarrow.Game.Tests.Support;
+using Dunmarrow.Game.board;
 
 namespace Dunmarrow.Game.Tests.board;
 

@@ -1,5 +1,6 @@
 using Dunmarrow.Game.board;
 
+
 namespace Dunmarrow.Game.Tests.board;
 
 public class DragAndTrashTests

@@ -1,5 +1,6 @@
 using Dunmarrow.Game.board;
 
+
 namespace Dunmarrow.Game.Tests.board;
 
 public class NewBestTests
@@ -90,7 +91,7 @@ public class NewBestTests
         b.Put(0, 1, 1);
         b.Drag(BoardFixture.Item(0, 1), BoardFixture.Item(0, 0));
         b.Settle();
-        b.Game.tolvaneEquip(1, Dunmarrow.Game.core.EQUIPMENT_SPRITE_TYPE.MELEE_WEAPON_1H);
+        b.Game.tolvaneEquip(1, Dunmarrow.Game.model.EQUIPMENT_SPRITE_TYPE.MELEE_WEAPON_1H);
         b.Put(0, 1, 1);
         b.Put(0, 2, 1);
         b.Drag(BoardFixture.Item(0, 2), BoardFixture.Item(0, 1));

@@ -1,7 +1,8 @@
 using Dunmarrow.Game.core;
 using Dunmarrow.Game.hero;
-using Dunmarrow.Game.kit;
 using Dunmarrow.Game.Tests.Support;
+using Dunmarrow.Game.kit;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.Tests.core;
 

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Dunmarrow.Engine.Scenes;
-using Dunmarrow.Game.core;
 using Dunmarrow.Game.Tests.Support;
+using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.Tests.core;
 

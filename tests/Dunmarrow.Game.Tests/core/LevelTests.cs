@@ -1,6 +1,6 @@
-using Dunmarrow.Game.hero;
-using Dunmarrow.Game.monsters;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.Tests.monsters;
+using Dunmarrow.Game.monsters;
 
 namespace Dunmarrow.Game.Tests.core;
 

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Dunmarrow.Engine.Services;
-using Dunmarrow.Game.core;
 using Dunmarrow.Game.Tests.Support;
 
 namespace Dunmarrow.Game.Tests.core;

@@ -1,5 +1,5 @@
-using Dunmarrow.Game.core;
 using Dunmarrow.Game.Tests.Support;
+using Dunmarrow.Game.core;
 
 namespace Dunmarrow.Game.Tests.core;
 
@@ -180,7 +180,10 @@ public class StartupTests
         var kept = Directory.GetFiles(folder, "tolvaneGameDataFile201811.es3.corrupt-*");
         var keptFile = Assert.Single(kept);
         Assert.Equal(garbage, File.ReadAllBytes(keptFile));
-        Assert.Contains(Path.GetFileName(keptFile), f.TextAt("MainCanvas/saveUnreadableNotice/panel/text"));
+        var notice = f.TextAt("MainCanvas/saveUnreadableNotice/panel/text");
+        Assert.Contains(Path.GetFileName(keptFile), notice);
+        Assert.DoesNotContain(folder, notice); // the name the player looks for, not a path too long for the window
+        Assert.Equal("Save not readable", f.TextAt("MainCanvas/saveUnreadableNotice/panel/titleBar/title"));
         Assert.True(f.IsShown("MainCanvas/storyDes"));
         f.Host.Click("MainCanvas/saveUnreadableNotice/panel/okBtn");
         Assert.False(f.IsShown("MainCanvas/saveUnreadableNotice"));

@@ -1,10 +1,10 @@
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game.core;
 using Dunmarrow.Game.hero;
-using Dunmarrow.Game.kit;
-using Dunmarrow.Game.monsters;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.Tests.kit;
 using Dunmarrow.Game.Tests.Support;
+using Dunmarrow.Game.monsters;
 
 namespace Dunmarrow.Game.Tests.hero;
 

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Dunmarrow.Engine.Hosting;
 using Dunmarrow.Engine.Scenes;
-using Dunmarrow.Game.core;
 using Dunmarrow.Game.hero;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.Tests.hero;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Dunmarrow.Game.core;
 using Dunmarrow.Game.hero;
 using Dunmarrow.Game.kit;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.Tests.hero;
 

@@ -1,8 +1,9 @@
 using Dunmarrow.Engine.Audio;
 using Dunmarrow.Game.core;
 using Dunmarrow.Game.hero;
-using Dunmarrow.Game.monsters;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.Tests.Support;
+using Dunmarrow.Game.monsters;
 
 namespace Dunmarrow.Game.Tests.hero;
 

@@ -1,6 +1,6 @@
 using Dunmarrow.Engine.Physics;
-using Dunmarrow.Game.core;
 using Dunmarrow.Game.hero;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.Tests.hero;
 

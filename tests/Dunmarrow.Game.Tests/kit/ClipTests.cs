@@ -1,5 +1,6 @@
 using Dunmarrow.Game.hero;
 
+
 namespace Dunmarrow.Game.Tests.kit;
 
 public class ClipTests

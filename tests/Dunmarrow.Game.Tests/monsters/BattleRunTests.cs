@@ -1,5 +1,5 @@
 using Dunmarrow.Game.core;
-using Dunmarrow.Game.hero;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.monsters;
 
 namespace Dunmarrow.Game.Tests.monsters;

@@ -1,5 +1,4 @@
 using Dunmarrow.Engine.Physics;
-using Dunmarrow.Game.core;
 using Dunmarrow.Game.monsters;
 
 namespace Dunmarrow.Game.Tests.monsters;

@@ -1,4 +1,4 @@
-using Dunmarrow.Game.hero;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.monsters;
 
 namespace Dunmarrow.Game.Tests.monsters;

@@ -1,7 +1,8 @@
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Engine.UI;
-using Dunmarrow.Game.core;
 using Dunmarrow.Game.Tests.board;
+using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.ui;
 
 namespace Dunmarrow.Game.Tests.ui;

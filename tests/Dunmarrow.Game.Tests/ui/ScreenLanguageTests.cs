@@ -1,5 +1,4 @@
 using Dunmarrow.Engine.UI;
-using Dunmarrow.Game.ui;
 
 namespace Dunmarrow.Game.Tests.ui;
 

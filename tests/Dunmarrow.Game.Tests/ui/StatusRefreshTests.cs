@@ -1,6 +1,6 @@
 using Dunmarrow.Engine.Graphics;
 using Dunmarrow.Engine.UI;
-using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.ui;
 
 namespace Dunmarrow.Game.Tests.ui;
