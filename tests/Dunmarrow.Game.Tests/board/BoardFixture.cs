@@ -10,7 +10,7 @@ using Dunmarrow.Game.ui;
 namespace Dunmarrow.Game.Tests.board;
 
 /// <summary>The real game past its first run, with names for the board's cells and items.</summary>
-internal sealed class BoardFixture
+internal sealed class BoardFixture : IDisposable
 {
     public static readonly string[] Grids = { "weaponGroup", "armorGroup", "helmetGroup" };
 
@@ -25,6 +25,8 @@ internal sealed class BoardFixture
     }
 
     public GameFixture F { get; }
+
+    public void Dispose() => F.Dispose();
 
     public mergeGameController Game => F.Game;
 
