@@ -1,3 +1,5 @@
+using Dunmarrow.Game.model;
+
 namespace Dunmarrow.Game.economy;
 
 /// <summary>Counts of the advertisement layer that tests and the simulation read.</summary>

@@ -1,4 +1,5 @@
 using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.economy;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Dunmarrow.Engine.Services;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.economy;
 

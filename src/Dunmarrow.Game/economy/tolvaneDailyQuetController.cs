@@ -1,6 +1,7 @@
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Engine.Services;
 using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.economy;
 

@@ -4,6 +4,7 @@ using Dunmarrow.Engine.UI;
 using Dunmarrow.Game.core;
 using Dunmarrow.Game.economy;
 using Dunmarrow.Game.ui;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.scene;
 
