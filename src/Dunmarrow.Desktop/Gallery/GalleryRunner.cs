@@ -13,10 +13,11 @@ namespace Dunmarrow.Desktop.Gallery;
 /// </summary>
 public static class GalleryRunner
 {
-    public static int Run(string dir, IReadOnlyList<string> languages, TextWriter output)
+    /// <param name="journeys">The journeys to run; all of <see cref="GalleryBook"/> when null.</param>
+    public static int Run(string dir, IReadOnlyList<string> languages, TextWriter output, IReadOnlyList<GalleryJourney>? journeys = null)
     {
         var clock = Stopwatch.StartNew();
-        var journeys = GalleryBook.Journeys();
+        journeys ??= GalleryBook.Journeys();
         var failures = new List<string>();
         var shots = new List<GalleryShot>();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
