@@ -19,8 +19,8 @@ public class FirstRunScreensTests
     public void The_character_choice_the_tutorial_and_the_battle_are_drawn_with_their_art()
     {
         DisplayRequired.Check();
-        var dir = Directory.CreateTempSubdirectory("dunmarrow-first-run").FullName;
-        Console.WriteLine("first-run screens in " + dir);
+        using var temp = new TempDir("dunmarrow-first-run");
+        var dir = temp.Path;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
         Raylib.InitWindow(540, 960, "Dunmarrow tests");
@@ -44,7 +44,7 @@ public class FirstRunScreensTests
         using var sprites = new SpriteLibrary();
         using var renderer = new DrawListRenderer(sprites, text);
         var frames = new FrameBuilder(findCanvasSource: false);
-        var host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, DataFolder = Path.Combine(dir, "data-" + language), Language = language });
+        using var host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, DataFolder = Path.Combine(dir, "data-" + language), Language = language });
         host.World.Ui.TextMeasurer = new TextMeasurer(text).Measure;
         for (var i = 0; i < 600 && host.World.Scenes.ActiveScene != GameEntry.MainScene; i++)
         {
