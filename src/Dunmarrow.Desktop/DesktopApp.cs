@@ -78,12 +78,9 @@ public sealed partial class DesktopApp
         var wasFocused = false;
         var firstFrame = true;
         var vp = WindowViewport();
-        // The advertisement covers the game: no touch reaches it until the ad closes.
-        InputFrame NextInput()
-        {
-            var frame = input.Next(vp);
-            return host.World.Services.Ads.IsShowing ? InputFrame.None : frame;
-        }
+        // The advertisement covers the game: no touch reaches it until the ad closes (its close button ends it).
+        var adGate = new AdInputGate();
+        InputFrame NextInput() => adGate.Filter(host.World.Services.Ads, input.Next(vp));
         Func<InputFrame> nextInput = NextInput;
         while (!Raylib.WindowShouldClose() && !host.World.QuitRequested)
         {
