@@ -74,7 +74,8 @@ public sealed partial class DesktopApp
 
     private int RunWindow(GameHost host, FrameBuilder frames, DrawListRenderer renderer, Stopwatch started)
     {
-        var input = new PointerInput();
+        using var mouse = new RaylibPointerSource();
+        var input = new PointerInput(mouse);
         var wasFocused = false;
         var firstFrame = true;
         var vp = WindowViewport();
@@ -85,7 +86,9 @@ public sealed partial class DesktopApp
             return host.World.Services.Ads.IsShowing ? InputFrame.None : frame;
         }
         Func<InputFrame> nextInput = NextInput;
-        while (!Raylib.WindowShouldClose() && !host.World.QuitRequested)
+        using var signals = ShutdownSignals.Listen();
+        var mainSceneFrames = 0;
+        while (!Raylib.WindowShouldClose() && !host.World.QuitRequested && !signals.Requested)
         {
             vp = WindowViewport();
             input.Poll();
@@ -109,6 +112,15 @@ public sealed partial class DesktopApp
                 firstFrame = false;
                 Console.WriteLine($"first frame after {started.Elapsed.TotalSeconds:F3} s");
             }
+            // The main scene's objects start on its first frame; the one after it is playable.
+            if (mainSceneFrames < 2 && host.World.Scenes.ActiveScene == GameEntry.MainScene && ++mainSceneFrames == 2)
+            {
+                Console.WriteLine($"main scene after {started.Elapsed.TotalSeconds:F3} s");
+            }
+        }
+        if (signals.Requested)
+        {
+            Console.Error.WriteLine($"{signals.Signal}: saving and quitting");
         }
         host.Quit();
         return 0;
