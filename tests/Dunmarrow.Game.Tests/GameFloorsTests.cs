@@ -66,6 +66,18 @@ public class GameFloorsTests
         Assert.Empty(readers);
     }
 
+    [Fact]
+    public void Tests_reach_a_game_through_its_world_too()
+    {
+        // Suites run many games at once: the process-wide controller can name none of them.
+        var tests = Path.GetFullPath(Path.Combine(Root, "..", "..", "tests"));
+        var readers = Directory.EnumerateFiles(tests, "*.cs", SearchOption.AllDirectories)
+            .Where(p => !p.Contains("/obj/", StringComparison.Ordinal) && !p.EndsWith("PerWorldTests.cs", StringComparison.Ordinal))
+            .Where(p => GameFloors.CodeOnly(File.ReadAllText(p)).Contains("mergeGameController.Instance", StringComparison.Ordinal))
+            .Select(Path.GetFileName);
+        Assert.Empty(readers);
+    }
+
     [Theory]
     [InlineData("using Dunmarrow.Game.core;", "core")]
     [InlineData("using static Dunmarrow.Game.ui.mergeUIController;", "ui")]
