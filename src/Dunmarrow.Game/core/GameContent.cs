@@ -31,6 +31,8 @@ public sealed class GameContent
 
     public required Dunmarrow.Game.monsters.battleSettings Battle { get; init; }
 
+    public required Dunmarrow.Game.hero.boostSkillSettings Skills { get; init; }
+
     /// <summary>Reads and checks every data file; a wrong file stops the start with a message naming it.</summary>
     public static GameContent Load(ContentLoader loader, GameLanguage language)
     {
@@ -44,6 +46,7 @@ public sealed class GameContent
             Kit = Dunmarrow.Game.kit.KitContent.Load(loader),
             Hero = loader.Load<Dunmarrow.Game.hero.heroCombatSettings>("hero.json"),
             Battle = loader.Load<Dunmarrow.Game.monsters.battleSettings>("monsters.json"),
+            Skills = loader.Load<Dunmarrow.Game.hero.boostSkillSettings>("skills.json"),
         };
         content.Validate();
         return content;
@@ -92,6 +95,10 @@ public sealed class GameContent
         if (Balance.normalMonsterClassConfig.Count != 3 || Balance.bossMonsterClassConfig.Count != 3)
         {
             throw new ContentException("balance.json", "$.normalMonsterClassConfig", "this and bossMonsterClassConfig need three rows each");
+        }
+        if (Skills.skills.Count != Dunmarrow.Game.hero.tolvaneSkillController.SkillCount)
+        {
+            throw new ContentException("skills.json", "$.skills", "expected 5 skills, found " + Skills.skills.Count);
         }
         Texts.Validate();
     }

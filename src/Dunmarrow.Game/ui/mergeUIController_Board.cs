@@ -138,6 +138,7 @@ public partial class mergeUIController
         {
             tutorialMaskEnable(0);
         }
+        initSkillBtnStatus();
         refreshGameStatusIndicatorUI();
     }
 

@@ -30,9 +30,6 @@ public partial class mergeUIController
     /// <summary>The banner check of the advertisement layer.</summary>
     public void detectShowBanner() => bannerRequests++;
 
-    /// <summary>Refreshes the open page of the hero-upgrade menu.</summary>
-    public void refreshHeroUpdateFuncUI() => windowRefreshed("heroUpdate");
-
     /// <summary>Refreshes one tab of the item shop (0 to 2 the boards, 3 the gem page).</summary>
     public void refreshShopItemUI(int tab) => windowRefreshed(ShopTabNames[Math.Clamp(tab, 0, 3)]);
 
