@@ -45,19 +45,9 @@ public partial class tolvaneSkillController
 
     public void skillRestartGameContinueInterval4() => skillRestartGameContinueInterval(4);
 
-    /// <summary>
-    /// Seconds from the last save to now by the trusted clock. A clock set back reads as no time passed,
-    /// so it cannot lengthen a cool-down; a save without a time counts as long ago.
-    /// </summary>
-    private float secondsSinceLastSave()
-    {
-        if (!DateText.TryUnpack(Data.currGameSkillOffTime, out var saved))
-        {
-            return float.MaxValue;
-        }
-        var seconds = (float)(Game.TrustedNow - saved).TotalSeconds;
-        return Math.Max(0f, seconds);
-    }
+    /// <summary>Seconds from the last save to now by the trusted clock; a save without a time counts as long ago.</summary>
+    private float secondsSinceLastSave() =>
+        DateText.TryUnpack(Data.currGameSkillOffTime, out var saved) ? (float)(Game.TrustedNow - saved).TotalSeconds : float.MaxValue;
 
     /// <summary>
     /// The paid reset: every cool-down of skills 0 to 3 ends now. A skill still running keeps running (and
