@@ -13,7 +13,6 @@ public sealed class HeadlessHost : GameHost
     private const int DragFrames = 8;
     private static readonly Vector2 NoPointer = new(-1, -1);
     private Vector2 _pointer = NoPointer;
-    private double _owed;
 
     private HeadlessHost(HostOptions options) : base(options, headless: true)
     {
@@ -27,18 +26,10 @@ public sealed class HeadlessHost : GameHost
     public double Time => World.Clock.Time;
 
     /// <summary>Runs one frame with no input.</summary>
-    public void Step() => Step(new InputFrame(_pointer, false));
+    public void Step() => Step(IdleInput());
 
-    /// <summary>Runs as many whole frames as fit in <paramref name="seconds"/> of real time (remainders carry over).</summary>
-    public void Advance(double seconds)
-    {
-        _owed += seconds;
-        while (_owed >= FixedStep - 1e-9)
-        {
-            _owed -= FixedStep;
-            Step();
-        }
-    }
+    /// <summary>The pointer stays where the last gesture left it, released.</summary>
+    protected override InputFrame IdleInput() => new(_pointer, false);
 
     /// <summary>Runs <paramref name="frames"/> frames with no input.</summary>
     public void StepFrames(int frames)

@@ -1,3 +1,4 @@
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.core;
 
 namespace Dunmarrow.Game.hero;

@@ -1,3 +1,4 @@
+using Dunmarrow.Game.model;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game.core;
 using Dunmarrow.Game.ui;

@@ -1,3 +1,4 @@
+using Dunmarrow.Game.model;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Engine.Tweens;
 using Dunmarrow.Game.board;

@@ -3,6 +3,7 @@ using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Engine.UI;
 using Dunmarrow.Game.board;
 using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.ui;
 
 namespace Dunmarrow.Game.scene;
@@ -53,11 +54,13 @@ public static class FeatureButtonsSkillBuilder
             {
                 button.Interactable = false;
                 // Two lines: the unlock level, then the word for unlock (initSkillBtnStatus writes them).
-                var locked = Ui.Box(o, "unlockInfor", -3, Size - 26, Size + 6, 28);
-                Ui.Image(Ui.Fill(locked, "bg"), "panel_dark", new Color(1, 1, 1, 0.9f));
-                Ui.Label(locked, "lvlUnlock", 1, 0, Size + 4, 28,
+                // The unlock level over the word for unlock (initSkillBtnStatus writes them); long words wrap.
+                var locked = Ui.Box(o, "unlockInfor", -3, 6, Size + 6, Size - 6);
+                Ui.Image(Ui.Fill(locked, "bg"), "panel_dark", new Color(1, 1, 1, 0.8f));
+                var caption = Ui.Label(locked, "lvlUnlock", 1, 0, Size + 4, Size - 6,
                     Ui.T("skill_word_unlock_level") + (i < levels.Length ? levels[i].ToString(System.Globalization.CultureInfo.InvariantCulture) : "?") + Ui.T("skill_btn_unlock"),
-                    11, Color.White);
+                    11, Color.White, wrap: true);
+                caption.MinFontSize = 8;
                 record.unlockInfor = locked;
             }
             else

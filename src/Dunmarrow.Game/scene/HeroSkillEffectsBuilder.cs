@@ -1,3 +1,4 @@
+using Dunmarrow.Game.model;
 using System.Numerics;
 using Dunmarrow.Engine.Graphics;
 using Dunmarrow.Engine.Physics;

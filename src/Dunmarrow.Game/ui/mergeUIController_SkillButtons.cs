@@ -1,3 +1,4 @@
+using Dunmarrow.Game.model;
 using System.Globalization;
 using Dunmarrow.Engine.Tweens;
 using Dunmarrow.Engine.UI;

@@ -1,3 +1,4 @@
+using Dunmarrow.Game.model;
 using System.Globalization;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Engine.UI;

@@ -46,7 +46,7 @@ public class AutoMergeTests
     [Fact]
     public void Equal_pairs_are_merged_one_pair_per_scan_through_the_drop_path_and_the_save_follows()
     {
-        var b = Board("0:0,1:0,2:2,3:2,4:5");
+        using var b = Board("0:0,1:0,2:2,3:2,4:5");
         var merges = b.Hub.mergesDone;
 
         b.Game.heroSkill!.clickAutoMerge();
@@ -73,7 +73,7 @@ public class AutoMergeTests
     [Fact]
     public void Of_three_equal_items_the_second_flies_onto_the_first_and_the_third_waits()
     {
-        var b = Board("0:4,2:4,5:4");
+        using var b = Board("0:4,2:4,5:4");
 
         b.Game.heroSkill!.clickAutoMerge();
         b.F.Host.Advance(0.4);
@@ -84,7 +84,7 @@ public class AutoMergeTests
     [Fact]
     public void The_scan_stops_when_the_skill_ends()
     {
-        var b = Board("0:0,1:3", duration: 1f);
+        using var b = Board("0:0,1:3", duration: 1f);
         b.Game.heroSkill!.clickAutoMerge();
         b.F.Host.Advance(1.1);
         Assert.False(b.Game.heroSkill.heroBoostStates.autoMerge);
@@ -99,7 +99,7 @@ public class AutoMergeTests
     [Fact]
     public void Two_items_at_the_top_level_are_passed_over_and_the_next_pair_is_merged()
     {
-        var b = Board("0:39,1:39,2:7,3:7");
+        using var b = Board("0:39,1:39,2:7,3:7");
 
         b.Game.heroSkill!.clickAutoMerge();
         b.F.Host.Advance(0.4);
@@ -114,7 +114,7 @@ public class AutoMergeTests
     [InlineData(0, 0.0, 1)]
     public void With_no_pair_a_scan_buys_one_item_when_the_shown_board_has_room_and_the_money_is_there(int board, double moneyOverPrice, int bought)
     {
-        var b = Board("0:0");
+        using var b = Board("0:0");
         b.ShowBoard(board);
         var before = b.Items(board).Count;
         b.Money = Dunmarrow.Game.board.BoardSlots.Price(b.Equip, board) + moneyOverPrice;
@@ -128,7 +128,7 @@ public class AutoMergeTests
     [Fact]
     public void A_scan_leaves_an_item_the_player_is_dragging_alone()
     {
-        var b = Board("0:2,1:2");
+        using var b = Board("0:2,1:2");
         b.Hold(BoardFixture.Item(0, 1), BoardFixture.Cell(0, 4));
 
         b.Game.heroSkill!.startAutoMerge();
@@ -149,7 +149,7 @@ public class AutoMergeTests
     [Fact]
     public void A_flight_whose_target_was_taken_away_glides_back_to_its_cell()
     {
-        var b = Board("0:2,1:2");
+        using var b = Board("0:2,1:2");
         b.Game.heroSkill!.startAutoMerge();
         // While the item of cell 1 is in the air, the target item leaves its cell.
         b.Items(0).Remove(b.Items(0).First(r => r.belongedToCellID == 0));

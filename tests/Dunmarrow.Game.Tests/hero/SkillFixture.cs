@@ -2,12 +2,13 @@ using Dunmarrow.Engine.Animation;
 using Dunmarrow.Engine.UI;
 using Dunmarrow.Game.core;
 using Dunmarrow.Game.hero;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.Tests.Support;
 
 namespace Dunmarrow.Game.Tests.hero;
 
 /// <summary>The real game past its first run, with the skill buttons and timers at hand.</summary>
-internal sealed class SkillFixture
+internal sealed class SkillFixture : IDisposable
 {
     public SkillFixture(string? dataFolder = null)
     {
@@ -18,8 +19,13 @@ internal sealed class SkillFixture
 
     private SkillFixture(GameFixture f) => F = f;
 
-    /// <summary>A game started again on an existing data folder (a restart).</summary>
-    public static SkillFixture Restarted(string dataFolder) => new(new GameFixture(dataFolder).ToMainScene());
+    /// <summary>A game started again on an existing data folder (a restart); the folder goes with it.</summary>
+    public static SkillFixture Restarted(TempFolder dataFolder) => new(new GameFixture(dataFolder).Owning(dataFolder).ToMainScene());
+
+    /// <summary>A game started again on a data folder that stays for a further restart.</summary>
+    public static SkillFixture Reopened(string dataFolder) => new(new GameFixture(dataFolder).ToMainScene());
+
+    public void Dispose() => F.Dispose();
 
     public GameFixture F { get; }
 

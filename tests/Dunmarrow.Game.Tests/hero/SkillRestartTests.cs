@@ -9,8 +9,8 @@ public class SkillRestartTests
     /// <summary>Shapes the saved skill times, saves, moves the machine's clock on and starts the game again.</summary>
     private static SkillFixture Restart(Action<SkillFixture> shape, double closedSeconds)
     {
-        var folder = GameFixture.NewFolder();
-        var first = new SkillFixture(folder).Unlock(0, 1, 2, 3);
+        var folder = new TempFolder();
+        using var first = new SkillFixture(folder).Unlock(0, 1, 2, 3);
         shape(first);
         Assert.True(first.Game.trySaveGame());
         CloseFor(first, closedSeconds);
@@ -24,15 +24,15 @@ public class SkillRestartTests
     [Fact]
     public void A_game_closed_in_the_middle_of_a_run_and_of_a_cool_down_resumes_both_with_the_right_time_left()
     {
-        var folder = GameFixture.NewFolder();
-        var first = new SkillFixture(folder).Unlock(0, 1).Times(0, 20f, 60f).Times(1, 0.5f, 100f);
+        var folder = new TempFolder();
+        using var first = new SkillFixture(folder).Unlock(0, 1).Times(0, 20f, 60f).Times(1, 0.5f, 100f);
         first.Press(0);
         first.Press(1);
         first.Advance(5.05);
         Assert.True(first.Game.trySaveGame());
         CloseFor(first, 40);
 
-        var s = SkillFixture.Restarted(folder);
+        using var s = SkillFixture.Restarted(folder);
 
         // Skill 0 ran 5 s of 20: the closed time does not count against a run.
         Assert.True(s.Skills.heroBoostStates.doubleAtkHighMoveSpeed);
@@ -60,7 +60,7 @@ public class SkillRestartTests
     [InlineData(0f, 100f, 100.0, 0f, 0f)]    // exactly used up: ready
     public void Saved_skill_times_resume_by_the_time_the_game_was_closed(float run, float cool, double closed, float runLeft, float coolLeft)
     {
-        var s = Restart(f =>
+        using var s = Restart(f =>
         {
             f.Data.skillDurationLeft[2] = run;
             f.Data.skillIntervalLeft[2] = cool;
@@ -86,18 +86,18 @@ public class SkillRestartTests
     [Fact]
     public void A_cool_down_that_ran_out_while_closed_does_not_come_back_at_a_later_restart()
     {
-        var folder = GameFixture.NewFolder();
-        var first = new SkillFixture(folder).Unlock(3);
+        var folder = new TempFolder();
+        using var first = new SkillFixture(folder).Unlock(3);
         first.Data.skillIntervalLeft[3] = 100f;
         Assert.True(first.Game.trySaveGame());
         CloseFor(first, 120);
 
-        var second = SkillFixture.Restarted(folder);
+        using var second = SkillFixture.Reopened(folder);
         Assert.True(second.Interactable(3));
         Assert.True(second.Game.trySaveGame());
         CloseFor(second, 5);
 
-        var third = SkillFixture.Restarted(folder);
+        using var third = SkillFixture.Restarted(folder);
         Assert.Equal(0f, third.Data.skillIntervalLeft[3]);
         Assert.True(third.Interactable(3));
         Assert.Equal(0f, third.Mask(3));

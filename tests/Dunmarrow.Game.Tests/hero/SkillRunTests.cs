@@ -7,7 +7,7 @@ public class SkillRunTests
     [Fact]
     public void A_pressed_skill_runs_for_its_duration_then_cools_down_then_is_ready_again_and_the_button_follows()
     {
-        var s = new SkillFixture().Unlock(0).Times(0, 0.35f, 2f);
+        using var s = new SkillFixture().Unlock(0).Times(0, 0.35f, 2f);
         s.Cfg(0).baseValue = 2f;
         s.Skills.initSkillData();
         Assert.True(s.Interactable(0));
@@ -63,7 +63,7 @@ public class SkillRunTests
     [InlineData(3)]
     public void Each_skill_shows_its_effect_on_the_hero_exactly_while_it_runs(int skill)
     {
-        var s = new SkillFixture().Unlock(skill).Times(skill, 1f, 5f);
+        using var s = new SkillFixture().Unlock(skill).Times(skill, 1f, 5f);
         var effect = skill switch { 0 => s.Skills.heroSkillEffect1!, 2 => s.Skills.heroSkillEffect3!, _ => s.Skills.heroSkillEffect4! };
         Assert.False(effect.ActiveSelf);
 
@@ -81,7 +81,7 @@ public class SkillRunTests
     [Fact]
     public void The_air_strike_rockets_show_while_skill_1_runs_and_leave_when_it_ends()
     {
-        var s = new SkillFixture().Unlock(1).Times(1, 1f, 5f);
+        using var s = new SkillFixture().Unlock(1).Times(1, 1f, 5f);
         var rockets = s.Skills.heroSkillEffectRockets2;
         Assert.NotEmpty(rockets);
 
@@ -97,7 +97,7 @@ public class SkillRunTests
     [Fact]
     public void A_cool_down_of_nothing_frees_the_button_as_soon_as_the_run_ends()
     {
-        var s = new SkillFixture().Unlock(2).Times(2, 1f, 0f);
+        using var s = new SkillFixture().Unlock(2).Times(2, 1f, 0f);
 
         s.Press(2);
         s.Advance(1.05);
@@ -116,7 +116,7 @@ public class SkillRunTests
     [Fact]
     public void A_locked_skill_does_not_start_and_a_press_while_running_or_cooling_changes_nothing()
     {
-        var s = new SkillFixture().Times(0, 1f, 3f);
+        using var s = new SkillFixture().Times(0, 1f, 3f);
         s.Skills.clickSkillBtn(0);
         Assert.False(s.Skills.heroBoostStates.doubleAtkHighMoveSpeed);
         Assert.False(s.Skills.IsInvoking(tolvaneSkillController.DurationTimers[0]));
@@ -137,7 +137,7 @@ public class SkillRunTests
     [Fact]
     public void A_surprise_start_cuts_a_cool_down_short_runs_for_the_gift_and_then_cools_down_in_full()
     {
-        var s = new SkillFixture().Unlock(0).Times(0, 0.5f, 10f);
+        using var s = new SkillFixture().Unlock(0).Times(0, 0.5f, 10f);
         s.Press(0);
         s.Advance(1.5);
         Assert.True(s.Cfg(0).currInterval > 8f);
@@ -163,7 +163,7 @@ public class SkillRunTests
     [Fact]
     public void The_paid_reset_frees_cooling_skills_but_leaves_a_running_skill_a_locked_one_and_the_auto_merge_alone()
     {
-        var s = new SkillFixture().Unlock(0, 1).Times(0, 0.2f, 50f).Times(1, 30f, 50f).Times(4, 0.2f, 50f);
+        using var s = new SkillFixture().Unlock(0, 1).Times(0, 0.2f, 50f).Times(1, 30f, 50f).Times(4, 0.2f, 50f);
         s.Press(0);
         s.Press(1);
         s.Skills.clickAutoMerge();
@@ -192,7 +192,7 @@ public class SkillRunTests
     [Fact]
     public void The_auto_merge_button_shows_its_running_time_then_its_cool_down_then_is_ready()
     {
-        var s = new SkillFixture().Times(4, 1f, 2f);
+        using var s = new SkillFixture().Times(4, 1f, 2f);
         s.F.Host.World.Require(SkillFixture.Btn(4)).SetActive(true);
 
         s.Skills.clickAutoMerge();

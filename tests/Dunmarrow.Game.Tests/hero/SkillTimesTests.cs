@@ -19,7 +19,7 @@ public class SkillTimesTests
     public void Durations_and_cool_downs_follow_levels_buffs_and_the_ability(int skill, float baseDuration, float baseInterval, float perLevel,
         int level, float violent, float fury, bool abilityOn, float effect, float duration, float interval)
     {
-        var s = new SkillFixture();
+        using var s = new SkillFixture();
         var c = s.Cfg(skill);
         (c.baseDuration, c.baseInterval, c.reduceCoolDownTimeForUpgrade) = (baseDuration, baseInterval, perLevel);
         if (skill < 4)
@@ -40,14 +40,14 @@ public class SkillTimesTests
     [Fact]
     public void A_restart_keeps_the_bought_duration_buffs()
     {
-        var folder = Support.GameFixture.NewFolder();
-        var s = new SkillFixture(folder);
+        var folder = new Support.TempFolder();
+        using var s = new SkillFixture(folder);
         s.Data.shopAmunitionAttri.violentDurationAdd.value = 6f;
         s.Data.shopAmunitionAttri.furyDurationAdd.value = 3f;
         s.Skills.updateSkillDurationStateByAmunitionItem();
         Assert.True(s.Game.trySaveGame());
 
-        var again = SkillFixture.Restarted(folder);
+        using var again = SkillFixture.Restarted(folder);
 
         // skills.json: skill 0 lasts 20 s, skill 2 20 s, skill 1 15 s.
         Assert.Equal(26f, again.Cfg(0).updatedDuration, 3);
@@ -58,7 +58,7 @@ public class SkillTimesTests
     [Fact]
     public void A_bought_skill_level_with_more_levels_than_seconds_gives_no_cool_down_rather_than_a_negative_one()
     {
-        var s = new SkillFixture();
+        using var s = new SkillFixture();
         var c = s.Cfg(3);
         (c.baseInterval, c.reduceCoolDownTimeForUpgrade, c.maxSkillLevel) = (10f, 4f, 10);
         s.Hero.heroSkillLvl[3] = 2;
