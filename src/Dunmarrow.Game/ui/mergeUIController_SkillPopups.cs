@@ -40,7 +40,7 @@ public partial class mergeUIController
     {
         if (isAdsAvail(0))
         {
-            showSkillVideo(SkillVideoResetSkill);
+            showSkillVideo(VIDEO_ADS_REWARD_TYPE.RESET_SKILL);
         }
         resetSkillWindow?.SetActive(false);
         refreshGameStatusIndicatorUI();
@@ -84,7 +84,7 @@ public partial class mergeUIController
     {
         if (isAdsAvail(0))
         {
-            showSkillVideo(SkillVideoAutoMerge);
+            showSkillVideo(VIDEO_ADS_REWARD_TYPE.AUTO_MERGE);
         }
         autoMergeWindow?.SetActive(false);
         completeAutoMergeTween();

@@ -1,23 +1,18 @@
+using Dunmarrow.Game.model;
+
 namespace Dunmarrow.Game.ui;
 
-// Where the skill pop-ups hand a rewarded video to the advertisement layer.
+// Where the skill pop-ups hand a rewarded video to the advertisement layer and send a short purse to the gems.
 public partial class mergeUIController
 {
-    private const int SkillVideoAutoMerge = 4;
-    private const int SkillVideoResetSkill = 7;
-
     /// <summary>Shows a rewarded video whose reward is the auto-merge run or the cool-down reset.</summary>
-    protected virtual void showSkillVideo(int reward)
+    private static void showSkillVideo(VIDEO_ADS_REWARD_TYPE reward)
     {
+        var ads = requireAds();
+        ads.currVideoRewardTypes = reward;
+        ads.showAds(0);
     }
 
-    /// <summary>Opens the shop on its gem page, for a purchase short of diamonds.</summary>
-    private void openGemShop()
-    {
-        shopUpdateMenu?.SetActive(true);
-        for (var tab = 0; tab < equipShopUIStatus.Length; tab++)
-        {
-            equipShopUIStatus[tab].mergeGroup?.SetActive(tab == 3);
-        }
-    }
+    private static void openGemShop() =>
+        (requireGame().shopController ?? throw new InvalidOperationException("The game has no shop.")).fastOpenShowDiamodShop();
 }
