@@ -9,6 +9,7 @@ return args.Length > 0 && args[0] == "sim" ? Simulation.Run(args[1..])
     : args.Length > 0 && args[0] == "rig" ? RigProbe.Run(args[1..])
     : args.Length > 0 && args[0] == "board" ? BoardProbe.Run(args[1..])
     : args.Length > 0 && args[0] == "fight" ? FightProbe.Run(args[1..])
+    : args.Length > 0 && args[0] == "save" ? SaveMaker.Run(args[1..])
     : RunBenchmarks(args);
 
 static int RunBenchmarks(string[] args)
@@ -25,6 +26,7 @@ static int RunBenchmarks(string[] args)
               rig [--frames N]                           twelve animated character rigs: ns per rig, bytes per frame
               board [--merges N]                         three full boards: a held drag, and drag-and-merge cost
               fight [--frames N]                         a busy fight frame at level 1 and 5000
+              save --dir D [--busy-board]                write a save past the first run (a busy weapon board) to look at
               [BenchmarkDotNet options]                  the micro-benchmarks (for example --filter *Save*)
             """);
         return 0;
