@@ -5,7 +5,7 @@ using Dunmarrow.Engine.Hosting;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game;
 using Dunmarrow.Game.core;
-using Dunmarrow.Game.hero;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Bench;
 
@@ -22,24 +22,13 @@ public static class FightProbe
 
     public static int Run(string[] args)
     {
-        var frames = 20_000;
-        for (var i = 0; i < args.Length; i++)
-        {
-            if (args[i] == "--frames" && i + 1 < args.Length)
-            {
-                frames = int.Parse(args[++i], CultureInfo.InvariantCulture);
-            }
-            else if (args[i] == "--bare")
-            {
-                // The fight alone, without the extras: tells their share of the cost.
-                Coins = Parts = HitTexts = 0;
-            }
-            else if (args[i] is "--coins" or "--parts" or "--texts" && i + 1 < args.Length)
-            {
-                var n = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
-                _ = args[i++] switch { "--coins" => Coins = n, "--parts" => Parts = n, _ => HitTexts = n };
-            }
-        }
+        var a = BenchArgs.Parse(args, "--frames=", "--bare", "--coins=", "--parts=", "--texts=");
+        var frames = a.Int("--frames", 20_000);
+        // "--bare" is the fight alone, without the extras: tells their share of the cost.
+        var bare = a.Flag("--bare");
+        Coins = a.Int("--coins", bare ? 0 : Coins, min: 0);
+        Parts = a.Int("--parts", bare ? 0 : Parts, min: 0);
+        HitTexts = a.Int("--texts", bare ? 0 : HitTexts, min: 0);
         foreach (var level in new[] { 1, 5000 })
         {
             Measure(level, frames);
@@ -49,7 +38,7 @@ public static class FightProbe
 
     private static void Measure(int level, int frames)
     {
-        var (host, game) = BenchGame.StartPlaying("dunmarrow-fight-");
+        var (host, game) = BenchGame.StartPlaying();
         var data = game.gameStutasData!.gameData;
         data.gameLevel = level;
         data.gameLevel1 = level;
@@ -125,5 +114,6 @@ public static class FightProbe
         Console.WriteLine(string.Create(ci, $"  of which the refills:      {refillTicks * 1e6 / Stopwatch.Frequency / frames:F1} µs"));
         Console.WriteLine(string.Create(ci, $"bytes / frame:               {(double)bytes / frames:F1}, of which the refills {(double)refillBytes / frames:F1}"));
         host.Quit();
+        host.Dispose();
     }
 }

@@ -16,19 +16,9 @@ public static class FrameProbe
 {
     public static int Run(string[] args)
     {
-        var frames = 20_000;
-        var parts = "timers,tweens,triggers";
-        for (var i = 0; i + 1 < args.Length; i += 2)
-        {
-            if (args[i] == "--frames")
-            {
-                frames = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
-            }
-            else if (args[i] == "--only")
-            {
-                parts = args[i + 1];
-            }
-        }
+        var a = BenchArgs.Parse(args, "--frames=", "--only=");
+        var frames = a.Int("--frames", 20_000);
+        var parts = a.Text("--only") ?? "timers,tweens,triggers";
         var world = BusyWorld(parts);
         var input = new InputFrame(new Vector2(-1, -1), false);
         for (var i = 0; i < 600; i++)
@@ -47,12 +37,13 @@ public static class FrameProbe
         Console.WriteLine(string.Create(ci, $"frames:            {frames}"));
         Console.WriteLine(string.Create(ci, $"ns per frame:      {sw.Elapsed.TotalMilliseconds * 1e6 / frames:F0}"));
         Console.WriteLine(string.Create(ci, $"bytes per frame:   {(double)bytes / frames:F2}"));
+        Directory.Delete(world.Options.DataFolder, recursive: true);
         return 0;
     }
 
     public static GameWorld BusyWorld(string parts = "timers,tweens,triggers")
     {
-        var world = new GameWorld(new WorldOptions { DataFolder = Path.Combine(Path.GetTempPath(), "dunmarrow-bench-frame") });
+        var world = new GameWorld(new WorldOptions { DataFolder = Directory.CreateTempSubdirectory("dunmarrow-bench-frame-").FullName });
         for (var i = 0; i < (parts.Contains("timers", StringComparison.Ordinal) ? 100 : 0); i++)
         {
             var o = new GameObject(world, "timers" + i);

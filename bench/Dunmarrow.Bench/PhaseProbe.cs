@@ -12,39 +12,31 @@ public static class PhaseProbe
 {
     public static int Run(string[] args)
     {
-        var host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, Seed = 1, DataFolder = Path.Combine(Path.GetTempPath(), "dunmarrow-phase-" + Environment.ProcessId) });
+        var withPlayer = BenchArgs.Parse(args, "--player").Flag("--player");
+        using var host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, Seed = 1 });
         var player = new SimplePlayer(host);
         player.StartGame();
         Dunmarrow.Game.core.mergeGameController.Instance?.finishTutorial();
         host.Advance(30);
         var w = host.World;
         var input = new InputFrame(new System.Numerics.Vector2(-1, -1), false);
-        var names = new[] { "pump", "starts", "ui", "update", "timers", "coroutines", "tweens", "physics", "animation", "particles", "late", "destroys" };
-        var t = new double[names.Length];
+        var phases = GameWorld.FramePhases;
+        var t = new double[phases.Count];
         const int frames = 20000;
         double playerTime = 0;
         for (var f = 0; f < frames; f++)
         {
-            if (args.Length > 0 && args[0] == "--player" && f % 300 == 0)
+            if (withPlayer && f % 300 == 0)
             {
                 Time(ref playerTime, player.Act);
             }
-            w.Clock.BeginFrame(1.0 / 60);
-            w.Input.BeginFrame(input);
-            var k = 0;
-            Time(ref t[k++], () => w.Services.Pump());
-            Time(ref t[k++], () => w.Lifecycle.RunStarts());
-            Time(ref t[k++], () => w.Ui.ProcessInput());
-            Time(ref t[k++], () => w.Lifecycle.RunUpdate());
-            Time(ref t[k++], () => w.Scheduler.Run());
-            Time(ref t[k++], () => w.Coroutines.Run());
-            Time(ref t[k++], () => w.Tweens.Update());
-            Time(ref t[k++], () => w.Physics.Step(w.Clock.DeltaTime));
-            Time(ref t[k++], () => w.Animation.Update());
-            Time(ref t[k++], () => w.Particles.Update());
-            Time(ref t[k++], () => w.Lifecycle.RunLateUpdate());
-            Time(ref t[k++], () => w.ProcessDestroys());
-            w.Audio.EndFrame();
+            w.BeginFrame(GameHost.FixedStep, input);
+            for (var k = 0; k < phases.Count; k++)
+            {
+                var s = Stopwatch.GetTimestamp();
+                phases[k].Run(w);
+                t[k] += Stopwatch.GetElapsedTime(s).TotalSeconds;
+            }
         }
         Console.WriteLine("timers pending: " + w.Scheduler.Count);
         var sw = Stopwatch.StartNew();
@@ -60,9 +52,9 @@ public static class PhaseProbe
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"animation alone {sw.Elapsed.TotalMilliseconds * 1000 / 100000:F2} µs, animated {w.Animation.ActiveCount}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{"player",-12} {playerTime / frames * 1e6,8:F2} µs"));
-        for (var i = 0; i < names.Length; i++)
+        for (var i = 0; i < phases.Count; i++)
         {
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{names[i],-12} {t[i] / frames * 1e6,8:F2} µs"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{phases[i].Name,-12} {t[i] / frames * 1e6,8:F2} µs"));
         }
         return 0;
     }

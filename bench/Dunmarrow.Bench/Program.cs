@@ -1,36 +1,74 @@
 using BenchmarkDotNet.Running;
 using Dunmarrow.Bench;
+using Dunmarrow.Desktop.Platform;
 
-return args.Length > 0 && args[0] == "sim" ? Simulation.Run(args[1..])
-    : args.Length > 0 && args[0] == "frame" ? FrameProbe.Run(args[1..])
-    : args.Length > 0 && args[0] == "phases" ? PhaseProbe.Run(args[1..])
-    : args.Length > 0 && args[0] == "render" ? RenderProbe.Run(args[1..])
-    : args.Length > 0 && args[0] == "startup" ? StartupProbe.Run(args[1..])
-    : args.Length > 0 && args[0] == "rig" ? RigProbe.Run(args[1..])
-    : args.Length > 0 && args[0] == "board" ? BoardProbe.Run(args[1..])
-    : args.Length > 0 && args[0] == "fight" ? FightProbe.Run(args[1..])
-    : args.Length > 0 && args[0] == "save" ? SaveMaker.Run(args[1..])
-    : RunBenchmarks(args);
+const string usage = """
+    usage: Dunmarrow.Bench COMMAND [options]
+      sim [--hours H] [--seed S] [--data-dir D] [--idle] [--continue]
+                                                 play the real game headless for H game hours (default 1);
+                                                 a folder that holds a save is refused unless --continue
+      frame [--frames N] [--only PARTS]          steady-state cost of a busy engine frame
+      phases [--player]                          where an idle main-scene frame spends its time
+      render [--frames N]                        our renderer against a bare Raylib loop (needs a display: xvfb-run -a)
+      startup [--runs N] [--config C]            median first frame and process time of the real program (needs a display)
+      rig [--frames N]                           twelve animated character rigs: ns per rig, bytes per frame
+      board [--merges N] [--with-battle]         three full boards: a held drag, and drag-and-merge cost
+      fight [--frames N] [--bare] [--coins N] [--parts N] [--texts N]
+                                                 a busy fight frame at level 1 and 5000
+      save --dir D [--busy-board]                write a save past the first run to D (a busy weapon board), to look at
+      micro [BenchmarkDotNet options]            the micro-benchmarks (for example: micro --filter *Save*)
+      --help                                     print this text
+
+    """;
+
+if (args.Length == 0)
+{
+    Console.Error.Write(usage);
+    return 2;
+}
+var command = args[0];
+var rest = args[1..];
+if (command is "--help" or "-h" or "help")
+{
+    Console.Write(usage);
+    return 0;
+}
+Func<string[], int>? run = command switch
+{
+    "sim" => Simulation.Run,
+    "frame" => FrameProbe.Run,
+    "phases" => PhaseProbe.Run,
+    "render" => RenderProbe.Run,
+    "startup" => StartupProbe.Run,
+    "rig" => RigProbe.Run,
+    "board" => BoardProbe.Run,
+    "fight" => FightProbe.Run,
+    "save" => SaveMaker.Run,
+    "micro" => RunBenchmarks,
+    _ => null,
+};
+if (run == null)
+{
+    Console.Error.WriteLine($"Dunmarrow.Bench: unknown command '{command}' (--help lists them)");
+    return 2;
+}
+if (command is "render" or "startup" && DisplayCheck.Problem() is { } noDisplay)
+{
+    Console.Error.WriteLine($"Dunmarrow.Bench {command}: {noDisplay}");
+    return 1;
+}
+try
+{
+    return run(rest);
+}
+catch (BenchArgsException e)
+{
+    Console.Error.WriteLine($"Dunmarrow.Bench {command}: {e.Message}");
+    return 2;
+}
 
 static int RunBenchmarks(string[] args)
 {
-    if (args.Length > 0 && args[0] is "--help" or "-h")
-    {
-        Console.WriteLine("""
-            usage:
-              sim --hours H [--seed S] [--data-dir D]   play the real game headless for H game hours
-              frame [--frames N]                         steady-state cost of a busy engine frame
-              phases [--player]                          where an idle main-scene frame spends its time
-              render [--frames N]                        our renderer against a bare Raylib loop (needs a window: xvfb-run)
-              startup [--runs N] [--config C]            median first frame and process time of the real program
-              rig [--frames N]                           twelve animated character rigs: ns per rig, bytes per frame
-              board [--merges N]                         three full boards: a held drag, and drag-and-merge cost
-              fight [--frames N]                         a busy fight frame at level 1 and 5000
-              save --dir D [--busy-board]                write a save past the first run (a busy weapon board) to look at
-              [BenchmarkDotNet options]                  the micro-benchmarks (for example --filter *Save*)
-            """);
-        return 0;
-    }
     BenchmarkSwitcher.FromAssembly(typeof(Simulation).Assembly).Run(args);
     return 0;
 }

@@ -24,7 +24,7 @@ public static class RenderProbe
 
     public static int Run(string[] args)
     {
-        var frames = args.Length > 1 && args[0] == "--frames" ? int.Parse(args[1], CultureInfo.InvariantCulture) : 500;
+        var frames = BenchArgs.Parse(args, "--frames=").Int("--frames", 500);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
         Raylib.InitWindow((int)Camera2D.CanvasWidth, (int)Camera2D.CanvasHeight, "bench");

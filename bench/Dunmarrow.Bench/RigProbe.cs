@@ -22,12 +22,11 @@ public static class RigProbe
 
     public static int Run(string[] args)
     {
-        var frames = args.Length > 1 && args[0] == "--frames" ? int.Parse(args[1], CultureInfo.InvariantCulture) : 30_000;
+        var frames = BenchArgs.Parse(args, "--frames=").Int("--frames", 30_000);
         var kit = KitContent.Load(new ContentLoader(GameEntry.DataDirectory));
         var rigs = new List<Character>();
-        var host = HeadlessHost.Create(new HostOptions
+        using var host = HeadlessHost.Create(new HostOptions
         {
-            DataFolder = Directory.CreateTempSubdirectory("dunmarrow-rig-").FullName,
             Boot = w =>
             {
                 for (var i = 0; i < Rigs; i++)

@@ -12,28 +12,9 @@ public static class SaveMaker
 {
     public static int Run(string[] args)
     {
-        string? dir = null;
-        var busy = false;
-        for (var i = 0; i < args.Length; i++)
-        {
-            switch (args[i])
-            {
-                case "--dir" when i + 1 < args.Length:
-                    dir = args[++i];
-                    break;
-                case "--busy-board":
-                    busy = true;
-                    break;
-                default:
-                    Console.Error.WriteLine("usage: save --dir DIR [--busy-board]");
-                    return 2;
-            }
-        }
-        if (string.IsNullOrEmpty(dir))
-        {
-            Console.Error.WriteLine("usage: save --dir DIR [--busy-board]");
-            return 2;
-        }
+        var options = BenchArgs.Parse(args, "--dir=", "--busy-board");
+        var dir = options.Text("--dir") ?? throw new BenchArgsException("--dir is needed");
+        var busy = options.Flag("--busy-board");
         Directory.CreateDirectory(dir);
         var host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, Seed = 1, DataFolder = dir });
         new SimplePlayer(host).StartGame();

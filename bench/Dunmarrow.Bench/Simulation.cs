@@ -10,34 +10,20 @@ namespace Dunmarrow.Bench;
 /// <summary>Plays the real game headless with a simple player and reports its speed, allocations and saves.</summary>
 public static class Simulation
 {
+    /// <summary>The game's save file in its data folder.</summary>
+    public const string SaveFile = "tolvaneGameDataFile201811.es3";
+
     public static int Run(string[] args)
     {
-        double hours = 1;
-        ulong seed = 1;
-        string? dataDir = null;
-        var idle = false;
-        for (var i = 0; i < args.Length; i++)
+        var a = BenchArgs.Parse(args, "--hours=", "--seed=", "--data-dir=", "--idle", "--continue");
+        var hours = a.Positive("--hours", 1);
+        var seed = a.ULong("--seed", 1);
+        var idle = a.Flag("--idle");
+        var dataDir = a.Text("--data-dir") ?? Path.Combine(Path.GetTempPath(), "dunmarrow-sim-" + seed.ToString(CultureInfo.InvariantCulture));
+        if (File.Exists(Path.Combine(dataDir, SaveFile)) && !a.Flag("--continue"))
         {
-            switch (args[i])
-            {
-                case "--hours" when i + 1 < args.Length:
-                    hours = double.Parse(args[++i], CultureInfo.InvariantCulture);
-                    break;
-                case "--seed" when i + 1 < args.Length:
-                    seed = ulong.Parse(args[++i], CultureInfo.InvariantCulture);
-                    break;
-                case "--idle":
-                    idle = true;
-                    break;
-                case "--data-dir" when i + 1 < args.Length:
-                    dataDir = args[++i];
-                    break;
-                default:
-                    Console.Error.WriteLine("usage: sim --hours H [--seed S] [--data-dir D] [--idle]");
-                    return 2;
-            }
+            throw new BenchArgsException($"{dataDir} already holds a save: give --continue to play it on, or another --data-dir");
         }
-        dataDir ??= Path.Combine(Path.GetTempPath(), "dunmarrow-sim-" + seed.ToString(CultureInfo.InvariantCulture));
         Directory.CreateDirectory(dataDir);
 
         var host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, Seed = seed, DataFolder = dataDir });

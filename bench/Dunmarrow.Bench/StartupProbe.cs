@@ -12,19 +12,9 @@ public static partial class StartupProbe
 {
     public static int Run(string[] args)
     {
-        var runs = 7;
-        var config = "Release";
-        for (var i = 0; i + 1 < args.Length; i += 2)
-        {
-            if (args[i] == "--runs")
-            {
-                runs = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
-            }
-            else if (args[i] == "--config")
-            {
-                config = args[i + 1];
-            }
-        }
+        var opts = BenchArgs.Parse(args, "--runs=", "--config=");
+        var runs = opts.Int("--runs", 7);
+        var config = opts.Text("--config") ?? "Release";
         var dll = FindDesktop(config);
         if (dll == null)
         {

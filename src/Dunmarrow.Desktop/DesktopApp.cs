@@ -24,7 +24,6 @@ namespace Dunmarrow.Desktop;
 /// </summary>
 public sealed partial class DesktopApp
 {
-    private const double MaxFrameTime = 0.25;
     private readonly DesktopOptions _options;
 
     public DesktopApp(DesktopOptions options) => _options = options;
@@ -41,7 +40,7 @@ public sealed partial class DesktopApp
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var audio = shot ? new SilentAudioBackend() : RaylibAudioBackend.TryCreate(Log);
         var showcase = _options.Scene == ShowcaseScene.Name;
-        var host = new GameHost(new HostOptions
+        using var host = new GameHost(new HostOptions
         {
             Boot = showcase ? ShowcaseScene.Boot : GameEntry.Boot,
             DataFolder = _options.DataDir,
@@ -76,30 +75,27 @@ public sealed partial class DesktopApp
     private int RunWindow(GameHost host, FrameBuilder frames, DrawListRenderer renderer, Stopwatch started)
     {
         var input = new PointerInput();
-        var owed = 0.0;
         var wasFocused = false;
         var firstFrame = true;
+        var vp = WindowViewport();
+        // The advertisement covers the game: no touch reaches it until the ad closes.
+        InputFrame NextInput()
+        {
+            var frame = input.Next(vp);
+            return host.World.Services.Ads.IsShowing ? InputFrame.None : frame;
+        }
+        Func<InputFrame> nextInput = NextInput;
         while (!Raylib.WindowShouldClose() && !host.World.QuitRequested)
         {
-            var vp = WindowViewport();
+            vp = WindowViewport();
             input.Poll();
             var minimised = Raylib.IsWindowMinimized();
             var focused = Raylib.IsWindowFocused();
             // Focus counts only once the window has had it: a desktop without a window manager never gives it.
             wasFocused |= focused;
             host.Pause(minimised || (wasFocused && !focused));
-            owed += Math.Min(Raylib.GetFrameTime(), MaxFrameTime);
-            if (minimised)
-            {
-                owed = 0;
-            }
-            while (owed >= GameHost.FixedStep && !host.World.QuitRequested)
-            {
-                owed -= GameHost.FixedStep;
-                var frame = input.Next(vp);
-                // The advertisement covers the game: no touch reaches it until the ad closes.
-                host.Step(host.World.Services.Ads.IsShowing ? InputFrame.None : frame);
-            }
+            // A minimised window runs no frames; after a stall the host catches up a quarter second at most.
+            host.Advance(minimised ? 0 : Raylib.GetFrameTime(), nextInput);
             if (host.World.QuitRequested)
             {
                 break; // the quit window's button: no frame after the game said goodbye

@@ -1,4 +1,5 @@
 using Dunmarrow.Desktop;
+using Dunmarrow.Desktop.Platform;
 
 var options = DesktopOptions.Parse(args);
 if (options.Error != null)
@@ -11,5 +12,15 @@ if (options.ShowHelp)
 {
     Console.Write(DesktopOptions.Usage);
     return 0;
+}
+var noDisplay = DisplayCheck.Problem();
+if (noDisplay != null)
+{
+    Console.Error.WriteLine(noDisplay);
+    return 1;
+}
+if (options.GalleryDir != null)
+{
+    return Dunmarrow.Desktop.Gallery.GalleryRunner.Run(options.GalleryDir, options.Language is { } one ? [one] : DesktopOptions.Languages, Console.Out);
 }
 return new DesktopApp(options).Run();

@@ -3,19 +3,16 @@ using System.Diagnostics;
 namespace Dunmarrow.Desktop.Tests;
 
 /// <summary>Starts the real program on the current display, takes a screenshot and looks at it.</summary>
-public class ScreenshotSmokeTests
+public sealed class ScreenshotSmokeTests : IDisposable
 {
     private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Dunmarrow.Desktop.dll");
 
-    [Theory]
+    [DisplayTheory]
     [InlineData("en")]
     [InlineData("ja")]
     public void The_showcase_is_drawn_with_its_colours_where_they_belong(string language)
     {
-        if (!DisplayRequired.Check())
-        {
-            return;
-        }
+        DisplayRequired.Check();
         var (exit, output, png) = Run(language, "showcase");
 
         Assert.True(exit == 0, output);
@@ -43,17 +40,14 @@ public class ScreenshotSmokeTests
         Assert.True(DistinctColours(img) > 200);
     }
 
-    [Theory]
+    [DisplayTheory]
     [InlineData("en")]
     [InlineData("ja")]
     [InlineData("ko")]
     [InlineData("zh-Hans")]
     public void The_game_draws_its_loading_screen_and_story_in_every_language(string language)
     {
-        if (!DisplayRequired.Check())
-        {
-            return;
-        }
+        DisplayRequired.Check();
         var (loadExit, loadOutput, loadPng) = Run(language, "main", frames: 30);
         var (storyExit, storyOutput, storyPng) = Run(language, "main", frames: 200);
 
@@ -87,18 +81,36 @@ public class ScreenshotSmokeTests
         Assert.Equal("", stdout);
     }
 
-    private static (int Exit, string Output, string Png) Run(string language, string scene, int frames = 30)
+    [Fact]
+    public void Without_a_display_the_game_says_so_in_one_line_and_exits_with_1()
     {
-        var dir = Directory.CreateTempSubdirectory("dunmarrow-shot").FullName;
+        using var temp = new TempDir("dunmarrow-nodisplay");
+        var (exit, stdout, stderr) = Start(["--data-dir", temp.Path], env => env.Remove("DISPLAY"));
+
+        Assert.Equal(1, exit);
+        Assert.Equal(Dunmarrow.Desktop.Platform.DisplayCheck.NoDisplay + "\n", stderr.ReplaceLineEndings("\n"));
+        Assert.Equal("", stdout);
+    }
+
+    private readonly List<TempDir> _dirs = new();
+
+    public void Dispose() => _dirs.ForEach(d => d.Dispose());
+
+    private (int Exit, string Output, string Png) Run(string language, string scene, int frames = 30)
+    {
+        var temp = new TempDir("dunmarrow-shot");
+        _dirs.Add(temp);
+        var dir = temp.Path;
         var png = Path.Combine(dir, "shot.png");
         var (exit, stdout, stderr) = Start(["--screenshot", png, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", Path.Combine(dir, "data"),
             "--lang", language, "--scene", scene]);
         return (exit, stdout + stderr, png);
     }
 
-    private static (int Exit, string Stdout, string Stderr) Start(string[] args)
+    private static (int Exit, string Stdout, string Stderr) Start(string[] args, Action<IDictionary<string, string?>>? env = null)
     {
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        env?.Invoke(psi.Environment);
         psi.ArgumentList.Add(Program);
         foreach (var a in args)
         {

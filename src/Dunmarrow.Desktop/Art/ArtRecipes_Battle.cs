@@ -4,33 +4,13 @@ using Dunmarrow.Engine.Graphics;
 namespace Dunmarrow.Desktop.Art;
 
 /// <summary>
-/// The battle's pictures: the five scenes' backdrops (three moods each, seamless across their width so they
-/// scroll), blood, hit flashes, ability effects, bullet holes and the boss warning and bars.
+/// The battle's pictures: blood, hit flashes, ability effects, bullet holes and the boss warning and bars
+/// (the scenes' backdrops are in ArtRecipes_Scenes.cs).
 /// </summary>
 public static partial class ArtRecipes
 {
-    // Per scene: sky top, sky bottom, far hills, near ground, ground dirt.
-    private static readonly Color[][] SceneColours =
-    {
-        new[] { Color.FromHex("#2E3A5C"), Color.FromHex("#8FA3B8"), Color.FromHex("#3F5566"), Color.FromHex("#4B6B3E"), Color.FromHex("#5A4632") },
-        new[] { Color.FromHex("#3A1420"), Color.FromHex("#E0703A"), Color.FromHex("#5A2226"), Color.FromHex("#6B2E1E"), Color.FromHex("#3E2018") },
-        new[] { Color.FromHex("#1E1E2E"), Color.FromHex("#6E6A86"), Color.FromHex("#3C3A52"), Color.FromHex("#5E5A6E"), Color.FromHex("#3A3646") },
-        new[] { Color.FromHex("#4A78B8"), Color.FromHex("#F2D79A"), Color.FromHex("#C99A5A"), Color.FromHex("#D8B070"), Color.FromHex("#A87C48") },
-        new[] { Color.FromHex("#142238"), Color.FromHex("#4E6E7A"), Color.FromHex("#22403A"), Color.FromHex("#2E5238"), Color.FromHex("#3A2E24") },
-    };
-
     static partial void RegisterBattle()
     {
-        var words = new List<string>();
-        for (var s = 0; s < SceneColours.Length; s++)
-        {
-            for (var v = 0; v < 3; v++)
-            {
-                words.Add(s + "_" + v);
-            }
-        }
-        AddWorded("bg_scene", words.ToArray(), (c, x) => SceneBackdrop(c, x.Suffix[0] - '0', x.Suffix[2] - '0'));
-
         Add("blood_drop", (c, _) =>
         {
             // White so the particle colour shows; a grey rim and a bright glint give it a drop's roundness.
@@ -147,47 +127,4 @@ public static partial class ArtRecipes
     }
 
     private static readonly Color BattleBlood = Color.FromHex("#9E1420");
-
-    /// <summary>A scene's backdrop; the mood (0, 1, 2) shifts the light and the props. Repeats across its width.</summary>
-    private static void SceneBackdrop(PixelCanvas c, int scene, int mood)
-    {
-        var k = SceneColours[Math.Clamp(scene, 0, SceneColours.Length - 1)];
-        var shade = mood * 0.18f;
-        c.FillGradient(Palette.Darker(k[0], shade), Palette.Darker(k[1], shade * 0.7f));
-        c.Fill(Wave(c, 0.42f, 0.08f, 2, mood * 1.1f), Palette.Darker(k[2], shade));
-        c.Fill(Wave(c, 0.56f, 0.05f, 3, 0.4f + mood), Palette.Lighter(Palette.Darker(k[3], 0.25f + shade), 0.05f));
-        // Props stand at whole fractions of the width, so the tile wraps cleanly.
-        var props = 4 + mood;
-        for (var i = 0; i < props; i++)
-        {
-            var px = (i + 0.5f) * c.Width / props;
-            var baseY = c.Height * 0.66f;
-            var s = c.Height * (0.08f + 0.02f * ((i * 5 + mood) % 3));
-            c.Styled(Prop(scene, px, baseY, s), Palette.Darker(k[2], 0.35f + shade * 0.5f));
-        }
-        c.Fill(Shapes.Rect(0, c.Height * 0.7f, c.Width, c.Height), k[4]);
-        c.Fill(Wave(c, 0.7f, 0.015f, 6, 0f).Subtract(Wave(c, 0.74f, 0.01f, 8, 1f)), Palette.Darker(k[3], shade * 0.5f));
-        for (var i = 0; i < 8; i++)
-        {
-            var px = (i + 0.5f) * c.Width / 8f;
-            var py = c.Height * (0.8f + 0.15f * ((i * 3 % 5) / 5f));
-            c.Fill(Shapes.Ellipse(px, py, c.Min * 0.03f, c.Min * 0.015f), Palette.Darker(k[4], 0.35f));
-        }
-    }
-
-    private static Sdf Prop(int scene, float x, float baseY, float s) => scene switch
-    {
-        // Gravestones.
-        0 => Shapes.Circle(x, baseY - s * 0.75f, s * 0.38f).Union(Shapes.Rect(x - s * 0.38f, baseY - s * 0.75f, x + s * 0.38f, baseY))
-            .Subtract(Shapes.Rect(x - s * 0.2f, baseY - s * 0.7f, x + s * 0.2f, baseY - s * 0.64f)),
-        // Jagged rocks.
-        1 => Shapes.Polygon(new Vector2(x - s * 0.6f, baseY), new Vector2(x - s * 0.2f, baseY - s * 1.3f), new Vector2(x + s * 0.1f, baseY - s * 0.7f), new Vector2(x + s * 0.5f, baseY - s * 1.1f), new Vector2(x + s * 0.7f, baseY)),
-        // Pillars.
-        2 => Shapes.Rect(x - s * 0.22f, baseY - s * 1.5f, x + s * 0.22f, baseY).Union(Shapes.Rect(x - s * 0.35f, baseY - s * 1.6f, x + s * 0.35f, baseY - s * 1.45f)),
-        // Pyramids.
-        3 => Shapes.Polygon(new Vector2(x - s, baseY), new Vector2(x, baseY - s * 1.1f), new Vector2(x + s, baseY)),
-        // Pines.
-        _ => Shapes.Polygon(new Vector2(x - s * 0.5f, baseY - s * 0.2f), new Vector2(x, baseY - s * 1.8f), new Vector2(x + s * 0.5f, baseY - s * 0.2f))
-            .Union(Shapes.Rect(x - s * 0.06f, baseY - s * 0.3f, x + s * 0.06f, baseY)),
-    };
 }

@@ -7,15 +7,36 @@ namespace Dunmarrow.Engine.Hosting;
 /// Owns a world and steps it at a fixed 60 Hz. The desktop shell and the headless host both drive
 /// the game through it, so the game runs the same on screen and in tests.
 /// </summary>
-public class GameHost
+public class GameHost : IDisposable
 {
+    /// <summary>Game seconds of one frame.</summary>
     public const double FixedStep = 1.0 / 60.0;
 
-    private bool _paused;
+    /// <summary>Frames a windowed host runs at most for one call of <see cref="Advance"/> (a quarter second).</summary>
+    public const int DefaultMaxCatchUpSteps = 15;
 
+    // Real time is summed in doubles: 60 additions of 1/60 s fall a hair short of one second.
+    private const double Tolerance = 1e-9;
+
+    private readonly string? _ownedFolder;
+    private bool _paused;
+    private double _owed;
+
+    /// <summary>Creates the world, makes a fresh temporary data folder when none is given, and boots the game.</summary>
     public GameHost(HostOptions options, bool headless)
     {
-        var folder = options.DataFolder ?? Path.Combine(Path.GetTempPath(), "dunmarrow-" + Guid.NewGuid().ToString("N"));
+        ArgumentNullException.ThrowIfNull(options);
+        var folder = options.DataFolder;
+        if (folder == null)
+        {
+            folder = Path.Combine(Path.GetTempPath(), "dunmarrow-" + Guid.NewGuid().ToString("N"));
+            _ownedFolder = folder;
+        }
+        MaxCatchUpSteps = options.MaxCatchUpSteps ?? (headless ? int.MaxValue : DefaultMaxCatchUpSteps);
+        if (MaxCatchUpSteps < 1)
+        {
+            throw new ArgumentOutOfRangeException(nameof(options), "A host must be allowed at least one step per call.");
+        }
         World = new GameWorld(new WorldOptions
         {
             DataFolder = folder,
@@ -28,15 +49,56 @@ public class GameHost
         options.Boot?.Invoke(World);
     }
 
+    /// <summary>The running game's world.</summary>
     public GameWorld World { get; }
 
+    /// <summary>True while the application is minimised or out of focus.</summary>
     public bool IsPaused => _paused;
 
     /// <summary>Set once the game has been told to quit.</summary>
     public bool HasQuit { get; private set; }
 
+    /// <summary>Most frames one call of <see cref="Advance"/> runs; time owed beyond them is dropped.</summary>
+    public int MaxCatchUpSteps { get; }
+
+    /// <summary>Real time handed to <see cref="Advance"/> that has not yet made a whole frame.</summary>
+    public double OwedSeconds => _owed;
+
     /// <summary>Runs one fixed step with the given input.</summary>
     public void Step(in InputFrame input) => World.RunFrame(FixedStep, input);
+
+    /// <summary>
+    /// Adds <paramref name="realSeconds"/> to the time owed and runs as many whole fixed steps as it holds,
+    /// at most <see cref="MaxCatchUpSteps"/>; the part of a step left over carries to the next call. After a
+    /// stall the whole steps beyond the cap are dropped, so the game slows down rather than falling further
+    /// behind. No step runs once the game asked to quit. Returns the number of steps run.
+    /// </summary>
+    /// <param name="realSeconds">Real time since the last call; negative values count as none.</param>
+    /// <param name="nextInput">Gives the input of each step; null steps with <see cref="IdleInput"/>.</param>
+    public int Advance(double realSeconds, Func<InputFrame>? nextInput = null)
+    {
+        _owed += Math.Max(realSeconds, 0);
+        var steps = 0;
+        while (_owed >= FixedStep - Tolerance && !World.QuitRequested)
+        {
+            if (steps == MaxCatchUpSteps)
+            {
+                _owed %= FixedStep;
+                if (_owed >= FixedStep - Tolerance)
+                {
+                    _owed = 0;
+                }
+                break;
+            }
+            _owed = Math.Max(_owed - FixedStep, 0);
+            Step(nextInput != null ? nextInput() : IdleInput());
+            steps++;
+        }
+        return steps;
+    }
+
+    /// <summary>The input of a step <see cref="Advance"/> runs without an input source.</summary>
+    protected virtual InputFrame IdleInput() => InputFrame.None;
 
     /// <summary>The application lost focus or was minimised (true), or came back (false).</summary>
     public void Pause(bool paused)
@@ -58,5 +120,21 @@ public class GameHost
         }
         HasQuit = true;
         World.SendApplicationQuit();
+    }
+
+    /// <summary>Deletes the data folder this host made for itself; a folder the caller named is left alone.</summary>
+    public void Dispose()
+    {
+        Dispose(true);
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Releases what the host owns; derived hosts add their own.</summary>
+    protected virtual void Dispose(bool disposing)
+    {
+        if (disposing && _ownedFolder != null && Directory.Exists(_ownedFolder))
+        {
+            Directory.Delete(_ownedFolder, recursive: true);
+        }
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Dunmarrow.Engine.Input;
 using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Engine.Services;
 
 namespace Dunmarrow.Engine.Hosting;
 
@@ -13,7 +14,6 @@ public sealed class HeadlessHost : GameHost
     private const int DragFrames = 8;
     private static readonly Vector2 NoPointer = new(-1, -1);
     private Vector2 _pointer = NoPointer;
-    private double _owed;
 
     private HeadlessHost(HostOptions options) : base(options, headless: true)
     {
@@ -27,18 +27,10 @@ public sealed class HeadlessHost : GameHost
     public double Time => World.Clock.Time;
 
     /// <summary>Runs one frame with no input.</summary>
-    public void Step() => Step(new InputFrame(_pointer, false));
+    public void Step() => Step(IdleInput());
 
-    /// <summary>Runs as many whole frames as fit in <paramref name="seconds"/> of real time (remainders carry over).</summary>
-    public void Advance(double seconds)
-    {
-        _owed += seconds;
-        while (_owed >= FixedStep - 1e-9)
-        {
-            _owed -= FixedStep;
-            Step();
-        }
-    }
+    /// <summary>The pointer stays where the last gesture left it, released.</summary>
+    protected override InputFrame IdleInput() => new(_pointer, false);
 
     /// <summary>Runs <paramref name="frames"/> frames with no input.</summary>
     public void StepFrames(int frames)
@@ -97,6 +89,12 @@ public sealed class HeadlessHost : GameHost
 
     /// <summary>Switches whether the simulated ad mediation has ads to show.</summary>
     public void SetAdsAvailable(bool available) => World.Services.SetAdsAvailable(available);
+
+    /// <summary>How the simulated player ends every following rewarded video.</summary>
+    public void SetAdOutcome(AdOutcome outcome) => World.Services.Ads.Outcome = outcome;
+
+    /// <summary>Whether a watched video reports its close before its reward (false: reward first).</summary>
+    public void SetAdRewardAfterClose(bool afterClose) => World.Services.Ads.RewardAfterClose = afterClose;
 
     private Vector2 PointOf(string path)
     {

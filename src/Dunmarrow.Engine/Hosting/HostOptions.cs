@@ -17,6 +17,12 @@ public sealed class HostOptions
     /// <summary>Builds the game into the new world: registers scenes, opens the first one.</summary>
     public Action<GameWorld>? Boot { get; init; }
 
+    /// <summary>
+    /// Most frames one call of <see cref="GameHost.Advance"/> runs; null gives the windowed host a quarter
+    /// second and the headless host no limit (it runs all the time it is told to).
+    /// </summary>
+    public int? MaxCatchUpSteps { get; init; }
+
     public Action<LogLevel, string>? LogSink { get; init; }
 
     public PlatformServices Platform { get; init; } = new();

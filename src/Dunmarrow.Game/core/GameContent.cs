@@ -1,5 +1,6 @@
 using Dunmarrow.Engine.Content;
 using Dunmarrow.Engine.Services;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.core;
 
@@ -24,12 +25,16 @@ public sealed class GameContent
 
     public required GameTexts Texts { get; init; }
 
-    public required board.boardSettings Board { get; init; }
+    public required boardSettings Board { get; init; }
     public required Dunmarrow.Game.kit.KitContent Kit { get; init; }
 
     public required Dunmarrow.Game.hero.heroCombatSettings Hero { get; init; }
 
-    public required Dunmarrow.Game.monsters.battleSettings Battle { get; init; }
+    public required battleSettings Battle { get; init; }
+
+    public required model.adsSettings Ads { get; init; }
+
+    public required model.shopSettings Shop { get; init; }
 
     /// <summary>Reads and checks every data file; a wrong file stops the start with a message naming it.</summary>
     public static GameContent Load(ContentLoader loader, GameLanguage language)
@@ -40,10 +45,12 @@ public sealed class GameContent
             Balance = loader.Load<balanceSettings>("balance.json"),
             Equipment = loader.Load<equipsBasicPrefabAttri>("equipment.json"),
             Texts = new GameTexts(LoadTexts(loader), language),
-            Board = loader.Load<board.boardSettings>("board.json"),
+            Board = loader.Load<boardSettings>("board.json"),
             Kit = Dunmarrow.Game.kit.KitContent.Load(loader),
             Hero = loader.Load<Dunmarrow.Game.hero.heroCombatSettings>("hero.json"),
-            Battle = loader.Load<Dunmarrow.Game.monsters.battleSettings>("monsters.json"),
+            Battle = loader.Load<battleSettings>("monsters.json"),
+            Ads = loader.Load<model.adsSettings>("ads.json"),
+            Shop = loader.Load<model.shopSettings>("shop.json"),
         };
         content.Validate();
         return content;
@@ -94,6 +101,31 @@ public sealed class GameContent
             throw new ContentException("balance.json", "$.normalMonsterClassConfig", "this and bossMonsterClassConfig need three rows each");
         }
         Texts.Validate();
+        ValidateShop();
+    }
+
+    private void ValidateShop()
+    {
+        if (!model.adsSettings.IsValidAppKey(Ads.appKey))
+        {
+            throw new ContentException("ads.json", "$.appKey", "must be 8 lower-case hex digits");
+        }
+        var items = Shop.shopBuyItems;
+        if (items.Count != 9)
+        {
+            throw new ContentException("shop.json", "$.shopBuyItems", "expected 9 entries, found " + items.Count);
+        }
+        for (var i = 0; i < items.Count; i++)
+        {
+            if ((int)items[i].type != i)
+            {
+                throw new ContentException("shop.json", $"$.shopBuyItems[{i}].type", $"entry {i} must be of kind {(model.SHOP_BUY_TYPE)i}");
+            }
+            if (items[i].maxNum < items[i].minNum || items[i].num < 0 || items[i].intervalTime < 0 || items[i].price < 0)
+            {
+                throw new ContentException("shop.json", $"$.shopBuyItems[{i}]", "amounts, prices and cool-downs must not be negative, maxNum not below minNum");
+            }
+        }
     }
 
     private static void CheckTable(string name, List<equipPrefab> table, Func<EQUIPMENT_SPRITE_TYPE, bool> kindFits)

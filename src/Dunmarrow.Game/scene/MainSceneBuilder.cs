@@ -1,6 +1,6 @@
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game.core;
-using Dunmarrow.Game.ui;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.scene;
 
@@ -19,6 +19,8 @@ public static class MainSceneBuilder
         ControllersBuilder.Build(controllerObject, game);
 
         BattlefieldBuilder.Build(world, game);
+        var monster = game.currMonster ?? throw new InvalidOperationException("The battlefield has no monster.");
+        ShopPopupsBuilder.Configure(game, content, monster.coinCashPrefab!, monster.diamondPrefab!);
         var ui = MainCanvasBuilder.Build(world, game);
         game.UIController = ui;
         if (game.battleHud != null)

@@ -41,7 +41,7 @@ public partial class mergeUIController
         MergeChooseCharMenu?.Find("characterChooseMenu/char_title_male_txt")?.SetActive(!charChooseSex);
     }
 
-    /// <summary>Tells the player once that the old save could not be read and where it was kept.</summary>
+    /// <summary>Tells the player once that the old save could not be read and under which name it was kept.</summary>
     public virtual void showSaveUnreadableNotice(string keptAs)
     {
         if (saveUnreadableNotice == null)
@@ -52,7 +52,8 @@ public partial class mergeUIController
         var text = saveUnreadableNotice.Find("panel/text")?.GetComponent<Text>();
         if (text != null)
         {
-            text.Value = GameContent.Current.Texts.Get("save_unreadable").Replace("{0}", keptAs);
+            // The file's name is what the player looks for in the data folder; the whole path would not fit.
+            text.Value = GameContent.Current.Texts.Get("save_unreadable").Replace("{0}", Path.GetFileName(keptAs));
         }
     }
 

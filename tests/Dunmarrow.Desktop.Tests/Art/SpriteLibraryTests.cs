@@ -9,14 +9,12 @@ namespace Dunmarrow.Desktop.Tests.Art;
 [Collection(WindowTests.Name)]
 public class SpriteLibraryTests
 {
-    [Fact]
+    [DisplayFact]
     public void Painting_ahead_uploads_the_textures_a_first_draw_would_and_counts_a_missing_name_once()
     {
-        if (!DisplayRequired.Check())
-        {
-            return;
-        }
-        var dir = Directory.CreateTempSubdirectory("dunmarrow-sprites").FullName;
+        DisplayRequired.Check();
+        using var temp = new TempDir("dunmarrow-sprites");
+        var dir = temp.Path;
         Sprite[] sprites =
         [
             new("bg_loading", 54, 96), new("panel_dark", 46, 15), new("panel_dark", 46, 15), new("bar_back", 42, 4),

@@ -14,7 +14,7 @@ public class BoardTimersAndHintsTests
     public void The_add_cell_button_asks_for_money_below_seven_cells_and_shows_the_video_icon_from_seven(
         int added, double money, bool interactable, bool videoIcon)
     {
-        var b = new BoardFixture();
+        using var b = new BoardFixture();
         Assert.Equal(4, b.Hub.equipUIStatus[0].currCellNum);
         b.AddCells(0, added);
         b.Money = money;
@@ -31,7 +31,7 @@ public class BoardTimersAndHintsTests
     [Fact]
     public void A_board_switch_restarts_the_supply_timer_so_the_next_box_comes_a_full_interval_later()
     {
-        var b = new BoardFixture();
+        using var b = new BoardFixture();
         var interval = b.Game.supplyDropInterval;
         Assert.Equal(20, interval);
         b.F.Host.Advance(15);
@@ -48,7 +48,7 @@ public class BoardTimersAndHintsTests
     [Fact]
     public void The_drop_highlight_lights_a_free_cell_under_the_dragged_item_only()
     {
-        var b = new BoardFixture();
+        using var b = new BoardFixture();
         b.AddCells(0, 1);
         b.Put(0, 1, 3);
         b.CellObject(0, 3).Find("boxItem")!.SetActive(true);

@@ -8,17 +8,19 @@ public class WeaponEffectCycleTests
     [Fact]
     public void After_a_restart_the_weapon_shows_ice_lightning_fire_and_poison_two_seconds_apart_and_holds_the_last_one_tick_longer()
     {
-        var folder = GameFixture.NewFolder();
-        var first = new GameFixture(folder).ThroughFirstRun();
-        first.Game.finishTutorial();
+        var folder = new TempFolder();
+        using (var first = new GameFixture(folder).ThroughFirstRun())
+        {
+            first.Game.finishTutorial();
         // Unlocked in the reverse of the cycle's order: the order comes from the rule, not from the save.
         foreach (var type in new[] { ABILITY_TYPE.POISON_WEAPON, ABILITY_TYPE.FIRE_WEAPON, ABILITY_TYPE.LIGHTING_WEAPON, ABILITY_TYPE.ICE_WEAPON })
         {
             first.Game.gameStutasData!.gameData.heroUpdateAbilitys[(int)type].isUnlocked = true;
         }
-        Assert.True(first.Game.trySaveGame());
+            Assert.True(first.Game.trySaveGame());
+        }
 
-        var g = new GameFixture(folder).ToMainScene();
+        using var g = new GameFixture(folder).Owning(folder).ToMainScene();
         var hero = g.Game.heroCharacter!;
         var blade = hero.ArmR!.GameObject.Find("ForearmR/HandR/MeleeWeapon")!;
         var changes = new List<(double Time, heroWeaponEffectKind Kind)>();

@@ -1,5 +1,5 @@
 using Dunmarrow.Game.core;
-using Dunmarrow.Game.hero;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.monsters;
 
 namespace Dunmarrow.Game.Tests.monsters;
@@ -33,7 +33,7 @@ public class BattleRunTests
     [Fact]
     public void A_fresh_game_kills_its_first_waves_pays_what_the_monsters_dropped_and_meets_its_boss()
     {
-        var b = Running();
+        using var b = Running();
         b.Hero.heroNormalAttack = 1e6;
         var money = b.Hero.moneyNum;
         var dropped = 0.0;
@@ -61,7 +61,7 @@ public class BattleRunTests
     [Fact]
     public void The_boss_countdown_waits_for_the_hero_to_meet_the_boss_and_then_runs_a_tenth_of_a_second_a_tick()
     {
-        var b = Running();
+        using var b = Running();
         b.Hero.heroNormalAttack = 1e-6;
         b.Controller.currSubLevel = b.Controller.maxChapterSubLevelNum - 1;
         b.Controller.nextLevel();
@@ -84,7 +84,7 @@ public class BattleRunTests
     [Fact]
     public void A_boss_the_hero_cannot_kill_in_time_fails_the_fight()
     {
-        var b = Running();
+        using var b = Running();
         b.Hero.heroNormalAttack = 1e-6;
         b.Controller.currSubLevel = b.Controller.maxChapterSubLevelNum - 1;
         b.Controller.nextLevel();
@@ -98,7 +98,7 @@ public class BattleRunTests
     [Fact]
     public void A_long_seeded_run_keeps_money_and_life_sound_and_every_pooled_object_accounted_for()
     {
-        var b = Running(seed: 7);
+        using var b = Running(seed: 7);
         var world = b.Game.Host.World;
         var v = b.Monster.abilityValues;
         // Every proc and drop that exists on this side runs now and then.

@@ -10,7 +10,7 @@ public class BattlefieldMotionTests
     [Fact]
     public void The_ground_scrolls_only_while_the_hero_runs_at_the_skill_and_shop_speed()
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         // Keep the monster away so the hero runs as long as the test says.
         b.Game.Host.World.Tweens.Kill(b.Monster.Transform);
         b.Monster.Transform.Position = new System.Numerics.Vector2(50, b.Monster.Transform.Position.Y);
@@ -39,7 +39,7 @@ public class BattlefieldMotionTests
     [Fact]
     public void A_hit_number_rises_half_a_unit_and_fades_to_three_tenths_over_its_time_then_goes_back_to_the_pool()
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         b.SetLife(1000);
         b.Game.Host.World.Tweens.Kill(b.Monster.Transform);
         var template = b.Controller.m_normalHitTextPrefab!;

@@ -36,7 +36,7 @@ public class BossDropTests
     [InlineData(1, 1, 2)] // below that in another scene: what the roll gives
     public void A_boss_drops_the_box_its_level_and_scene_allow(int level, int scene, int expected)
     {
-        var b = RollGivesBoxTwo();
+        using var b = RollGivesBoxTwo();
         Assert.Equal(3, b.Controller.dataController.AumulationFucUnlockLvl);
 
         Assert.Equal(expected, KillBoss(b, level, scene));
@@ -46,7 +46,7 @@ public class BossDropTests
     public void The_box_ability_multiplies_the_shop_buff_and_adds_nothing_without_it()
     {
         // Shop buff 2 with the ability at 1: (2 x 2 + 1) x 0.2 = 1, every boss drops.
-        var b = RollGivesBoxTwo();
+        using var b = RollGivesBoxTwo();
         b.Data.shopAmunitionAttri.bossBoxDropRateAdd.value = 2;
         b.Data.heroUpdateAbilitys[monsterAbilityIndex.DROP_BOX_RATE_BONUS].isUnlocked = true;
         b.Monster.abilityValues.currEffectValue[monsterAbilityIndex.DROP_BOX_RATE_BONUS] = 1;

@@ -46,7 +46,7 @@ public class MonsterRebirthTests
     [InlineData(1, 2, 125, false, 10.73780785)]
     public void The_life_follows_level_scene_weapon_unlock_and_the_shop_reduction(int scene, int weapon, int upgrade, bool boss, double expected)
     {
-        var b = AtLevel10(scene, weapon, upgrade);
+        using var b = AtLevel10(scene, weapon, upgrade);
 
         b.Monster.reBornMonster(boss, 10);
 
@@ -57,7 +57,7 @@ public class MonsterRebirthTests
     [Fact]
     public void The_money_is_worked_out_from_the_life_before_the_class_scale()
     {
-        var b = AtLevel10(0, 3, 0);
+        using var b = AtLevel10(0, 3, 0);
         b.Controller.dataController.normalMonsterClassConfig = Rows(1, 1, rareLife: 3, rareMoney: 1.5f);
 
         b.Monster.reBornMonster(false, 10);
@@ -80,7 +80,7 @@ public class MonsterRebirthTests
     [InlineData(2, true, MONSTER_CLASS.ELITE_M)]
     public void Below_level_two_every_monster_is_normal_and_each_wave_rolls_on_its_own_table(int level, bool boss, MONSTER_CLASS expected)
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         b.Data.gameLevel = level;
         b.Controller.dataController.normalMonsterClassConfig = Rows(1, 1);
         b.Controller.dataController.bossMonsterClassConfig = Rows(0, 1);
@@ -95,7 +95,7 @@ public class MonsterRebirthTests
     [Fact]
     public void A_boss_stands_a_fifth_taller_and_the_next_normal_wave_is_back_at_the_authored_size()
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         var authored = b.Monster.oriLocalScale;
 
         b.Monster.reBornMonster(true, b.Data.gameLevel);
@@ -108,7 +108,7 @@ public class MonsterRebirthTests
     [Fact]
     public void A_rare_monster_always_wears_extra_boss_gear_and_an_elite_one_at_level_three_never_does()
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         b.Data.gameLevel = 3;
         for (var i = 0; i < 12; i++)
         {
@@ -134,7 +134,7 @@ public class MonsterRebirthTests
     [InlineData(MONSTER_TYPE.WOLF, 4)]
     public void Each_family_takes_its_body_and_eye_colours_from_its_own_row(MONSTER_TYPE type, int row)
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         var rows = new monsterColors[5];
         for (var i = 0; i < 5; i++)
         {

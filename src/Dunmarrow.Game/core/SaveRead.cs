@@ -1,4 +1,0 @@
-namespace Dunmarrow.Game.core;
-
-/// <summary>What reading the save file found.</summary>
-public readonly record struct SaveRead(SaveReadStatus Status, gameSaveStatus? Model, string? KeptAs);
