@@ -83,7 +83,8 @@ public sealed partial class DesktopApp
         var input = new PointerInput(mouse);
         var wasFocused = false;
         var firstFrame = true;
-        var vp = WindowViewport();
+        var banner = new BannerStrip();
+        var vp = WindowViewport(host.World.Services.Ads).Game;
         // The advertisement covers the game: no touch reaches it until the ad closes (its close button ends it).
         var adGate = new AdInputGate();
         InputFrame NextInput() => adGate.Filter(host.World.Services.Ads, input.Next(vp));
@@ -92,7 +93,8 @@ public sealed partial class DesktopApp
         var mainSceneFrames = 0;
         while (!Raylib.WindowShouldClose() && !host.World.QuitRequested && !signals.Requested)
         {
-            vp = WindowViewport();
+            var viewports = WindowViewport(host.World.Services.Ads);
+            vp = viewports.Game;
             input.Poll();
             var minimised = Raylib.IsWindowMinimized();
             var focused = Raylib.IsWindowFocused();
@@ -108,6 +110,10 @@ public sealed partial class DesktopApp
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             renderer.Render(frames.Build(host.World), host.World.Camera, vp);
+            if (banner.Build(host.World.Services.Ads))
+            {
+                renderer.Render(banner.List, host.World.Camera, viewports.Strip);
+            }
             Raylib.EndDrawing();
             if (firstFrame)
             {
@@ -145,11 +151,19 @@ public sealed partial class DesktopApp
         Raylib.SetTargetFPS(rate > 0 ? rate : 60);
     }
 
-    private static Viewport WindowViewport()
+    private static Viewport WindowViewport() => WindowViewport(null).Game;
+
+    // While the ad banner shows, the game's canvas moves up and the banner takes the strip below it.
+    private static (Viewport Game, Viewport Strip) WindowViewport(AdService? ads)
     {
         float w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         var fb = w > 0 ? Raylib.GetRenderWidth() / w : 1f;
-        return Viewport.Letterbox(w, h, fb);
+        if (ads is { IsBannerShown: true })
+        {
+            return Viewport.LetterboxWithStrip(w, h, BannerStrip.Height, fb);
+        }
+        var game = Viewport.Letterbox(w, h, fb);
+        return (game, game);
     }
 
     private static void Log(LogLevel level, string message)

@@ -6,6 +6,7 @@ namespace Dunmarrow.Game.economy;
 public sealed class AdsStats
 {
     public int RewardedVideosPaid;
+    public int InterstitialsShown;
     public int RewardsWithoutReceiver;
     public string LastRewardWithoutReceiver = "";
 }
