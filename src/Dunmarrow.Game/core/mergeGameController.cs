@@ -134,6 +134,7 @@ public sealed partial class mergeGameController : Component
         {
             s_instance = null;
         }
+        World.RemoveFaultHandler(onGameFault);
     }
 
     /// <summary>The singleton rule: the first controller lives on across scenes, a second one removes itself.</summary>
@@ -145,6 +146,7 @@ public sealed partial class mergeGameController : Component
         {
             Instance = this;
             World.DontDestroyOnLoad(GameObject);
+            World.OnFault(onGameFault);
             return;
         }
         if (live != this)

@@ -42,7 +42,15 @@ public partial class mergeUIController
     }
 
     /// <summary>Tells the player once that the old save could not be read and where it was kept.</summary>
-    public virtual void showSaveUnreadableNotice(string keptAs)
+    public virtual void showSaveUnreadableNotice(string keptAs) => showSaveNotice("save_unreadable", keptAs);
+
+    /// <summary>The save on disk could not be opened: left as it is, and this session does not save over it.</summary>
+    public void showSaveRefusedNotice(string why) => showSaveNotice("save_refused", why);
+
+    /// <summary>A save failed; the game tries again at the next one.</summary>
+    public void showSaveFailedNotice(string why) => showSaveNotice("save_failed", why);
+
+    private void showSaveNotice(string textKey, string detail)
     {
         if (saveUnreadableNotice == null)
         {
@@ -52,7 +60,7 @@ public partial class mergeUIController
         var text = saveUnreadableNotice.Find("panel/text")?.GetComponent<Text>();
         if (text != null)
         {
-            text.Value = GameContent.Current.Texts.Get("save_unreadable").Replace("{0}", keptAs);
+            text.Value = GameContent.Current.Texts.Get(textKey).Replace("{0}", detail);
         }
     }
 
