@@ -4,16 +4,15 @@ using Dunmarrow.Game.core;
 
 namespace Dunmarrow.Bench;
 
-/// <summary>The real game, headless, past its first run and tutorial, in a fresh data folder.</summary>
+/// <summary>The real game, headless, past its first run and tutorial, in a fresh data folder that goes with the host.</summary>
 public static class BenchGame
 {
-    public static (HeadlessHost Host, mergeGameController Game) StartPlaying(string folderPrefix)
+    public static (HeadlessHost Host, mergeGameController Game) StartPlaying()
     {
         var host = HeadlessHost.Create(new HostOptions
         {
             Boot = GameEntry.Boot,
             Seed = 1,
-            DataFolder = Directory.CreateTempSubdirectory(folderPrefix).FullName,
         });
         new SimplePlayer(host).StartGame();
         var game = mergeGameController.Instance!;

@@ -6,7 +6,7 @@ using Dunmarrow.Engine.Input;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game;
 using Dunmarrow.Game.board;
-using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.ui;
 
 namespace Dunmarrow.Bench;
@@ -26,7 +26,7 @@ public static class BoardProbe
     {
         var opts = BenchArgs.Parse(args, "--merges=", "--with-battle");
         var merges = opts.Int("--merges", 400);
-        var (host, game) = BenchGame.StartPlaying("dunmarrow-board-");
+        var (host, game) = BenchGame.StartPlaying();
         var hub = game.UIController!;
         var equip = game.currentHeroAttribute!.heroEquipment;
         game.currentHeroAttribute.moneyNum = 0; // no purchase pop-ups or buy hints while measuring
@@ -145,6 +145,7 @@ public static class BoardProbe
         var n = Math.Max(1, mergeTicks.Count);
         Console.WriteLine(string.Create(ci, $"bytes per drag-and-merge:       {(double)mergeBytes / n:F0}, of which the save {(double)saveBytes / n:F0}"));
         host.Quit();
+        host.Dispose();
         return 0;
     }
 

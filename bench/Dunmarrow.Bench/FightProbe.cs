@@ -5,7 +5,7 @@ using Dunmarrow.Engine.Hosting;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game;
 using Dunmarrow.Game.core;
-using Dunmarrow.Game.hero;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Bench;
 
@@ -38,7 +38,7 @@ public static class FightProbe
 
     private static void Measure(int level, int frames)
     {
-        var (host, game) = BenchGame.StartPlaying("dunmarrow-fight-");
+        var (host, game) = BenchGame.StartPlaying();
         var data = game.gameStutasData!.gameData;
         data.gameLevel = level;
         data.gameLevel1 = level;
@@ -114,5 +114,6 @@ public static class FightProbe
         Console.WriteLine(string.Create(ci, $"  of which the refills:      {refillTicks * 1e6 / Stopwatch.Frequency / frames:F1} µs"));
         Console.WriteLine(string.Create(ci, $"bytes / frame:               {(double)bytes / frames:F1}, of which the refills {(double)refillBytes / frames:F1}"));
         host.Quit();
+        host.Dispose();
     }
 }

@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Dunmarrow.Engine.Scenes;
-using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Bench;
 
@@ -16,7 +16,10 @@ public class FormatBench
     [GlobalSetup]
     public void Setup()
     {
-        var world = new GameWorld(new WorldOptions { DataFolder = Path.Combine(Path.GetTempPath(), "dunmarrow-bench-format") });
+        var folder = Directory.CreateTempSubdirectory("dunmarrow-bench-format-").FullName;
+        var world = new GameWorld(new WorldOptions { DataFolder = folder });
+        // Formatting saves nothing: the folder the world asks for goes at once.
+        Directory.Delete(folder, recursive: true);
         _balance = new GameObject(world, "balance").AddComponent<STGDataController>();
         _balance.BuildTables();
     }

@@ -37,12 +37,13 @@ public static class FrameProbe
         Console.WriteLine(string.Create(ci, $"frames:            {frames}"));
         Console.WriteLine(string.Create(ci, $"ns per frame:      {sw.Elapsed.TotalMilliseconds * 1e6 / frames:F0}"));
         Console.WriteLine(string.Create(ci, $"bytes per frame:   {(double)bytes / frames:F2}"));
+        Directory.Delete(world.Options.DataFolder, recursive: true);
         return 0;
     }
 
     public static GameWorld BusyWorld(string parts = "timers,tweens,triggers")
     {
-        var world = new GameWorld(new WorldOptions { DataFolder = Path.Combine(Path.GetTempPath(), "dunmarrow-bench-frame") });
+        var world = new GameWorld(new WorldOptions { DataFolder = Directory.CreateTempSubdirectory("dunmarrow-bench-frame-").FullName });
         for (var i = 0; i < (parts.Contains("timers", StringComparison.Ordinal) ? 100 : 0); i++)
         {
             var o = new GameObject(world, "timers" + i);

@@ -13,7 +13,7 @@ public static class PhaseProbe
     public static int Run(string[] args)
     {
         var withPlayer = BenchArgs.Parse(args, "--player").Flag("--player");
-        var host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, Seed = 1, DataFolder = Path.Combine(Path.GetTempPath(), "dunmarrow-phase-" + Environment.ProcessId) });
+        using var host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, Seed = 1 });
         var player = new SimplePlayer(host);
         player.StartGame();
         Dunmarrow.Game.core.mergeGameController.Instance?.finishTutorial();

@@ -2,6 +2,7 @@ using BenchmarkDotNet.Attributes;
 using Dunmarrow.Engine.Hosting;
 using Dunmarrow.Game;
 using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.ui;
 
 namespace Dunmarrow.Bench;
@@ -14,14 +15,21 @@ namespace Dunmarrow.Bench;
 public class RefreshBench
 {
     private HeadlessHost _host = null!;
+    private string _folder = null!;
     private mergeUIController _hub = null!;
     private heroAttribute _hero = null!;
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        _host.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
 
     [GlobalSetup]
     public void Setup()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "dunmarrow-bench-refresh", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
+        var folder = _folder = Directory.CreateTempSubdirectory("dunmarrow-bench-refresh-").FullName;
         var world = new Engine.Scenes.GameWorld(new Engine.Scenes.WorldOptions { DataFolder = folder });
         new GameStore(world.Storage).WriteModel("tolvaneGameDataFile201811.es3", "tolvaneGameData201811", LateGame.Model());
         _host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, Seed = 1, DataFolder = folder });

@@ -25,9 +25,8 @@ public static class RigProbe
         var frames = BenchArgs.Parse(args, "--frames=").Int("--frames", 30_000);
         var kit = KitContent.Load(new ContentLoader(GameEntry.DataDirectory));
         var rigs = new List<Character>();
-        var host = HeadlessHost.Create(new HostOptions
+        using var host = HeadlessHost.Create(new HostOptions
         {
-            DataFolder = Directory.CreateTempSubdirectory("dunmarrow-rig-").FullName,
             Boot = w =>
             {
                 for (var i = 0; i < Rigs; i++)

@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Bench;
 
@@ -12,10 +13,13 @@ public class SaveBench
     private GameStore _store = null!;
     private gameSaveStatus _model = null!;
 
+    [GlobalCleanup]
+    public void Cleanup() => Directory.Delete(_world.Options.DataFolder, recursive: true);
+
     [GlobalSetup]
     public void Setup()
     {
-        _world = new GameWorld(new WorldOptions { DataFolder = Path.Combine(Path.GetTempPath(), "dunmarrow-bench-save") });
+        _world = new GameWorld(new WorldOptions { DataFolder = Directory.CreateTempSubdirectory("dunmarrow-bench-save-").FullName });
         _store = new GameStore(_world.Storage);
         _model = LateGame.Model();
         _store.WriteModel("late.es3", "tolvaneGameData201811", _model);

@@ -6,6 +6,7 @@ using Dunmarrow.Engine.UI;
 using Dunmarrow.Game;
 using Dunmarrow.Game.board;
 using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Bench;
 

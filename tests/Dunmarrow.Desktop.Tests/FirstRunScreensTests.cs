@@ -19,8 +19,8 @@ public class FirstRunScreensTests
     public void The_character_choice_the_tutorial_and_the_battle_are_drawn_with_their_art()
     {
         DisplayRequired.Check();
-        var dir = Directory.CreateTempSubdirectory("dunmarrow-first-run").FullName;
-        Console.WriteLine("first-run screens in " + dir);
+        using var temp = new TempDir("dunmarrow-first-run");
+        var dir = temp.Path;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
         Raylib.InitWindow(540, 960, "Dunmarrow tests");
@@ -44,7 +44,7 @@ public class FirstRunScreensTests
         using var sprites = new SpriteLibrary();
         using var renderer = new DrawListRenderer(sprites, text);
         var frames = new FrameBuilder(findCanvasSource: false);
-        var host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, DataFolder = Path.Combine(dir, "data-" + language), Language = language });
+        using var host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, DataFolder = Path.Combine(dir, "data-" + language), Language = language });
         host.World.Ui.TextMeasurer = new TextMeasurer(text).Measure;
         for (var i = 0; i < 600 && host.World.Scenes.ActiveScene != GameEntry.MainScene; i++)
         {
@@ -58,7 +58,7 @@ public class FirstRunScreensTests
         AssertColour(male, 162, 410, c => c.R > 180 && c.G > 130 && c.B < 110, "gold portrait frame");
         AssertColour(male, 50, 470, c => c.R > c.B + 40, "wooden window frame");
         AssertColour(male, 220, 530, c => c.B > c.R + 20, "blue cloak of the wanderer");
-        AssertColour(male, 100, 410, c => c.R > 200 && c.G > 150 && c.B < 100, "yellow left arrow");
+        AssertColour(male, 96, 398, c => c.R > 200 && c.G > 150 && c.B < 100, "yellow left arrow");
 
         host.Click("MainCanvas/MergeChooseCharMenu/characterChooseMenu/rightBtn");
         var female = Capture("choice_female");

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Dunmarrow.Desktop.Tests;
 
 /// <summary>Starts the real program on the current display, takes a screenshot and looks at it.</summary>
-public class ScreenshotSmokeTests
+public sealed class ScreenshotSmokeTests : IDisposable
 {
     private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Dunmarrow.Desktop.dll");
 
@@ -84,24 +84,23 @@ public class ScreenshotSmokeTests
     [Fact]
     public void Without_a_display_the_game_says_so_in_one_line_and_exits_with_1()
     {
-        var dir = Directory.CreateTempSubdirectory("dunmarrow-nodisplay").FullName;
-        try
-        {
-            var (exit, stdout, stderr) = Start(["--data-dir", dir], env => env.Remove("DISPLAY"));
+        using var temp = new TempDir("dunmarrow-nodisplay");
+        var (exit, stdout, stderr) = Start(["--data-dir", temp.Path], env => env.Remove("DISPLAY"));
 
-            Assert.Equal(1, exit);
-            Assert.Equal(Dunmarrow.Desktop.Platform.DisplayCheck.NoDisplay + "\n", stderr.ReplaceLineEndings("\n"));
-            Assert.Equal("", stdout);
-        }
-        finally
-        {
-            Directory.Delete(dir, true);
-        }
+        Assert.Equal(1, exit);
+        Assert.Equal(Dunmarrow.Desktop.Platform.DisplayCheck.NoDisplay + "\n", stderr.ReplaceLineEndings("\n"));
+        Assert.Equal("", stdout);
     }
 
-    private static (int Exit, string Output, string Png) Run(string language, string scene, int frames = 30)
+    private readonly List<TempDir> _dirs = new();
+
+    public void Dispose() => _dirs.ForEach(d => d.Dispose());
+
+    private (int Exit, string Output, string Png) Run(string language, string scene, int frames = 30)
     {
-        var dir = Directory.CreateTempSubdirectory("dunmarrow-shot").FullName;
+        var temp = new TempDir("dunmarrow-shot");
+        _dirs.Add(temp);
+        var dir = temp.Path;
         var png = Path.Combine(dir, "shot.png");
         var (exit, stdout, stderr) = Start(["--screenshot", png, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", Path.Combine(dir, "data"),
             "--lang", language, "--scene", scene]);

@@ -7,7 +7,7 @@ public class GameEntryTests
     [Fact]
     public void Boot_opens_the_loading_scene()
     {
-        var host = HeadlessHost.Create(GameEntry.Boot);
+        using var host = HeadlessHost.Create(GameEntry.Boot);
         host.StepFrames(2);
         Assert.Equal(GameEntry.LoadingScene, host.World.Scenes.ActiveScene);
     }

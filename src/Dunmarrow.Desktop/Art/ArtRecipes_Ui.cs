@@ -31,6 +31,8 @@ public static partial class ArtRecipes
         Add("shadow", (c, _) => c.Fill(Shapes.Ellipse(c.Width / 2f, c.Height / 2f, c.Width * 0.4f, c.Height * 0.35f),
             Palette.Shadow with { A = 0.5f }, softness: c.Min * 0.25f));
         Add("window_frame", WindowFrame);
+        Add("window_title", WindowTitle);
+        Add("window_row", WindowRow);
         AddWorded("panel_", ["dark", "light", "parchment", "wood", "gold", "red", "green", "blue"], (c, x) => Panel(c, ColourOf(x.Suffix)));
 
         var buttonWords = new List<string> { "normal", "pressed", "disabled" };
@@ -64,20 +66,41 @@ public static partial class ArtRecipes
         c.Fill(inner.Grow(1).Subtract(inner), Palette.Darker(body, 0.35f) with { A = 0.7f });
     }
 
+    // Wooden border of a fixed width, so every window, small or tall, has the same frame round its parchment.
     private static void WindowFrame(PixelCanvas c, RecipeContext _)
     {
+        const float border = 12f;
         var s = c.Stroke;
-        var r = c.Min * 0.06f;
+        var r = Math.Min(18f, c.Min * 0.08f);
         c.Styled(Shapes.RoundRect(s, s, c.Width - s, c.Height - s * 2.5f, r), Palette.Wood);
-        var inset = c.Min * 0.05f + s;
-        var title = Math.Min(c.Height * 0.14f, 64f);
-        c.Fill(Shapes.RoundRect(inset - 1, inset + title - 1, c.Width - inset + 1, c.Height - inset - s + 1, r * 0.6f), Palette.Outline);
-        c.Body(Shapes.RoundRect(inset, inset + title, c.Width - inset, c.Height - inset - s, r * 0.6f), Palette.Parchment);
-        // Gold rivets in the corners of the wooden border.
-        foreach (var (px, py) in new[] { (inset / 2 + s, inset / 2 + s), (c.Width - inset / 2 - s, inset / 2 + s) })
+        var inner = Shapes.RoundRect(border, border, c.Width - border, c.Height - border - s * 1.5f, r * 0.6f);
+        c.Fill(inner.Grow(1.5f), Palette.Outline);
+        c.Body(inner, Palette.Parchment);
+        // Gold rivets in the four corners of the border.
+        var h = c.Height - s * 1.5f;
+        foreach (var (px, py) in new[] { (border / 2 + 1, border / 2 + 1), (c.Width - border / 2 - 1, border / 2 + 1),
+                     (border / 2 + 1, h - border / 2 - 1), (c.Width - border / 2 - 1, h - border / 2 - 1) })
         {
-            c.Styled(Shapes.Circle(px, py, Math.Max(2, inset * 0.25f)), Palette.Gold, shadow: false, stroke: 1);
+            c.Styled(Shapes.Circle(px, py, 3.5f), Palette.Gold, shadow: false, stroke: 1);
         }
+    }
+
+    // The title plank across the top of a window: dark wood with a gold line along its foot.
+    private static void WindowTitle(PixelCanvas c, RecipeContext _)
+    {
+        var r = Math.Min(12f, c.Height * 0.3f);
+        c.Styled(Shapes.RoundRect(1.5f, 1.5f, c.Width - 1.5f, c.Height - 4, r), Palette.WoodDark, shadow: false, stroke: 2);
+        c.Fill(Shapes.Rect(r, c.Height - 9, c.Width - r, c.Height - 7), Palette.Gold with { A = 0.85f });
+        c.Fill(Shapes.Rect(r, 5, c.Width - r, 6.5f), Palette.Lighter(Palette.WoodDark, 0.25f) with { A = 0.6f });
+    }
+
+    // A row inside a window: a band of darker parchment with a soft edge.
+    private static void WindowRow(PixelCanvas c, RecipeContext _)
+    {
+        var r = Math.Min(12f, c.Min * 0.18f);
+        var body = Palette.Darker(Palette.Parchment, 0.1f);
+        c.Fill(Shapes.RoundRect(1, 1, c.Width - 1, c.Height - 1, r), Palette.Darker(Palette.Parchment, 0.35f));
+        c.Fill(Shapes.RoundRect(2.5f, 2.5f, c.Width - 2.5f, c.Height - 2.5f, r - 1.5f), body);
     }
 
     private static void Button(PixelCanvas c, RecipeContext x)

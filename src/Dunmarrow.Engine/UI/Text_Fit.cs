@@ -102,7 +102,24 @@ public sealed partial class Text
             {
                 line.Append(unit);
             }
+            SplitLongWord(result, line, size, width, measure);
         }
         return result.Append(line).ToString();
+    }
+
+    // A word wider than the whole box (a file name, a long number) breaks between its characters.
+    private static void SplitLongWord(StringBuilder result, StringBuilder line, float size, float width, Func<string, float, Vector2> measure)
+    {
+        while (line.Length > 1 && measure(line.ToString(), size).X > width)
+        {
+            var text = line.ToString();
+            var fits = 1;
+            while (fits < text.Length - 1 && measure(text[..(fits + 1)], size).X <= width)
+            {
+                fits++;
+            }
+            result.Append(text, 0, fits).Append('\n');
+            line.Remove(0, fits);
+        }
     }
 }

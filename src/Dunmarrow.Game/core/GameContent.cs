@@ -1,5 +1,6 @@
 using Dunmarrow.Engine.Content;
 using Dunmarrow.Engine.Services;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.core;
 
@@ -24,12 +25,12 @@ public sealed class GameContent
 
     public required GameTexts Texts { get; init; }
 
-    public required board.boardSettings Board { get; init; }
+    public required boardSettings Board { get; init; }
     public required Dunmarrow.Game.kit.KitContent Kit { get; init; }
 
     public required Dunmarrow.Game.hero.heroCombatSettings Hero { get; init; }
 
-    public required Dunmarrow.Game.monsters.battleSettings Battle { get; init; }
+    public required battleSettings Battle { get; init; }
 
     /// <summary>Reads and checks every data file; a wrong file stops the start with a message naming it.</summary>
     public static GameContent Load(ContentLoader loader, GameLanguage language)
@@ -40,10 +41,10 @@ public sealed class GameContent
             Balance = loader.Load<balanceSettings>("balance.json"),
             Equipment = loader.Load<equipsBasicPrefabAttri>("equipment.json"),
             Texts = new GameTexts(LoadTexts(loader), language),
-            Board = loader.Load<board.boardSettings>("board.json"),
+            Board = loader.Load<boardSettings>("board.json"),
             Kit = Dunmarrow.Game.kit.KitContent.Load(loader),
             Hero = loader.Load<Dunmarrow.Game.hero.heroCombatSettings>("hero.json"),
-            Battle = loader.Load<Dunmarrow.Game.monsters.battleSettings>("monsters.json"),
+            Battle = loader.Load<battleSettings>("monsters.json"),
         };
         content.Validate();
         return content;

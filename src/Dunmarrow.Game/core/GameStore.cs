@@ -1,4 +1,5 @@
 using Dunmarrow.Engine.Storage;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.core;
 

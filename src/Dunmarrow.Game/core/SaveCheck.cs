@@ -1,3 +1,4 @@
+using Dunmarrow.Game.model;
 using System.Reflection;
 using Dunmarrow.Game.board;
 

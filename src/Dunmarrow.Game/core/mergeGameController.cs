@@ -2,6 +2,7 @@ using Dunmarrow.Engine.Graphics;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game.economy;
 using Dunmarrow.Game.hero;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.monsters;
 using Dunmarrow.Game.ui;
 
@@ -156,6 +157,12 @@ public sealed partial class mergeGameController : Component
         }
     }
 
+    private (int Level, int Scene) currentProgress()
+    {
+        var data = gameStutasData?.gameData;
+        return data == null ? (1, 0) : (data.gameLevel, data.gameSceneIndex);
+    }
+
     /// <summary>The main scene's start-up.</summary>
     public void startGameSession()
     {
@@ -168,6 +175,7 @@ public sealed partial class mergeGameController : Component
         keepScreenOn = true;
         dataController = GameObject.GetComponent<STGDataController>()
             ?? throw new InvalidOperationException("The game controller needs the balance component on its object.");
+        dataController.CurrentProgress = currentProgress;
         femaleSkinColor = new Color(1f, 0.827451f, 0.6392157f, 1f);
         if (Storage.KeyExists("QisRemovedAds"))
         {

@@ -1,5 +1,6 @@
 using Dunmarrow.Game.hero;
 using Dunmarrow.Game.kit;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.core;
 

@@ -1,3 +1,5 @@
+using Dunmarrow.Game.model;
+
 namespace Dunmarrow.Game.core;
 
 public sealed partial class mergeGameController

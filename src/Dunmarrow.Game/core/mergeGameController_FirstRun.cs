@@ -1,4 +1,5 @@
 using Dunmarrow.Game.hero;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.core;
 

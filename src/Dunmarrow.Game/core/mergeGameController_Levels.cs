@@ -1,6 +1,6 @@
 using Dunmarrow.Engine.Animation;
 using Dunmarrow.Engine.Graphics;
-using Dunmarrow.Game.hero;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.core;
 

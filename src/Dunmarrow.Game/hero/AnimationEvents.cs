@@ -1,6 +1,7 @@
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game.core;
 using Dunmarrow.Game.kit;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.monsters;
 
 namespace Dunmarrow.Game.hero;

@@ -1,5 +1,6 @@
 using Dunmarrow.Game.kit;
 
+
 namespace Dunmarrow.Game.hero;
 
 public partial class mergeShowdowCloneController

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Dunmarrow.Engine.Scenes;
-using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.hero;
 

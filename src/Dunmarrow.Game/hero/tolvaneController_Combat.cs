@@ -3,8 +3,7 @@ using Dunmarrow.Engine.Audio;
 using Dunmarrow.Engine.Physics;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game.core;
-using Dunmarrow.Game.kit;
-using Dunmarrow.Game.monsters;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.hero;
 

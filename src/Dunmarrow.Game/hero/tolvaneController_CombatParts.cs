@@ -1,5 +1,5 @@
 using Dunmarrow.Engine.Animation;
-using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.hero;
 

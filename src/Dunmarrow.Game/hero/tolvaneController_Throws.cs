@@ -2,7 +2,7 @@ using System.Numerics;
 using Dunmarrow.Engine.Physics;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Engine.Tweens;
-using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.hero;
 

@@ -1,5 +1,5 @@
 using Dunmarrow.Engine.Scenes;
-using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.hero;
 

@@ -1,6 +1,5 @@
 using Dunmarrow.Engine.Animation;
 using Dunmarrow.Engine.Content;
-using Dunmarrow.Game.core;
 
 namespace Dunmarrow.Game.kit;
 

@@ -1,6 +1,6 @@
 using Dunmarrow.Engine.Content;
 using Dunmarrow.Engine.Graphics;
-using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.kit;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Dunmarrow.Engine.Graphics;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game.core;
-using Dunmarrow.Game.hero;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.monsters;
 

@@ -3,7 +3,7 @@ using Dunmarrow.Engine.Animation;
 using Dunmarrow.Engine.Physics;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game.core;
-using Dunmarrow.Game.hero;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.monsters;
 

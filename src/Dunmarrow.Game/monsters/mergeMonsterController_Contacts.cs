@@ -1,7 +1,7 @@
 using System.Numerics;
 using Dunmarrow.Engine.Physics;
 using Dunmarrow.Engine.Scenes;
-using Dunmarrow.Game.hero;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.monsters;
 

@@ -1,5 +1,4 @@
-using Dunmarrow.Game.core;
-using Dunmarrow.Game.hero;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.monsters;
 

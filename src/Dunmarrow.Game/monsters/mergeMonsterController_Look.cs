@@ -1,5 +1,6 @@
 using Dunmarrow.Engine.Graphics;
 using Dunmarrow.Game.kit;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.monsters;
 
@@ -80,7 +81,7 @@ public partial class mergeMonsterController
             return;
         }
         var look = monsterLookingData;
-        if (!monsterAttri.isBoss && monsterAttri.monsterClass == core.MONSTER_CLASS.NORMAL_M)
+        if (!monsterAttri.isBoss && monsterAttri.monsterClass == MONSTER_CLASS.NORMAL_M)
         {
             pick(look.Get(monsterLookListAttri.Helmet, type), out helmetName, out helmetCollection);
             pick(look.Get(monsterLookListAttri.Armor, type), out armorName, out armorCollection);
@@ -159,7 +160,7 @@ public partial class mergeMonsterController
     private bool extraGear()
     {
         var flip = World.Random.Range(0, 2) == 1;
-        return (flip && (SaveData?.gameLevel ?? 0) > 3) || monsterAttri.monsterClass == core.MONSTER_CLASS.RARE_M;
+        return (flip && (SaveData?.gameLevel ?? 0) > 3) || monsterAttri.monsterClass == MONSTER_CLASS.RARE_M;
     }
 
     private void pick(List<SpriteGroupEntry> list, out string name, out string collection)

@@ -1,4 +1,4 @@
-using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.monsters;
 

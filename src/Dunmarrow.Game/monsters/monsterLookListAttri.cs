@@ -1,4 +1,5 @@
 using Dunmarrow.Game.kit;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.monsters;
 

@@ -4,6 +4,7 @@ using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Engine.UI;
 using Dunmarrow.Game.board;
 using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.services;
 using Dunmarrow.Game.ui;
 
@@ -59,6 +60,7 @@ public static class BoardAreaBuilder
         BoardPopupBuilder.BuildTutorialMasks(canvas, ui);
         var drag = Ui.Fill(canvas, "mergeDragGroup");
         ui.mergeDragGroup = drag;
+        ui.boardDrag = drag.AddComponent<mergeDragLayer>();
         BoardPopupBuilder.BuildPopups(canvas, ui);
 
         var events = new GameObject(canvas.World, "gameEventController");

@@ -10,22 +10,22 @@ public static class BoardPopupBuilder
 {
     public static void BuildPopups(GameObject canvas, mergeUIController ui)
     {
-        ui.newEquipNotice = BuildNotice(canvas, "newEquipNotice", Ui.T("board_new_best"), "panel_gold", ui.hideNewEquipNotice);
-        ui.EquipDesNotice = BuildNotice(canvas, "EquipDesNotice", Ui.T("board_item_info"), "panel_dark", ui.hideEquipDesNotice);
+        ui.newEquipNotice = BuildNotice(canvas, "newEquipNotice", Ui.T("board_new_best"), ui.hideNewEquipNotice);
+        ui.EquipDesNotice = BuildNotice(canvas, "EquipDesNotice", Ui.T("board_item_info"), ui.hideEquipDesNotice);
     }
 
-    // Both pop-ups lie over the battlefield, so the boards stay free to play; a tap closes them.
-    private static GameObject BuildNotice(GameObject canvas, string name, string header, string panel, Action close)
+    // Both pop-ups lie over the battlefield, so the boards stay free to play; a tap anywhere on one closes it.
+    private static GameObject BuildNotice(GameObject canvas, string name, string header, Action close)
     {
-        var button = Ui.Button(canvas, name, 40, 70, 460, 220, "", close, panel);
-        var o = button.GameObject;
-        Ui.Label(o, "header", 20, 12, 420, 38, header, 28, Ui.Gold);
-        Ui.Image(Ui.Box(o, "glow", 14, 56, 140, 140), "board_icon_glow");
-        Ui.Image(Ui.Box(o, "equip_icon", 24, 66, 120, 120), "board_cell");
-        Ui.Image(Ui.Box(o, "equip_type_icon", 170, 62, 40, 40), "icon_sword");
-        Ui.Label(o, "equip_name_txt", 216, 62, 230, 40, "", 24, Ui.Parchment, TextAlign.Left);
-        Ui.Label(o, "equip_Lvl_txt", 170, 108, 270, 34, "Lv. 1", 24, Color.White, TextAlign.Left);
-        Ui.Label(o, "equip_title_txt", 170, 146, 270, 48, "+1", 38, Ui.Gold, TextAlign.Left);
+        var w = WindowKit.Popup(canvas, name, header, 40, 64, 460, 232, close);
+        var o = w.Panel;
+        var top = w.ContentTop - 6;
+        Ui.Image(Ui.Box(o, "glow", 24, top, 140, 140), "board_icon_glow");
+        Ui.Image(Ui.Box(o, "equip_icon", 34, top + 10, 120, 120), "board_cell");
+        Ui.Image(Ui.Box(o, "equip_type_icon", 176, top + 6, 40, 40), "icon_sword");
+        WindowKit.Label(o, "equip_name_txt", 222, top + 6, 212, 40, "", TextStyle.Body, align: TextAlign.Left, wrap: false);
+        WindowKit.Label(o, "equip_Lvl_txt", 176, top + 52, 258, 34, "Lv. 1", TextStyle.Caption, 24, TextAlign.Left, wrap: false);
+        WindowKit.Label(o, "equip_title_txt", 176, top + 88, 258, 48, "+1", TextStyle.Title, 38, TextAlign.Left);
         o.SetActive(false);
         return o;
     }

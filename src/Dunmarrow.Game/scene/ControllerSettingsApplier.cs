@@ -1,5 +1,6 @@
 using Dunmarrow.Game.core;
 
+
 namespace Dunmarrow.Game.scene;
 
 /// <summary>Puts the designers' values on the game controller.</summary>

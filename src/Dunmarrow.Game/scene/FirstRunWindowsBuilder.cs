@@ -31,34 +31,32 @@ public static class FirstRunWindowsBuilder
 
     private static void BuildCharacterChoice(GameObject canvas, mergeUIController ui, mergeGameController game)
     {
-        var menu = Ui.Fill(canvas, "MergeChooseCharMenu");
-        Ui.Mask(menu, "mask", 0.75f);
-        var panel = Ui.Box(menu, "characterChooseMenu", 40, 150, 460, 640);
-        Ui.Image(Ui.Fill(panel, "frame"), "window_frame");
-        Ui.Label(panel, "title", 20, 24, 420, 60, Ui.T("choose_title"), 36, Ui.Gold);
-        var portraitBg = Ui.Box(panel, "char_bg", 110, 100, 240, 320);
+        var w = WindowKit.Window(canvas, "MergeChooseCharMenu", Ui.T("choose_title"), 460, 640, panelName: "characterChooseMenu", dim: 0.75f);
+        var panel = w.Panel;
+        var portraitBg = Ui.Box(panel, "char_bg", 110, w.ContentTop + 6, 240, 320);
         Ui.Image(portraitBg, "portrait_frame");
         Ui.Image(Ui.Box(portraitBg, "char_icon", 20, 20, 200, 280), ui.charMaleSprite);
-        Ui.Label(panel, "char_title_male_txt", 60, 430, 340, 50, Ui.T("char_male"), 32);
-        Ui.Label(panel, "char_title_female_txt", 60, 430, 340, 50, Ui.T("char_female"), 32).GameObject.SetActive(false);
-        Ui.Button(panel, "leftBtn", 24, 220, 72, 80, "", () => ui.CharLeftOrRightBtn(-1), "arrow_left");
-        Ui.Button(panel, "rightBtn", 364, 220, 72, 80, "", () => ui.CharLeftOrRightBtn(1), "arrow_right");
-        Ui.Button(panel, "confirmBtn", 110, 520, 240, 80, Ui.T("choose_confirm"), game.finishChooseChar, fontSize: 32);
-        menu.SetActive(false);
-        ui.MergeChooseCharMenu = menu;
+        var nameY = w.ContentTop + 336;
+        WindowKit.Label(panel, "char_title_male_txt", 60, nameY, 340, 50, Ui.T("char_male"), TextStyle.Body, 32);
+        WindowKit.Label(panel, "char_title_female_txt", 60, nameY, 340, 50, Ui.T("char_female"), TextStyle.Body, 32).GameObject.SetActive(false);
+        var arrowY = w.ContentTop + 126;
+        WindowKit.IconButton(panel, "leftBtn", 26, arrowY, 72, "arrow_left", () => ui.CharLeftOrRightBtn(-1));
+        WindowKit.IconButton(panel, "rightBtn", 362, arrowY, 72, "arrow_right", () => ui.CharLeftOrRightBtn(1));
+        WindowKit.Button(panel, "confirmBtn", 110, w.BottomY(80), 240, 80, Ui.T("choose_confirm"), game.finishChooseChar, size: 32);
+        w.Root.SetActive(false);
+        ui.MergeChooseCharMenu = w.Root;
     }
 
     private static void BuildSimpleTutorial(GameObject canvas, mergeUIController ui, mergeGameController game)
     {
-        var menu = Ui.Fill(canvas, "tutorialSimpleShowMenu");
-        Ui.Mask(menu, "mask", 0.7f);
-        var panel = Ui.Box(menu, "panel", 40, 230, 460, 500);
-        Ui.Image(Ui.Fill(panel, "frame"), "window_frame");
-        Ui.Label(panel, "title", 20, 24, 420, 60, Ui.T("tutorial_title"), 36, Ui.Gold);
-        Ui.Image(Ui.Box(panel, "picture", 130, 96, 200, 120), "tutorial_merge");
-        Ui.Label(panel, "body", 30, 226, 400, 160, Ui.T("tutorial_body"), 24, wrap: true);
-        Ui.Button(panel, "okBtn", 110, 400, 240, 76, Ui.T("tutorial_ok"), game.finishSimpleTutorialShow, fontSize: 30);
-        menu.SetActive(false);
-        ui.tutorialSimpleShowMenu = menu;
+        var w = WindowKit.Window(canvas, "tutorialSimpleShowMenu", Ui.T("tutorial_title"), 460, 500, dim: 0.7f);
+        var panel = w.Panel;
+        WindowKit.Picture(panel, "picture", 130, w.ContentTop + 4, 200, 120, "tutorial_merge");
+        var buttons = w.BottomY(WindowKit.ButtonHeight);
+        var bodyTop = w.ContentTop + 134;
+        WindowKit.Label(panel, "body", WindowKit.Padding, bodyTop, w.ContentWidth, buttons - bodyTop - WindowKit.Gap, Ui.T("tutorial_body"));
+        WindowKit.Button(panel, "okBtn", 110, buttons, 240, WindowKit.ButtonHeight, Ui.T("tutorial_ok"), game.finishSimpleTutorialShow, size: 30);
+        w.Root.SetActive(false);
+        ui.tutorialSimpleShowMenu = w.Root;
     }
 }

@@ -1,6 +1,6 @@
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game.core;
-using Dunmarrow.Game.ui;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.scene;
 

@@ -8,13 +8,11 @@ public static class NoticeWindowBuilder
 {
     public static void Build(GameObject canvas, mergeUIController ui)
     {
-        var notice = Ui.Fill(canvas, "saveUnreadableNotice");
-        Ui.Mask(notice, "mask");
-        var panel = Ui.Box(notice, "panel", 40, 300, 460, 360);
-        Ui.Image(Ui.Fill(panel, "frame"), "window_frame");
-        Ui.Label(panel, "text", 24, 24, 412, 220, "", 22, wrap: true);
-        Ui.Button(panel, "okBtn", 130, 262, 200, 74, Ui.T("ok"), ui.hideSaveUnreadableNotice);
-        notice.SetActive(false);
-        ui.saveUnreadableNotice = notice;
+        var w = WindowKit.Window(canvas, "saveUnreadableNotice", Ui.T("save_unreadable_title"), 460, 380);
+        var buttons = w.BottomY(WindowKit.ButtonHeight);
+        WindowKit.Label(w.Panel, "text", WindowKit.Padding, w.ContentTop, w.ContentWidth, buttons - w.ContentTop - WindowKit.Gap, "");
+        WindowKit.Button(w.Panel, "okBtn", (w.Width - 200) / 2, buttons, 200, WindowKit.ButtonHeight, Ui.T("ok"), ui.hideSaveUnreadableNotice);
+        w.Root.SetActive(false);
+        ui.saveUnreadableNotice = w.Root;
     }
 }

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.ui;
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Dunmarrow.Engine.UI;
 using Dunmarrow.Game.board;
 using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.ui;
 

@@ -4,6 +4,7 @@ using Dunmarrow.Engine.Tweens;
 using Dunmarrow.Engine.UI;
 using Dunmarrow.Game.board;
 using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.ui;
 

@@ -3,6 +3,7 @@ using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Engine.UI;
 using Dunmarrow.Game.board;
 using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.ui;
 

@@ -1,3 +1,5 @@
+using Dunmarrow.Game.model;
+
 namespace Dunmarrow.Game.ui;
 
 /// <summary>
@@ -13,7 +15,7 @@ public partial class mergeUIController
     public float[] shopVideoRowIntervals = new float[2];
 
     /// <summary>Shards that unlock each scene's pet; 0 keeps the free-shard offer away until the roster exists.</summary>
-    public int[] petUnlockShardsNums = new int[core.gameSaveData.SceneCount];
+    public int[] petUnlockShardsNums = new int[gameSaveData.SceneCount];
 
     /// <summary>How often the refresh asked for the banner.</summary>
     public int bannerRequests;

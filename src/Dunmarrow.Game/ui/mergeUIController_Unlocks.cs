@@ -1,5 +1,6 @@
 using Dunmarrow.Engine.UI;
 using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.ui;
 

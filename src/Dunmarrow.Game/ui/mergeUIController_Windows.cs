@@ -42,7 +42,9 @@ public partial class mergeUIController
     }
 
     /// <summary>Tells the player once that the old save could not be read and where it was kept.</summary>
-    public virtual void showSaveUnreadableNotice(string keptAs) => showSaveNotice("save_unreadable", keptAs);
+    public virtual void showSaveUnreadableNotice(string keptAs) =>
+        // The file's name is what the player looks for in the data folder; the whole path would not fit.
+        showSaveNotice("save_unreadable", Path.GetFileName(keptAs));
 
     /// <summary>The save on disk could not be opened: left as it is, and this session does not save over it.</summary>
     public void showSaveRefusedNotice(string why) => showSaveNotice("save_refused", why);

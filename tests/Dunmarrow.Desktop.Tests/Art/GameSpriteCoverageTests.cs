@@ -45,10 +45,9 @@ public class GameSpriteCoverageTests
     private static HashSet<string> GameNames()
     {
         var names = new HashSet<string>(StringComparer.Ordinal);
-        var host = HeadlessHost.Create(new HostOptions
+        using var host = HeadlessHost.Create(new HostOptions
         {
             Boot = GameEntry.Boot,
-            DataFolder = Path.Combine(Path.GetTempPath(), "dunmarrow-tests", Guid.NewGuid().ToString("N")),
             Language = "en",
         });
         host.StepFrames(2);

@@ -13,7 +13,8 @@ public class SpriteLibraryTests
     public void Painting_ahead_uploads_the_textures_a_first_draw_would_and_counts_a_missing_name_once()
     {
         DisplayRequired.Check();
-        var dir = Directory.CreateTempSubdirectory("dunmarrow-sprites").FullName;
+        using var temp = new TempDir("dunmarrow-sprites");
+        var dir = temp.Path;
         Sprite[] sprites =
         [
             new("bg_loading", 54, 96), new("panel_dark", 46, 15), new("panel_dark", 46, 15), new("bar_back", 42, 4),

@@ -17,7 +17,7 @@ public class AdOverlayTests
     [Fact]
     public void A_showing_ad_covers_the_canvas_with_a_countdown_until_it_closes()
     {
-        var host = HeadlessHost.Create(_ => { });
+        using var host = HeadlessHost.Create(_ => { });
         var ads = host.World.Services.Ads;
         ads.Init("test-app-key-123");
         var frames = new FrameBuilder(findCanvasSource: false);

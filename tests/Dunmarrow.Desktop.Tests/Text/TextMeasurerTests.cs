@@ -46,7 +46,7 @@ public class TextMeasurerTests
         using var layer = TextLayer.Create(language, null);
         FontsRequired.Check(layer);
         var m = new TextMeasurer(layer);
-        var host = HeadlessHost.Create(_ => { });
+        using var host = HeadlessHost.Create(_ => { });
         host.World.Ui.TextMeasurer = m.Measure;
         var canvas = new GameObject(host.World, "canvas");
         canvas.AddComponent<Canvas>();

@@ -25,7 +25,7 @@ public class AnimationEventTests
             new AnimationEvent(0.75f, "Scale", 1.5f),
             new AnimationEvent(1f, "ThrowSupply"),
             new AnimationEvent(1f, "NobodyListens"));
-        var rig = new TestRig(Single(clip));
+        using var rig = new TestRig(Single(clip));
 
         rig.Frames(120);
 
@@ -39,7 +39,7 @@ public class AnimationEventTests
             new AnimationEvent(0f, "Hit"),
             new AnimationEvent(0.5f, "Say", "mid"),
             new AnimationEvent(1f, "Count", 9));
-        var rig = new TestRig(Single(clip));
+        using var rig = new TestRig(Single(clip));
 
         rig.Frames(120);
 
@@ -54,7 +54,7 @@ public class AnimationEventTests
     public void A_frame_spanning_several_passes_raises_the_event_once_per_pass(float speed, int frames, int hits)
     {
         var clip = TestRig.Swing("Run", 1f, true, new AnimationEvent(0.5f, "Hit"));
-        var rig = new TestRig(Single(clip));
+        using var rig = new TestRig(Single(clip));
         rig.Animator.Speed = speed;
 
         rig.Frames(frames);
@@ -66,7 +66,7 @@ public class AnimationEventTests
     public void Play_fires_the_events_at_time_zero_again()
     {
         var clip = TestRig.Swing("Jab", 1f, false, new AnimationEvent(0f, "Hit"));
-        var rig = new TestRig(Single(clip));
+        using var rig = new TestRig(Single(clip));
         rig.Frames(10);
 
         rig.Animator.Play("Jab");
@@ -79,7 +79,7 @@ public class AnimationEventTests
     public void Disabled_animator_raises_nothing_and_stands_still()
     {
         var clip = TestRig.Swing("Jab", 1f, true, new AnimationEvent(0.25f, "Hit"));
-        var rig = new TestRig(Single(clip));
+        using var rig = new TestRig(Single(clip));
         rig.Animator.Enabled = false;
 
         rig.Frames(120);
@@ -92,7 +92,7 @@ public class AnimationEventTests
     public void The_animated_objects_own_router_receives_its_event_with_the_name_argument()
     {
         var clip = TestRig.Swing("Attack", 1f, false, new AnimationEvent(0.25f, "CustomEvent", "Hit"));
-        var rig = new TestRig(Single(clip));
+        using var rig = new TestRig(Single(clip));
         var router = rig.Animated.AddComponent<OwnRouter>();
 
         rig.Frames(30);
@@ -108,7 +108,7 @@ public class AnimationEventTests
             new AnimationEvent(0.5f, "Hit"),
             new AnimationEvent(0.5f, "Say", "late"));
         var idle = TestRig.Hold("Idle", 7f);
-        var rig = new TestRig(Single(attack, idle));
+        using var rig = new TestRig(Single(attack, idle));
         rig.Listener.OnCall = call =>
         {
             if (call == "Hit")
@@ -131,7 +131,7 @@ public class AnimationEventTests
         var clip = TestRig.Swing("Attack", 1f, false,
             new AnimationEvent(0.5f, "Hit"),
             new AnimationEvent(0.5f, "Say", "late"));
-        var rig = new TestRig(Single(clip));
+        using var rig = new TestRig(Single(clip));
         rig.Listener.OnCall = _ => rig.Animated.SetActive(false);
 
         rig.Frames(60);

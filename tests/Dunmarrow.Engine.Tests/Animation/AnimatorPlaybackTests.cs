@@ -23,7 +23,7 @@ public class AnimatorPlaybackTests
     [InlineData(150, true, 5f, 45f)]
     public void Bone_takes_the_keyed_values_at_the_time_played(int frames, bool loop, float x, float rotation)
     {
-        var rig = new TestRig(OneState(TestRig.Swing(loop: loop)));
+        using var rig = new TestRig(OneState(TestRig.Swing(loop: loop)));
 
         rig.Frames(frames);
 
@@ -39,7 +39,7 @@ public class AnimatorPlaybackTests
     [InlineData(0f, 1f, 60, 0f)]     // frozen
     public void Speeds_multiply_the_play_rate(float animatorSpeed, float stateSpeed, int frames, float x)
     {
-        var rig = new TestRig(OneState(TestRig.Swing(), stateSpeed));
+        using var rig = new TestRig(OneState(TestRig.Swing(), stateSpeed));
         rig.Animator.Speed = animatorSpeed;
 
         rig.Frames(frames);
@@ -53,7 +53,7 @@ public class AnimatorPlaybackTests
         var c = new AnimatorController();
         c.AddParameter("heroRunSpeed", AnimatorParameterType.Float, 1f);
         c.AddState("Run", TestRig.Swing("Run")).WithSpeedParameter("heroRunSpeed");
-        var rig = new TestRig(c);
+        using var rig = new TestRig(c);
 
         rig.Frames(15);
         rig.Animator.SetFloat("heroRunSpeed", 3f);
@@ -66,7 +66,7 @@ public class AnimatorPlaybackTests
     [Fact]
     public void Play_restarts_the_state_from_its_start()
     {
-        var rig = new TestRig(OneState(TestRig.Swing()));
+        using var rig = new TestRig(OneState(TestRig.Swing()));
         rig.Frames(30);
 
         rig.Animator.Play("Swing");
@@ -79,7 +79,7 @@ public class AnimatorPlaybackTests
     [Fact]
     public void Game_late_update_sees_this_frames_pose_and_overrides_it()
     {
-        var rig = new TestRig(OneState(TestRig.Swing()));
+        using var rig = new TestRig(OneState(TestRig.Swing()));
         var aim = rig.Hero.AddComponent<ArmAim>();
         aim.Arm = rig.Arm;
 
@@ -97,7 +97,7 @@ public class AnimatorPlaybackTests
             new BoneCurve("Pelvis/Torso/ArmR", CurveProperty.Alpha, [new(0, 1), new(1, 0)]),
             new BoneCurve("Pelvis/Torso", CurveProperty.Active, [new(0, 1), new(0.5f, 0)]),
         ]);
-        var rig = new TestRig();
+        using var rig = new TestRig();
         var sprite = rig.Arm.AddComponent<SpriteRenderer>();
         rig.Animator.Controller = OneState(clip);
 
@@ -112,7 +112,7 @@ public class AnimatorPlaybackTests
     [Fact]
     public void A_copied_rig_animates_its_own_bones_not_the_template()
     {
-        var rig = new TestRig(OneState(TestRig.Swing()));
+        using var rig = new TestRig(OneState(TestRig.Swing()));
         var copy = rig.World.Instantiate(rig.Hero);
         var copyArm = copy.Require("Animation/Pelvis/Torso/ArmR");
         rig.Animator.Speed = 0f;
@@ -127,7 +127,7 @@ public class AnimatorPlaybackTests
     public void A_missing_bone_is_skipped_with_one_warning()
     {
         var clip = new AnimationClip("Tail", 1f, true, [new BoneCurve("Pelvis/Tail", CurveProperty.Rotation, [new(0, 5)])]);
-        var rig = new TestRig(OneState(clip));
+        using var rig = new TestRig(OneState(clip));
 
         rig.Frames(3);
 
@@ -137,8 +137,8 @@ public class AnimatorPlaybackTests
     [Fact]
     public void Destroyed_rigs_and_removed_animators_leave_the_animation_step()
     {
-        var rig = new TestRig(OneState(TestRig.Swing(loop: true)));
-        var other = new TestRig(OneState(TestRig.Swing(loop: true)));
+        using var rig = new TestRig(OneState(TestRig.Swing(loop: true)));
+        using var other = new TestRig(OneState(TestRig.Swing(loop: true)));
         var coin = new GameObject(rig.World, "coin").AddComponent<SpriteFrameAnimation>();
         Assert.Equal(2, rig.World.Animation.ActiveCount);
 

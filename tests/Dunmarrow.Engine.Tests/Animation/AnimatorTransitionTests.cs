@@ -31,7 +31,7 @@ public class AnimatorTransitionTests
     [Fact]
     public void Starts_in_the_default_state()
     {
-        var rig = new TestRig(Fighter());
+        using var rig = new TestRig(Fighter());
 
         Assert.Equal("Idle", rig.Animator.CurrentStateName);
         Assert.True(rig.Animator.IsInState("Idle"));
@@ -43,7 +43,7 @@ public class AnimatorTransitionTests
     [InlineData("WeaponType", 2, "Idle")]
     public void Parameters_pick_the_transition(string parameter, int value, string expected)
     {
-        var rig = new TestRig(Fighter());
+        using var rig = new TestRig(Fighter());
 
         if (parameter == "Run")
         {
@@ -62,7 +62,7 @@ public class AnimatorTransitionTests
     [Fact]
     public void Clearing_the_bool_goes_back()
     {
-        var rig = new TestRig(Fighter());
+        using var rig = new TestRig(Fighter());
         rig.Animator.SetBool("Run", true);
         rig.Frames(1);
 
@@ -75,7 +75,7 @@ public class AnimatorTransitionTests
     [Fact]
     public void Trigger_is_used_up_by_one_transition_and_the_exit_time_returns()
     {
-        var rig = new TestRig(Fighter());
+        using var rig = new TestRig(Fighter());
 
         rig.Animator.SetTrigger("Jab");
         rig.Frames(1);
@@ -95,7 +95,7 @@ public class AnimatorTransitionTests
     [Fact]
     public void Trigger_waits_until_a_state_can_use_it_and_reset_withdraws_it()
     {
-        var rig = new TestRig(Fighter());
+        using var rig = new TestRig(Fighter());
         rig.Animator.SetBool("Run", true);
         rig.Frames(1);
 
@@ -114,7 +114,7 @@ public class AnimatorTransitionTests
     [Fact]
     public void Any_state_transition_wins_from_every_state_but_does_not_restart_itself()
     {
-        var rig = new TestRig(Fighter());
+        using var rig = new TestRig(Fighter());
         rig.Animator.SetInteger("WeaponType", 1);
         rig.Frames(1);
 
@@ -130,7 +130,7 @@ public class AnimatorTransitionTests
     [Fact]
     public void Re_enabling_restarts_the_default_state_with_default_parameters()
     {
-        var rig = new TestRig(Fighter());
+        using var rig = new TestRig(Fighter());
         rig.Animator.SetBool("Run", true);
         rig.Frames(1);
 
@@ -144,7 +144,7 @@ public class AnimatorTransitionTests
     [Fact]
     public void Unknown_names_throw_naming_them()
     {
-        var rig = new TestRig(Fighter());
+        using var rig = new TestRig(Fighter());
 
         Assert.Contains("'Fly'", Assert.Throws<KeyNotFoundException>(() => rig.Animator.Play("Fly")).Message);
         Assert.Contains("'Fly'", Assert.Throws<KeyNotFoundException>(() => rig.Animator.IsInState("Fly")).Message);
@@ -172,7 +172,7 @@ public class AnimatorTransitionTests
     [Fact]
     public void Animator_without_a_controller_says_so()
     {
-        var rig = new TestRig();
+        using var rig = new TestRig();
 
         var e = Assert.Throws<InvalidOperationException>(() => rig.Animator.Play("Idle"));
 

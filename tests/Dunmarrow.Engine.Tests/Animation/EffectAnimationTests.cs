@@ -5,11 +5,13 @@ using Dunmarrow.Engine.Scenes;
 
 namespace Dunmarrow.Engine.Tests.Animation;
 
-public class EffectAnimationTests
+public sealed class EffectAnimationTests : IDisposable
 {
     private static readonly List<Sprite> Splat = [new("splat0", 8, 8), new("splat1", 8, 8), new("splat2", 8, 8), new("splat3", 8, 8)];
 
     private readonly HeadlessHost _host = HeadlessHost.Create(_ => { });
+
+    public void Dispose() => _host.Dispose();
 
     private (GameObject Owner, GameObject Effect, SpriteRenderer Renderer) Build()
     {

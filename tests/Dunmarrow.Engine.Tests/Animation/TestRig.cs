@@ -8,7 +8,7 @@ namespace Dunmarrow.Engine.Tests.Animation;
 /// A fighter as the game builds it: "Hero" (carrying the fighter's controller) over "Animation" (the
 /// animator) over Pelvis/Torso/ArmR bones, on a headless host stepping 1/60 s frames.
 /// </summary>
-internal sealed class TestRig
+internal sealed class TestRig : IDisposable
 {
     public TestRig(AnimatorController? controller = null)
     {
@@ -27,6 +27,8 @@ internal sealed class TestRig
     }
 
     public HeadlessHost Host { get; }
+
+    public void Dispose() => Host.Dispose();
 
     public GameWorld World => Host.World;
 

@@ -10,7 +10,7 @@ public class AudioSourceTests
     [Fact]
     public void A_looping_source_sounds_while_enabled_and_holds_through_mutes()
     {
-        var host = AudioTestWorld.Create(_backend);
+        using var host = AudioTestWorld.Create(_backend);
         var hero = new GameObject(host.World, "hero");
         var run = hero.AddComponent(new AudioSource { Clip = "run", Loop = true, PlayOnAwake = true });
         Assert.Equal("run", Assert.Single(_backend.Loops).Value);
@@ -40,7 +40,7 @@ public class AudioSourceTests
     [Fact]
     public void An_effect_source_plays_its_current_clip_unless_muted()
     {
-        var host = AudioTestWorld.Create(_backend);
+        using var host = AudioTestWorld.Create(_backend);
         var fx = new GameObject(host.World, "soundEffectController").AddComponent<AudioSource>();
 
         fx.Clip = "SoundNormalButton";
@@ -59,7 +59,7 @@ public class AudioSourceTests
     [Fact]
     public void A_music_source_stopping_leaves_a_track_another_source_started()
     {
-        var host = AudioTestWorld.Create(_backend);
+        using var host = AudioTestWorld.Create(_backend);
         var first = new GameObject(host.World, "audioController").AddComponent(new AudioSource { Clip = "theme", Channel = AudioChannel.Music, Loop = true });
         var second = new GameObject(host.World, "bossMusic").AddComponent(new AudioSource { Clip = "boss", Channel = AudioChannel.Music });
 
@@ -77,7 +77,7 @@ public class AudioSourceTests
     [Fact]
     public void A_copied_source_starts_its_own_loop()
     {
-        var host = AudioTestWorld.Create(_backend);
+        using var host = AudioTestWorld.Create(_backend);
         var template = host.World.CreatePrefab("runner");
         template.AddComponent(new AudioSource { Clip = "run", Loop = true, PlayOnAwake = true });
 

@@ -9,7 +9,7 @@ public class AudioSystemTests
     public void Effects_asked_for_in_one_frame_sound_once_each_at_its_end()
     {
         var backend = new SilentAudioBackend();
-        var host = AudioTestWorld.Create(backend);
+        using var host = AudioTestWorld.Create(backend);
         var audio = host.World.Audio;
 
         audio.PlayEffect("SoundCollectCash");
@@ -32,7 +32,7 @@ public class AudioSystemTests
     public void A_repeated_effect_keeps_its_loudest_request_and_every_volume_takes_the_master_volume()
     {
         var backend = new RecordingAudioBackend();
-        var host = AudioTestWorld.Create(backend);
+        using var host = AudioTestWorld.Create(backend);
         var audio = host.World.Audio;
         audio.Volume = 0.5f;
 
@@ -49,7 +49,7 @@ public class AudioSystemTests
     public void Muted_effects_never_reach_the_device_and_are_not_replayed_on_unmute()
     {
         var backend = new SilentAudioBackend();
-        var host = AudioTestWorld.Create(backend);
+        using var host = AudioTestWorld.Create(backend);
         var audio = host.World.Audio;
 
         audio.PlayEffect("beforeMute");
@@ -72,7 +72,7 @@ public class AudioSystemTests
     public void Muting_music_stops_the_track_and_unmuting_starts_the_remembered_one()
     {
         var backend = new SilentAudioBackend();
-        var host = AudioTestWorld.Create(backend);
+        using var host = AudioTestWorld.Create(backend);
         var audio = host.World.Audio;
 
         audio.PlayMusic("theme");
@@ -105,7 +105,7 @@ public class AudioSystemTests
     public void A_failing_device_is_logged_once_and_the_world_goes_on_silent(string failingCall)
     {
         var backend = new RecordingAudioBackend { ThrowOn = failingCall };
-        var host = AudioTestWorld.Create(backend);
+        using var host = AudioTestWorld.Create(backend);
         var audio = host.World.Audio;
         var source = new Dunmarrow.Engine.Scenes.GameObject(host.World, "runner").AddComponent<AudioSource>();
         source.Clip = "run";

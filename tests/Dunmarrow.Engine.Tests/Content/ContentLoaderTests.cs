@@ -18,7 +18,7 @@ public sealed class ContentLoaderTests : IDisposable
         }
         """;
 
-    private readonly string _root = Path.Combine(Path.GetTempPath(), "dunmarrow-tests", Guid.NewGuid().ToString("N"));
+    private readonly string _root = Directory.CreateTempSubdirectory("dunmarrow-test-").FullName;
 
     public ContentLoaderTests() => Directory.CreateDirectory(Path.Combine(_root, "data"));
 

@@ -6,9 +6,11 @@ using Dunmarrow.Engine.Scenes;
 
 namespace Dunmarrow.Engine.Tests.Particles;
 
-public class ParticleDrawTests
+public sealed class ParticleDrawTests : IDisposable
 {
     private readonly HeadlessHost _host = HeadlessHost.Create(_ => { });
+
+    public void Dispose() => _host.Dispose();
 
     private ParticleEffect Effect(ParticleEffect settings) => new GameObject(_host.World, "fx").AddComponent(settings);
 

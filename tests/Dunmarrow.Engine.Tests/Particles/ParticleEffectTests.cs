@@ -6,9 +6,11 @@ using Dunmarrow.Engine.Scenes;
 
 namespace Dunmarrow.Engine.Tests.Particles;
 
-public class ParticleEffectTests
+public sealed class ParticleEffectTests : IDisposable
 {
     private readonly HeadlessHost _host = HeadlessHost.Create(_ => { });
+
+    public void Dispose() => _host.Dispose();
 
     private GameWorld World => _host.World;
 

@@ -33,11 +33,13 @@ internal sealed class ContactLog : Component
 }
 
 /// <summary>A headless world and builders for objects with colliders.</summary>
-internal sealed class PhysicsScene
+internal sealed class PhysicsScene : IDisposable
 {
     public PhysicsScene() => Host = HeadlessHost.Create();
 
     public HeadlessHost Host { get; }
+
+    public void Dispose() => Host.Dispose();
 
     public GameWorld World => Host.World;
 

@@ -16,7 +16,7 @@ public class PointQueryTests
     [InlineData(SortingLayers.Background, 0, null, null, "a")]
     public void OverlapPointPicksTheTopmostCollider(int? layerA, int? orderA, int? layerB, int? orderB, string expected)
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         Sprite(s.Box("a", Vector2.Zero, size: new Vector2(2, 2)), layerA, orderA);
         Sprite(s.Box("b", new Vector2(0.5f, 0), size: new Vector2(2, 2)), layerB, orderB);
 
@@ -26,7 +26,7 @@ public class PointQueryTests
     [Fact]
     public void OverlapPointSkipsSwitchedOffCollidersAndSeesWhereObjectsAreNow()
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         var below = s.Box("below", Vector2.Zero, size: new Vector2(2, 2));
         var above = s.Box("above", Vector2.Zero, size: new Vector2(2, 2));
         s.Step();
@@ -48,7 +48,7 @@ public class PointQueryTests
     [Fact]
     public void OverlapPointAllListsEveryHitTopmostFirst()
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         Sprite(s.Box("back", Vector2.Zero, size: new Vector2(4, 4)), SortingLayers.Background, 0);
         Sprite(s.Box("front", Vector2.Zero), SortingLayers.Foreground, 0);
         s.Circle("coin", Vector2.Zero, 0.3f);
@@ -64,7 +64,7 @@ public class PointQueryTests
     [Fact]
     public void EmptyPolygonFitsTheSpriteAroundItsPivot()
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         var part = new GameObject(s.World, "ArmR");
         part.AddComponent<SpriteRenderer>().Sprite = new Sprite("arm", 50, 200, pivot: new Vector2(0.5f, 0f));
         var poly = part.AddComponent<PolygonCollider2D>();
@@ -78,7 +78,7 @@ public class PointQueryTests
     [Fact]
     public void CornerCutGivesAnEightSidedOutline()
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         var poly = new GameObject(s.World, "Head").AddComponent<PolygonCollider2D>();
 
         poly.FitToSprite(new Sprite("head", 100, 100), cornerCut: 0.25f);
@@ -91,7 +91,7 @@ public class PointQueryTests
     [Fact]
     public void PolygonPointsAreKeptAsTheirConvexHull()
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         var poly = new GameObject(s.World, "p").AddComponent<PolygonCollider2D>();
 
         // The inner point and the repeated corner drop out.
@@ -106,7 +106,7 @@ public class PointQueryTests
     [InlineData("nine corners")]
     public void PolygonRejectsOutlinesItCannotHold(string kind)
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         var poly = new GameObject(s.World, "p").AddComponent<PolygonCollider2D>();
         Vector2[] points = kind switch
         {

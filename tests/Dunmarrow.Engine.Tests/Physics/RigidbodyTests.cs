@@ -12,7 +12,7 @@ public class RigidbodyTests
     [Fact]
     public void DynamicBoxFallsLandsOnTheGroundOnceAndRestsThere()
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         s.Listen(Ground(s));
         var part = s.Box("part", new Vector2(0, 3), size: new Vector2(0.5f, 0.5f), trigger: false);
         var body = s.Body(part);
@@ -36,7 +36,7 @@ public class RigidbodyTests
     [InlineData(0f)]
     public void GravityScaleScalesTheFall(float scale)
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         var o = s.Box("o", new Vector2(0, 100), trigger: false);
         var body = s.Body(o, gravityScale: scale);
 
@@ -54,7 +54,7 @@ public class RigidbodyTests
     [InlineData(ForceMode.Force, 2f, 120f, 1f)]
     public void AddForceChangesVelocityByModeAndMass(ForceMode mode, float mass, float amount, float expectedSpeed)
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         var o = s.Box("o", Vector2.Zero, trigger: false);
         var body = s.Body(o, gravityScale: 0);
         body.Mass = mass;
@@ -72,7 +72,7 @@ public class RigidbodyTests
     [Fact]
     public void ForceAddedBeforeTheBodyFirstStepsIsNotLost()
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         var o = s.Box("copy", Vector2.Zero, trigger: false);
         var body = s.Body(o, gravityScale: 0);
         body.AddForce(new Vector2(0, 3), ForceMode.Impulse);
@@ -85,7 +85,7 @@ public class RigidbodyTests
     [Fact]
     public void SpinIsWrittenBackAsDegreesAndFreezeRotationStopsIt()
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         var spinning = s.Box("spinning", Vector2.Zero, trigger: false);
         var spin = s.Body(spinning, gravityScale: 0);
         spin.AngularDrag = 0;
@@ -104,7 +104,7 @@ public class RigidbodyTests
     [Fact]
     public void KinematicBodyFollowsItsTransformAndPushesDynamicBodies()
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         var pusher = s.Box("pusher", Vector2.Zero, trigger: false);
         var kinematic = s.Body(pusher, BodyType.Kinematic);
         var ball = s.Circle("ball", new Vector2(1.5f, 0), 0.25f, trigger: false);
@@ -125,7 +125,7 @@ public class RigidbodyTests
     [Fact]
     public void MovingADynamicBodysTransformTeleportsTheBody()
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         var o = s.Box("o", Vector2.Zero, trigger: false);
         var body = s.Body(o, gravityScale: 0);
         s.Step();
@@ -142,7 +142,7 @@ public class RigidbodyTests
     [InlineData("kinematic, out of the simulation")]
     public void StoppedBodyStaysWhereItLies(string how)
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         var part = s.Box("part", new Vector2(0, 2), trigger: false);
         var body = s.Body(part);
         s.Step(10);
@@ -165,7 +165,7 @@ public class RigidbodyTests
     [Fact]
     public void FrozenBodyStillBlocksAFallingOne()
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         var shelf = s.Box("shelf", Vector2.Zero, size: new Vector2(2, 0.2f), trigger: false);
         s.Body(shelf).Constraints = RigidbodyConstraints.FreezeAll;
         var crate = s.Box("crate", new Vector2(0, 1), size: new Vector2(0.4f, 0.4f), trigger: false);
@@ -180,7 +180,7 @@ public class RigidbodyTests
     [Fact]
     public void CopiesOfABodyMoveOnTheirOwn()
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         var original = s.Box("part", new Vector2(0, 0), trigger: false);
         s.Body(original, gravityScale: 0).Velocity = new Vector2(1, 0);
         s.Step(30);
@@ -200,7 +200,7 @@ public class RigidbodyTests
     [Fact]
     public void TemplatesUnderThePrefabRootAreNeverSimulated()
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         var template = s.World.CreatePrefab("partTemplate");
         template.AddComponent<BoxCollider2D>();
         template.AddComponent<Rigidbody2D>();
@@ -213,7 +213,7 @@ public class RigidbodyTests
     [Fact]
     public void MassMustBePositive()
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         var body = s.Body(s.Box("o", Vector2.Zero));
         Assert.Throws<ArgumentOutOfRangeException>(() => body.Mass = 0);
     }

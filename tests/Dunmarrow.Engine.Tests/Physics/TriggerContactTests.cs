@@ -8,7 +8,7 @@ public class TriggerContactTests
     [Fact]
     public void TransformMovedTriggersEnterOnceAndExitOnBothObjectsWithTheOthersTag()
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         var hero = s.Box("hero", Vector2.Zero, tag: "Hero");
         s.Listen(hero, "heroBrain");
         s.Listen(hero, "heroSound");
@@ -32,7 +32,7 @@ public class TriggerContactTests
     [Fact]
     public void ChildTriggerMovesWithItsParent()
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         var group = new Dunmarrow.Engine.Scenes.GameObject(s.World, "monsterGroup");
         var monster = s.Box("monster", new Vector2(4, 0), tag: "Monster", parent: group);
         s.Box("hero", Vector2.Zero, tag: "Hero");
@@ -49,7 +49,7 @@ public class TriggerContactTests
     [InlineData(false, true, 2)]
     public void WithoutBodiesOnlyPairsWithATriggerTouch(bool wallIsTrigger, bool crateIsTrigger, int calls)
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         s.Listen(s.Box("wall", Vector2.Zero, trigger: wallIsTrigger));
         s.Listen(s.Box("crate", new Vector2(0.5f, 0), trigger: crateIsTrigger));
         Assert.Equal(calls, s.Step(3).Count);
@@ -62,7 +62,7 @@ public class TriggerContactTests
     [InlineData("body")]
     public void SwitchedOffColliderMakesNoContact(string how)
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         s.Listen(s.Box("hero", Vector2.Zero, tag: "Hero"));
         var bullet = s.Box("bullet", new Vector2(0.5f, 0), tag: "HeroBullet");
         s.Listen(bullet);
@@ -77,7 +77,7 @@ public class TriggerContactTests
     [InlineData("body", "hero:exit:bullet(HeroBullet)|bullet:exit:hero(Hero)")]
     public void SwitchingOffDuringAnOverlapReportsTheExitThenNothing(string how, string expected)
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         s.Listen(s.Box("hero", Vector2.Zero, tag: "Hero"));
         var bullet = s.Box("bullet", new Vector2(0.5f, 0), tag: "HeroBullet");
         s.Listen(bullet);
@@ -91,7 +91,7 @@ public class TriggerContactTests
     [Fact]
     public void ColliderSwitchedBackOnEntersAgain()
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         s.Listen(s.Box("hero", Vector2.Zero, tag: "Hero"));
         var area = s.Box("skillArea", new Vector2(0.5f, 0), tag: "PetSkill");
         var collider = area.GetComponent<BoxCollider2D>()!;
@@ -106,7 +106,7 @@ public class TriggerContactTests
     [Fact]
     public void ListenerSwitchedOffByAnEarlierHandlerHearsNothingMoreThatFrame()
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         var monster = s.Box("monster", Vector2.Zero, size: new Vector2(2, 2), tag: "Monster");
         var first = s.Listen(monster, "first");
         var second = s.Listen(monster, "second");
@@ -135,7 +135,7 @@ public class TriggerContactTests
     [Fact]
     public void ObjectDestroyedByAnEarlierHandlerGetsNoCallbacksAfterwards()
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         var zone = s.Box("destroyArea", Vector2.Zero, size: new Vector2(2, 2), tag: "DestoryArea");
         var zoneLog = s.Listen(zone);
         var corpse = s.Box("corpse", new Vector2(0.5f, 0), tag: "Monster");
@@ -159,7 +159,7 @@ public class TriggerContactTests
     [Fact]
     public void BodyDestroyedMidContactProducesNoFurtherCallbacks()
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         s.Listen(s.Box("hero", Vector2.Zero, tag: "Hero"));
         var part = s.Box("part", new Vector2(0.5f, 0), tag: "Monster");
         s.Body(part, gravityScale: 0);
@@ -187,7 +187,7 @@ public class TriggerContactTests
     [InlineData("polygon", 0f, 0f, "box", 0.95f, 0f, 0f, true)]
     public void OverlapFollowsTheShapesNotTheirBounds(string shapeA, float ax, float ay, string shapeB, float bx, float by, float rotationB, bool touch)
     {
-        var s = new PhysicsScene();
+        using var s = new PhysicsScene();
         var a = Shape(s, "a", shapeA, new Vector2(ax, ay));
         var b = Shape(s, "b", shapeB, new Vector2(bx, by));
         b.Transform.Rotation = rotationB;

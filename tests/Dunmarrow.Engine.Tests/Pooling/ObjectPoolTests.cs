@@ -4,9 +4,11 @@ using Dunmarrow.Engine.Scenes;
 
 namespace Dunmarrow.Engine.Tests.Pooling;
 
-public class ObjectPoolTests
+public sealed class ObjectPoolTests : IDisposable
 {
     private readonly HeadlessHost _host = HeadlessHost.Create(_ => { });
+
+    public void Dispose() => _host.Dispose();
     private readonly GameObject _template;
 
     public ObjectPoolTests()

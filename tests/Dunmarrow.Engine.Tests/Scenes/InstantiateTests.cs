@@ -29,7 +29,7 @@ public class InstantiateTests
     public void A_copy_points_at_its_own_parts_and_keeps_references_outside_the_tree()
     {
         GameObject? template = null, outside = null;
-        var host = TestWorld.Create(w =>
+        using var host = TestWorld.Create(w =>
         {
             outside = new GameObject(w, "outside");
             template = w.CreatePrefab("enemy");
@@ -68,7 +68,7 @@ public class InstantiateTests
     public void Changing_the_copy_leaves_the_template_alone()
     {
         GameObject? template = null;
-        var host = TestWorld.Create(w =>
+        using var host = TestWorld.Create(w =>
         {
             template = w.CreatePrefab("coin");
             template.AddComponent<Holder>().Others = new List<Holder>();
@@ -85,7 +85,7 @@ public class InstantiateTests
     {
         GameObject? template = null;
         var outsideCalls = 0;
-        var host = TestWorld.Create(w =>
+        using var host = TestWorld.Create(w =>
         {
             template = w.CreatePrefab("pickup");
             var h = template.AddComponent<Holder>();

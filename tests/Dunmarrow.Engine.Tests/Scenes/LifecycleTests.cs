@@ -32,7 +32,7 @@ public class LifecycleTests
     public void Start_waits_for_the_next_frame_and_comes_before_the_first_update()
     {
         Probe? p = null;
-        var host = TestWorld.Create(w => p = TestWorld.Add<Probe>(w));
+        using var host = TestWorld.Create(w => p = TestWorld.Add<Probe>(w));
         Assert.Equal(new[] { "Awake", "OnEnable" }, p!.Calls);
         host.Step();
         Assert.Equal(new[] { "Awake", "OnEnable", "Start", "Update" }, p.Calls);
@@ -43,7 +43,7 @@ public class LifecycleTests
     {
         GameObject? parent = null;
         Probe? child = null;
-        var host = TestWorld.Create(w =>
+        using var host = TestWorld.Create(w =>
         {
             parent = new GameObject(w, "parent");
             child = new GameObject(w, "child", parent).AddComponent<Probe>();
@@ -63,7 +63,7 @@ public class LifecycleTests
     {
         Probe? p = null;
         GameObject? killer = null;
-        var host = TestWorld.Create(w =>
+        using var host = TestWorld.Create(w =>
         {
             p = TestWorld.Add<Probe>(w, "victim");
             killer = new GameObject(w, "killer");
@@ -84,7 +84,7 @@ public class LifecycleTests
     public void Delayed_destroy_waits_its_game_seconds()
     {
         Probe? p = null;
-        var host = TestWorld.Create(w => p = TestWorld.Add<Probe>(w));
+        using var host = TestWorld.Create(w => p = TestWorld.Add<Probe>(w));
         host.World.Destroy(p!.GameObject, 0.5);
         host.Advance(0.4);
         Assert.False(p.GameObject.IsDestroyed);
@@ -100,7 +100,7 @@ public class LifecycleTests
     [InlineData("root/a[2]", null)]
     public void Paths_find_children_by_name_and_index(string path, string? expected)
     {
-        var host = TestWorld.Create(w =>
+        using var host = TestWorld.Create(w =>
         {
             var root = new GameObject(w, "root");
             var a0 = new GameObject(w, "a", root);
@@ -115,7 +115,7 @@ public class LifecycleTests
     public void Objects_kept_across_a_scene_change_survive_it_and_the_rest_is_destroyed()
     {
         GameObject? kept = null, dropped = null;
-        var host = TestWorld.Create(w =>
+        using var host = TestWorld.Create(w =>
         {
             kept = new GameObject(w, "kept");
             w.DontDestroyOnLoad(kept);
@@ -133,7 +133,7 @@ public class LifecycleTests
     [Fact]
     public void Async_load_reports_progress_and_holds_activation_until_allowed()
     {
-        var host = TestWorld.Create();
+        using var host = TestWorld.Create();
         var prepared = 0;
         host.World.Scenes.Register("main", w => _ = new GameObject(w, "mainRoot"),
             _ => new Action[] { () => prepared++, () => prepared++, () => prepared++ });

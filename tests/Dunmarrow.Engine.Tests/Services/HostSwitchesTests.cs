@@ -11,13 +11,13 @@ public sealed class HostSwitchesTests : IDisposable
     [Fact]
     public void Hours_pass_between_two_headless_sessions_on_one_data_folder()
     {
-        var first = HeadlessHost.Create(new HostOptions { DataFolder = _folder.Folder });
+        using var first = HeadlessHost.Create(new HostOptions { DataFolder = _folder.Folder });
         first.Advance(30);
         var saved = first.World.Services.Clock.Now;
         first.Quit();
         first.SetSystemTime(saved.ToUniversalTime().AddHours(3));
 
-        var second = HeadlessHost.Create(new HostOptions { DataFolder = _folder.Folder });
+        using var second = HeadlessHost.Create(new HostOptions { DataFolder = _folder.Folder });
 
         Assert.Equal(TimeSpan.FromHours(3), second.World.Services.Clock.Now - saved);
     }
@@ -25,7 +25,7 @@ public sealed class HostSwitchesTests : IDisposable
     [Fact]
     public void The_network_and_ad_switches_reach_the_services()
     {
-        var host = HeadlessHost.Create(new HostOptions { DataFolder = _folder.Folder });
+        using var host = HeadlessHost.Create(new HostOptions { DataFolder = _folder.Folder });
         var services = host.World.Services;
         services.Ads.Init("k");
         Assert.True(services.Network.IsOnline);

@@ -7,9 +7,7 @@ namespace Dunmarrow.Engine.Tests.Services;
 /// <summary>A fresh data folder for one test, removed afterwards, and worlds started on it.</summary>
 public sealed class ServiceWorld : IDisposable
 {
-    public ServiceWorld() => Directory.CreateDirectory(Folder);
-
-    public string Folder { get; } = Path.Combine(Path.GetTempPath(), "dunmarrow-services-" + Guid.NewGuid().ToString("N"));
+    public string Folder { get; } = Directory.CreateTempSubdirectory("dunmarrow-services-").FullName;
 
     /// <summary>Starts a headless world on the folder, as a restart of the game would.</summary>
     public GameWorld Start(PlatformServices? platform = null, string? language = null) =>

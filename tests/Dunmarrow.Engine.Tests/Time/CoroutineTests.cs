@@ -5,7 +5,7 @@ using Dunmarrow.Engine.Time;
 
 namespace Dunmarrow.Engine.Tests.Time;
 
-public class CoroutineTests
+public sealed class CoroutineTests : TestScope
 {
     private sealed class Runner : Component
     {
@@ -45,10 +45,10 @@ public class CoroutineTests
         private void Mark(string step) => Log.Add((step, World.Clock.FrameCount, World.Clock.Time));
     }
 
-    private static (Dunmarrow.Engine.Hosting.HeadlessHost, Runner) Setup()
+    private (Dunmarrow.Engine.Hosting.HeadlessHost, Runner) Setup()
     {
         Runner? r = null;
-        var host = TestWorld.Create(w => r = TestWorld.Add<Runner>(w));
+        var host = Own(TestWorld.Create(w => r = TestWorld.Add<Runner>(w)));
         host.Step();
         return (host, r!);
     }

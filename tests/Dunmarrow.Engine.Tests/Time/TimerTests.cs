@@ -3,7 +3,7 @@ using Dunmarrow.Engine.Tests.Support;
 
 namespace Dunmarrow.Engine.Tests.Time;
 
-public class TimerTests
+public sealed class TimerTests : TestScope
 {
     private sealed class Recorder : Component
     {
@@ -29,10 +29,10 @@ public class TimerTests
         }
     }
 
-    private static (Dunmarrow.Engine.Hosting.HeadlessHost Host, Recorder R) Setup()
+    private (Dunmarrow.Engine.Hosting.HeadlessHost Host, Recorder R) Setup()
     {
         Recorder? r = null;
-        var host = TestWorld.Create(w => r = TestWorld.Add<Recorder>(w));
+        var host = Own(TestWorld.Create(w => r = TestWorld.Add<Recorder>(w)));
         return (host, r!);
     }
 

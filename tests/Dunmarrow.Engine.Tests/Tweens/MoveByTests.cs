@@ -8,7 +8,7 @@ public class MoveByTests
     [Fact]
     public void MoveBy_shifts_the_object_by_the_delta_over_the_time()
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         var text = w.Make("text", new Vector2(1, 1));
         var done = false;
         text.MoveBy(new Vector3(0, 0.5f, 2), 1f).OnComplete(() => done = true);
@@ -23,7 +23,7 @@ public class MoveByTests
     [Fact]
     public void StopMoveBy_stops_the_relative_moves_only_and_leaves_them_where_they_are()
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         var text = w.Make("text");
         var text2 = w.Make("text2");
         text.MoveBy(new Vector2(0, 1), 1f);

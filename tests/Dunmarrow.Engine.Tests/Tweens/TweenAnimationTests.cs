@@ -2,14 +2,15 @@ using System.Numerics;
 using Dunmarrow.Engine.Graphics;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Engine.Tweens;
+using Dunmarrow.Engine.Tests.Support;
 
 namespace Dunmarrow.Engine.Tests.Tweens;
 
-public class TweenAnimationTests
+public sealed class TweenAnimationTests : TestScope
 {
-    private static (TweenWorld World, GameObject Button, TweenAnimation Anim) Pulse(bool autoPlay = true, int loops = 1)
+    private (TweenWorld World, GameObject Button, TweenAnimation Anim) Pulse(bool autoPlay = true, int loops = 1)
     {
-        var w = new TweenWorld();
+        var w = Own(new TweenWorld());
         var button = w.Make("button");
         var anim = button.AddComponent<TweenAnimation>();
         // Fields are set after the component was added, as the scene builders do.
@@ -85,7 +86,7 @@ public class TweenAnimationTests
     [InlineData(true, 6f, 5f)]
     public void A_relative_end_is_an_offset_from_the_start_captured_on_first_play(bool relative, float endX, float endY)
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         var row = w.Make("row", new Vector2(2, 1));
         var anim = row.AddComponent<TweenAnimation>();
         anim.Kind = TweenAnimationKind.LocalMove;
@@ -104,7 +105,7 @@ public class TweenAnimationTests
     [Fact]
     public void A_fade_animation_drives_the_colour_target_of_its_object()
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         var o = w.Make();
         var sr = o.AddComponent<SpriteRenderer>();
         var anim = o.AddComponent<TweenAnimation>();
@@ -120,7 +121,7 @@ public class TweenAnimationTests
     [Fact]
     public void A_fade_animation_without_a_colour_target_names_the_object()
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         var o = w.Make("lonely");
         var anim = o.AddComponent<TweenAnimation>();
         anim.Kind = TweenAnimationKind.Fade;

@@ -11,7 +11,7 @@ public class TweenKillTests
     [InlineData(true, 10f, 1)]
     public void Killing_a_tween_stops_it_where_it_is_or_completes_it(bool complete, float endX, int calls)
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         var o = w.Make();
         var done = 0;
         var tween = o.Transform.TweenMove(new Vector2(10, 0), 1f).SetEase(Ease.Linear).OnComplete(() => done++);
@@ -27,7 +27,7 @@ public class TweenKillTests
     [Fact]
     public void Completing_a_tween_that_never_began_reads_its_start_then_lands_at_the_end()
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         var o = w.Make();
         o.Transform.LocalScale = new Vector2(0.9f, 1f);
         var punch = o.Transform.TweenPunchScale(new Vector2(0.2f, 0.2f), 0.4f).SetDelay(1f);
@@ -44,7 +44,7 @@ public class TweenKillTests
     [InlineData("renderer", 1, false, true)]
     public void Kill_by_target_ends_the_tweens_of_that_target_only(string target, int killed, bool moveEnds, bool fadeEnds)
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         var o = w.Make();
         var sr = o.AddComponent<SpriteRenderer>();
         var other = w.Make("other");
@@ -67,7 +67,7 @@ public class TweenKillTests
     [Fact]
     public void Kill_with_completion_runs_each_callback_and_keeps_tweens_those_callbacks_start()
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         var icon = w.Make("icon");
         var done = 0;
         icon.Transform.TweenScale(2f, 1f).OnComplete(() => done++);
@@ -87,7 +87,7 @@ public class TweenKillTests
     [Fact]
     public void Destroying_an_object_ends_its_tweens_and_those_of_its_children_without_completing()
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         var root = w.Make("root");
         var child = w.Make("child", parent: root);
         var childText = child.AddComponent<WorldText>();
@@ -110,7 +110,7 @@ public class TweenKillTests
     [Fact]
     public void Destroying_a_colour_component_ends_its_fade_but_not_the_object_tweens()
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         var o = w.Make();
         var sr = o.AddComponent<SpriteRenderer>();
         var fade = sr.TweenFade(0f, 1f);
@@ -124,7 +124,7 @@ public class TweenKillTests
     [Fact]
     public void A_recycled_handle_does_nothing_to_the_tween_that_reuses_its_entry()
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         var o = w.Make();
         var old = o.Transform.TweenMove(new Vector2(1, 0), 0.1f);
         w.Run(0.5);
@@ -145,7 +145,7 @@ public class TweenKillTests
     [Fact]
     public void The_empty_handle_and_tweens_on_destroyed_objects_are_harmless()
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         Tween none = default;
         Assert.False(none.SetEase(Ease.OutBack).SetLoops(2).OnComplete(() => { }).IsActive);
         none.Complete();

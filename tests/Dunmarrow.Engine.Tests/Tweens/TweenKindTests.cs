@@ -63,7 +63,7 @@ public class TweenKindTests
     [MemberData(nameof(Kinds))]
     public void Each_kind_lands_on_its_end_and_completes_once_when_its_time_is_up(string kind)
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         // A scaled, offset parent: world and local values differ, so a mix-up between them shows.
         var parent = w.Make("parent", new Vector2(1, 2));
         parent.Transform.LocalScale = new Vector2(2, 2);
@@ -99,7 +99,7 @@ public class TweenKindTests
     [InlineData(Ease.Linear, 6, 0.2f)]
     public void A_move_follows_its_easing_between_the_ends(Ease ease, int frames, float share)
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         var o = w.Make(position: new Vector2(2, 0));
         o.Transform.TweenMove(new Vector2(12, 0), 0.5f).SetEase(ease);
         w.Frames(frames);
@@ -109,7 +109,7 @@ public class TweenKindTests
     [Fact]
     public void A_tween_without_an_easing_uses_the_system_default()
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         w.Tweens.DefaultEase = Ease.InQuad;
         var o = w.Make();
         o.Transform.TweenMove(new Vector2(10, 0), 0.5f);
@@ -120,7 +120,7 @@ public class TweenKindTests
     [Fact]
     public void Additive_moves_add_up_with_each_other_and_with_direct_changes()
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         var o = w.Make();
         o.Transform.TweenLocalMoveAdditive(new Vector2(2, 0), 0.5f).SetEase(Ease.InOutCubic);
         o.Transform.TweenLocalMoveAdditive(new Vector2(0, 3), 1f);
@@ -134,7 +134,7 @@ public class TweenKindTests
     [Fact]
     public void Scaling_the_two_axes_separately_at_once_reaches_both_ends()
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         var o = w.Make();
         o.Transform.TweenScaleX(-0.3f, 1f);
         o.Transform.TweenScaleY(0.3f, 0.5f);
@@ -147,7 +147,7 @@ public class TweenKindTests
     [InlineData(0f, false)]
     public void A_punch_swings_toward_its_strength_and_rests_where_it_began(float elasticity, bool swingsBelowStart)
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         var o = w.Make();
         o.Transform.LocalScale = new Vector2(0.9f, 1f);
         o.Transform.TweenPunchScale(new Vector2(0.2f, 0.2f), 0.4f, 10, elasticity);
@@ -172,7 +172,7 @@ public class TweenKindTests
     [InlineData(3, 10, 0.5f)]
     public void A_jump_hops_above_the_straight_path(int jumps, int frame, float height)
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         var o = w.Make();
         o.Transform.TweenJump(new Vector2(6, 0), 0.5f, jumps, 1f).SetEase(Ease.Linear);
         w.Frames(frame);
@@ -182,7 +182,7 @@ public class TweenKindTests
     [Fact]
     public void A_fade_keeps_the_colour_and_a_tween_reads_its_start_when_it_begins()
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         var o = w.Make();
         var text = o.AddComponent<WorldText>();
         text.Color = new Color(1, 0, 0, 0.8f);
@@ -196,7 +196,7 @@ public class TweenKindTests
     [Fact]
     public void Invalid_settings_are_refused_at_once()
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         var t = w.Make().Transform;
         Assert.Throws<ArgumentOutOfRangeException>(() => t.TweenMove(Vector2.One, -1f));
         Assert.Throws<ArgumentOutOfRangeException>(() => t.TweenMove(Vector2.One, float.NaN));
@@ -210,7 +210,7 @@ public class TweenKindTests
     [Fact]
     public void A_zero_length_tween_lands_on_the_next_frame()
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         var o = w.Make();
         var done = false;
         o.Transform.TweenMove(new Vector2(3, 3), 0f).OnComplete(() => done = true);

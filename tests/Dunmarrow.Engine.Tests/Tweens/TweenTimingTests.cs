@@ -8,7 +8,7 @@ public class TweenTimingTests
     [Fact]
     public void A_delay_holds_the_tween_and_its_start_is_read_when_the_delay_ends()
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         var o = w.Make();
         var done = 0;
         o.Transform.TweenMove(new Vector2(20, 0), 0.5f).SetEase(Ease.Linear).SetDelay(0.5f).OnComplete(() => done++);
@@ -30,7 +30,7 @@ public class TweenTimingTests
     [InlineData(3, LoopType.Yoyo, 10f)]
     public void Loops_play_every_pass_and_complete_once_after_the_last(int loops, LoopType type, float endX)
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         var o = w.Make();
         var done = 0;
         o.Transform.TweenMove(new Vector2(10, 0), 0.5f).SetEase(Ease.Linear).SetLoops(loops, type).OnComplete(() => done++);
@@ -48,7 +48,7 @@ public class TweenTimingTests
     [Fact]
     public void An_endless_loop_runs_until_completed_and_then_rests_at_its_end()
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         var o = w.Make();
         var done = 0;
         var tween = o.Transform.TweenScale(2f, 0.25f).SetLoops(-1, LoopType.Yoyo).OnComplete(() => done++);
@@ -63,7 +63,7 @@ public class TweenTimingTests
     [Fact]
     public void Time_scale_zero_freezes_game_time_tweens_while_real_time_ones_go_on()
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         var game = w.Make("game");
         var real = w.Make("real");
         game.Transform.TweenMove(new Vector2(10, 0), 1f).SetEase(Ease.Linear);
@@ -86,7 +86,7 @@ public class TweenTimingTests
     [InlineData(false, 1, 1)]
     public void A_delayed_call_counts_game_or_real_time(bool ignoreTimeScale, double timeScale, int callsAfterFiveSeconds)
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         w.World.Clock.TimeScale = timeScale;
         var calls = 0;
         w.Tweens.DelayedCall(5f, () => calls++, ignoreTimeScale);
@@ -101,7 +101,7 @@ public class TweenTimingTests
     [Fact]
     public void A_tween_started_during_a_frame_counts_from_that_frame()
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         var o = w.Make();
         Tween tween = default;
         // Started from a timer inside frame 10: it must take its full 30 frames from there.
@@ -119,7 +119,7 @@ public class TweenTimingTests
     [Fact]
     public void Legs_chained_through_completion_run_back_to_back_without_a_pause()
     {
-        var w = new TweenWorld();
+        using var w = new TweenWorld();
         var o = w.Make();
         var legs = 0;
         var direction = -1f;

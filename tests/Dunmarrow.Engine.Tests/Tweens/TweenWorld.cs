@@ -6,13 +6,15 @@ using Dunmarrow.Engine.Tweens;
 namespace Dunmarrow.Engine.Tests.Tweens;
 
 /// <summary>A headless world on the fixed 1/60 s step, with helpers to count frames in seconds.</summary>
-internal sealed class TweenWorld
+internal sealed class TweenWorld : IDisposable
 {
     public const float Tolerance = 1e-4f;
 
     public TweenWorld() => Host = HeadlessHost.Create();
 
     public HeadlessHost Host { get; }
+
+    public void Dispose() => Host.Dispose();
 
     public GameWorld World => Host.World;
 

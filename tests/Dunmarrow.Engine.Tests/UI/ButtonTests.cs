@@ -3,23 +3,24 @@ using Dunmarrow.Engine.Graphics;
 using Dunmarrow.Engine.Hosting;
 using Dunmarrow.Engine.Input;
 using Dunmarrow.Engine.UI;
+using Dunmarrow.Engine.Tests.Support;
 
 namespace Dunmarrow.Engine.Tests.UI;
 
-public class ButtonTests
+public sealed class ButtonTests : TestScope
 {
-    private static (HeadlessHost Host, Button Button, List<string> Log) Scene()
+    private (HeadlessHost Host, Button Button, List<string> Log) Scene()
     {
         Button button = null!;
         var log = new List<string>();
-        var host = HeadlessHost.Create(w =>
+        var host = Own(HeadlessHost.Create(w =>
         {
             var canvas = UiBuild.Canvas(w);
             button = UiBuild.Button(canvas, "buyBtn", 100, 100, 120, 60);
             UiBuild.Box(button.GameObject, "label", 0, 0, 120, 60).GameObject.AddComponent<Text>().Value = "Buy";
             button.OnClick.AddListener(() => log.Add("first"));
             button.OnClick.AddListener(() => log.Add("second"));
-        });
+        }));
         host.Step();
         return (host, button, log);
     }

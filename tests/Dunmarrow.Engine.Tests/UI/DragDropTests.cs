@@ -1,16 +1,17 @@
 using System.Numerics;
 using Dunmarrow.Engine.Hosting;
 using Dunmarrow.Engine.UI;
+using Dunmarrow.Engine.Tests.Support;
 
 namespace Dunmarrow.Engine.Tests.UI;
 
-public class DragDropTests
+public sealed class DragDropTests : TestScope
 {
     // Two cells side by side; an item in cell A that follows the pointer while dragged and stays a raycast target.
-    private static (HeadlessHost Host, List<string> Log) Board()
+    private (HeadlessHost Host, List<string> Log) Board()
     {
         var log = new List<string>();
-        var host = HeadlessHost.Create(w =>
+        var host = Own(HeadlessHost.Create(w =>
         {
             var canvas = UiBuild.Canvas(w);
             var board = UiBuild.Box(canvas, "board", 20, 200, 500, 200).GameObject;
@@ -28,7 +29,7 @@ public class DragDropTests
             itemRec.Only = "begin,drag,end,click";
             itemRec.FollowPointer = true;
             itemRec.DragLayer = UiBuild.Box(canvas, "dragLayer", 0, 0, 540, 960).GameObject;
-        });
+        }));
         host.Step();
         return (host, log);
     }

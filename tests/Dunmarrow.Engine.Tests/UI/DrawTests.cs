@@ -22,7 +22,7 @@ public class DrawTests
     [Fact]
     public void Items_come_back_to_front_by_canvas_order_then_tree_order_in_canvas_pixels()
     {
-        var host = HeadlessHost.Create(w =>
+        using var host = HeadlessHost.Create(w =>
         {
             var popup = UiBuild.Canvas(w, "popup", order: 5);
             var main = UiBuild.Canvas(w, "main", order: 0);
@@ -44,7 +44,7 @@ public class DrawTests
     [Fact]
     public void Items_inside_a_viewport_carry_its_clip_rect_and_groups_fade_them()
     {
-        var host = HeadlessHost.Create(w =>
+        using var host = HeadlessHost.Create(w =>
         {
             var canvas = UiBuild.Canvas(w);
             var view = UiBuild.Panel(canvas, "view", 50, 60, 200, 100);
@@ -72,7 +72,7 @@ public class DrawTests
     public void A_progress_bar_value_is_its_fill_amount(float value, float fill)
     {
         ProgressBar bar = null!;
-        var host = HeadlessHost.Create(w =>
+        using var host = HeadlessHost.Create(w =>
         {
             var canvas = UiBuild.Canvas(w);
             var back = UiBuild.Panel(canvas, "counter_bg", 0, 0, 200, 20);
@@ -97,7 +97,7 @@ public class DrawTests
     public void Best_fit_shrinks_the_font_until_the_measured_text_fits_and_wrap_breaks_lines()
     {
         Text title = null!, body = null!;
-        var host = HeadlessHost.Create(w =>
+        using var host = HeadlessHost.Create(w =>
         {
             // Every character 10 px wide at size 20, lines 20 px tall.
             w.Ui.TextMeasurer = (s, size) =>
@@ -126,7 +126,7 @@ public class DrawTests
     [Fact]
     public void A_world_sprite_window_draws_the_source_rig_upright_in_its_box()
     {
-        var host = HeadlessHost.Create(w =>
+        using var host = HeadlessHost.Create(w =>
         {
             var rig = new GameObject(w, "petPreview");
             var body = new GameObject(w, "body", rig).AddComponent<SpriteRenderer>();

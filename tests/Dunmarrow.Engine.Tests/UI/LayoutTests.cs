@@ -18,7 +18,7 @@ public class LayoutTests
     public void The_grid_places_active_children_in_cells(GridCorner corner, GridConstraint constraint, int count, string expected)
     {
         var cells = new List<RectTransform>();
-        var host = HeadlessHost.Create(w =>
+        using var host = HeadlessHost.Create(w =>
         {
             var canvas = UiBuild.Canvas(w);
             var grid = UiBuild.Box(canvas, "grid", 0, 0, 300, 200).GameObject.AddComponent<GridLayout>();
@@ -46,7 +46,7 @@ public class LayoutTests
     public void A_centred_grid_and_a_vertical_list_follow_their_alignment_and_fit()
     {
         RectTransform first = null!, list = null!, second = null!;
-        var host = HeadlessHost.Create(w =>
+        using var host = HeadlessHost.Create(w =>
         {
             var canvas = UiBuild.Canvas(w);
             var grid = UiBuild.Box(canvas, "grid", 0, 0, 300, 200).GameObject.AddComponent<GridLayout>();

@@ -18,7 +18,7 @@ public class RaycastTests
     public void The_topmost_raycast_target_takes_the_press(string setup, string expected)
     {
         var log = new List<string>();
-        var host = HeadlessHost.Create(w =>
+        using var host = HeadlessHost.Create(w =>
         {
             var front = UiBuild.Canvas(w, "front", order: 1);
             var back = UiBuild.Canvas(w, "back", order: 0);
@@ -52,7 +52,7 @@ public class RaycastTests
     {
         var log = new List<string>();
         GameObject crate = null!;
-        var host = HeadlessHost.Create(w =>
+        using var host = HeadlessHost.Create(w =>
         {
             var canvas = UiBuild.Canvas(w);
             UiBuild.Panel(canvas, "bar", 0, 860, 540, 100); // bottom strip of the screen
@@ -76,7 +76,7 @@ public class RaycastTests
     public void Enter_and_exit_follow_the_pointer_across_nested_widgets()
     {
         var log = new List<string>();
-        var host = HeadlessHost.Create(w =>
+        using var host = HeadlessHost.Create(w =>
         {
             var canvas = UiBuild.Canvas(w);
             var window = UiBuild.Panel(canvas, "window", 0, 0, 300, 300);
@@ -101,7 +101,7 @@ public class RaycastTests
     public void The_back_key_is_readable_for_one_frame_and_raised_before_update()
     {
         var raised = 0;
-        var host = HeadlessHost.Create(w => w.Ui.BackPressed += () => raised++);
+        using var host = HeadlessHost.Create(w => w.Ui.BackPressed += () => raised++);
 
         host.PressBack();
         Assert.True(host.World.Ui.BackPressedThisFrame);

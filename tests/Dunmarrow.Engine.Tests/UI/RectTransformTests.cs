@@ -21,7 +21,7 @@ public class RectTransformTests
         float minX, float minY, float maxX, float maxY)
     {
         RectTransform child = null!;
-        var host = HeadlessHost.Create(w =>
+        using var host = HeadlessHost.Create(w =>
         {
             var canvas = UiBuild.Canvas(w);
             var parent = UiBuild.Box(canvas, "parent", 100, 300, 200, 100);
@@ -40,7 +40,7 @@ public class RectTransformTests
     public void A_child_keeps_its_anchored_place_when_the_parent_is_resized()
     {
         RectTransform parent = null!, corner = null!;
-        var host = HeadlessHost.Create(w =>
+        using var host = HeadlessHost.Create(w =>
         {
             var canvas = UiBuild.Canvas(w);
             parent = UiBuild.Box(canvas, "parent", 0, 0, 200, 200);
@@ -61,7 +61,7 @@ public class RectTransformTests
     public void Transform_position_of_a_widget_is_its_pivot_in_canvas_pixels_so_transform_moves_place_it()
     {
         RectTransform box = null!;
-        var host = HeadlessHost.Create(w =>
+        using var host = HeadlessHost.Create(w =>
         {
             var canvas = UiBuild.Canvas(w);
             var group = UiBuild.Box(canvas, "group", 40, 40, 300, 300);
@@ -81,7 +81,7 @@ public class RectTransformTests
     public void An_object_without_a_box_under_a_canvas_stretches_over_its_parent()
     {
         GameObject plain = null!;
-        var host = HeadlessHost.Create(w =>
+        using var host = HeadlessHost.Create(w =>
         {
             var canvas = UiBuild.Canvas(w);
             var window = UiBuild.Box(canvas, "window", 100, 100, 80, 60);
@@ -98,7 +98,7 @@ public class RectTransformTests
     public void A_scaled_parent_scales_its_children_about_its_pivot()
     {
         RectTransform child = null!;
-        var host = HeadlessHost.Create(w =>
+        using var host = HeadlessHost.Create(w =>
         {
             var canvas = UiBuild.Canvas(w);
             var parent = UiBuild.Box(canvas, "parent", 100, 100, 100, 100); // pivot at (150,150)
@@ -116,7 +116,7 @@ public class RectTransformTests
     public void A_copy_of_a_template_built_outside_any_canvas_lands_in_its_new_parent(bool resetPosition)
     {
         GameObject template = null!, cell = null!;
-        var host = HeadlessHost.Create(w =>
+        using var host = HeadlessHost.Create(w =>
         {
             var canvas = UiBuild.Canvas(w);
             cell = UiBuild.Box(canvas, "cell", 100, 300, 80, 80).GameObject;
@@ -139,7 +139,7 @@ public class RectTransformTests
     public void A_copy_moved_between_idle_frames_is_found_where_it_now_is()
     {
         GameObject template = null!, canvas = null!;
-        var host = HeadlessHost.Create(w =>
+        using var host = HeadlessHost.Create(w =>
         {
             canvas = UiBuild.Canvas(w);
             template = w.CreatePrefab("badge");

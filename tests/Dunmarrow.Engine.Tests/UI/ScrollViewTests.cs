@@ -1,17 +1,18 @@
 using System.Numerics;
 using Dunmarrow.Engine.Hosting;
 using Dunmarrow.Engine.UI;
+using Dunmarrow.Engine.Tests.Support;
 
 namespace Dunmarrow.Engine.Tests.UI;
 
-public class ScrollViewTests
+public sealed class ScrollViewTests : TestScope
 {
     // A 300x200 viewport at (100,100) over a list of ten 100 px rows (1000 px of content).
-    private static (HeadlessHost Host, ScrollView View, List<string> Clicks) List(bool inertia = false)
+    private (HeadlessHost Host, ScrollView View, List<string> Clicks) List(bool inertia = false)
     {
         ScrollView view = null!;
         var clicks = new List<string>();
-        var host = HeadlessHost.Create(w =>
+        var host = Own(HeadlessHost.Create(w =>
         {
             var canvas = UiBuild.Canvas(w);
             var scroll = UiBuild.Panel(canvas, "updateView", 100, 100, 300, 200);
@@ -27,7 +28,7 @@ public class ScrollViewTests
                 row.OnClick.AddListener(() => clicks.Add(name));
             }
             view.Content = content;
-        });
+        }));
         host.Step();
         return (host, view, clicks);
     }

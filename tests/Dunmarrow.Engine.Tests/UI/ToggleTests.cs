@@ -10,7 +10,7 @@ public class ToggleTests
     {
         Toggle toggle = null!;
         var heard = new List<bool>();
-        var host = HeadlessHost.Create(w =>
+        using var host = HeadlessHost.Create(w =>
         {
             var canvas = UiBuild.Canvas(w);
             var image = UiBuild.Panel(canvas, "musicOptionBtn", 10, 10, 80, 40);
@@ -38,7 +38,7 @@ public class ToggleTests
     public void A_group_keeps_at_most_one_toggle_on(bool allowSwitchOff, string clicked, bool aOnAfter)
     {
         Toggle a = null!, b = null!;
-        var host = HeadlessHost.Create(w =>
+        using var host = HeadlessHost.Create(w =>
         {
             var canvas = UiBuild.Canvas(w);
             var group = canvas.AddComponent<ToggleGroup>();

@@ -4,13 +4,18 @@ using Dunmarrow.Game.core;
 
 namespace Dunmarrow.Game.Tests.Support;
 
-/// <summary>The real game, headless, in a data folder of its own.</summary>
-internal sealed class GameFixture
+/// <summary>
+/// The real game, headless. Without a folder it plays in one of its own that goes when it is disposed;
+/// a folder given to it (a <see cref="TempFolder"/> kept across restarts) belongs to the caller.
+/// </summary>
+internal sealed class GameFixture : IDisposable
 {
+    private readonly List<IDisposable> _owned = new();
+
     public GameFixture(string? dataFolder = null, ulong seed = 1, string language = "en")
     {
-        DataFolder = dataFolder ?? NewFolder();
-        Host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, Seed = seed, DataFolder = DataFolder, Language = language });
+        Host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, Seed = seed, DataFolder = dataFolder, Language = language });
+        DataFolder = Host.World.Options.DataFolder;
     }
 
     public HeadlessHost Host { get; }
@@ -21,7 +26,21 @@ internal sealed class GameFixture
 
     public mergeGameController Game => mergeGameController.Instance ?? throw new InvalidOperationException("No game controller.");
 
-    public static string NewFolder() => Path.Combine(Path.GetTempPath(), "dunmarrow-tests", Guid.NewGuid().ToString("N"));
+    /// <summary>Disposes <paramref name="item"/> (the folder of a restarted game) with this fixture.</summary>
+    public GameFixture Owning(IDisposable item)
+    {
+        _owned.Add(item);
+        return this;
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        foreach (var item in _owned)
+        {
+            item.Dispose();
+        }
+    }
 
     /// <summary>Runs the loading scene until the main scene has started.</summary>
     public GameFixture ToMainScene()

@@ -1,15 +1,16 @@
 using Dunmarrow.Engine.Audio;
 using Dunmarrow.Engine.Input;
 using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Game.Tests.Support;
 using Dunmarrow.Game.board;
 using Dunmarrow.Game.core;
-using Dunmarrow.Game.Tests.Support;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.ui;
 
 namespace Dunmarrow.Game.Tests.board;
 
 /// <summary>The real game past its first run, with names for the board's cells and items.</summary>
-internal sealed class BoardFixture
+internal sealed class BoardFixture : IDisposable
 {
     public static readonly string[] Grids = { "weaponGroup", "armorGroup", "helmetGroup" };
 
@@ -24,6 +25,8 @@ internal sealed class BoardFixture
     }
 
     public GameFixture F { get; }
+
+    public void Dispose() => F.Dispose();
 
     public mergeGameController Game => F.Game;
 

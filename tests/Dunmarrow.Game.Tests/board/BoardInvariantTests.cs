@@ -1,5 +1,5 @@
-using Dunmarrow.Game.board;
 using Dunmarrow.Game.Tests.Support;
+using Dunmarrow.Game.board;
 
 namespace Dunmarrow.Game.Tests.board;
 
@@ -11,8 +11,8 @@ public class BoardInvariantTests
     [Fact]
     public void A_long_random_session_keeps_every_item_on_its_own_cell_and_a_reload_restores_the_boards()
     {
-        var folder = GameFixture.NewFolder();
-        var b = new BoardFixture(dataFolder: folder);
+        using var folder = new TempFolder();
+        using var b = new BoardFixture(dataFolder: folder);
         b.AddCells(0, 2);
         b.Money = 1e6;
         var random = new Random(7);
@@ -52,7 +52,7 @@ public class BoardInvariantTests
 
         var before = Layouts(b);
         b.Game.saveGame();
-        var reload = new GameFixture(folder).ToMainScene();
+        using var reload = new GameFixture(folder).ToMainScene();
         Assert.Equal(before, Layouts(reload));
     }
 

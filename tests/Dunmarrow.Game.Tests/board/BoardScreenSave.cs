@@ -14,7 +14,7 @@ public class BoardScreenSave
         {
             return;
         }
-        var b = new BoardFixture(dataFolder: folder);
+        using var b = new BoardFixture(dataFolder: folder);
         b.Money = 500;
         b.AddCells(0, 8);
         int[] ids = { 0, 1, 2, 2, 3, 5, 4, 0, 7, 6 };

@@ -12,7 +12,7 @@ public class BoxAndBuyTests
     [Fact]
     public void Boxes_drop_on_the_first_free_cell_every_interval_and_open_into_the_present_item()
     {
-        var b = new BoardFixture();
+        using var b = new BoardFixture();
         b.Equip.currPresentWeaponItemID = 2;
         var drop = b.Game.supplyDropInterval;
         var open = b.Game.supplyAutoOpenInterval;
@@ -38,11 +38,11 @@ public class BoxAndBuyTests
     [Fact]
     public void No_box_before_the_tutorial_ends_none_on_a_full_board_and_a_tap_opens_one()
     {
-        var tutorial = new BoardFixture(tutorialDone: false);
+        using var tutorial = new BoardFixture(tutorialDone: false);
         tutorial.F.Host.Advance(tutorial.Game.supplyDropInterval * 3);
         Assert.False(BoxShown(tutorial, 0, 1));
 
-        var b = new BoardFixture();
+        using var b = new BoardFixture();
         for (var i = 1; i < 4; i++)
         {
             b.Put(0, i, 0);
@@ -57,7 +57,7 @@ public class BoxAndBuyTests
         b.Hub.addNewSupply();
         Assert.False(BoxShown(b, 0, 3));
 
-        var c = new BoardFixture();
+        using var c = new BoardFixture();
         c.Hub.addNewSupply();
         c.F.Host.Advance(1);
         c.F.Host.Click(BoardFixture.Cell(0, 1) + "/boxItem");
@@ -67,7 +67,7 @@ public class BoxAndBuyTests
     [Fact]
     public void Switching_boards_cancels_a_waiting_box_until_it_has_appeared_again()
     {
-        var b = new BoardFixture();
+        using var b = new BoardFixture();
         b.Hub.addNewSupply();
         b.F.Host.Advance(mergeBoxController.AppearSeconds + 1);
         b.ShowBoard(1);
@@ -82,7 +82,7 @@ public class BoxAndBuyTests
     [Fact]
     public void A_shop_box_opens_into_its_item()
     {
-        var b = new BoardFixture();
+        using var b = new BoardFixture();
         b.Hub.addNewShopSupply(12);
         b.F.Host.Advance(mergeBoxController.AppearSeconds + b.Game.supplyAutoOpenInterval + 0.2);
         Assert.Equal(12, b.IdAt(0, 1));
@@ -91,7 +91,7 @@ public class BoxAndBuyTests
     [Fact]
     public void Buying_puts_the_buy_item_on_the_first_free_cell_at_its_price_and_the_price_rises()
     {
-        var b = new BoardFixture();
+        using var b = new BoardFixture();
         b.Money = 100;
         var price = b.Equip.currBuyWeaponCostNum;
 
@@ -107,7 +107,7 @@ public class BoxAndBuyTests
     [Fact]
     public void Buying_on_a_full_board_shows_the_notice_and_takes_nothing_and_too_little_money_buys_nothing()
     {
-        var b = new BoardFixture();
+        using var b = new BoardFixture();
         for (var i = 1; i < 4; i++)
         {
             b.Put(0, i, 5);
@@ -118,7 +118,7 @@ public class BoxAndBuyTests
         Assert.True(b.Shown("MainCanvas/boardArea/cellIsFullNotice"));
         Assert.Equal((100d, price, 4), (b.Money, b.Equip.currBuyWeaponCostNum, b.Items(0).Count));
 
-        var poor = new BoardFixture();
+        using var poor = new BoardFixture();
         poor.Money = 0;
         poor.F.Host.Step();
         poor.F.Host.Click(BuyButton);
@@ -128,7 +128,7 @@ public class BoxAndBuyTests
     [Fact]
     public void During_the_tutorial_at_most_two_items_lie_on_the_board()
     {
-        var b = new BoardFixture(tutorialDone: false);
+        using var b = new BoardFixture(tutorialDone: false);
         b.F.Host.Click(BuyButton);
         b.F.Host.Click(BuyButton);
         Assert.Equal(2, b.Items(0).Count);

@@ -1,4 +1,4 @@
-using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.Tests.board;
 
@@ -48,7 +48,7 @@ public class CellDropTests
     [InlineData("0:39,1:39", 1, 0, "0:39,1:39")] // top level: refused, nothing lost
     public void A_drop_moves_merges_or_returns_and_the_board_list_follows(string before, int from, int to, string after)
     {
-        var b = Board(before);
+        using var b = Board(before);
 
         b.Drag(BoardFixture.Item(0, from), BoardFixture.Cell(0, to));
         b.Settle();
@@ -67,7 +67,7 @@ public class CellDropTests
     [Fact]
     public void A_refused_drop_glides_back_in_three_tenths_of_a_second_with_the_shadow_shown_meanwhile()
     {
-        var b = Board("0:2,1:3");
+        using var b = Board("0:2,1:3");
         var home = b.PointOf(BoardFixture.Item(0, 1));
 
         b.Drag(BoardFixture.Item(0, 1), BoardFixture.Cell(0, 0));
@@ -84,7 +84,7 @@ public class CellDropTests
     [Fact]
     public void A_merge_saves_at_once_and_a_move_does_not()
     {
-        var b = Board("0:2,1:2");
+        using var b = Board("0:2,1:2");
         b.Game.saveGame();
         b.Drag(BoardFixture.Item(0, 0), BoardFixture.Cell(0, 4));
         b.Settle();
@@ -101,7 +101,7 @@ public class CellDropTests
     [Fact]
     public void Equal_levels_of_different_weapon_kinds_merge_and_take_the_kind_of_the_next_level()
     {
-        var b = Board("0:9,1:9");
+        using var b = Board("0:9,1:9");
         b.CellObject(0, 1).Find("mergeItem")!.GetComponent<Dunmarrow.Game.board.mergeItemController>()!.equipAttribue.type =
             EQUIPMENT_SPRITE_TYPE.FIREARM_WEAPON_2H;
 
@@ -115,7 +115,7 @@ public class CellDropTests
     [Fact]
     public void A_present_box_blocks_the_drop_and_a_shop_box_does_not()
     {
-        var b = Board("0:0");
+        using var b = Board("0:0");
         b.CellObject(0, 2).Find("boxItem")!.SetActive(true);
         b.CellObject(0, 3).Find("shopboxItem")!.SetActive(true);
         b.F.Host.Step();
@@ -132,7 +132,7 @@ public class CellDropTests
     [Fact]
     public void The_drop_handler_called_without_a_drag_changes_nothing_but_re_arms_a_shown_trash()
     {
-        var b = Board("0:2,1:2");
+        using var b = Board("0:2,1:2");
         b.Hub.itemTrash!.SetActive(true);
         b.F.Host.Advance(4);
 

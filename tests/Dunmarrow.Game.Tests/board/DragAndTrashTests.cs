@@ -1,5 +1,6 @@
 using Dunmarrow.Game.board;
 
+
 namespace Dunmarrow.Game.Tests.board;
 
 public class DragAndTrashTests
@@ -13,7 +14,7 @@ public class DragAndTrashTests
     [Fact]
     public void While_dragging_equal_items_of_the_shown_board_are_hinted_and_the_trash_shows()
     {
-        var b = new BoardFixture();
+        using var b = new BoardFixture();
         b.Put(0, 1, 0);
         b.Put(0, 2, 3);
         b.ShowBoard(1);
@@ -37,7 +38,7 @@ public class DragAndTrashTests
     [Fact]
     public void The_trash_hides_five_seconds_after_the_last_drag_and_a_new_drag_keeps_it()
     {
-        var b = new BoardFixture();
+        using var b = new BoardFixture();
         b.Drag(BoardFixture.Item(0, 0), BoardFixture.Cell(0, 2));
         b.F.Host.Advance(4);
         b.Drag(BoardFixture.Item(0, 2), BoardFixture.Cell(0, 1));
@@ -53,7 +54,7 @@ public class DragAndTrashTests
     [InlineData(2, 5, -1, false)]
     public void A_sale_pays_by_board_and_removes_the_item(int board, int id, double weaponPrice, bool cashSound)
     {
-        var b = new BoardFixture();
+        using var b = new BoardFixture();
         if (board > 0)
         {
             b.ShowBoard(board);
@@ -78,7 +79,7 @@ public class DragAndTrashTests
     [Fact]
     public void The_last_item_of_the_worn_level_cannot_be_sold_but_a_second_one_can()
     {
-        var b = new BoardFixture();
+        using var b = new BoardFixture();
         b.ShowBoard(1);
         b.Equip.armorCurrUse.ID = 6;
         b.Items(1)[0].ID = 6;
@@ -99,7 +100,7 @@ public class DragAndTrashTests
     [Fact]
     public void The_dragged_item_of_a_merge_is_gone_next_frame_and_never_comes_back()
     {
-        var b = new BoardFixture();
+        using var b = new BoardFixture();
         b.Put(0, 1, 0);
         b.Hold(BoardFixture.Item(0, 1), BoardFixture.Item(0, 0));
         var dragged = b.Hub.dragingItem!;
@@ -111,5 +112,27 @@ public class DragAndTrashTests
         b.Settle();
         Assert.Equal(1, b.IdAt(0, 0));
         Assert.Empty(b.Hub.mergeDragGroup!.Children);
+    }
+
+    [Fact]
+    public void The_board_drag_layer_carries_the_lifted_item_and_lets_it_go_after_the_glide_back()
+    {
+        using var b = new BoardFixture();
+        b.Put(0, 1, 0);
+        b.HoldBetween(b.PointOf(BoardFixture.Item(0, 0)), b.PointOf(BoardFixture.Item(0, 0)) + new System.Numerics.Vector2(0, -300));
+        var layer = b.Hub.boardDrag;
+        var lifted = layer.dragingItem!;
+        Assert.Same(layer.GameObject, lifted.Parent);
+        Assert.Same(b.Hub.mergeDragGroup, layer.GameObject);
+        Assert.Same(lifted, b.Hub.dragingItem);
+
+        b.Release();
+        Assert.True(layer.isDragInProgress);
+        b.Settle();
+        Assert.False(layer.isDragInProgress);
+        Assert.Null(b.Hub.dragingItem);
+        Assert.False(layer.carries(lifted));
+        Assert.Equal(0, b.IdAt(0, 0));
+        Assert.Equal(0, b.IdAt(0, 1));
     }
 }

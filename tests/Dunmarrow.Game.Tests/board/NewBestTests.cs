@@ -1,5 +1,6 @@
 using Dunmarrow.Game.board;
 
+
 namespace Dunmarrow.Game.Tests.board;
 
 public class NewBestTests
@@ -26,7 +27,7 @@ public class NewBestTests
     public void A_new_best_is_worn_at_once_with_its_pop_up_present_item_and_event(int board, int id, string present,
         string level, string title, string analytics)
     {
-        var b = Merge(board, id);
+        using var b = Merge(board, id);
 
         Assert.Equal(id + 1, BoardSlots.Worn(b.Equip, board).ID);
         Assert.True(b.Shown("MainCanvas/newEquipNotice"));
@@ -41,7 +42,7 @@ public class NewBestTests
     [Fact]
     public void A_merge_below_the_worn_level_saves_but_shows_nothing_and_leaves_the_shop()
     {
-        var b = Merge(0, 2, wornId: 10);
+        using var b = Merge(0, 2, wornId: 10);
 
         Assert.Equal(10, b.Equip.weaponCurrUse.ID);
         Assert.False(b.Shown("MainCanvas/newEquipNotice"));
@@ -53,7 +54,7 @@ public class NewBestTests
     [Fact]
     public void From_the_upgrade_level_on_a_new_best_moves_the_shop_on_keeping_the_cost_level()
     {
-        var b = new BoardFixture();
+        using var b = new BoardFixture();
         b.Equip.currBuyWeaponCostLvl = 3;
         b.Items(0)[0].ID = 7;
         b.Put(0, 1, 7);
@@ -69,7 +70,7 @@ public class NewBestTests
     [Fact]
     public void The_shop_stops_at_its_last_entry()
     {
-        var b = new BoardFixture();
+        using var b = new BoardFixture();
         b.Equip.currBuyWeaponItemID = 39;
         b.Items(0)[0].ID = 37;
         b.Put(0, 1, 37);
@@ -83,14 +84,14 @@ public class NewBestTests
     [Fact]
     public void Milestones_are_sent_once_per_matching_index()
     {
-        var b = new BoardFixture();
+        using var b = new BoardFixture();
         b.Hub.gameEventSender!.ItemLvlStardandGrp.Clear();
         b.Hub.gameEventSender.ItemLvlStardandGrp.AddRange(new[] { 3, 9, 3 });
         b.Items(0)[0].ID = 1;
         b.Put(0, 1, 1);
         b.Drag(BoardFixture.Item(0, 1), BoardFixture.Item(0, 0));
         b.Settle();
-        b.Game.tolvaneEquip(1, Dunmarrow.Game.core.EQUIPMENT_SPRITE_TYPE.MELEE_WEAPON_1H);
+        b.Game.tolvaneEquip(1, Dunmarrow.Game.model.EQUIPMENT_SPRITE_TYPE.MELEE_WEAPON_1H);
         b.Put(0, 1, 1);
         b.Put(0, 2, 1);
         b.Drag(BoardFixture.Item(0, 2), BoardFixture.Item(0, 1));
@@ -106,7 +107,7 @@ public class NewBestTests
     [Fact]
     public void The_tutorial_merge_ends_the_tutorial_and_hides_both_overlays()
     {
-        var b = new BoardFixture(tutorialDone: false);
+        using var b = new BoardFixture(tutorialDone: false);
         Assert.True(b.Shown("MainCanvas/tutorialMask0"));
         b.F.Host.Click("MainCanvas/boardArea/addNewItemBtn");
         Assert.True(b.Shown("MainCanvas/tutorialMask1"));
@@ -128,7 +129,7 @@ public class NewBestTests
     [InlineData(2, 0, "+10.00%", "Lv. 1")]
     public void A_tap_shows_the_item_info(int board, int id, string title, string level)
     {
-        var b = new BoardFixture();
+        using var b = new BoardFixture();
         if (board > 0)
         {
             b.ShowBoard(board);

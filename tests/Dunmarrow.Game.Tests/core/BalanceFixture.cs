@@ -1,5 +1,5 @@
 using Dunmarrow.Engine.Scenes;
-using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.Tests.core;
 
@@ -8,7 +8,10 @@ internal static class BalanceFixture
 {
     public static STGDataController Create(int level = 1, int scene = 0, ulong seed = 1)
     {
-        var world = new GameWorld(new WorldOptions { DataFolder = Path.Combine(Path.GetTempPath(), "dunmarrow-tests", Guid.NewGuid().ToString("N")), Seed = seed });
+        var folder = Directory.CreateTempSubdirectory("dunmarrow-test-").FullName;
+        var world = new GameWorld(new WorldOptions { DataFolder = folder, Seed = seed });
+        // The tables save nothing: the folder the world asks for goes at once.
+        Directory.Delete(folder, recursive: true);
         var balance = new GameObject(world, "balance").AddComponent<STGDataController>();
         balance.BuildTables();
         balance.CurrentProgress = () => (level, scene);

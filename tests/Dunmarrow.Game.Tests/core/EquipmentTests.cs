@@ -1,7 +1,8 @@
 using Dunmarrow.Game.core;
 using Dunmarrow.Game.hero;
-using Dunmarrow.Game.kit;
 using Dunmarrow.Game.Tests.Support;
+using Dunmarrow.Game.kit;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.Tests.core;
 
@@ -9,7 +10,7 @@ public class EquipmentTests
 {
     private static (mergeGameController Game, Character Rig, heroAttribute Hero) Start(bool female = false)
     {
-        var f = new GameFixture().ThroughFirstRun(female);
+        using var f = new GameFixture().ThroughFirstRun(female);
         f.Game.finishTutorial();
         var g = f.Game;
         return (g, g.currHero!.GetComponent<Character>()!, g.currentHeroAttribute!);

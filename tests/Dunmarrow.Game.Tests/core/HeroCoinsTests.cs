@@ -1,15 +1,16 @@
 using System.Numerics;
 using Dunmarrow.Engine.Scenes;
-using Dunmarrow.Game.core;
 using Dunmarrow.Game.Tests.Support;
+using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.Tests.core;
 
-public class HeroCoinsTests
+public sealed class HeroCoinsTests : TestScope
 {
-    private static (GameFixture F, GameObject Coin, GameObject Diamond) Setup()
+    private (GameFixture F, GameObject Coin, GameObject Diamond) Setup()
     {
-        var f = new GameFixture().ThroughFirstRun();
+        var f = Own(new GameFixture().ThroughFirstRun());
         f.Game.finishTutorial();
         var coin = f.Host.World.CreatePrefab("testCoin");
         coin.AddComponent<HeroCoins>();

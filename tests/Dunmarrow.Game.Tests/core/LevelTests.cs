@@ -1,6 +1,6 @@
-using Dunmarrow.Game.hero;
-using Dunmarrow.Game.monsters;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.Tests.monsters;
+using Dunmarrow.Game.monsters;
 
 namespace Dunmarrow.Game.Tests.core;
 
@@ -9,7 +9,7 @@ public class LevelTests
     [Fact]
     public void The_last_wave_is_the_boss_and_the_wave_after_it_is_wave_1_of_the_next_level()
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         var g = b.Controller;
         g.maxChapterSubLevelNum = 5;
         g.currSubLevel = 1;
@@ -34,7 +34,7 @@ public class LevelTests
     [InlineData(new[] { 20 }, 12, new[] { 2 })]
     public void The_ground_changes_every_ten_levels_above_the_last_failed_one(int[] levels, int lastFailed, int[] expected)
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         var g = b.Controller;
         g.maxChapterChangeNum = 9;
         g.lastFailedLevelIndex = lastFailed;
@@ -56,7 +56,7 @@ public class LevelTests
     [Fact]
     public void From_level_30_the_ground_is_a_random_one_of_the_scene()
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         var g = b.Controller;
         g.maxChapterChangeNum = 9;
         for (var level = 30; level <= 90; level += 10)
@@ -79,7 +79,7 @@ public class LevelTests
     [Fact]
     public void A_boss_not_killed_in_time_fails_the_fight_and_the_level_starts_over_without_a_ground_change()
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         var g = b.Controller;
         ToBossFight(b, 20);
         b.Hero.KillBossTimeLeft = 1;
@@ -100,7 +100,7 @@ public class LevelTests
     [Fact]
     public void After_a_revive_the_second_loss_gives_up_at_once()
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         var g = b.Controller;
         ToBossFight(b, 12);
         g.reviveHeroToFight();
@@ -121,7 +121,7 @@ public class LevelTests
     [InlineData(true, 0.2f, 0.02f)]
     public void Each_countdown_step_takes_a_tenth_of_a_second_or_less_on_a_frozen_boss(bool frozen, float ice, float expectedStep)
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         ToBossFight(b, 5);
         b.Monster.currMonsterDebuffStatus.isFreezed = frozen;
         b.Monster.abilityValues.currEffectValue[monsterAbilityIndex.ICE_WEAPON] = ice;
@@ -133,7 +133,7 @@ public class LevelTests
     [Fact]
     public void A_countdown_that_ends_after_the_boss_died_does_nothing()
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         ToBossFight(b, 5);
         b.Monster.monsterGetExtraHit(1e15);
         b.Hero.KillBossTimeLeft = 0.05f;
@@ -145,7 +145,7 @@ public class LevelTests
     [Fact]
     public void Choosing_the_current_scene_only_closes_the_map()
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         var g = b.Controller;
         var map = new Engine.Scenes.GameObject(b.Game.Host.World, "mapMenu");
         g.UIController!.mapMenu = map;
@@ -160,7 +160,7 @@ public class LevelTests
     [Fact]
     public void A_scene_change_stops_the_boss_countdown_and_starts_the_chosen_scene_at_its_own_level()
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         var g = b.Controller;
         ToBossFight(b, 9);
         b.Data.gameLevel2 = 4;

@@ -1,5 +1,6 @@
-using Dunmarrow.Game.core;
 using Dunmarrow.Game.Tests.Support;
+using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.Tests.core;
 
@@ -8,15 +9,15 @@ public class RestoreTests
     /// <summary>Plays a first run, lets the test shape the save, writes it and starts again on the same folder.</summary>
     private static GameFixture Restart(Action<mergeGameController, gameSaveStatus> shape, bool tutorialDone = true)
     {
-        var folder = GameFixture.NewFolder();
-        var first = new GameFixture(folder).ThroughFirstRun();
+        var folder = new TempFolder();
+        using var first = new GameFixture(folder).ThroughFirstRun();
         if (tutorialDone)
         {
             first.Game.finishTutorial();
         }
         shape(first.Game, first.Game.gameStutasData!.gameData);
         Assert.True(first.Game.trySaveGame());
-        return new GameFixture(folder).ToMainScene();
+        return new GameFixture(folder).Owning(folder).ToMainScene();
     }
 
     [Theory]
@@ -25,7 +26,7 @@ public class RestoreTests
     [InlineData(6, 0)]
     public void A_worn_item_above_six_sets_the_buy_item_six_levels_below(int worn, int expectedBuy)
     {
-        var g = Restart((_, d) =>
+        using var g = Restart((_, d) =>
         {
             d.heroGameAttri.heroEquipment.armorCurrUse.ID = worn;
             d.heroGameAttri.heroEquipment.currBuyArmorItemID = 0;
@@ -39,7 +40,7 @@ public class RestoreTests
     [InlineData(4, 1, 11)]
     public void The_level_comes_from_the_current_scene(int scene, int savedLevel, int expected)
     {
-        var g = Restart((_, d) =>
+        using var g = Restart((_, d) =>
         {
             d.gameSceneIndex = scene;
             d.gameLevel = savedLevel;
@@ -53,7 +54,7 @@ public class RestoreTests
     [Fact]
     public void A_save_made_during_the_tutorial_with_the_first_weapon_shows_the_tutorial_again()
     {
-        var g = Restart((_, _) => { }, tutorialDone: false);
+        using var g = Restart((_, _) => { }, tutorialDone: false);
         Assert.True(g.IsShown("MainCanvas/tutorialManager"));
         Assert.False(g.Game.isTutorialFinished());
     }
@@ -61,7 +62,7 @@ public class RestoreTests
     [Fact]
     public void A_save_made_during_the_tutorial_with_a_better_weapon_ends_the_tutorial()
     {
-        var g = Restart((_, d) => d.heroGameAttri.heroEquipment.weaponCurrUse.ID = 2, tutorialDone: false);
+        using var g = Restart((_, d) => d.heroGameAttri.heroEquipment.weaponCurrUse.ID = 2, tutorialDone: false);
         Assert.True(g.Game.isTutorialFinished());
         Assert.False(g.IsShown("MainCanvas/tutorialManager"));
     }
@@ -69,7 +70,7 @@ public class RestoreTests
     [Fact]
     public void The_restore_recomputes_the_combat_values_and_loads_the_counters()
     {
-        var g = Restart((game, d) =>
+        using var g = Restart((game, d) =>
         {
             var e = d.heroGameAttri.heroEquipment;
             e.weaponCurrUse.ID = 5;

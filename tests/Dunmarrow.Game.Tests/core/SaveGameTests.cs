@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Dunmarrow.Engine.Services;
-using Dunmarrow.Game.core;
 using Dunmarrow.Game.Tests.Support;
 
 namespace Dunmarrow.Game.Tests.core;
@@ -10,7 +9,7 @@ public class SaveGameTests
     [Fact]
     public void Nothing_is_written_before_a_model_exists()
     {
-        var f = new GameFixture().ToMainScene();
+        using var f = new GameFixture().ToMainScene();
         Assert.False(f.Game.trySaveGame());
         f.Game.saveGame();
         Assert.False(File.Exists(f.SaveFilePath));
@@ -19,7 +18,7 @@ public class SaveGameTests
     [Fact]
     public void A_save_writes_the_model_under_its_key_and_the_counter_keys_beside_it()
     {
-        var f = new GameFixture().ThroughFirstRun();
+        using var f = new GameFixture().ThroughFirstRun();
         var g = f.Game;
         g.maxKillMonstersNum = 12;
         g.watchAdsNum = 3;
@@ -54,7 +53,7 @@ public class SaveGameTests
     [Fact]
     public void Every_save_moves_both_times_unless_offline_gold_is_on_offer_and_not_taken()
     {
-        var f = new GameFixture().ThroughFirstRun();
+        using var f = new GameFixture().ThroughFirstRun();
         var data = f.Game.gameStutasData!.gameData;
         Assert.Equal("", data.currGameOffTime);
         f.Game.saveGame();
@@ -85,7 +84,7 @@ public class SaveGameTests
     [Fact]
     public void Time_texts_are_negative_decimal_and_read_back_to_the_same_local_moment()
     {
-        var f = new GameFixture().ThroughFirstRun();
+        using var f = new GameFixture().ThroughFirstRun();
         var text = f.Game.saveCurrentTimeToString();
         Assert.StartsWith("-", text);
         Assert.True(long.TryParse(text, out _));
@@ -98,7 +97,7 @@ public class SaveGameTests
     [Fact]
     public void The_trusted_time_ignores_a_change_of_the_system_clock()
     {
-        var f = new GameFixture().ThroughFirstRun();
+        using var f = new GameFixture().ThroughFirstRun();
         var before = f.Game.TrustedNow;
         f.Host.SetSystemTime(before.ToUniversalTime().AddYears(-3));
         f.Host.Advance(2);
@@ -109,7 +108,7 @@ public class SaveGameTests
     [Fact]
     public void A_failed_write_reports_it_and_leaves_the_counter_keys_alone()
     {
-        var f = new GameFixture().ThroughFirstRun();
+        using var f = new GameFixture().ThroughFirstRun();
         f.Game.maxKillMonstersNum = 9;
         Directory.CreateDirectory(f.SaveFilePath + ".tmp");   // the temporary file cannot be created
         Assert.False(f.Game.trySaveGame());

@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.Tests.core;
 

@@ -1,5 +1,5 @@
-using Dunmarrow.Game.core;
 using Dunmarrow.Game.Tests.Support;
+using Dunmarrow.Game.core;
 
 namespace Dunmarrow.Game.Tests.core;
 
@@ -8,7 +8,7 @@ public class StartupTests
     [Fact]
     public void The_loading_scene_shows_one_tip_fills_its_bar_and_opens_the_main_scene()
     {
-        var f = new GameFixture();
+        using var f = new GameFixture();
         f.Host.Step();
         var tips = Enumerable.Range(0, 5).Count(i => f.IsShown("LoadingCanvas/Tips/tip_" + i));
         Assert.Equal(1, tips);
@@ -31,7 +31,7 @@ public class StartupTests
     [Fact]
     public void A_first_run_goes_through_story_choice_and_tutorial_to_a_new_game()
     {
-        var f = new GameFixture().ToMainScene();
+        using var f = new GameFixture().ToMainScene();
         Assert.True(f.IsShown("MainCanvas/storyDes"));
         Assert.False(f.IsShown("MainCanvas/storyFinishBtn"));
         Assert.False(f.IsShown("heroGroup"));
@@ -73,7 +73,7 @@ public class StartupTests
     [Fact]
     public void The_autosave_writes_every_two_minutes_even_during_the_tutorial()
     {
-        var f = new GameFixture().ThroughFirstRun();
+        using var f = new GameFixture().ThroughFirstRun();
         f.Host.Advance(119);
         Assert.False(File.Exists(f.SaveFilePath));
         f.Host.Advance(2);
@@ -86,7 +86,7 @@ public class StartupTests
     [Fact]
     public void Pause_and_quit_save_only_once_the_tutorial_is_finished()
     {
-        var f = new GameFixture().ThroughFirstRun();
+        using var f = new GameFixture().ThroughFirstRun();
         f.Host.Pause(true);
         f.Host.Pause(false);
         Assert.False(File.Exists(f.SaveFilePath));
@@ -105,7 +105,7 @@ public class StartupTests
     [Fact]
     public void Quitting_during_the_tutorial_neither_saves_nor_marks_the_leave()
     {
-        var f = new GameFixture().ThroughFirstRun();
+        using var f = new GameFixture().ThroughFirstRun();
         f.Host.Quit();
         Assert.False(File.Exists(f.SaveFilePath));
         Assert.False(f.Game.isJustEnterGame());
@@ -114,7 +114,7 @@ public class StartupTests
     [Fact]
     public void The_back_key_held_opens_the_quit_window_once_until_it_closes()
     {
-        var f = new GameFixture().ThroughFirstRun();
+        using var f = new GameFixture().ThroughFirstRun();
         var opened = 0;
         for (var i = 0; i < 5; i++)
         {
@@ -136,7 +136,7 @@ public class StartupTests
     [Fact]
     public void A_second_controller_removes_itself_and_the_first_goes_on()
     {
-        var f = new GameFixture().ThroughFirstRun();
+        using var f = new GameFixture().ThroughFirstRun();
         var first = f.Game;
         var copy = f.Host.World.Instantiate(first.GameObject);
         f.Host.Step();
@@ -148,14 +148,14 @@ public class StartupTests
     [Fact]
     public void A_second_start_restores_the_saved_game_without_the_story()
     {
-        var folder = GameFixture.NewFolder();
-        var f = new GameFixture(folder).ThroughFirstRun(female: true);
+        using var folder = new TempFolder();
+        using var f = new GameFixture(folder).ThroughFirstRun(female: true);
         f.Game.finishTutorial();
         f.Game.currentHeroAttribute!.moneyNum = 1234;
         f.Game.maxKillMonstersNum = 77;
         f.Host.Quit();
 
-        var g = new GameFixture(folder).ToMainScene();
+        using var g = new GameFixture(folder).ToMainScene();
         Assert.False(g.IsShown("MainCanvas/storyDes"));
         Assert.True(g.IsShown("heroGroup"));
         var hero = g.Game.currentHeroAttribute!;
@@ -169,18 +169,21 @@ public class StartupTests
     [Fact]
     public void An_unreadable_save_is_kept_aside_and_a_fresh_game_starts_with_a_notice()
     {
-        var folder = GameFixture.NewFolder();
+        using var folder = new TempFolder();
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, "tolvaneGameDataFile201811.es3");
         var garbage = "{\"tolvaneGameData201811\": {\"gameData\": tru"u8.ToArray();
         File.WriteAllBytes(path, garbage);
 
-        var f = new GameFixture(folder).ToMainScene();
+        using var f = new GameFixture(folder).ToMainScene();
         Assert.True(f.IsShown("MainCanvas/saveUnreadableNotice"));
         var kept = Directory.GetFiles(folder, "tolvaneGameDataFile201811.es3.corrupt-*");
         var keptFile = Assert.Single(kept);
         Assert.Equal(garbage, File.ReadAllBytes(keptFile));
-        Assert.Contains(Path.GetFileName(keptFile), f.TextAt("MainCanvas/saveUnreadableNotice/panel/text"));
+        var notice = f.TextAt("MainCanvas/saveUnreadableNotice/panel/text");
+        Assert.Contains(Path.GetFileName(keptFile), notice);
+        Assert.DoesNotContain(folder, notice); // the name the player looks for, not a path too long for the window
+        Assert.Equal("Save not readable", f.TextAt("MainCanvas/saveUnreadableNotice/panel/titleBar/title"));
         Assert.True(f.IsShown("MainCanvas/storyDes"));
         f.Host.Click("MainCanvas/saveUnreadableNotice/panel/okBtn");
         Assert.False(f.IsShown("MainCanvas/saveUnreadableNotice"));
@@ -194,10 +197,10 @@ public class StartupTests
     [Fact]
     public void A_save_tree_with_a_record_missing_counts_as_unreadable()
     {
-        var folder = GameFixture.NewFolder();
+        using var folder = new TempFolder();
         Directory.CreateDirectory(folder);
         File.WriteAllText(Path.Combine(folder, "tolvaneGameDataFile201811.es3"), "{\"tolvaneGameData201811\":{\"gameData\":{\"gameLevel\":3}}}");
-        var f = new GameFixture(folder).ToMainScene();
+        using var f = new GameFixture(folder).ToMainScene();
         Assert.True(f.IsShown("MainCanvas/saveUnreadableNotice"));
         Assert.Null(f.Game.gameStutasData);
     }

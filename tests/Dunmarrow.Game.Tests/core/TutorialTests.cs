@@ -1,5 +1,6 @@
-using Dunmarrow.Game.core;
 using Dunmarrow.Game.Tests.Support;
+using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.Tests.core;
 
@@ -21,7 +22,7 @@ public class TutorialTests
     [InlineData(TUTORIAL_ONECE_TYPE.PET_GET, false, 0, 1, false)]
     public void Hints_are_held_back_by_the_tutorial_and_the_unlock_levels(TUTORIAL_ONECE_TYPE t, bool tutorialDone, int scene, int level, bool expected)
     {
-        var f = new GameFixture().ThroughFirstRun();
+        using var f = new GameFixture().ThroughFirstRun();
         if (tutorialDone)
         {
             f.Game.finishTutorial();
@@ -38,7 +39,7 @@ public class TutorialTests
     public void Hint_keys_carry_the_hint_name()
     {
         Assert.Equal("finishMergePET_GETTutorial2019", mergeGameController.oneceTutorialKey(TUTORIAL_ONECE_TYPE.PET_GET));
-        var f = new GameFixture().ThroughFirstRun();
+        using var f = new GameFixture().ThroughFirstRun();
         f.Game.finishOneceTutorial(TUTORIAL_ONECE_TYPE.AUTO_MERGE);
         Assert.True(f.Host.World.Storage.Load<bool>("finishMergeAUTO_MERGETutorial2019"));
     }
@@ -46,7 +47,7 @@ public class TutorialTests
     [Fact]
     public void Finishing_the_tutorial_is_stored_hides_it_and_brings_the_monster()
     {
-        var f = new GameFixture().ThroughFirstRun();
+        using var f = new GameFixture().ThroughFirstRun();
         Assert.False(f.Game.isTutorialFinished());
         f.Game.finishTutorial();
         Assert.True(f.Game.isTutorialFinished());

@@ -1,10 +1,10 @@
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game.core;
 using Dunmarrow.Game.hero;
-using Dunmarrow.Game.kit;
-using Dunmarrow.Game.monsters;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.Tests.kit;
 using Dunmarrow.Game.Tests.Support;
+using Dunmarrow.Game.monsters;
 
 namespace Dunmarrow.Game.Tests.hero;
 
@@ -60,7 +60,7 @@ public class AnimationEventsTests
     [InlineData("VictoryFinished")]
     public void Hero_events_reach_the_current_hero_even_from_a_copy_that_still_carries_a_controller(string name)
     {
-        var f = new GameFixture().ThroughFirstRun();
+        using var f = new GameFixture().ThroughFirstRun();
         var current = new GameObject(f.Host.World, "current").AddComponent<Hero>();
         f.Game.currHero = current.GameObject;
         var copy = new GameObject(f.Host.World, "copy");
@@ -81,7 +81,8 @@ public class AnimationEventsTests
     [InlineData(PET_TYPE.SKELETON_PET, "SkillHit", 0, 1)]
     public void A_pet_shoots_on_the_event_of_its_type(PET_TYPE type, string name, int normal, int skill)
     {
-        var (_, rig) = KitFixture.Rig(onOwner: o => o.AddComponent<Pet>().petType = type);
+        using var rigKit = KitFixture.Rig(onOwner: o => o.AddComponent<Pet>().petType = type);
+        var (_, rig) = rigKit;
         Router(rig.GameObject).CustomEvent(name);
         var pet = rig.GetComponent<Pet>()!;
         Assert.Equal((normal, skill), (pet.Normal, pet.Skill));
@@ -90,7 +91,8 @@ public class AnimationEventsTests
     [Fact]
     public void Clones_take_their_hits_monsters_ignore_every_event_and_the_notification_hears_all()
     {
-        var (_, c) = KitFixture.Rig(onOwner: o => o.AddComponent<Clone>());
+        using var cKit = KitFixture.Rig(onOwner: o => o.AddComponent<Clone>());
+        var (_, c) = cKit;
         var heard = new List<string>();
         Router(c.GameObject).customEventNotification.Add(heard.Add);
         Router(c.GameObject).CustomEvent("Hit");
@@ -98,14 +100,16 @@ public class AnimationEventsTests
         Assert.Equal(1, c.GetComponent<Clone>()!.Hits);
         Assert.Equal(["Hit", "SkillHit"], heard);
 
-        var (_, a) = KitFixture.Rig(onOwner: o => o.AddComponent<Ally>());
+        using var aKit = KitFixture.Rig(onOwner: o => o.AddComponent<Ally>());
+        var (_, a) = aKit;
         Router(a.GameObject).CustomEvent("Hit");
         Router(a.GameObject).CustomEvent("SkillHit");
         Router(a.GameObject).CustomEvent("ThrowSupply");
         Assert.Equal(2, a.GetComponent<Ally>()!.Hits);
 
         // A monster that also carries a pet component is still a monster: nothing fires.
-        var (_, m) = KitFixture.Rig("monster", o => { o.AddComponent<mergeMonsterController>(); o.AddComponent<Pet>().petType = PET_TYPE.DEMON_PET; });
+        using var mKit = KitFixture.Rig("monster", o => { o.AddComponent<mergeMonsterController>(); o.AddComponent<Pet>().petType = PET_TYPE.DEMON_PET; });
+        var (_, m) = mKit;
         Router(m.GameObject).CustomEvent("Hit");
         Assert.Equal(0, m.GetComponent<Pet>()!.Normal);
     }
@@ -113,7 +117,8 @@ public class AnimationEventsTests
     [Fact]
     public void The_death_clip_shows_the_dead_face_on_a_monster_through_the_engine()
     {
-        var (host, rig) = KitFixture.Rig("monster", o => o.AddComponent<mergeMonsterController>());
+        using var rigKit = KitFixture.Rig("monster", o => o.AddComponent<mergeMonsterController>());
+        var (host, rig) = rigKit;
         rig.Animator!.SetBool("DieFront", true);
         host.Advance(0.3);
         Assert.Equal("Dead", rig.Expression);
@@ -123,10 +128,12 @@ public class AnimationEventsTests
     [Fact]
     public void The_expression_router_applies_any_face_to_the_hero_and_none_to_a_fighter_without_a_controller()
     {
-        var (_, hero) = KitFixture.Rig(onOwner: o => o.AddComponent<Hero>());
+        using var heroKit = KitFixture.Rig(onOwner: o => o.AddComponent<Hero>());
+        var (_, hero) = heroKit;
         Router(hero.GameObject).SetExpression("Victory");
         Assert.Equal("Victory", hero.Expression);
-        var (_, plain) = KitFixture.Rig();
+        using var plainKit = KitFixture.Rig();
+        var (_, plain) = plainKit;
         Router(plain.GameObject).SetExpression("Victory");
         Assert.Equal("Default", plain.Expression);
     }

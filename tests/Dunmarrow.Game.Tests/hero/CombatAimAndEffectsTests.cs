@@ -1,8 +1,8 @@
 using System.Numerics;
 using Dunmarrow.Engine.Hosting;
 using Dunmarrow.Engine.Scenes;
-using Dunmarrow.Game.core;
 using Dunmarrow.Game.hero;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.Tests.hero;
 
@@ -20,7 +20,7 @@ public class CombatAimAndEffectsTests
     [InlineData(-10f, -45f, -30f)]
     public void The_arm_points_the_gun_at_the_target_and_holds_forty_degrees_from_the_weapons_line(float fireTurn, float targetAngle, float expected)
     {
-        var host = HeadlessHost.Create(new HostOptions { DataFolder = Support.GameFixture.NewFolder(), Boot = _ => { } });
+        using var host = HeadlessHost.Create(new HostOptions { Boot = _ => { } });
         var arm = new GameObject(host.World, "arm");
         var fire = new GameObject(host.World, "fire", arm);
         fire.Transform.LocalRotation = fireTurn;
@@ -35,7 +35,7 @@ public class CombatAimAndEffectsTests
     [Fact]
     public void A_firearm_hero_aims_level_while_fighting_and_leaves_the_arm_alone_while_running()
     {
-        var f = new CombatFixture();
+        using var f = new CombatFixture();
         f.Wear(20, EQUIPMENT_SPRITE_TYPE.FIREARM_WEAPON_1H);
         var arm = f.Fighter.ArmR!;
         arm.LocalRotation = 25;
@@ -52,7 +52,7 @@ public class CombatAimAndEffectsTests
     [Fact]
     public void Three_weapon_effects_show_in_turn_then_the_last_stays_one_more_tick_while_the_cycle_wraps()
     {
-        var f = new CombatFixture();
+        using var f = new CombatFixture();
         f.Unlock(ABILITY_TYPE.ICE_WEAPON);
         f.Unlock(ABILITY_TYPE.FIRE_WEAPON);
         f.Unlock(ABILITY_TYPE.POISON_WEAPON);
@@ -80,7 +80,7 @@ public class CombatAimAndEffectsTests
     [Fact]
     public void With_no_weapon_effect_unlocked_the_weapon_shows_none_and_a_record_of_another_ability_is_skipped()
     {
-        var f = new CombatFixture();
+        using var f = new CombatFixture();
         var hero = f.Fighter;
         f.Host.Advance(4.5);
         Assert.Null(hero.ArmR!.GameObject.Find("ForearmR/HandR/MeleeWeapon")!.GetComponent<heroWeaponEffect>());
@@ -96,7 +96,7 @@ public class CombatAimAndEffectsTests
     [Fact]
     public void A_rifle_shows_the_effect_on_the_rifle_and_on_the_magazine_and_slide_only_where_they_have_a_sprite()
     {
-        var f = new CombatFixture();
+        using var f = new CombatFixture();
         f.Unlock(ABILITY_TYPE.LIGHTING_WEAPON);
         f.Wear(30, EQUIPMENT_SPRITE_TYPE.FIREARM_WEAPON_2H);
         var hero = f.Fighter;

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Dunmarrow.Game.core;
 using Dunmarrow.Game.hero;
 using Dunmarrow.Game.kit;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.Tests.hero;
 
@@ -32,7 +32,7 @@ public class CombatFightTests
     [Fact]
     public void A_melee_hero_runs_meets_the_monster_swings_at_once_then_every_second_and_each_hit_deals_its_attack()
     {
-        var f = new CombatFixture();
+        using var f = new CombatFixture();
         Assert.Equal(HERO_STATUS.RUN, f.Fighter.heroStatus);
         Assert.True(f.Fighter.heroRig!.Animator!.GetBool("Run"));
         Assert.True(f.Fighter.runSound!.Enabled);
@@ -60,7 +60,7 @@ public class CombatFightTests
     [Fact]
     public void The_kill_makes_the_hero_run_with_no_swing_left_and_the_next_wave_is_met_again()
     {
-        var f = new CombatFixture();
+        using var f = new CombatFixture();
         f.RunToFight();
         for (var i = 0; i < 60 * 20 && f.Fighter.heroStatus == HERO_STATUS.FIGHT; i++)
         {
@@ -82,7 +82,7 @@ public class CombatFightTests
     [InlineData(7, false)]
     public void Knives_sound_as_knives_and_every_other_blade_as_a_plain_weapon(int id, bool knife)
     {
-        var f = new CombatFixture();
+        using var f = new CombatFixture();
         f.Wear(id, EQUIPMENT_SPRITE_TYPE.MELEE_WEAPON_1H);
         f.Host.Step();
         f.Sounds.Effects.Clear();
@@ -94,7 +94,7 @@ public class CombatFightTests
     [Fact]
     public void A_firearm_hero_meets_from_further_holds_the_fire_and_every_bullet_hits_once_and_leaves()
     {
-        var f = new CombatFixture();
+        using var f = new CombatFixture();
         f.Wear(30, EQUIPMENT_SPRITE_TYPE.FIREARM_WEAPON_2H);
         Assert.Equal(f.Fighter.heroBoundingGunSize, f.Fighter.heroBox!.Size);
         Assert.Equal(tolvaneController.GunBoxWidth, f.Fighter.heroBox!.Size.X);
@@ -121,7 +121,7 @@ public class CombatFightTests
     [Fact]
     public void A_bullet_that_flies_past_is_taken_back_at_the_despawn_zone_before_its_flight_ends()
     {
-        var f = new CombatFixture();
+        using var f = new CombatFixture();
         var rig = f.Fighter.heroRig!;
         // The monster stands at its spawn point in the way; this bullet is one that missed.
         f.Monster.GetComponent<Dunmarrow.Engine.Physics.BoxCollider2D>()!.Enabled = false;

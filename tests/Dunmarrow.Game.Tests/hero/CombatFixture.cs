@@ -1,13 +1,14 @@
 using Dunmarrow.Engine.Audio;
 using Dunmarrow.Game.core;
 using Dunmarrow.Game.hero;
-using Dunmarrow.Game.monsters;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.Tests.Support;
+using Dunmarrow.Game.monsters;
 
 namespace Dunmarrow.Game.Tests.hero;
 
 /// <summary>The real game after the first run, with the hero's rolls pinned: every hit lands plain.</summary>
-internal sealed class CombatFixture
+internal sealed class CombatFixture : IDisposable
 {
     public CombatFixture(ulong seed = 1)
     {
@@ -20,6 +21,8 @@ internal sealed class CombatFixture
     }
 
     public GameFixture Game { get; }
+
+    public void Dispose() => Game.Dispose();
 
     public Dunmarrow.Engine.Hosting.HeadlessHost Host => Game.Host;
 

@@ -1,6 +1,6 @@
 using Dunmarrow.Engine.Physics;
-using Dunmarrow.Game.core;
 using Dunmarrow.Game.hero;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.Tests.hero;
 
@@ -9,7 +9,7 @@ public class CombatThrowsTests
     [Fact]
     public void A_grenade_in_a_fight_carries_its_damage_and_the_swings_go_on_after_the_throw()
     {
-        var f = new CombatFixture();
+        using var f = new CombatFixture();
         f.Unlock(ABILITY_TYPE.GRENADE_THROW, effect: 2.5f);
         f.Controller.totalHeroDPS = 8;
         f.ToughMonster();
@@ -33,7 +33,7 @@ public class CombatThrowsTests
     [Fact]
     public void A_grenade_released_after_the_monster_died_is_still_thrown_but_the_running_hero_does_not_attack()
     {
-        var f = new CombatFixture();
+        using var f = new CombatFixture();
         f.Unlock(ABILITY_TYPE.GRENADE_THROW, effect: 1f);
         f.Controller.totalHeroDPS = 3;
         f.RunToFight();
@@ -53,7 +53,7 @@ public class CombatThrowsTests
     [Fact]
     public void A_mine_set_while_running_hops_to_its_spot_with_its_damage_and_leaves_the_hero_in_the_ready_pose()
     {
-        var f = new CombatFixture();
+        using var f = new CombatFixture();
         f.Unlock(ABILITY_TYPE.MINE_SET, effect: 4f);
         f.Controller.totalHeroDPS = 5;
         f.Fighter.startThrowMine();
@@ -77,7 +77,7 @@ public class CombatThrowsTests
     [Fact]
     public void A_boss_victory_with_a_rifle_changes_only_button_up_and_the_victory_end_runs_again()
     {
-        var f = new CombatFixture();
+        using var f = new CombatFixture();
         f.Wear(30, EQUIPMENT_SPRITE_TYPE.FIREARM_WEAPON_2H);
         var rig = f.Fighter.heroRig!;
         f.Fighter.heroStart();
@@ -102,7 +102,7 @@ public class CombatThrowsTests
     [Fact]
     public void A_second_shadow_roll_keeps_one_clone_and_gives_it_a_fresh_lifetime()
     {
-        var f = new CombatFixture();
+        using var f = new CombatFixture();
         f.Unlock(ABILITY_TYPE.SHADOW, duration: 5f);
         f.Fighter.startShadowHero();
         var clone = f.Fighter.heroShadowClone!;

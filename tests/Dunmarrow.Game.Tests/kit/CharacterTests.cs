@@ -10,7 +10,8 @@ public class CharacterTests
     [Fact]
     public void Body_sprites_go_to_the_renderers_named_like_them_up_to_the_bracket()
     {
-        var (_, rig) = KitFixture.Rig();
+        using var rigKit = KitFixture.Rig();
+        var (_, rig) = rigKit;
         var zombie = KitFixture.Lib(KitContent.MonsterLibrary).Find(SpriteGroup.Body, "Body1", "Zombies").Sprites;
         rig.setBody(null, zombie, null, null, null, null, Color.White, Color.White);
         var byName = rig.BodyRenderers.ToDictionary(r => r.GameObject.Name, r => r.Sprite);
@@ -26,7 +27,8 @@ public class CharacterTests
     [Fact]
     public void A_monster_without_an_earring_keeps_the_one_it_showed_and_is_tinted_per_renderer()
     {
-        var (_, rig) = KitFixture.Rig("monster");
+        using var rigKit = KitFixture.Rig("monster");
+        var (_, rig) = rigKit;
         var ring = S("rig_earrings");
         var green = new Color(0.5f, 1, 0.5f);
         rig.setBody(S("h"), [], S("e"), S("ears"), S("m"), ring, green, Color.Red);
@@ -40,7 +42,8 @@ public class CharacterTests
     [Fact]
     public void An_expression_part_left_empty_shows_the_first_expressions_part()
     {
-        var (_, rig) = KitFixture.Rig();
+        using var rigKit = KitFixture.Rig();
+        var (_, rig) = rigKit;
         var eyes = S("eyes");
         rig.setSexParts(S("head"), S("hair"), null, eyes, S("brows"), S("mouth"), null, Color.White, false);
         rig.SetExpression("Victory");
@@ -57,7 +60,8 @@ public class CharacterTests
     [Fact]
     public void An_unknown_expression_is_an_error_and_changes_nothing()
     {
-        var (_, rig) = KitFixture.Rig();
+        using var rigKit = KitFixture.Rig();
+        var (_, rig) = rigKit;
         var before = rig.MouthRenderer!.Sprite;
         Assert.Throws<SpriteLookupException>(() => rig.SetExpression("Sleepy"));
         Assert.Same(before, rig.MouthRenderer.Sprite);
@@ -70,7 +74,8 @@ public class CharacterTests
     [InlineData("Dead", true)]
     public void A_monster_shows_only_the_dead_face(string name, bool changes)
     {
-        var (_, rig) = KitFixture.Rig("monster");
+        using var rigKit = KitFixture.Rig("monster");
+        var (_, rig) = rigKit;
         var eyes = S("eyes");
         rig.EyesRenderer!.Sprite = eyes;
         rig.SetMonsterExpression(name);
@@ -81,7 +86,8 @@ public class CharacterTests
     [Fact]
     public void The_look_set_again_for_the_other_sex_keeps_nothing_of_the_old_one()
     {
-        var (_, rig) = KitFixture.Rig();
+        using var rigKit = KitFixture.Rig();
+        var (_, rig) = rigKit;
         var skin = new Color(1f, 0.83f, 0.64f);
         rig.setSexParts(S("head"), S("hair"), null, S("eyes"), S("brows"), S("happy"), S("glasses"), skin, true);
         Assert.Equal(skin, rig.HeadRenderer!.Color);
@@ -97,7 +103,8 @@ public class CharacterTests
     [InlineData(true, WeaponType.Melee2H)]
     public void Equipping_reinitialises_and_sets_the_weapon_kind(bool twoHanded, WeaponType kind)
     {
-        var (_, rig) = KitFixture.Rig();
+        using var rigKit = KitFixture.Rig();
+        var (_, rig) = rigKit;
         var n = rig.InitializeCount;
         var blade = KitFixture.Lib(KitContent.DefaultLibrary).Find(SpriteGroup.MeleeWeapon1H, "weapon_03", "MeleeWeapon1H");
         rig.EquipMeleeWeapon(blade.Sprite, blade.LinkedSprite, twoHanded);
@@ -112,7 +119,8 @@ public class CharacterTests
     [Fact]
     public void A_held_trigger_fires_at_the_record_rate()
     {
-        var (host, rig) = KitFixture.Rig();
+        using var rigKit = KitFixture.Rig();
+        var (host, rig) = rigKit;
         var gun = KitFixture.Lib(KitContent.DefaultLibrary).Find(SpriteGroup.Firearms2H, "weapon_30", "Firearms2H");
         rig.EquipFirearm(gun.Sprites, new FirearmParams { Name = "t", FireRateInMinute = 600, BulletSpeed = 10 }, true);
         Assert.Equal(WeaponType.Firearms2H, rig.WeaponType);

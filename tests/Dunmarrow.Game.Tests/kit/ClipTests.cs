@@ -1,5 +1,6 @@
 using Dunmarrow.Game.hero;
 
+
 namespace Dunmarrow.Game.Tests.kit;
 
 public class ClipTests
@@ -15,7 +16,8 @@ public class ClipTests
     [InlineData("Victory", "VictoryFinished", 1.6)]
     public void Each_clip_raises_its_event_once_at_its_time(string state, string name, double at)
     {
-        var (host, rig) = KitFixture.Rig();
+        using var rigKit = KitFixture.Rig();
+        var (host, rig) = rigKit;
         var events = rig.GameObject.Find("Animation")!.GetComponent<AnimationEvents>()!;
         var heard = new List<double>();
         var start = 0.0;
@@ -36,7 +38,8 @@ public class ClipTests
     [Fact]
     public void A_swing_goes_back_to_the_stance_of_the_weapon_and_the_run_follows_its_flag()
     {
-        var (host, rig) = KitFixture.Rig();
+        using var rigKit = KitFixture.Rig();
+        var (host, rig) = rigKit;
         var a = rig.Animator!;
         a.SetInteger("WeaponType", 1);
         a.Play("ReadyMelee2H");

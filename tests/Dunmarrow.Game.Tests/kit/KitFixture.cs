@@ -13,12 +13,12 @@ internal static class KitFixture
 
     public static KitContent Kit => Shipped.Value;
 
-    public static (HeadlessHost Host, Character Rig) Rig(string kind = "hero", Action<GameObject>? onOwner = null)
+    /// <summary>A rig on a bare headless world; dispose it to remove the world's folder.</summary>
+    public static KitRig Rig(string kind = "hero", Action<GameObject>? onOwner = null)
     {
         Character? rig = null;
-        var host = HeadlessHost.Create(new HostOptions
+        using var host = HeadlessHost.Create(new HostOptions
         {
-            DataFolder = Support.GameFixture.NewFolder(),
             Boot = w =>
             {
                 var owner = new GameObject(w, "fighter");
@@ -27,7 +27,7 @@ internal static class KitFixture
             },
         });
         host.Step();
-        return (host, rig!);
+        return new KitRig(host, rig!);
     }
 
     public static KitLibrary Lib(string name) => Kit.Library(name);

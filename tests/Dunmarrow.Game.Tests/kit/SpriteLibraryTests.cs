@@ -1,6 +1,6 @@
 using Dunmarrow.Engine.Content;
-using Dunmarrow.Game.core;
 using Dunmarrow.Game.kit;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.Tests.kit;
 

@@ -1,12 +1,12 @@
 using Dunmarrow.Game.core;
-using Dunmarrow.Game.hero;
-using Dunmarrow.Game.monsters;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.Tests.Support;
+using Dunmarrow.Game.monsters;
 
 namespace Dunmarrow.Game.Tests.monsters;
 
 /// <summary>The real game after the first run, with a monster of the wave and a hero whose rolls are pinned.</summary>
-internal sealed class BattleFixture
+internal sealed class BattleFixture : IDisposable
 {
     public BattleFixture(ulong seed = 1)
     {
@@ -22,6 +22,8 @@ internal sealed class BattleFixture
     }
 
     public GameFixture Game { get; }
+
+    public void Dispose() => Game.Dispose();
 
     public mergeGameController Controller => Game.Game;
 

@@ -1,5 +1,5 @@
 using Dunmarrow.Game.core;
-using Dunmarrow.Game.hero;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.monsters;
 
 namespace Dunmarrow.Game.Tests.monsters;
@@ -69,7 +69,7 @@ public class BattleRunTests
     [Fact]
     public void A_fresh_game_kills_its_first_waves_pays_what_the_monsters_dropped_and_meets_its_boss()
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         b.Hero.heroNormalAttack = 1e6;
         var hero = new StandInHero(b);
         var money = b.Hero.moneyNum;
@@ -98,7 +98,7 @@ public class BattleRunTests
     [Fact]
     public void A_boss_the_hero_cannot_kill_in_time_fails_the_fight()
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         b.Hero.heroNormalAttack = 1e-6;
         b.Controller.currSubLevel = b.Controller.maxChapterSubLevelNum - 1;
         b.Controller.nextLevel();
@@ -112,7 +112,7 @@ public class BattleRunTests
     [Fact]
     public void A_long_seeded_run_keeps_money_and_life_sound_and_every_pooled_object_accounted_for()
     {
-        var b = new BattleFixture(seed: 7);
+        using var b = new BattleFixture(seed: 7);
         var hero = new StandInHero(b);
         var world = b.Game.Host.World;
         var v = b.Monster.abilityValues;

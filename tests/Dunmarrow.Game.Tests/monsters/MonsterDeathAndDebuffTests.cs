@@ -1,5 +1,4 @@
 using Dunmarrow.Engine.Physics;
-using Dunmarrow.Game.core;
 using Dunmarrow.Game.monsters;
 
 namespace Dunmarrow.Game.Tests.monsters;
@@ -9,7 +8,7 @@ public class MonsterDeathAndDebuffTests
     [Fact]
     public void Death_coins_credit_exactly_their_value_with_the_gift_and_the_scene_bonus()
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         var money = b.Hero.moneyNum;
         b.Monster.monsterAttri.totalMoneyValue = 25.5;
         b.Monster.monsterAttri.coinValue = 2.55;
@@ -30,7 +29,7 @@ public class MonsterDeathAndDebuffTests
     [Fact]
     public void Poison_hurts_at_the_first_ticks_and_ends_at_its_duration()
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         var v = b.Monster.abilityValues;
         v.currDuration[monsterAbilityIndex.POISON_WEAPON] = 3;
         v.dotDmgInterval[monsterAbilityIndex.POISON_WEAPON] = 1;
@@ -50,7 +49,7 @@ public class MonsterDeathAndDebuffTests
     [Fact]
     public void A_frozen_monster_is_neither_poisoned_nor_frozen_longer_and_death_ends_both()
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         var v = b.Monster.abilityValues;
         v.currDuration[monsterAbilityIndex.ICE_WEAPON] = 2;
         v.currEffectValue[monsterAbilityIndex.ICE_WEAPON] = 0.5f;
@@ -79,7 +78,7 @@ public class MonsterDeathAndDebuffTests
     [Fact]
     public void An_extra_carrier_leaves_the_field_after_its_hit_with_or_without_an_effect()
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         b.SetLife(1000);
         var world = b.Game.Host.World;
         var template = world.CreatePrefab("testGrenade");
@@ -101,7 +100,7 @@ public class MonsterDeathAndDebuffTests
     [InlineData(0.30, 0.00, 20, 1)]
     public void Heavy_hits_knock_parts_off_by_life_left_hit_size_and_weapon(double hit, double left, int weaponId, int expectedParts)
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         b.Hero.heroEquipment.weaponCurrUse.ID = weaponId;
         b.SetLife(1000);
         b.Monster.monsterAttri.life = left * 1000;
@@ -115,7 +114,7 @@ public class MonsterDeathAndDebuffTests
     [Fact]
     public void Loose_parts_fall_onto_the_ground_settle_and_go_at_the_next_rebirth()
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         b.Hero.heroEquipment.weaponCurrUse.ID = 20;
         b.SetLife(1000);
         b.Monster.monsterAttri.life = 50;
@@ -135,7 +134,7 @@ public class MonsterDeathAndDebuffTests
     [Fact]
     public void A_boss_in_scene_0_one_level_before_the_box_unlock_always_drops_the_first_box()
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         b.Data.gameLevel = b.Controller.dataController.AumulationFucUnlockLvl - 1;
         b.Monster.reBornMonster(true, b.Data.gameLevel);
         var boxes = b.Data.monsterBossDropBox.Count;

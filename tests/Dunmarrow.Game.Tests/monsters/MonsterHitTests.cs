@@ -1,4 +1,4 @@
-using Dunmarrow.Game.hero;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.monsters;
 
 namespace Dunmarrow.Game.Tests.monsters;
@@ -15,7 +15,7 @@ public class MonsterHitTests
     [InlineData("miss", 2f, 0)]
     public void A_hero_hit_takes_the_life_its_outcome_gives(string outcome, float skill0, double expectedLoss)
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         b.SetLife(1000);
         var v = b.Monster.abilityValues;
         v.boostSkillOn[0] = skill0 != 1f;
@@ -43,7 +43,7 @@ public class MonsterHitTests
     [Fact]
     public void A_headshot_kills_a_normal_monster_but_only_shows_a_critical_on_a_boss()
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         b.SetLife(5000);
         b.Monster.abilityValues.nextHitProc = monsterAbilityIndex.HEADSHOT;
         b.Monster.monsterGetHit(10);
@@ -60,7 +60,7 @@ public class MonsterHitTests
     [Fact]
     public void A_hero_hit_while_the_hero_runs_does_nothing_but_a_pet_hit_lands()
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         b.SetLife(100);
         b.Controller.heroCharacter!.heroStatus = HERO_STATUS.RUN;
         b.Hero.accuracy = -1;
@@ -77,7 +77,7 @@ public class MonsterHitTests
     [InlineData(7.5, 7.5)]
     public void Extra_and_poison_hits_take_at_least_one_life(double damage, double expectedLoss)
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         b.SetLife(100);
         b.Monster.monsterGetExtraHit(damage);
         Assert.Equal(100 - expectedLoss, b.Monster.monsterAttri.life, 6);
@@ -89,7 +89,7 @@ public class MonsterHitTests
     [Fact]
     public void A_dead_monster_takes_no_more_damage_and_stops_swinging()
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         b.SetLife(5);
         b.Monster.monsterGetExtraHit(50);
         Assert.Equal(0, b.Monster.monsterAttri.life);
@@ -102,7 +102,7 @@ public class MonsterHitTests
     [Fact]
     public void Every_hit_text_goes_back_to_the_pool_when_its_fade_ends()
     {
-        var b = new BattleFixture();
+        using var b = new BattleFixture();
         b.SetLife(1_000_000);
         for (var i = 0; i < 10; i++)
         {

@@ -5,8 +5,12 @@ using static Dunmarrow.Game.Tests.saves.SaveFolderTemplate;
 namespace Dunmarrow.Game.Tests.saves;
 
 /// <summary>Damaged save folders started as a player would; in every case the start works and no readable save is lost.</summary>
-public class DamagedSaveTests
+public class DamagedSaveTests : IClassFixture<SaveFolderTemplate>
 {
+    private readonly SaveFolderTemplate _template;
+
+    public DamagedSaveTests(SaveFolderTemplate template) => _template = template;
+
     public enum Outcome
     {
         /// <summary>The main file loads (222 gold).</summary>
@@ -74,15 +78,11 @@ public class DamagedSaveTests
     public void A_damaged_save_folder_starts_and_keeps_every_readable_save(string name)
     {
         var (damage, expected) = Cases[name];
-        var folder = Copy();
-        try
+        using var copy = _template.Copy();
+        var folder = copy.Path;
         {
             damage(folder);
             Check(folder, expected, readFault: null);
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
         }
     }
 
@@ -91,8 +91,8 @@ public class DamagedSaveTests
     [InlineData(SaveFile + ".bak")]
     public void A_save_the_system_refuses_to_open_is_left_in_place_and_never_written_over(string refused)
     {
-        var folder = Copy();
-        try
+        using var copy = _template.Copy();
+        var folder = copy.Path;
         {
             // With the main file refused nothing else is tried; with the backup refused the main file must be damaged for it to matter.
             if (refused != SaveFile)
@@ -102,17 +102,13 @@ public class DamagedSaveTests
             Check(folder, Outcome.LeftInPlace,
                 file => file == refused ? new UnauthorizedAccessException("Permission denied") : null);
         }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
     }
 
     private static void Check(string folder, Outcome expected, Func<string, Exception?>? readFault)
     {
         var mainBefore = Bytes(MainOf(folder));
         var backupNow = Bytes(BackupOf(folder));
-        var f = new GameFixture(folder);
+        using var f = new GameFixture(folder);
         f.Host.World.Storage.ReadFault = readFault;
         f.ToMainScene();
         f.Host.Advance(2);

@@ -5,25 +5,36 @@ namespace Dunmarrow.Game.Tests.saves;
 
 /// <summary>
 /// A save folder made once by playing a first run and saving twice: the backup holds 111 gold, the main
-/// file 222. Each test copies it into a folder of its own and damages the copy.
+/// file 222. Each test copies it into a folder of its own and damages the copy. One per test class.
 /// </summary>
-internal static class SaveFolderTemplate
+public sealed class SaveFolderTemplate : IDisposable
 {
     public const string SaveFile = "tolvaneGameDataFile201811.es3";
     public const string KeysFile = "SaveFile.es3";
     public const double BackupGold = 111;
     public const double MainGold = 222;
 
-    private static readonly Lazy<string> Folder = new(Make);
+    private readonly TempFolder _folder = new();
 
-    /// <summary>A fresh copy of the template; the caller deletes it.</summary>
-    public static string Copy()
+    public SaveFolderTemplate()
     {
-        var target = GameFixture.NewFolder();
-        Directory.CreateDirectory(target);
-        foreach (var file in Directory.GetFiles(Folder.Value))
+        using var f = new GameFixture(_folder).ThroughFirstRun();
+        f.Game.finishTutorial();
+        f.Game.currentHeroAttribute!.moneyNum = BackupGold;
+        Assert.True(f.Game.trySaveGame());
+        f.Game.currentHeroAttribute!.moneyNum = MainGold;
+        Assert.True(f.Game.trySaveGame());
+    }
+
+    public void Dispose() => _folder.Dispose();
+
+    /// <summary>A fresh copy of the template; the caller disposes it.</summary>
+    internal TempFolder Copy()
+    {
+        var target = new TempFolder();
+        foreach (var file in Directory.GetFiles(_folder.Path))
         {
-            File.Copy(file, Path.Combine(target, Path.GetFileName(file)));
+            File.Copy(file, Path.Combine(target.Path, Path.GetFileName(file)));
         }
         return target;
     }
@@ -52,19 +63,5 @@ internal static class SaveFolderTemplate
             node[last] = value;
         }
         File.WriteAllText(path, root.ToJsonString());
-    }
-
-    private static string Make()
-    {
-        var folder = GameFixture.NewFolder();
-        var f = new GameFixture(folder).ThroughFirstRun();
-        f.Game.finishTutorial();
-        f.Game.currentHeroAttribute!.moneyNum = BackupGold;
-        Assert.True(f.Game.trySaveGame());
-        f.Game.currentHeroAttribute!.moneyNum = MainGold;
-        Assert.True(f.Game.trySaveGame());
-        f.Host.World.Storage.ClearCache();
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
-        return folder;
     }
 }

@@ -9,7 +9,7 @@ public class NoticeAndBarTests
     [Fact]
     public void Unlock_notices_show_one_at_a_time_and_a_tap_brings_the_next()
     {
-        var s = new ScreenFixture();
+        using var s = new ScreenFixture();
         s.Hub.showUnlockNotice(UI_UNLOCK_TYPE.SKILL_TYPE, "A", null);
         var first = s.Hub.unlockShowList[0];
         Assert.True(first.ActiveSelf);
@@ -37,7 +37,7 @@ public class NoticeAndBarTests
     [Fact]
     public void Closing_a_notice_no_longer_queued_still_shows_the_head_and_goes()
     {
-        var s = new ScreenFixture();
+        using var s = new ScreenFixture();
         s.Hub.showUnlockNotice(UI_UNLOCK_TYPE.SKILL_TYPE, "A", null);
         s.Hub.showUnlockNotice(UI_UNLOCK_TYPE.SKILL_TYPE, "B", null);
         var stray = s.Hub.unlockShowList[0];
@@ -53,7 +53,7 @@ public class NoticeAndBarTests
     [Fact]
     public void Counter_punches_restart_from_their_squeezed_scale_and_run_apart()
     {
-        var s = new ScreenFixture();
+        using var s = new ScreenFixture();
         var coin = s.Hub.coinIcon!.Transform;
         var gem = s.Hub.diamondIcon!.Transform;
 
@@ -75,7 +75,7 @@ public class NoticeAndBarTests
     [Fact]
     public void The_boss_warning_gives_way_to_the_boss_bars_after_one_and_a_half_seconds()
     {
-        var s = new ScreenFixture();
+        using var s = new ScreenFixture();
         var monster = s.Game.currMonster!;
         monster.screenIsBoss = true;
         monster.screenMaxLife = 1000;
@@ -104,7 +104,7 @@ public class NoticeAndBarTests
     [InlineData(999, 99)]
     public void Life_bars_follow_the_hits_in_whole_percent(double life, int percent)
     {
-        var s = new ScreenFixture();
+        using var s = new ScreenFixture();
         var monster = s.Game.currMonster!;
         monster.screenMaxLife = 1000;
         foreach (var boss in new[] { false, true })
@@ -123,7 +123,7 @@ public class NoticeAndBarTests
     [Fact]
     public void The_boss_time_bar_counts_down_with_the_fight()
     {
-        var s = new ScreenFixture();
+        using var s = new ScreenFixture();
         s.Hero.currKillBossTime = 20;
         var seen = new List<int>();
         for (var left = 20f; left >= 0; left -= 5f)
@@ -141,7 +141,7 @@ public class NoticeAndBarTests
     [InlineData(true, 2, 0.7096475f, 0f, 0.9607843f)]
     public void Life_bars_take_the_colour_of_the_monster_class(bool boss, int monsterClass, float r, float g, float b)
     {
-        var s = new ScreenFixture();
+        using var s = new ScreenFixture();
         var monster = s.Game.currMonster!;
         monster.screenIsBoss = boss;
         monster.screenMonsterClass = monsterClass;
@@ -162,7 +162,7 @@ public class NoticeAndBarTests
     [InlineData(3, 2)]
     public void A_boss_box_is_shown_and_kept_unopened_in_the_save(int boxKind, int savedTier)
     {
-        var s = new ScreenFixture();
+        using var s = new ScreenFixture();
         var before = s.Data.monsterBossDropBox.Count;
 
         s.Hub.showMonsterBossDieBoxDropEffect(boxKind);

@@ -1,13 +1,14 @@
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Engine.UI;
-using Dunmarrow.Game.core;
 using Dunmarrow.Game.Tests.board;
+using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.ui;
 
 namespace Dunmarrow.Game.Tests.ui;
 
 /// <summary>The real game past its first run, with short names for the main screen's parts.</summary>
-internal sealed class ScreenFixture
+internal sealed class ScreenFixture : IDisposable
 {
     public ScreenFixture(string language = "en", bool tutorialDone = true)
     {
@@ -21,6 +22,8 @@ internal sealed class ScreenFixture
     }
 
     public Support.GameFixture F { get; }
+
+    public void Dispose() => F.Dispose();
 
     /// <summary>Board helpers over the same game (cells, items, money).</summary>
     public BoardView Board { get; }

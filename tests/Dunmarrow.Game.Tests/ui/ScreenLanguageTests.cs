@@ -1,5 +1,4 @@
 using Dunmarrow.Engine.UI;
-using Dunmarrow.Game.ui;
 
 namespace Dunmarrow.Game.Tests.ui;
 
@@ -12,7 +11,7 @@ public class ScreenLanguageTests
     [InlineData("ko", "새로운 기술")]
     public void Every_text_of_the_main_screen_is_filled_in_each_language(string language, string skillCaption)
     {
-        var s = new ScreenFixture(language);
+        using var s = new ScreenFixture(language);
         s.SetLevel(45);
         s.Refresh();
         s.Hub.showMonsterBossDieBoxDropEffect(1);

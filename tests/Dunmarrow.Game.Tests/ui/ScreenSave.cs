@@ -14,7 +14,7 @@ public class ScreenSave
         {
             return;
         }
-        var f = new Support.GameFixture(dataFolder: folder).ThroughFirstRun();
+        using var f = new Support.GameFixture(dataFolder: folder).ThroughFirstRun();
         f.Game.finishTutorial();
         f.Host.Step();
         f.Game.saveGame();

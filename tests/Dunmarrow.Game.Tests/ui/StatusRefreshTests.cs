@@ -1,6 +1,6 @@
 using Dunmarrow.Engine.Graphics;
 using Dunmarrow.Engine.UI;
-using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.ui;
 
 namespace Dunmarrow.Game.Tests.ui;
@@ -12,7 +12,7 @@ public class StatusRefreshTests
     [Fact]
     public void The_status_texts_show_the_state_in_their_formats()
     {
-        var s = new ScreenFixture();
+        using var s = new ScreenFixture();
         s.SetLevel(12);
         s.Game.currSubLevel = 3;
         s.Hero.moneyNum = 999;
@@ -49,7 +49,7 @@ public class StatusRefreshTests
     [InlineData(4, 8, 3, "WWY")]
     public void Labels_warn_of_a_slot_far_below_the_best_worn_level(int weapon, int armour, int helmet, string expected)
     {
-        var s = new ScreenFixture();
+        using var s = new ScreenFixture();
         var e = s.Hero.heroEquipment;
         e.weaponCurrUse.ID = weapon - 1;
         e.armorCurrUse.ID = armour - 1;
@@ -73,7 +73,7 @@ public class StatusRefreshTests
     [InlineData(1, 4, true, true, true)]
     public void Feature_buttons_open_at_their_level_or_past_the_first_scene(int level, int scene, bool upgrade, bool supplies, bool pets)
     {
-        var s = new ScreenFixture();
+        using var s = new ScreenFixture();
         s.SetLevel(level, scene);
 
         s.Hub.checkUnlockFucBtn();
@@ -89,7 +89,7 @@ public class StatusRefreshTests
     [Fact]
     public void A_just_opened_feature_shows_its_hand_until_the_hint_is_used()
     {
-        var s = new ScreenFixture();
+        using var s = new ScreenFixture();
         s.SetLevel(2);
         s.Refresh();
         Assert.True(s.ShownSelf(Features + "heroUpdateBtn/hand"));
@@ -106,7 +106,7 @@ public class StatusRefreshTests
     [Fact]
     public void Skills_unlock_by_level_once_each_with_one_queued_notice_per_skill()
     {
-        var s = new ScreenFixture();
+        using var s = new ScreenFixture();
         Assert.False(s.ShownSelf("skillGroup/resetSkillBtn"));
         Assert.False(s.Interactable("skillGroup/skillBtn0"));
 
@@ -130,7 +130,7 @@ public class StatusRefreshTests
     [Fact]
     public void After_a_restart_the_reset_button_shows_for_skills_unlocked_before()
     {
-        var s = new ScreenFixture();
+        using var s = new ScreenFixture();
         s.SetLevel(10);
         s.Hero.isHeroSkillUnlocked[0] = true;
 
@@ -147,7 +147,7 @@ public class StatusRefreshTests
     [InlineData(4, true, true, false)]
     public void The_auto_merge_button_appears_at_its_level(int level, bool hintUsed, bool shown, bool hand)
     {
-        var s = new ScreenFixture();
+        using var s = new ScreenFixture();
         if (hintUsed)
         {
             s.Game.finishOneceTutorial(TUTORIAL_ONECE_TYPE.AUTO_MERGE);
@@ -169,7 +169,7 @@ public class StatusRefreshTests
     public void The_buy_button_buys_with_money_or_offers_a_video_past_the_first_levels(
         double money, bool video, int level, bool interactable, bool costShown, bool videoShown)
     {
-        var s = new ScreenFixture();
+        using var s = new ScreenFixture();
         s.Hero.heroEquipment.currBuyWeaponCostNum = 10;
         s.Hero.moneyNum = money;
         s.SetLevel(level);
@@ -191,7 +191,7 @@ public class StatusRefreshTests
     [InlineData(10, "1/4")]
     public void The_buy_cell_window_counts_videos_against_the_need_of_the_cell(int cells, string expected)
     {
-        var s = new ScreenFixture();
+        using var s = new ScreenFixture();
         s.Game.maxCellGetAsdWatchNum = new[] { 2, 3, 4 };
         s.Game.currCellGetAdsLeft[0] = 1;
         s.Hub.equipUIStatus[0].currCellNum = cells;
@@ -218,7 +218,7 @@ public class StatusRefreshTests
     [InlineData(true, 0, 0, 3f, 1f, false)]
     public void The_shop_badge_shows_while_a_video_reward_can_be_had(bool video, int diamonds, int money, float cool0, float cool1, bool badge)
     {
-        var s = new ScreenFixture();
+        using var s = new ScreenFixture();
         s.F.Host.SetAdsAvailable(video);
         s.F.Host.Advance(1.2);
         s.Hub.shopDailyVideoCounts = new[] { diamonds, money };
@@ -232,7 +232,7 @@ public class StatusRefreshTests
     [Fact]
     public void A_finished_quest_marks_the_more_button_whatever_it_says_of_its_own_badge()
     {
-        var s = new ScreenFixture();
+        using var s = new ScreenFixture();
         s.Hub.notifyFuncBtnNewChangeIndicator(UI_FUNC_BTN_TYPE.DAILY_QUEST_TYPE, true);
         Assert.True(s.ShownSelf("extraFuncList/dailyQuestBtn/infor_indicator"));
 
@@ -246,7 +246,7 @@ public class StatusRefreshTests
     [Fact]
     public void Only_the_open_window_is_refreshed_and_the_first_open_shop_tab()
     {
-        var s = new ScreenFixture();
+        using var s = new ScreenFixture();
         s.Refresh();
         Assert.Equal(0, s.Hub.windowRefreshes);
 
@@ -277,7 +277,7 @@ public class StatusRefreshTests
     [InlineData(1, 10, true, 9, 0, true, true)]
     public void The_free_pet_shard_button_follows_the_scene_pet(int shards, int need, bool unlocked, int level, int scene, bool before, bool after)
     {
-        var s = new ScreenFixture();
+        using var s = new ScreenFixture();
         s.SetLevel(level, scene);
         s.Hub.petUnlockShardsNums[scene] = need;
         s.Data.petAttributes[scene].currShardsNum = shards;
@@ -296,7 +296,7 @@ public class StatusRefreshTests
     [InlineData(6, false, true, 0)]
     public void The_banner_is_asked_for_past_its_level_while_ads_are_on(int level, bool removed, bool removeButtonShown, int asks)
     {
-        var s = new ScreenFixture();
+        using var s = new ScreenFixture();
         s.SetLevel(level);
         s.Game.isRemovedAds = removed;
         s.Hub.removeAdsBtn!.SetActive(removeButtonShown);

@@ -1,9 +1,0 @@
-namespace Dunmarrow.Game.core;
-
-public enum EQUIPMENT_CLASS
-{
-    NORMAL = 0,
-    ELITE = 1,
-    RARE = 2,
-    NORMALRUNE = 3,
-}

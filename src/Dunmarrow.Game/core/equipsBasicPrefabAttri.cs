@@ -1,9 +1,0 @@
-namespace Dunmarrow.Game.core;
-
-/// <summary>The three equipment level tables; entry ID describes item level ID.</summary>
-public sealed class equipsBasicPrefabAttri
-{
-    public List<equipPrefab> weaponPrebAttri { get; set; } = new();
-    public List<equipPrefab> armorPrebAttri { get; set; } = new();
-    public List<equipPrefab> helmetPrebAttri { get; set; } = new();
-}

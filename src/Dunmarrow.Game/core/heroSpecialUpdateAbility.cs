@@ -1,7 +1,0 @@
-namespace Dunmarrow.Game.core;
-
-public sealed class heroSpecialUpdateAbility
-{
-    public int level;
-    public bool isUnlocked;
-}

@@ -1,6 +1,0 @@
-namespace Dunmarrow.Game.core;
-
-public sealed class shopProducts
-{
-    public shopMergeItems shopBuyMergeItems = null!;
-}

@@ -1,9 +1,0 @@
-namespace Dunmarrow.Game.hero;
-
-/// <summary>What the hero is doing in the battle.</summary>
-public enum HERO_STATUS
-{
-    RUN = 0,
-    FIGHT = 1,
-    DEAD = 2,
-}

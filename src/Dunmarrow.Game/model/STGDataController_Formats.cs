@@ -1,0 +1,93 @@
+using System.Globalization;
+
+namespace Dunmarrow.Game.model;
+
+public sealed partial class STGDataController
+{
+    /// <summary>Every text uses one number format, whatever the machine's locale.</summary>
+    private static readonly CultureInfo Numbers = CultureInfo.InvariantCulture;
+
+    public string[] bigNumSuffixes;
+    public double[] bigNumbers = Array.Empty<double>();
+    public string timeSeparator = ":";
+    public string bigNumStr = "";
+    public string percentStr = "";
+
+    /// <summary>Money and damage text: whole numbers below a thousand, else two decimals and a unit suffix.</summary>
+    public string changeBigNumToGameStr(double x) => bigNumStr = FormatBig(x, "N0");
+
+    /// <summary>As <see cref="changeBigNumToGameStr"/>, with two decimals below a thousand too.</summary>
+    public string changeBigNumToGameMergeUIStr(double x) => bigNumStr = FormatBig(x, "N2");
+
+    public string convertSecToMMSS(float seconds)
+    {
+        var s = seconds % 3600;
+        Span<char> buf = stackalloc char[48];
+        var n = 0;
+        Append(buf, ref n, Math.Floor(s / 60), "00");
+        timeSeparator.AsSpan().CopyTo(buf[n..]);
+        n += timeSeparator.Length;
+        Append(buf, ref n, s % 60, "00");
+        return new string(buf[..n]);
+    }
+
+    public string convertNumToPercentStr(float fraction) => percentStr = fraction.ToString("0%", Numbers);
+
+    public string convertNumToPercentTwoStr(float fraction) => percentStr = fraction.ToString("0.00%", Numbers);
+
+    private string FormatBig(double x, string smallFormat)
+    {
+        var k = BigNumberIndex(x);
+        Span<char> buf = stackalloc char[96];
+        var n = 0;
+        if (k < 1)
+        {
+            Append(buf, ref n, x, smallFormat);
+            return new string(buf[..n]);
+        }
+        Append(buf, ref n, x / bigNumbers[k - 1], "N2");
+        var suffix = bigNumSuffixes[k - 1];
+        suffix.AsSpan().CopyTo(buf[n..]);
+        n += suffix.Length;
+        return new string(buf[..n]);
+    }
+
+    /// <summary>floor(log base 1000 of x), exact at the powers of 1000 and at most the size of the suffix table.</summary>
+    private int BigNumberIndex(double x)
+    {
+        if (!(x >= 1000))
+        {
+            return 0;
+        }
+        var table = bigNumbers.Length == BigNumberCount ? bigNumbers : null;
+        if (table == null)
+        {
+            BuildTables();
+            table = bigNumbers;
+        }
+        var k = (int)Math.Floor(Math.Log10(x) / 3);
+        k = Math.Clamp(k, 1, BigNumberCount);
+        // The logarithm can land a hair below or above a power of 1000; the table settles it.
+        while (k > 1 && x < table[k - 1])
+        {
+            k--;
+        }
+        while (k < BigNumberCount && x >= table[k])
+        {
+            k++;
+        }
+        return k;
+    }
+
+    private static void Append(Span<char> buf, ref int n, double value, string format)
+    {
+        if (!value.TryFormat(buf[n..], out var written, format, Numbers))
+        {
+            // Only numbers beyond every suffix come here; they are shown in full.
+            var text = value.ToString(format, Numbers);
+            written = Math.Min(text.Length, buf.Length - n);
+            text.AsSpan(0, written).CopyTo(buf[n..]);
+        }
+        n += written;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Dunmarrow.Game.model;
+
+public sealed class heroSpecialUpdateAbility
+{
+    public int level;
+    public bool isUnlocked;
+}

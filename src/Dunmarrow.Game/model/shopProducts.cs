@@ -1,0 +1,6 @@
+namespace Dunmarrow.Game.model;
+
+public sealed class shopProducts
+{
+    public shopMergeItems shopBuyMergeItems = null!;
+}

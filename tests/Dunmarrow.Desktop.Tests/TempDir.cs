@@ -1,0 +1,15 @@
+namespace Dunmarrow.Desktop.Tests;
+
+/// <summary>A fresh folder in the system's temporary folder, removed with what it holds when disposed.</summary>
+internal sealed class TempDir(string prefix) : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory(prefix).FullName;
+
+    public void Dispose()
+    {
+        if (Directory.Exists(Path))
+        {
+            Directory.Delete(Path, recursive: true);
+        }
+    }
+}
