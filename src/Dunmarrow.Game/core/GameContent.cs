@@ -93,9 +93,9 @@ public sealed class GameContent
         {
             throw new ContentException("gameController.json", "$.maxChapterSubLevelNum", "this and maxChapterChangeNum must be at least 1");
         }
-        CheckTable("weaponPrebAttri", Equipment.weaponPrebAttri, t => t <= EQUIPMENT_SPRITE_TYPE.FIREARM_WEAPON_2H);
-        CheckTable("armorPrebAttri", Equipment.armorPrebAttri, t => t == EQUIPMENT_SPRITE_TYPE.ARMOR);
-        CheckTable("helmetPrebAttri", Equipment.helmetPrebAttri, t => t == EQUIPMENT_SPRITE_TYPE.HELMET);
+        CheckTable("weaponPrebAttri", Equipment.weaponPrebAttri, t => t <= EQUIPMENT_SPRITE_TYPE.FIREARM_WEAPON_2H, Texts);
+        CheckTable("armorPrebAttri", Equipment.armorPrebAttri, t => t == EQUIPMENT_SPRITE_TYPE.ARMOR, Texts);
+        CheckTable("helmetPrebAttri", Equipment.helmetPrebAttri, t => t == EQUIPMENT_SPRITE_TYPE.HELMET, Texts);
         if (Balance.normalMonsterClassConfig.Count != 3 || Balance.bossMonsterClassConfig.Count != 3)
         {
             throw new ContentException("balance.json", "$.normalMonsterClassConfig", "this and bossMonsterClassConfig need three rows each");
@@ -128,7 +128,7 @@ public sealed class GameContent
         }
     }
 
-    private static void CheckTable(string name, List<equipPrefab> table, Func<EQUIPMENT_SPRITE_TYPE, bool> kindFits)
+    private static void CheckTable(string name, List<equipPrefab> table, Func<EQUIPMENT_SPRITE_TYPE, bool> kindFits, GameTexts texts)
     {
         if (table.Count < shopMergeItems.EntriesPerBoard)
         {
@@ -139,6 +139,10 @@ public sealed class GameContent
             if (!kindFits(table[i].type))
             {
                 throw new ContentException("equipment.json", $"$.{name}[{i}].type", $"{table[i].type} does not belong on this board");
+            }
+            if (!texts.Has(table[i].name))
+            {
+                throw new ContentException("equipment.json", $"$.{name}[{i}].name", $"'{table[i].name}' is not a text of data/texts");
             }
         }
     }
