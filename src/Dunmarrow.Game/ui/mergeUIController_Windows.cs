@@ -62,7 +62,7 @@ public partial class mergeUIController
         var text = saveUnreadableNotice.Find("panel/text")?.GetComponent<Text>();
         if (text != null)
         {
-            text.Value = GameContent.Current.Texts.Get(textKey).Replace("{0}", detail);
+            text.Value = texts.Get(textKey).Replace("{0}", detail);
         }
     }
 
