@@ -14,8 +14,14 @@ public sealed class GameStore
     public const string GenerationKey = "saveGeneration";
 
     private readonly SaveStorage _storage;
+    private readonly Func<GameContent>? _content;
 
-    public GameStore(SaveStorage storage) => _storage = storage;
+    /// <param name="content">The designer tables a save is checked against (item levels, cells, scenes).</param>
+    public GameStore(SaveStorage storage, Func<GameContent>? content = null)
+    {
+        _storage = storage;
+        _content = content;
+    }
 
     // Flags the status display asks about after every change; read from the file once, then kept.
     private readonly Dictionary<string, bool> _flags = new(StringComparer.Ordinal);
@@ -100,7 +106,8 @@ public sealed class GameStore
         }
     }
 
-    public SaveRead ReadModel(string file, string key) => ReadModel(file, key, GameContent.Current);
+    public SaveRead ReadModel(string file, string key) =>
+        ReadModel(file, key, (_content ?? throw new InvalidOperationException("This store was made without the game's data to check saves against."))());
 
     /// <summary>Writes the model with the next save number; false (with <see cref="LastSaveError"/>) when it could not.</summary>
     public bool WriteModel(string file, string key, gameSaveStatus model)

@@ -35,7 +35,7 @@ public sealed partial class mergeGameController
         {
             return;
         }
-        var problem = SaveCheck.Problem(model, GameContent.Current);
+        var problem = SaveCheck.Problem(model, GameContent.Of(World));
         if (problem != null)
         {
             World.Log.Error("Not saving after the error: the game's state is not sound (" + problem + ").");
