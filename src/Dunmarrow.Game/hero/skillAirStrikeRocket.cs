@@ -53,7 +53,7 @@ public sealed class skillAirStrikeRocket : Component
 
     private void place(float progress)
     {
-        var x = (mergeGameController.Instance?.currMonster?.Transform.Position.X ?? 1f) + sideOffset;
+        var x = (mergeGameController.Of(World)?.currMonster?.Transform.Position.X ?? 1f) + sideOffset;
         // Falling speeds up towards the ground; above the sky line it waits out of sight.
         var y = groundY + skyHeight * (1f - progress * progress);
         if (_t < 0 || _t >= fallSeconds)

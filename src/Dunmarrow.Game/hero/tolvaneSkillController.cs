@@ -44,13 +44,13 @@ public partial class tolvaneSkillController : Component
 
     public heroBoostSkillState heroBoostStates = new();
 
-    private static mergeGameController Game =>
-        mergeGameController.Instance ?? throw new InvalidOperationException("The boost skills need the game controller.");
+    private mergeGameController Game =>
+        mergeGameController.Of(World) ?? throw new InvalidOperationException("The boost skills need the game controller.");
 
-    private static mergeUIController Hub =>
+    private mergeUIController Hub =>
         Game.UIController ?? throw new InvalidOperationException("The boost skills need the interface hub.");
 
-    private static gameSaveStatus Data =>
+    private gameSaveStatus Data =>
         Game.gameStutasData?.gameData ?? throw new InvalidOperationException("The boost skills run only with a game loaded.");
 
     protected override void Awake()
@@ -112,12 +112,12 @@ public partial class tolvaneSkillController : Component
     }
 
     /// <summary>Seconds left of the running skill as the save holds them.</summary>
-    public static float savedDuration(int skill) => skill < AutoMergeSkill ? Data.skillDurationLeft[skill] : Game.autoMergeDurationLeft;
+    public float savedDuration(int skill) => skill < AutoMergeSkill ? Data.skillDurationLeft[skill] : Game.autoMergeDurationLeft;
 
     /// <summary>Seconds left of the cool-down as the save holds them.</summary>
-    public static float savedInterval(int skill) => skill < AutoMergeSkill ? Data.skillIntervalLeft[skill] : Game.autoMergeIntervalLeft;
+    public float savedInterval(int skill) => skill < AutoMergeSkill ? Data.skillIntervalLeft[skill] : Game.autoMergeIntervalLeft;
 
-    private static void setSavedDuration(int skill, float value)
+    private void setSavedDuration(int skill, float value)
     {
         if (skill < AutoMergeSkill)
         {
@@ -129,7 +129,7 @@ public partial class tolvaneSkillController : Component
         }
     }
 
-    private static void setSavedInterval(int skill, float value)
+    private void setSavedInterval(int skill, float value)
     {
         if (skill < AutoMergeSkill)
         {

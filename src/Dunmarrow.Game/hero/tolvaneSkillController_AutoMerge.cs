@@ -119,7 +119,7 @@ public partial class tolvaneSkillController
         }
     }
 
-    private static void buyWhenAffordable(int board)
+    private void buyWhenAffordable(int board)
     {
         var hub = Hub;
         var hero = Game.currentHeroAttribute!;

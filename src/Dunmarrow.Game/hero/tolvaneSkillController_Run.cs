@@ -276,7 +276,7 @@ public partial class tolvaneSkillController
         }
     }
 
-    private static void setHeroRunSpeed(float speed)
+    private void setHeroRunSpeed(float speed)
     {
         var animator = Game.currHero?.Find("Animation")?.GetComponent<Animator>()
             ?? Game.heroGroup?.Find("oldman/Animation")?.GetComponent<Animator>();

@@ -26,7 +26,6 @@ public partial class mergeUIController
     {
         var game = Game!;
         var levels = game.dataController.tolvaneUnlockSkillGameLevel;
-        var texts = GameContent.Current.Texts;
         for (var k = 0; k < heroSkillBtns.Length; k++)
         {
             var b = heroSkillBtns[k];
