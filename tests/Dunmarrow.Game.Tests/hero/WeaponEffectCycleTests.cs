@@ -1,3 +1,4 @@
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.hero;
 using Dunmarrow.Game.Tests.Support;
 

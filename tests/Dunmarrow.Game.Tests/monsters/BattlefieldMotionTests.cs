@@ -1,3 +1,4 @@
+using Dunmarrow.Game.model;
 using Dunmarrow.Engine.Graphics;
 using Dunmarrow.Game.hero;
 using Dunmarrow.Game.monsters;
