@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using Dunmarrow.Engine.Content;
+using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Engine.Services;
 using Dunmarrow.Game.model;
 
@@ -7,15 +9,14 @@ namespace Dunmarrow.Game.core;
 /// <summary>Every designer table of the game, read once at start and never changed while it runs.</summary>
 public sealed class GameContent
 {
-    [ThreadStatic]
-    private static GameContent? s_current;
+    private static readonly ConditionalWeakTable<GameWorld, GameContent> s_byWorld = new();
 
-    /// <summary>The data of the game running on this thread.</summary>
-    public static GameContent Current
-    {
-        get => s_current ?? throw new InvalidOperationException("The game's data has not been loaded.");
-        set => s_current = value;
-    }
+    /// <summary>The data a world's game was started with.</summary>
+    public static GameContent Of(GameWorld world) =>
+        s_byWorld.TryGetValue(world, out var content) ? content : throw new InvalidOperationException("The game's data has not been loaded into this world.");
+
+    /// <summary>Gives a world its data; done once, when the game boots.</summary>
+    public void attachTo(GameWorld world) => s_byWorld.AddOrUpdate(world, this);
 
     public required gameControllerSettings Controller { get; init; }
 
@@ -31,6 +32,8 @@ public sealed class GameContent
     public required Dunmarrow.Game.hero.heroCombatSettings Hero { get; init; }
 
     public required battleSettings Battle { get; init; }
+
+    public required boostSkillSettings Skills { get; init; }
 
     public required model.adsSettings Ads { get; init; }
 
@@ -49,6 +52,7 @@ public sealed class GameContent
             Kit = Dunmarrow.Game.kit.KitContent.Load(loader),
             Hero = loader.Load<Dunmarrow.Game.hero.heroCombatSettings>("hero.json"),
             Battle = loader.Load<battleSettings>("monsters.json"),
+            Skills = loader.Load<boostSkillSettings>("skills.json"),
             Ads = loader.Load<model.adsSettings>("ads.json"),
             Shop = loader.Load<model.shopSettings>("shop.json"),
         };
@@ -99,6 +103,10 @@ public sealed class GameContent
         if (Balance.normalMonsterClassConfig.Count != 3 || Balance.bossMonsterClassConfig.Count != 3)
         {
             throw new ContentException("balance.json", "$.normalMonsterClassConfig", "this and bossMonsterClassConfig need three rows each");
+        }
+        if (Skills.skills.Count != Dunmarrow.Game.hero.tolvaneSkillController.SkillCount)
+        {
+            throw new ContentException("skills.json", "$.skills", "expected 5 skills, found " + Skills.skills.Count);
         }
         Texts.Validate();
         ValidateShop();

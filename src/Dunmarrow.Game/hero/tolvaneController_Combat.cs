@@ -32,8 +32,6 @@ public partial class tolvaneController
     private BoxCollider2D? _box;
     private AudioSource? _runSound;
 
-    private static mergeGameController? Game => mergeGameController.Instance;
-
     /// <summary>The collision box that meets the monster.</summary>
     public BoxCollider2D? heroBox => _box;
 
@@ -42,7 +40,7 @@ public partial class tolvaneController
 
     protected override void Awake()
     {
-        var settings = heroCombatSettings.Current;
+        var settings = heroCombatSettings.Of(World);
         _box = GameObject.GetComponent<BoxCollider2D>();
         if (_box == null)
         {
@@ -74,6 +72,14 @@ public partial class tolvaneController
         {
             return;
         }
+        // The game controller reads the save in its own start, which comes after this one: the weapon
+        // effects are set up from the save in this frame's timers, once it has.
+        Invoke("startWeaponEffectCycle", 0);
+    }
+
+    /// <summary>The weapon-effect list from the save, and its two-second cycle.</summary>
+    public void startWeaponEffectCycle()
+    {
         weaponEffectChangeList = new List<AbilityAttrib>();
         initWeaponEffectChangeStatus();
         startChangeWeaponEffect();

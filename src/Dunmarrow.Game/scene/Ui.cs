@@ -14,7 +14,7 @@ public static class Ui
     public static readonly Color Gold = new(1f, 0.84f, 0.3f);
 
     /// <summary>The player's text for a key.</summary>
-    public static string T(string key) => GameContent.Current.Texts[key];
+    public static string T(string key) => SceneContent.Current.Texts[key];
 
     public static GameObject Canvas(GameWorld world, string name, int order = 0)
     {
@@ -82,13 +82,5 @@ public static class Ui
             Label(o, "txt", 8, 4, w - 16, h - 8, label, fontSize);
         }
         return button;
-    }
-
-    /// <summary>A dark full-screen layer that takes every touch below a window.</summary>
-    public static GameObject Mask(GameObject parent, string name, float alpha = 0.6f)
-    {
-        var o = Fill(parent, name);
-        Image(o, "white", new Color(0, 0, 0, alpha), raycast: true);
-        return o;
     }
 }

@@ -46,7 +46,7 @@ public class CombatThrowsTests
         Assert.False(f.Fighter.IsInvoking("startAttackMonster"));
         Assert.Equal(HERO_STATUS.RUN, f.Fighter.heroStatus);
         // It goes off where it lands, or leaves after its lifetime: either way it is back in the pool.
-        f.Host.Advance(heroCombatSettings.Current.throwableLifetime + 0.1);
+        f.Host.Advance(heroCombatSettings.Of(f.Host.World).throwableLifetime + 0.1);
         Assert.Equal(0, copy.CountSpawned(f.Fighter.grenadeAbilityPrefab!));
     }
 
@@ -69,8 +69,9 @@ public class CombatThrowsTests
         var mine = f.Host.World.FindObjectsOfType<mergeNormalBullet>();
         var set = mine.Single(m => m.GameObject.ActiveInHierarchy && m.GameObject.Name.StartsWith("heroMine"));
         Assert.Equal(20, set.atk, 9);
-        Assert.Equal(f.Fighter.mineLandPoint.X, set.Transform.Position.X, 3);
-        Assert.Equal(f.Fighter.mineLandPoint.Y, set.Transform.Position.Y, 3);
+        // On the ground in the monster's path, where data/hero.json puts it.
+        Assert.Equal(0.2f, set.Transform.Position.X, 3);
+        Assert.Equal(1.95f, set.Transform.Position.Y, 3);
         Assert.True(set.GetComponent<CircleCollider2D>()!.Enabled);
     }
 
