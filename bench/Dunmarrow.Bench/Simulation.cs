@@ -53,7 +53,7 @@ public static class Simulation
         wall.Stop();
         var frames = clock.FrameCount - startFrame;
 
-        var saveMs = MeasureSaves(host);
+        var saveMs = MeasureSaves();
         host.Quit();
 
         var gameSeconds = frames / 60.0;
@@ -99,7 +99,7 @@ public static class Simulation
         return 0;
     }
 
-    private static double MeasureSaves(HeadlessHost host)
+    private static double MeasureSaves()
     {
         var game = mergeGameController.Instance;
         if (game?.gameStutasData == null)

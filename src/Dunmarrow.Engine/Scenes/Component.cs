@@ -100,7 +100,7 @@ public abstract partial class Component
         copy.Slots = new[] { -1, -1, -1 };
         copy.StartQueued = false;
         copy.IsDestroyed = false;
-        copy._timers = null;
+        copy.PendingTimers = null;
         copy._timerBindings = null;
         return copy;
     }

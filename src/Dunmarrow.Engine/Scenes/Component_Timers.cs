@@ -5,7 +5,8 @@ namespace Dunmarrow.Engine.Scenes;
 
 public abstract partial class Component
 {
-    internal List<TimerEntry>? _timers;
+    /// <summary>Timers of this component waiting in the scheduler; null until the first one.</summary>
+    internal List<TimerEntry>? PendingTimers;
     private Dictionary<string, Action>? _timerBindings;
 
     /// <summary>
@@ -39,11 +40,11 @@ public abstract partial class Component
 
     public bool IsInvoking(string name)
     {
-        if (_timers == null)
+        if (PendingTimers == null)
         {
             return false;
         }
-        foreach (var t in _timers)
+        foreach (var t in PendingTimers)
         {
             if (!t.Cancelled && string.Equals(t.Name, name, StringComparison.Ordinal))
             {
@@ -53,7 +54,7 @@ public abstract partial class Component
         return false;
     }
 
-    public bool IsInvoking() => _timers is { Count: > 0 };
+    public bool IsInvoking() => PendingTimers is { Count: > 0 };
 
     private Action ResolveTimer(string name)
     {
