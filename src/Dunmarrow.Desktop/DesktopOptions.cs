@@ -9,13 +9,14 @@ public sealed record DesktopOptions
     public static readonly string[] Scenes = ["main", "showcase"];
 
     public const string Usage =
-        "usage: Dunmarrow.Desktop [--lang en|zh-Hans|ja|ko] [--data-dir DIR] [--screenshot FILE [--frames N]] [--scene main|showcase] [--help]\n" +
+        "usage: Dunmarrow.Desktop [--lang en|zh-Hans|ja|ko] [--data-dir DIR] [--screenshot FILE [--frames N]] [--scene main|showcase] [--gallery DIR] [--help]\n" +
         "  --lang LANG         language of the texts, in any case (default: the system's)\n" +
         "  --data-dir DIR      where saves, preferences and logs live\n" +
         "                      (default: $XDG_DATA_HOME/dunmarrow, else ~/.local/share/dunmarrow)\n" +
         "  --screenshot FILE   write a PNG of the last frame and exit\n" +
         "  --frames N          fixed 1/60 s steps to run before the screenshot (default 1; only with --screenshot)\n" +
         "  --scene NAME        main (the game, default) or showcase (the shell's test scene)\n" +
+        "  --gallery DIR       picture every screen into DIR (all languages, or --lang's) and check their texts\n" +
         "  --help              print this text\n";
 
     public string? Language { get; init; }
@@ -30,6 +31,9 @@ public sealed record DesktopOptions
 
     public string Scene { get; init; } = "main";
 
+    /// <summary>The folder the screen gallery writes to; null for a normal run.</summary>
+    public string? GalleryDir { get; init; }
+
     /// <summary>Null when the line parsed; otherwise what was wrong with it.</summary>
     public string? Error { get; init; }
 
@@ -39,7 +43,7 @@ public sealed record DesktopOptions
     public static DesktopOptions Parse(IReadOnlyList<string> args, Func<string, string?>? env = null)
     {
         env ??= Environment.GetEnvironmentVariable;
-        string? lang = null, dataDir = null, shot = null, scene = null;
+        string? lang = null, dataDir = null, shot = null, scene = null, gallery = null;
         int? frames = null;
         var help = false;
         for (var i = 0; i < args.Count; i++)
@@ -50,7 +54,7 @@ public sealed record DesktopOptions
                 help = true;
                 continue;
             }
-            if (a is not ("--lang" or "--data-dir" or "--screenshot" or "--frames" or "--scene"))
+            if (a is not ("--lang" or "--data-dir" or "--screenshot" or "--frames" or "--scene" or "--gallery"))
             {
                 return Fail($"unknown option '{a}'");
             }
@@ -74,6 +78,9 @@ public sealed record DesktopOptions
                 case "--screenshot":
                     shot = v;
                     break;
+                case "--gallery":
+                    gallery = v;
+                    break;
                 case "--scene":
                     if (Array.IndexOf(Scenes, v) < 0)
                     {
@@ -94,8 +101,13 @@ public sealed record DesktopOptions
         {
             return Fail("--frames only goes with --screenshot");
         }
+        if (gallery != null && shot != null)
+        {
+            return Fail("--gallery and --screenshot do not go together");
+        }
         return new DesktopOptions
         {
+            GalleryDir = gallery,
             Language = lang,
             DataDir = dataDir ?? DefaultDataDir(env),
             ScreenshotPath = shot,

@@ -19,4 +19,8 @@ if (noDisplay != null)
     Console.Error.WriteLine(noDisplay);
     return 1;
 }
+if (options.GalleryDir != null)
+{
+    return Dunmarrow.Desktop.Gallery.GalleryRunner.Run(options.GalleryDir, options.Language is { } one ? [one] : DesktopOptions.Languages, Console.Out);
+}
 return new DesktopApp(options).Run();

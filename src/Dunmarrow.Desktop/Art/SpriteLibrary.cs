@@ -42,6 +42,9 @@ public sealed partial class SpriteLibrary : IDisposable
         return e.Silhouette;
     }
 
+    /// <summary>True when the sprite has been drawn and no recipe paints it (it shows as the magenta checker).</summary>
+    public bool IsMissing(Sprite sprite) => _cache.TryGetValue((sprite.Key, sprite.Width, sprite.Height), out var e) && e.Missing;
+
     /// <summary>Paints the given sprites now, so the first frame does not stall on them.</summary>
     public void Warm(IEnumerable<Sprite> sprites)
     {
@@ -93,7 +96,7 @@ public sealed partial class SpriteLibrary : IDisposable
             MissingCount++;
             _log?.Invoke(LogLevel.Error, p.Missing);
         }
-        return new Entry(Upload(p.Pixels, p.Width, p.Height), default, p.Pixels, p.Width, p.Height);
+        return new Entry(Upload(p.Pixels, p.Width, p.Height), default, p.Pixels, p.Width, p.Height, p.Missing != null);
     }
 
     internal static unsafe Texture2D Upload(byte[] rgba, int w, int h)
@@ -120,5 +123,5 @@ public sealed partial class SpriteLibrary : IDisposable
 
     private readonly record struct Painted(byte[] Pixels, int Width, int Height, string? Missing);
 
-    private record struct Entry(Texture2D Texture, Texture2D Silhouette, byte[] Pixels, int Width, int Height);
+    private record struct Entry(Texture2D Texture, Texture2D Silhouette, byte[] Pixels, int Width, int Height, bool Missing);
 }

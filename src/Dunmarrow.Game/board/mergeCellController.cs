@@ -42,7 +42,7 @@ public sealed partial class mergeCellController : Component, IPointerEnterHandle
     public void pointerEnterCell()
     {
         var hub = Hub;
-        if (collidNote == null || collidNote.ActiveSelf || hub == null || !hub.isDragInProgress)
+        if (collidNote == null || collidNote.ActiveSelf || hub == null || !hub.boardDrag.isDragInProgress)
         {
             return;
         }

@@ -24,7 +24,7 @@ public sealed partial class mergeCellController
             return;
         }
         var target = item;
-        var dragged = hub.isDragInProgress ? hub.dragingItem!.GetComponent<mergeItemController>() : null;
+        var dragged = hub.boardDrag.draggedItem;
         if (target == null)
         {
             if (dragged != null && boxItem is not { ActiveSelf: true })
@@ -52,7 +52,7 @@ public sealed partial class mergeCellController
         hideOriginShadow(dragged);
         dragged.placeOnCell(this);
         dragged.equipAttribue.belongedToCellID = cellNumber;
-        hub.dragingItem = null;
+        hub.boardDrag.endDrag();
         if (shadowChild is { ActiveSelf: true })
         {
             shadowChild.SetActive(false);

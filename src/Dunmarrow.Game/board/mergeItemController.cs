@@ -72,8 +72,9 @@ public sealed class mergeItemController : Component, IPointerClickHandler, IBegi
         }
         // A drag that starts while this item still glides back takes it from where it is now.
         Transform.KillTweens();
-        var returning = hub.dragingItem == GameObject && oriParent != null && GameObject.Parent == hub.mergeDragGroup;
-        hub.dragingItem = GameObject;
+        var drag = hub.boardDrag;
+        var returning = drag.dragingItem == GameObject && oriParent != null && drag.carries(GameObject);
+        drag.beginDrag(GameObject);
         if (!returning)
         {
             oriPos = Transform.Position;
@@ -89,10 +90,7 @@ public sealed class mergeItemController : Component, IPointerClickHandler, IBegi
                 shadow.Sprite = icon.Sprite;
             }
         }
-        if (hub.mergeDragGroup != null)
-        {
-            GameObject.SetParent(hub.mergeDragGroup);
-        }
+        GameObject.SetParent(drag.GameObject);
         setHitTesting(false);
         Transform.LocalScale = new Vector2(DragScale, DragScale);
 
@@ -132,7 +130,7 @@ public sealed class mergeItemController : Component, IPointerClickHandler, IBegi
         {
             return;
         }
-        if (GameObject.Parent == hub.mergeDragGroup)
+        if (hub.boardDrag.carries(GameObject))
         {
             _finishMoveOri ??= finishMoveOri;
             Transform.TweenMove(oriPos, ReturnSeconds).OnComplete(_finishMoveOri);
@@ -160,7 +158,7 @@ public sealed class mergeItemController : Component, IPointerClickHandler, IBegi
         Transform.LocalScale = Vector2.One;
         if (hub != null)
         {
-            hub.dragingItem = null;
+            hub.boardDrag.endDrag();
             mergeCellController.hideMergeHints(hub);
         }
         cell?.bringBadgeToFront();

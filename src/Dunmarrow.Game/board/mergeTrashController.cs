@@ -38,7 +38,7 @@ public sealed class mergeTrashController : Component, IPointerEnterHandler, IPoi
     public void pointerEnterTrash()
     {
         CancelInvoke("autoDisableTrash");
-        if (mergeGameController.Instance?.UIController?.isDragInProgress == true)
+        if (mergeGameController.Instance?.UIController?.boardDrag.isDragInProgress == true)
         {
             GameObject.Find("trashOutline")?.SetActive(true);
         }
@@ -59,11 +59,11 @@ public sealed class mergeTrashController : Component, IPointerEnterHandler, IPoi
         var game = mergeGameController.Instance;
         var hub = game?.UIController;
         var equip = game?.currentHeroAttribute?.heroEquipment;
-        if (game == null || hub == null || equip == null || GameObject.Find(mergeCellController.ItemName) != null || !hub.isDragInProgress)
+        if (game == null || hub == null || equip == null || GameObject.Find(mergeCellController.ItemName) != null || !hub.boardDrag.isDragInProgress)
         {
             return;
         }
-        var dragged = hub.dragingItem!.GetComponent<mergeItemController>();
+        var dragged = hub.boardDrag.draggedItem;
         var slot = dragged == null ? BoardSlots.None : BoardSlots.Of(dragged.equipAttribue.type);
         if (slot == BoardSlots.None)
         {
@@ -101,7 +101,7 @@ public sealed class mergeTrashController : Component, IPointerEnterHandler, IPoi
         }
         hub.refreshGameStatusIndicatorUI();
         World.Destroy(dragged.GameObject);
-        hub.dragingItem = null;
+        hub.boardDrag.endDrag();
         hub.itemsSold++;
         Invoke("autoDisableTrash", AutoHideSeconds);
     }

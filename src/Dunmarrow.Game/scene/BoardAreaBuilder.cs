@@ -60,6 +60,7 @@ public static class BoardAreaBuilder
         BoardPopupBuilder.BuildTutorialMasks(canvas, ui);
         var drag = Ui.Fill(canvas, "mergeDragGroup");
         ui.mergeDragGroup = drag;
+        ui.boardDrag = drag.AddComponent<mergeDragLayer>();
         BoardPopupBuilder.BuildPopups(canvas, ui);
 
         var events = new GameObject(canvas.World, "gameEventController");

@@ -17,14 +17,14 @@ public static class NoticeUnlockBuilder
         Ui.Image(t, "white", new Color(0, 0, 0, 0.55f), raycast: true);
         t.AddComponent<mergePopUIHandler>();
         // The named parts sit straight on the pop-up, as the hub looks them up, laid over the kit's panel.
-        var w = WindowKit.Panel(t, "panel", "", 380, 300, top: 300);
+        var w = WindowKit.Panel(t, "panel", "", 380, 316, top: 300);
         WindowKit.Label(t, "unlock_item_type_txt", 100, 312, 340, 42, "", TextStyle.Title, 32, wrap: false);
         var iconBg = Ui.Box(t, "iconBg", 220, 300 + w.ContentTop, 100, 100);
         Ui.Image(iconBg, "notice_icon_bg");
         Ui.Image(Ui.Box(iconBg, "unlock_item_icon", 14, 14, 72, 72), "icon_star");
         WindowKit.Label(t, "unlock_item_name_txt", 100, 484, 340, 40, "", TextStyle.Body, 28, wrap: false);
         WindowKit.Label(t, "unlockedTxt", 100, 524, 340, 30, Ui.T("screen_unlocked"), TextStyle.Caption, 22);
-        WindowKit.Label(t, "tapTxt", 100, 558, 340, 26, Ui.T("screen_tap_continue"), TextStyle.Caption, 18);
+        WindowKit.Label(t, "tapTxt", 100, 560, 340, 26, Ui.T("screen_tap_continue"), TextStyle.Caption, 18);
         ui.showUnlockNoticeEffectUI = t;
     }
 }

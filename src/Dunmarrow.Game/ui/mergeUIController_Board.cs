@@ -17,9 +17,9 @@ public partial class mergeUIController
     public int MaxCellNum = 15;
     public Color[] mergeItemLevelBgColor = { Color.White };
 
-    /// <summary>The item being dragged, or null.</summary>
-    public GameObject? dragingItem;
+    /// <summary>The drag layer's object, and the layer that keeps the drag in progress.</summary>
     public GameObject? mergeDragGroup;
+    public mergeDragLayer boardDrag = null!;
     public GameObject? itemTrash;
     public GameObject? addNewItemBtn;
     public Text? mergeAddItemCostTxt;
@@ -47,8 +47,15 @@ public partial class mergeUIController
     public long mergesDone;
     public long itemsSold;
 
-    /// <summary>True while an item is being dragged (an item destroyed in an earlier frame is no drag).</summary>
-    public bool isDragInProgress => dragingItem is { IsDestroyed: false };
+    /// <summary>The item being dragged, or null; the board's drag layer keeps it.</summary>
+    public GameObject? dragingItem
+    {
+        get => boardDrag.dragingItem;
+        set => boardDrag.dragingItem = value;
+    }
+
+    /// <summary>True while an item is being dragged; the board's drag layer answers.</summary>
+    public bool isDragInProgress => boardDrag.isDragInProgress;
 
     /// <summary>The visible board (the first whose grid is shown), or -1.</summary>
     public int visibleBoard

@@ -113,4 +113,26 @@ public class DragAndTrashTests
         Assert.Equal(1, b.IdAt(0, 0));
         Assert.Empty(b.Hub.mergeDragGroup!.Children);
     }
+
+    [Fact]
+    public void The_board_drag_layer_carries_the_lifted_item_and_lets_it_go_after_the_glide_back()
+    {
+        var b = new BoardFixture();
+        b.Put(0, 1, 0);
+        b.HoldBetween(b.PointOf(BoardFixture.Item(0, 0)), b.PointOf(BoardFixture.Item(0, 0)) + new System.Numerics.Vector2(0, -300));
+        var layer = b.Hub.boardDrag;
+        var lifted = layer.dragingItem!;
+        Assert.Same(layer.GameObject, lifted.Parent);
+        Assert.Same(b.Hub.mergeDragGroup, layer.GameObject);
+        Assert.Same(lifted, b.Hub.dragingItem);
+
+        b.Release();
+        Assert.True(layer.isDragInProgress);
+        b.Settle();
+        Assert.False(layer.isDragInProgress);
+        Assert.Null(b.Hub.dragingItem);
+        Assert.False(layer.carries(lifted));
+        Assert.Equal(0, b.IdAt(0, 0));
+        Assert.Equal(0, b.IdAt(0, 1));
+    }
 }
