@@ -59,10 +59,15 @@ public sealed partial class DesktopApp
         using var sprites = new SpriteLibrary(Log);
         sprites.PaintAhead(frames.Build(host.World));
 
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (shot ? 0 : ConfigFlags.VSyncHint));
+        var workArea = shot ? null : XWorkArea.Read();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (shot ? 0 : ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow));
         Raylib.InitWindow((int)Engine.Graphics.Camera2D.CanvasWidth, (int)Engine.Graphics.Camera2D.CanvasHeight, "Dunmarrow");
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(270, 480);
+        Raylib.SetWindowMinSize(WindowFit.MinWidth, WindowFit.MinHeight);
+        if (!shot)
+        {
+            ShowFitted(workArea);
+        }
         using var renderer = new DrawListRenderer(sprites, text);
         var exit = shot ? RunScreenshot(host, frames, renderer, text, sprites, started) : RunWindow(host, frames, renderer, started);
         (audio as IDisposable)?.Dispose();
@@ -74,7 +79,8 @@ public sealed partial class DesktopApp
 
     private int RunWindow(GameHost host, FrameBuilder frames, DrawListRenderer renderer, Stopwatch started)
     {
-        var input = new PointerInput();
+        using var mouse = new RaylibPointerSource();
+        var input = new PointerInput(mouse);
         var wasFocused = false;
         var firstFrame = true;
         var vp = WindowViewport();
@@ -85,7 +91,9 @@ public sealed partial class DesktopApp
             return host.World.Services.Ads.IsShowing ? InputFrame.None : frame;
         }
         Func<InputFrame> nextInput = NextInput;
-        while (!Raylib.WindowShouldClose() && !host.World.QuitRequested)
+        using var signals = ShutdownSignals.Listen();
+        var mainSceneFrames = 0;
+        while (!Raylib.WindowShouldClose() && !host.World.QuitRequested && !signals.Requested)
         {
             vp = WindowViewport();
             input.Poll();
@@ -109,9 +117,35 @@ public sealed partial class DesktopApp
                 firstFrame = false;
                 Console.WriteLine($"first frame after {started.Elapsed.TotalSeconds:F3} s");
             }
+            // The main scene's objects start on its first frame; the one after it is playable.
+            if (mainSceneFrames < 2 && host.World.Scenes.ActiveScene == GameEntry.MainScene && ++mainSceneFrames == 2)
+            {
+                Console.WriteLine($"main scene after {started.Elapsed.TotalSeconds:F3} s");
+            }
+        }
+        if (signals.Requested)
+        {
+            Console.Error.WriteLine($"{signals.Signal}: saving and quitting");
         }
         host.Quit();
         return 0;
+    }
+
+    /// <summary>Sizes the hidden window to the screen, shows it, and caps the frame rate at the screen's refresh rate.</summary>
+    private static void ShowFitted(WorkArea? workArea)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var area = workArea ?? new WorkArea(0, 0, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (area.Width > 0 && area.Height > 0)
+        {
+            var (x, y, w, h) = WindowFit.Fit(area);
+            Raylib.SetWindowSize(w, h);
+            Raylib.SetWindowPosition(x, y);
+        }
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        // Vsync is not in effect everywhere; without this cap an idle battle would draw as fast as it can.
+        var rate = Raylib.GetMonitorRefreshRate(monitor);
+        Raylib.SetTargetFPS(rate > 0 ? rate : 60);
     }
 
     private static Viewport WindowViewport()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Dunmarrow.Engine.Input;
 using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Engine.Services;
 
 namespace Dunmarrow.Engine.Hosting;
 
@@ -88,6 +89,12 @@ public sealed class HeadlessHost : GameHost
 
     /// <summary>Switches whether the simulated ad mediation has ads to show.</summary>
     public void SetAdsAvailable(bool available) => World.Services.SetAdsAvailable(available);
+
+    /// <summary>How the simulated player ends every following rewarded video.</summary>
+    public void SetAdOutcome(AdOutcome outcome) => World.Services.Ads.Outcome = outcome;
+
+    /// <summary>Whether a watched video reports its close before its reward (false: reward first).</summary>
+    public void SetAdRewardAfterClose(bool afterClose) => World.Services.Ads.RewardAfterClose = afterClose;
 
     private Vector2 PointOf(string path)
     {

@@ -24,6 +24,7 @@ public sealed partial class AdService : IQueuedDispatch
     private bool _available = true;
     private bool _failNext;
     private bool _paused;
+    private bool _closeEarly;
     private string _placement = "";
 
     internal AdService(MainThreadQueue queue, GameClock clock, GameLog log, RandomSource random, string dataFolder)
@@ -42,6 +43,12 @@ public sealed partial class AdService : IQueuedDispatch
 
     /// <summary>Makes the next show or interstitial load fail once.</summary>
     public void FailNext() => _failNext = true;
+
+    /// <summary>How every following rewarded video ends (watched unless a test or the simulation says otherwise).</summary>
+    public AdOutcome Outcome { get; set; } = AdOutcome.Watched;
+
+    /// <summary>When set, a watched video reports its close before its reward, as many real services do.</summary>
+    public bool RewardAfterClose { get; set; }
 
     /// <summary>When set, a show ends at the next frame instead of after <see cref="ShowSeconds"/>.</summary>
     public bool SkipCountdown { get; set; }
@@ -104,22 +111,47 @@ public sealed partial class AdService : IQueuedDispatch
         {
             return;
         }
-        SecondsLeft = SkipCountdown ? 0 : Math.Max(0, SecondsLeft - dt);
+        SecondsLeft = SkipCountdown || _closeEarly ? 0 : Math.Max(0, SecondsLeft - dt);
         if (SecondsLeft > Epsilon)
         {
             return;
         }
+        End(rewarded: !_closeEarly);
+    }
+
+    /// <summary>The close button of the ad on screen: a video closed before its end pays nothing.</summary>
+    public void Close()
+    {
+        if (IsShowing)
+        {
+            End(rewarded: false);
+        }
+    }
+
+    private void End(bool rewarded)
+    {
         SecondsLeft = 0;
+        _closeEarly = false;
         var ended = Showing;
         Showing = AdFormat.None;
-        if (ended == AdFormat.RewardedVideo)
+        if (ended != AdFormat.RewardedVideo)
         {
-            Post(AdEvent.Rewarded, _placement);
+            Post(AdEvent.InterstitialClosed);
+            return;
+        }
+        if (!rewarded)
+        {
             Post(AdEvent.RewardedClosed);
+        }
+        else if (RewardAfterClose)
+        {
+            Post(AdEvent.RewardedClosed);
+            Post(AdEvent.Rewarded, _placement);
         }
         else
         {
-            Post(AdEvent.InterstitialClosed);
+            Post(AdEvent.Rewarded, _placement);
+            Post(AdEvent.RewardedClosed);
         }
     }
 
@@ -134,6 +166,7 @@ public sealed partial class AdService : IQueuedDispatch
     {
         Showing = format;
         SecondsLeft = Math.Max(0, ShowSeconds);
+        _closeEarly = format == AdFormat.RewardedVideo && Outcome == AdOutcome.ClosedEarly;
     }
 
     private void Post(AdEvent e, string? text = null) => _queue.Post(this, (int)e, text);

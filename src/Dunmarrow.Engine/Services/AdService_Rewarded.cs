@@ -17,7 +17,7 @@ public sealed partial class AdService
         var reason = !IsInitialized ? "ads not started"
             : IsShowing ? "another ad is on screen"
             : !_available ? "no video available"
-            : TakeFailure() ? "the video failed to play"
+            : TakeFailure() | Outcome == AdOutcome.FailsToShow ? "the video failed to play"
             : null;
         if (reason != null)
         {

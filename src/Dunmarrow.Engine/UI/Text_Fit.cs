@@ -107,6 +107,8 @@ public sealed partial class Text
         return result.Append(line).ToString();
     }
 
+    private static readonly char[] WordMarks = ['.', '-', '_', '/'];
+
     // A word wider than the whole box (a file name, a long number) breaks between its characters.
     private static void SplitLongWord(StringBuilder result, StringBuilder line, float size, float width, Func<string, float, Vector2> measure)
     {
@@ -117,6 +119,12 @@ public sealed partial class Text
             while (fits < text.Length - 1 && measure(text[..(fits + 1)], size).X <= width)
             {
                 fits++;
+            }
+            // Rather after a dot, dash or underscore in the second half of what fits: "file.es3." / "corrupt-1".
+            var mark = text.LastIndexOfAny(WordMarks, fits - 1);
+            if (mark >= fits / 2 && mark < fits - 1)
+            {
+                fits = mark + 1;
             }
             result.Append(text, 0, fits).Append('\n');
             line.Remove(0, fits);

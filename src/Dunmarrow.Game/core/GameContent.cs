@@ -32,6 +32,10 @@ public sealed class GameContent
 
     public required battleSettings Battle { get; init; }
 
+    public required model.adsSettings Ads { get; init; }
+
+    public required model.shopSettings Shop { get; init; }
+
     /// <summary>Reads and checks every data file; a wrong file stops the start with a message naming it.</summary>
     public static GameContent Load(ContentLoader loader, GameLanguage language)
     {
@@ -45,6 +49,8 @@ public sealed class GameContent
             Kit = Dunmarrow.Game.kit.KitContent.Load(loader),
             Hero = loader.Load<Dunmarrow.Game.hero.heroCombatSettings>("hero.json"),
             Battle = loader.Load<battleSettings>("monsters.json"),
+            Ads = loader.Load<model.adsSettings>("ads.json"),
+            Shop = loader.Load<model.shopSettings>("shop.json"),
         };
         content.Validate();
         return content;
@@ -87,17 +93,42 @@ public sealed class GameContent
         {
             throw new ContentException("gameController.json", "$.maxChapterSubLevelNum", "this and maxChapterChangeNum must be at least 1");
         }
-        CheckTable("weaponPrebAttri", Equipment.weaponPrebAttri, t => t <= EQUIPMENT_SPRITE_TYPE.FIREARM_WEAPON_2H);
-        CheckTable("armorPrebAttri", Equipment.armorPrebAttri, t => t == EQUIPMENT_SPRITE_TYPE.ARMOR);
-        CheckTable("helmetPrebAttri", Equipment.helmetPrebAttri, t => t == EQUIPMENT_SPRITE_TYPE.HELMET);
+        CheckTable("weaponPrebAttri", Equipment.weaponPrebAttri, t => t <= EQUIPMENT_SPRITE_TYPE.FIREARM_WEAPON_2H, Texts);
+        CheckTable("armorPrebAttri", Equipment.armorPrebAttri, t => t == EQUIPMENT_SPRITE_TYPE.ARMOR, Texts);
+        CheckTable("helmetPrebAttri", Equipment.helmetPrebAttri, t => t == EQUIPMENT_SPRITE_TYPE.HELMET, Texts);
         if (Balance.normalMonsterClassConfig.Count != 3 || Balance.bossMonsterClassConfig.Count != 3)
         {
             throw new ContentException("balance.json", "$.normalMonsterClassConfig", "this and bossMonsterClassConfig need three rows each");
         }
         Texts.Validate();
+        ValidateShop();
     }
 
-    private static void CheckTable(string name, List<equipPrefab> table, Func<EQUIPMENT_SPRITE_TYPE, bool> kindFits)
+    private void ValidateShop()
+    {
+        if (!model.adsSettings.IsValidAppKey(Ads.appKey))
+        {
+            throw new ContentException("ads.json", "$.appKey", "must be 8 lower-case hex digits");
+        }
+        var items = Shop.shopBuyItems;
+        if (items.Count != 9)
+        {
+            throw new ContentException("shop.json", "$.shopBuyItems", "expected 9 entries, found " + items.Count);
+        }
+        for (var i = 0; i < items.Count; i++)
+        {
+            if ((int)items[i].type != i)
+            {
+                throw new ContentException("shop.json", $"$.shopBuyItems[{i}].type", $"entry {i} must be of kind {(model.SHOP_BUY_TYPE)i}");
+            }
+            if (items[i].maxNum < items[i].minNum || items[i].num < 0 || items[i].intervalTime < 0 || items[i].price < 0)
+            {
+                throw new ContentException("shop.json", $"$.shopBuyItems[{i}]", "amounts, prices and cool-downs must not be negative, maxNum not below minNum");
+            }
+        }
+    }
+
+    private static void CheckTable(string name, List<equipPrefab> table, Func<EQUIPMENT_SPRITE_TYPE, bool> kindFits, GameTexts texts)
     {
         if (table.Count < shopMergeItems.EntriesPerBoard)
         {
@@ -108,6 +139,10 @@ public sealed class GameContent
             if (!kindFits(table[i].type))
             {
                 throw new ContentException("equipment.json", $"$.{name}[{i}].type", $"{table[i].type} does not belong on this board");
+            }
+            if (!texts.Has(table[i].name))
+            {
+                throw new ContentException("equipment.json", $"$.{name}[{i}].name", $"'{table[i].name}' is not a text of data/texts");
             }
         }
     }

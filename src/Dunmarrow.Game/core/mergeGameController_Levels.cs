@@ -189,6 +189,7 @@ public sealed partial class mergeGameController
         data.gameLevel -= 1;
         storeSceneLevel(data);
         bossFightsLost++;
+        surpriseController!.showInstrialAds();
         _givingUp = true;
         try
         {
@@ -277,6 +278,7 @@ public sealed partial class mergeGameController
         currSubLevel = 0;
         data.gameLevel = data.sceneLevel(i, data.gameLevel);
         nextLevel();
+        surpriseController!.showInstrialAds();
     }
 
     private void setGroundPicture(string name)

@@ -1,4 +1,5 @@
 using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.economy;
 

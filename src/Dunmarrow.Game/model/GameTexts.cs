@@ -36,6 +36,8 @@ public sealed class GameTexts
 
     public bool Has(string key) => _all.ContainsKey(key);
 
+    public IEnumerable<string> Keys => _all.Keys;
+
     /// <summary>Every text key with its four languages (the desktop's glyph set reads these).</summary>
     public IEnumerable<string> AllStrings()
     {

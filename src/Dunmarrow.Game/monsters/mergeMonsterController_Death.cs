@@ -99,6 +99,8 @@ public partial class mergeMonsterController
             game.UIController?.showMonsterBossDieBoxDropEffect(box);
         }
         game.heroCharacter?.heroVictoryAction();
+        // The interstitial chance after a boss.
+        game.surpriseController!.showInstrialAds();
     }
 
     /// <summary>The death coins: their number from the money worth, each worth one coin value.</summary>

@@ -38,10 +38,12 @@ public static class MainCanvasBuilder
         game.tutorialManager = tutorial;
 
         WindowStubsBuilder.Build(canvas, ui);
+        ShopWindowBuilder.Build(canvas, ui, game);
         FirstRunWindowsBuilder.Build(canvas, ui, game);
         QuitWindowBuilder.Build(canvas, ui);
         NoticeWindowBuilder.Build(canvas, ui);
         NoticeUnlockBuilder.Build(canvas, ui);
+        ShopPopupsBuilder.Build(canvas, ui, game);
         canvas.SetActive(true);
         return ui;
     }

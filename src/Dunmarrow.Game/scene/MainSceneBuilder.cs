@@ -19,6 +19,8 @@ public static class MainSceneBuilder
         ControllersBuilder.Build(controllerObject, game);
 
         BattlefieldBuilder.Build(world, game);
+        var monster = game.currMonster ?? throw new InvalidOperationException("The battlefield has no monster.");
+        ShopPopupsBuilder.Configure(game, content, monster.coinCashPrefab!, monster.diamondPrefab!);
         var ui = MainCanvasBuilder.Build(world, game);
         game.UIController = ui;
         if (game.battleHud != null)

@@ -21,15 +21,6 @@ public static class WindowStubsBuilder
         };
         ui.heroUpdateFuncAttris[1].menuObj!.SetActive(false);
 
-        var shop = Window(canvas, "shopUpdateMenu");
-        ui.shopUpdateMenu = shop;
-        string[] tabs = { "weaponPage", "armorPage", "helmetPage", "gemPage" };
-        for (var i = 0; i < tabs.Length; i++)
-        {
-            ui.equipShopUIStatus[i].mergeGroup = Ui.Fill(shop, tabs[i]);
-            ui.equipShopUIStatus[i].mergeGroup!.SetActive(i == 0);
-        }
-
         ui.aumulationGetMenu = Window(canvas, "aumulationGetMenu");
         ui.dailyQuestMenu = Window(canvas, "dailyQuestMenu");
         ui.petMenu = Window(canvas, "petMenu");

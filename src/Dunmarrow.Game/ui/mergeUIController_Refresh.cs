@@ -58,10 +58,11 @@ public partial class mergeUIController
         showAutoMergeButton(game, data);
         showFreePetShardButton(game, data);
         refreshBuyCellWindow(game, hero);
+        var shop = requireShop(game);
         notifyFuncBtnNewChangeIndicator(UI_FUNC_BTN_TYPE.ITEM_SHOP_TYPE,
             isAdsAvail(0)
-            && !(shopDailyVideoCounts[0] >= balance.adsGetDiamondMoneyMaxTimes && shopDailyVideoCounts[1] >= balance.adsGetDiamondMoneyMaxTimes)
-            && !(shopVideoRowIntervals[0] != 0 && shopVideoRowIntervals[1] != 0));
+            && !(shop.currShopAdsGetDiamondTimes >= balance.adsGetDiamondMoneyMaxTimes && shop.currShopAdsGetMoneyTimes >= balance.adsGetDiamondMoneyMaxTimes)
+            && !(shop.shopBuyItems[0].currInterval != 0 && shop.shopBuyItems[1].currInterval != 0));
     }
 
     /// <summary>The lock of feature buttons 0, 1 and 2 (hero upgrade, ammunition, pets) by their unlock levels.</summary>

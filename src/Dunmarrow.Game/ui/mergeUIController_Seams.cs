@@ -8,12 +8,6 @@ namespace Dunmarrow.Game.ui;
 /// </summary>
 public partial class mergeUIController
 {
-    /// <summary>Today's shop video rewards taken: [0] diamonds, [1] money.</summary>
-    public int[] shopDailyVideoCounts = new int[2];
-
-    /// <summary>Cool-down left of the shop's two video rows (0 = ready).</summary>
-    public float[] shopVideoRowIntervals = new float[2];
-
     /// <summary>Shards that unlock each scene's pet; 0 keeps the free-shard offer away until the roster exists.</summary>
     public int[] petUnlockShardsNums = new int[gameSaveData.SceneCount];
 
@@ -27,16 +21,28 @@ public partial class mergeUIController
     private static readonly string[] ShopTabNames = { "shop_weapon", "shop_armor", "shop_helmet", "shop_gems" };
 
     /// <summary>True when an advertisement of the kind (0 = rewarded video) can be shown now.</summary>
-    public bool isAdsAvail(int kind) => kind == 0 && World.Services.Ads.IsAvailable;
+    public bool isAdsAvail(int kind) => requireAds().isAdsAvail(kind);
 
     /// <summary>The banner check of the advertisement layer.</summary>
-    public void detectShowBanner() => bannerRequests++;
+    public void detectShowBanner()
+    {
+        bannerRequests++;
+        requireAds().detectShowBanner();
+    }
+
+    private static economy.mergeSuppriseController requireAds() =>
+        requireGame().surpriseController ?? throw new InvalidOperationException("The game has no advertisement layer.");
+
+    /// <summary>The daily quest for bought items, still to come.</summary>
+    private void countDailyItemPurchase()
+    {
+    }
+
+    /// <summary>The money buff of the drop boxes, still to come.</summary>
+    private static float moneyBuffValue(core.mergeGameController game) => 0f;
 
     /// <summary>Refreshes the open page of the hero-upgrade menu.</summary>
     public void refreshHeroUpdateFuncUI() => windowRefreshed("heroUpdate");
-
-    /// <summary>Refreshes one tab of the item shop (0 to 2 the boards, 3 the gem page).</summary>
-    public void refreshShopItemUI(int tab) => windowRefreshed(ShopTabNames[Math.Clamp(tab, 0, 3)]);
 
     /// <summary>Refreshes the ammunition window.</summary>
     public void refreshAumulationUI() => windowRefreshed("aumulation");

@@ -179,6 +179,40 @@ public sealed class AdServiceTests : IDisposable
         Assert.Equal(id, restarted.Services.Ads.AdvertiserId);
     }
 
+    [Theory]
+    [InlineData(AdOutcome.Watched, false, "opened|rewarded:p|closed")]
+    [InlineData(AdOutcome.Watched, true, "opened|closed|rewarded:p")]
+    [InlineData(AdOutcome.ClosedEarly, false, "opened|closed")]
+    [InlineData(AdOutcome.ClosedEarly, true, "opened|closed")]
+    [InlineData(AdOutcome.FailsToShow, false, "failed:the video failed to play")]
+    public void The_outcome_and_order_switches_decide_the_callbacks(AdOutcome outcome, bool rewardAfterClose, string expected)
+    {
+        Start();
+        Ads.SkipCountdown = true;
+        Ads.Outcome = outcome;
+        Ads.RewardAfterClose = rewardAfterClose;
+
+        Ads.ShowRewardedVideo("p");
+        ServiceWorld.Step(_world, 3);
+
+        Assert.Equal(expected.Split('|'), _heard);
+        Assert.False(Ads.IsShowing);
+    }
+
+    [Fact]
+    public void The_close_button_ends_a_video_without_its_reward()
+    {
+        Start();
+        Ads.ShowRewardedVideo("p");
+        ServiceWorld.Step(_world, 30);
+
+        Ads.Close();
+        ServiceWorld.Step(_world, 300);
+
+        Assert.Equal(["opened", "closed"], _heard);
+        Assert.False(Ads.IsShowing);
+    }
+
     private void Start()
     {
         Ads.Init(Key);

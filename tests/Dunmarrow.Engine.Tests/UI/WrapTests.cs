@@ -14,7 +14,8 @@ public class WrapTests
     [InlineData("一二三、四五", 3, "一二\n三、四\n五")]
     [InlineData("merge two items", 10, "merge two\nitems")]
     [InlineData("짧음", 10, "짧음")]
-    [InlineData("kept as: save.es3.corrupt-1", 10, "kept as:\nsave.es3.c\norrupt-1")]  // a word wider than the box breaks inside
+    [InlineData("kept as: save.es3.corrupt-1", 10, "kept as:\nsave.es3.\ncorrupt-1")]  // a word wider than the box breaks inside, after a dot
+    [InlineData("kept: savegame.corrupt-20261230", 12, "kept:\nsavegame.\ncorrupt-\n20261230")]
     [InlineData("abcdefghijklmnopqrstuvw", 10, "abcdefghij\nklmnopqrst\nuvw")]
     public void Lines_break_between_words_and_characters_but_never_before_a_closing_mark(string text, int width, string expected) =>
         Assert.Equal(expected, Text.Wrap(text, 1, width, Measure));

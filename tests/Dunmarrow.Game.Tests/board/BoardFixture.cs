@@ -14,9 +14,9 @@ internal sealed class BoardFixture : IDisposable
 {
     public static readonly string[] Grids = { "weaponGroup", "armorGroup", "helmetGroup" };
 
-    public BoardFixture(bool tutorialDone = true, string? dataFolder = null)
+    public BoardFixture(bool tutorialDone = true, string? dataFolder = null, string language = "en")
     {
-        F = new GameFixture(dataFolder).ThroughFirstRun();
+        F = new GameFixture(dataFolder, language: language).ThroughFirstRun();
         if (tutorialDone)
         {
             F.Game.finishTutorial();

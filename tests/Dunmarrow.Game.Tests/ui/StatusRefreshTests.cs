@@ -221,8 +221,11 @@ public class StatusRefreshTests
         using var s = new ScreenFixture();
         s.F.Host.SetAdsAvailable(video);
         s.F.Host.Advance(1.2);
-        s.Hub.shopDailyVideoCounts = new[] { diamonds, money };
-        s.Hub.shopVideoRowIntervals = new[] { cool0, cool1 };
+        var shop = s.Game.shopController!;
+        shop.currShopAdsGetDiamondTimes = diamonds;
+        shop.currShopAdsGetMoneyTimes = money;
+        shop.shopBuyItems[0].currInterval = cool0;
+        shop.shopBuyItems[1].currInterval = cool1;
 
         s.Refresh();
 

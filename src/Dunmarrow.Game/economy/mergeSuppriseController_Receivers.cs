@@ -1,0 +1,53 @@
+using Dunmarrow.Game.model;
+
+namespace Dunmarrow.Game.economy;
+
+/// <summary>
+/// The receivers of rewards whose features are still to come. Each feature that lands replaces the body of
+/// its method here with the real call (and removes the method once it calls straight from the dispatch).
+/// Until then a reward that reaches one of them is logged and counted, so it never disappears unseen.
+/// </summary>
+public partial class mergeSuppriseController
+{
+    // Typed rewards.
+    private void closeReviveWindow() => noReceiverYet("closeReviveWindow");
+
+    private void payDailyQuestBonus(bool ok) => noReceiverYet(ok ? "finishDailyQuestBonusVideo" : "closeDailyQuestBonusBtn");
+
+    // Skills: ok runs heroSkill.clickAutoMerge(); not ok restarts the tween of heroSkillBtns[4].skillBtn.
+    private void payAutoMerge(bool ok) => noReceiverYet(ok ? "clickAutoMerge" : "autoMergeButtonTween");
+
+    private void payBuyCellVideo() => noReceiverYet("finishBuyCellAdsWatch");
+
+    private void payFreePetShards(int shards) => noReceiverYet("showSurpriseDropPetShardsEffect");
+
+    // Skills: heroSkill.resetAllSkillInterval().
+    private void payResetSkill() => noReceiverYet("resetAllSkillInterval");
+
+    private void payItemVideo() => noReceiverYet("addNewItemByAds");
+
+    // Flag rewards.
+    private void payOfflineGoldVideo() => noReceiverYet("getOfflineGoldDouble");
+
+    private void payPlainOfflineGold() => noReceiverYet("getOfflineGold");
+
+    private void paySurpriseGift() => noReceiverYet("finishWatchVideoAndGetGift");
+
+    private void payDropBoxVideo() => noReceiverYet("getAmunitions");
+
+    // Values of features still to come.
+    private float moneyBuffValue() => 0f;
+
+    private (int Min, int Max) remoteInterstitialBounds() => (0, 0);
+
+    private void startRemoteConfig()
+    {
+    }
+
+    private void noReceiverYet(string receiver)
+    {
+        stats.RewardsWithoutReceiver++;
+        stats.LastRewardWithoutReceiver = receiver;
+        World.Log.Info("Ads: reward for " + receiver + " has no receiver yet.");
+    }
+}

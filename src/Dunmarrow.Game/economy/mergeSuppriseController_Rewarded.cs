@@ -1,0 +1,218 @@
+using Dunmarrow.Game.model;
+
+namespace Dunmarrow.Game.economy;
+
+public partial class mergeSuppriseController
+{
+    /// <summary>Real seconds a close without a reward waits for a reward the service may still report.</summary>
+    public const float LateRewardSeconds = 1;
+
+    // One rewarded request from its show until its outcome: it pays at most once, and a close that comes
+    // before the reward waits a moment for it instead of clearing the request at once.
+    private bool _awaitingOutcome;
+    private bool _paidThisShow;
+    private Engine.Tweens.Tween? _lateReward;
+    private Action? _settleClosed;
+
+    private void beginRewardedShow()
+    {
+        settleWaitingClose();
+        _awaitingOutcome = true;
+        _paidThisShow = false;
+    }
+
+    public void actionForSdkRewardDidOpen()
+    {
+        World.Log.Info("===> actionForSdkRewardDidOpen Callback at: ");
+        Game.pauseGame();
+        hideReadyOverlay();
+    }
+
+    public void RewardedVideoOnAdAvailable(bool available)
+    {
+    }
+
+    public void RewardedVideoAdClickedEvent() => World.Log.Info("===> actionForSdkRewardDidClick Callback at: ");
+
+    /// <summary>The service reports the reward: the first pending flag and the typed reward are paid, once per show.</summary>
+    public void RewardedVideoAdRewardedEvent(string placement)
+    {
+        World.Log.Info("===> actionForSdkRewardDidGiven Callback at: " + placement);
+        var game = Game;
+        game.watchAdsNum++;
+        if (!_awaitingOutcome || _paidThisShow)
+        {
+            return;
+        }
+        _paidThisShow = true;
+        cancelLateReward();
+        payFirstFlag();
+        if (currVideoRewardTypes != VIDEO_ADS_REWARD_TYPE.NONE)
+        {
+            onGetVideoRewardResult(currVideoRewardTypes, true);
+        }
+        stats.RewardedVideosPaid++;
+        if (_closedThisShow)
+        {
+            finishShow();
+        }
+    }
+
+    private bool _closedThisShow;
+
+    public void RewardedVideoAdClosedEvent()
+    {
+        Game.resumeGame();
+        World.Log.Info("===> actionForSdkRewardDidClose Callback at: ");
+        hideReadyOverlay();
+        if (!_awaitingOutcome)
+        {
+            startInvokeSurprise();
+            return;
+        }
+        _closedThisShow = true;
+        if (_paidThisShow)
+        {
+            finishShow();
+            return;
+        }
+        // Many services report the reward just after the close: give it a moment before calling the video unpaid.
+        _lateReward = World.Tweens.DelayedCall(LateRewardSeconds, _settleClosed ??= settleClosed, ignoreTimeScale: true);
+    }
+
+    public void RewardedVideoAdShowFailedEvent(string reason)
+    {
+        World.Log.Info("===> actionForSdkRewardDidAbandon Callback at: ");
+        var game = Game;
+        game.resumeGame();
+        hideReadyOverlay();
+        if (isOfflineMoneyWatch)
+        {
+            isOfflineMoneyWatch = false;
+            payPlainOfflineGold();
+        }
+        else
+        {
+            clearFirstFlag(includeOffline: false);
+        }
+        reportTypedFailure();
+        finishShow();
+    }
+
+    private void settleClosed()
+    {
+        _lateReward = null;
+        clearFirstFlag(includeOffline: true);
+        reportTypedFailure();
+        finishShow();
+    }
+
+    /// <summary>A new request while a close still waits for its reward: the old one ends unpaid first.</summary>
+    private void settleWaitingClose()
+    {
+        if (_lateReward != null)
+        {
+            cancelLateReward();
+            settleClosed();
+        }
+    }
+
+    private void cancelLateReward()
+    {
+        if (_lateReward != null)
+        {
+            World.Tweens.Kill(_lateReward);
+            _lateReward = null;
+        }
+    }
+
+    private void finishShow()
+    {
+        _awaitingOutcome = false;
+        _paidThisShow = false;
+        _closedThisShow = false;
+        startInvokeSurprise();
+    }
+
+    private void reportTypedFailure()
+    {
+        if (currVideoRewardTypes != VIDEO_ADS_REWARD_TYPE.NONE)
+        {
+            onGetVideoRewardResult(currVideoRewardTypes, false);
+        }
+    }
+
+    private void payFirstFlag()
+    {
+        var game = Game;
+        if (isOfflineMoneyWatch)
+        {
+            isOfflineMoneyWatch = false;
+            payOfflineGoldVideo();
+            var offline = game.UIController?.offlineGoldObj;
+            if (offline is { ActiveSelf: true })
+            {
+                offline.SetActive(false);
+            }
+            startInvokeSurprise();
+        }
+        else if (isSurpriseWatch)
+        {
+            isSurpriseWatch = false;
+            paySurpriseGift();
+        }
+        else if (isOpenDropBoxWatch)
+        {
+            isOpenDropBoxWatch = false;
+            payDropBoxVideo();
+        }
+        else if (isShopGetDiamondWatch)
+        {
+            isShopGetDiamondWatch = false;
+            payShopVideo(0);
+        }
+        else if (isShopGetCashWatch)
+        {
+            isShopGetCashWatch = false;
+            payShopVideo(1);
+        }
+    }
+
+    private void payShopVideo(int entry)
+    {
+        var shop = Game.shopController ?? throw new InvalidOperationException("The game has no shop controller.");
+        shop.getShopBuyVideoReward(entry);
+        shop.startWatchFinishedInterval(entry);
+    }
+
+    private void clearFirstFlag(bool includeOffline)
+    {
+        if (includeOffline && isOfflineMoneyWatch)
+        {
+            isOfflineMoneyWatch = false;
+        }
+        else if (isSurpriseWatch)
+        {
+            isSurpriseWatch = false;
+        }
+        else if (isOpenDropBoxWatch)
+        {
+            isOpenDropBoxWatch = false;
+        }
+        else if (isShopGetDiamondWatch)
+        {
+            isShopGetDiamondWatch = false;
+        }
+        else if (isShopGetCashWatch)
+        {
+            isShopGetCashWatch = false;
+        }
+    }
+
+    /// <summary>The offline-gold window's video button.</summary>
+    public void doubleOfflineMoneyByWatchVideo()
+    {
+        isOfflineMoneyWatch = true;
+        showAds(2);
+    }
+}

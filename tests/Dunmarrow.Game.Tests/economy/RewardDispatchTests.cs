@@ -1,0 +1,220 @@
+using Dunmarrow.Engine.Services;
+using Dunmarrow.Game.model;
+
+namespace Dunmarrow.Game.Tests.economy;
+
+public sealed class RewardDispatchTests
+{
+    public enum Ending
+    {
+        Watched,
+        RewardAfterClose,
+        ClosedEarly,
+        FailsToShow,
+    }
+
+    // What each typed reward does when paid (ok) and when the video was not watched through (not ok).
+    // "seam:x" is a receiver still to come, "revive" the boss fight taken up again, "box:k" a shop box of item k.
+    [Theory]
+    [InlineData(VIDEO_ADS_REWARD_TYPE.BOSS_FIGHT_REVIVE, "revive", "seam:closeReviveWindow")]
+    [InlineData(VIDEO_ADS_REWARD_TYPE.DAILY_DUTY_BONUS, "seam:finishDailyQuestBonusVideo", "seam:closeDailyQuestBonusBtn")]
+    [InlineData(VIDEO_ADS_REWARD_TYPE.VIDEO_EQUIP_GET, "box:3", "none")]
+    [InlineData(VIDEO_ADS_REWARD_TYPE.AUTO_MERGE, "seam:clickAutoMerge", "seam:autoMergeButtonTween")]
+    [InlineData(VIDEO_ADS_REWARD_TYPE.BUY_MERGE_CELL, "seam:finishBuyCellAdsWatch", "none")]
+    [InlineData(VIDEO_ADS_REWARD_TYPE.FREE_PET_SHARDS, "seam:showSurpriseDropPetShardsEffect", "none")]
+    [InlineData(VIDEO_ADS_REWARD_TYPE.RESET_SKILL, "seam:resetAllSkillInterval", "none")]
+    [InlineData(VIDEO_ADS_REWARD_TYPE.ADD_ITEM_WEAPON, "seam:addNewItemByAds", "none")]
+    [InlineData(VIDEO_ADS_REWARD_TYPE.ADD_ITEM_ARMOR, "seam:addNewItemByAds", "none")]
+    [InlineData(VIDEO_ADS_REWARD_TYPE.ADD_ITEM_HELMET, "seam:addNewItemByAds", "none")]
+    public void Each_typed_reward_pays_once_when_watched_and_never_otherwise(VIDEO_ADS_REWARD_TYPE type, string paid, string declined)
+    {
+        foreach (var ending in Enum.GetValues<Ending>())
+        {
+            var f = new AdsFixture();
+            f.Ads.isShopGetCashWatch = false;
+            var watched = ending is Ending.Watched or Ending.RewardAfterClose;
+            var videosBefore = f.Game.watchAdsNum;
+
+            Request(f, ending, () => f.Ads.currVideoRewardTypes = type);
+
+            Assert.Equal((ending, watched ? paid : declined), (ending, EffectOf(f)));
+            Assert.Equal((ending, watched ? 1 : 0), (ending, f.Ads.stats.RewardedVideosPaid));
+            Assert.Equal((ending, watched ? 1L : 0L), (ending, f.Game.watchAdsNum - videosBefore));
+            Assert.True(f.NothingPending, ending + ": something is still pending");
+            AssertResumed(f, ending);
+        }
+    }
+
+    // The five flags: the shop's two pay through the shop (diamonds 10..15, cash to the money counter), the
+    // others reach their seam; a failed offline-gold video pays the plain offline gold instead.
+    [Theory]
+    [InlineData("diamonds", "diamonds", "none", "none")]
+    [InlineData("cash", "cash", "none", "none")]
+    [InlineData("surprise", "seam:finishWatchVideoAndGetGift", "none", "none")]
+    [InlineData("dropBox", "seam:getAmunitions", "none", "none")]
+    [InlineData("offline", "seam:getOfflineGoldDouble", "none", "seam:getOfflineGold")]
+    public void Each_flag_pays_once_when_watched_and_is_cleared_otherwise(string flag, string paid, string closed, string failed)
+    {
+        foreach (var ending in Enum.GetValues<Ending>())
+        {
+            var f = new AdsFixture();
+            var before = (f.S.Hero.diamondNum, f.S.Hero.moneyNum);
+
+            Request(f, ending, () => SetFlag(f, flag), kind: flag == "offline" ? 2 : 0);
+
+            var expected = ending switch
+            {
+                Ending.Watched or Ending.RewardAfterClose => paid,
+                Ending.ClosedEarly => closed,
+                _ => failed,
+            };
+            Assert.Equal((ending, expected), (ending, EffectOf(f, before)));
+            Assert.True(f.NothingPending, ending + ": something is still pending");
+            AssertResumed(f, ending);
+        }
+    }
+
+    [Fact]
+    public void Two_flags_pending_one_video_pays_the_first_and_leaves_the_other_for_the_next()
+    {
+        var f = new AdsFixture();
+        var diamonds = f.S.Hero.diamondNum;
+        f.Ads.isShopGetDiamondWatch = true;
+        f.Ads.isShopGetCashWatch = true;
+
+        f.Ads.showAds(0);
+        f.PlayOut();
+
+        Assert.InRange(f.S.Hero.diamondNum - diamonds, 10, 15);
+        Assert.False(f.Ads.isShopGetDiamondWatch);
+        Assert.True(f.Ads.isShopGetCashWatch);
+    }
+
+    [Fact]
+    public void A_flag_and_a_typed_reward_pending_together_are_both_paid_by_one_video()
+    {
+        var f = new AdsFixture();
+        var diamonds = f.S.Hero.diamondNum;
+        f.Ads.isShopGetDiamondWatch = true;
+        f.Ads.currVideoRewardTypes = VIDEO_ADS_REWARD_TYPE.BOSS_FIGHT_REVIVE;
+
+        f.Ads.showAds(0);
+        f.PlayOut();
+
+        Assert.InRange(f.S.Hero.diamondNum - diamonds, 10, 15);
+        Assert.True(f.Game.isReviveOnce);
+        Assert.True(f.NothingPending);
+    }
+
+    [Fact]
+    public void A_reward_reported_long_after_the_close_pays_nothing_but_counts_the_video()
+    {
+        var f = new AdsFixture();
+        f.S.F.Host.SetAdOutcome(AdOutcome.ClosedEarly);
+        f.Ads.currVideoRewardTypes = VIDEO_ADS_REWARD_TYPE.BOSS_FIGHT_REVIVE;
+        f.Ads.showAds(0);
+        f.PlayOut();
+        var videos = f.Game.watchAdsNum;
+
+        // A stray reward from the service, well after the request was settled as not watched.
+        f.Ads.RewardedVideoAdRewardedEvent("stray");
+
+        Assert.False(f.Game.isReviveOnce);
+        Assert.Equal(videos + 1, f.Game.watchAdsNum);
+        Assert.Equal(0, f.Ads.stats.RewardedVideosPaid);
+    }
+
+    [Fact]
+    public void The_type_left_behind_by_a_settled_request_is_gone_before_the_next_video()
+    {
+        var f = new AdsFixture();
+        f.S.F.Host.SetAdOutcome(AdOutcome.FailsToShow);
+        f.Ads.currVideoRewardTypes = VIDEO_ADS_REWARD_TYPE.BOSS_FIGHT_REVIVE;
+        f.Ads.showAds(0);
+        f.PlayOut();
+        f.S.F.Host.SetAdOutcome(AdOutcome.Watched);
+        var diamonds = f.S.Hero.diamondNum;
+
+        f.Ads.isShopGetDiamondWatch = true;
+        f.Ads.showAds(0);
+        f.PlayOut();
+
+        Assert.False(f.Game.isReviveOnce);
+        Assert.InRange(f.S.Hero.diamondNum - diamonds, 10, 15);
+    }
+
+    private static void Request(AdsFixture f, Ending ending, Action set, int kind = 0)
+    {
+        var host = f.S.F.Host;
+        host.SetAdOutcome(ending switch
+        {
+            Ending.ClosedEarly => AdOutcome.ClosedEarly,
+            Ending.FailsToShow => AdOutcome.FailsToShow,
+            _ => AdOutcome.Watched,
+        });
+        host.SetAdRewardAfterClose(ending == Ending.RewardAfterClose);
+        f.Ads.stats.LastRewardWithoutReceiver = "";
+        f.S.Hub.currBuyEquipIndex = 3;
+        set();
+        f.Ads.showAds(kind);
+        Assert.True(f.S.ShownSelf("AdsReadyToPlayUI") || ending == Ending.FailsToShow);
+        f.PlayOut();
+    }
+
+    private static void SetFlag(AdsFixture f, string flag)
+    {
+        switch (flag)
+        {
+            case "diamonds": f.Ads.isShopGetDiamondWatch = true; break;
+            case "cash":
+                // The gem page works out the cash video's amount when it is filled.
+                f.S.Hub.fastOpenShopDiamondWindow();
+                f.Ads.isShopGetCashWatch = true;
+                break;
+            case "surprise": f.Ads.isSurpriseWatch = true; break;
+            case "dropBox": f.Ads.isOpenDropBoxWatch = true; break;
+            case "offline": f.Ads.isOfflineMoneyWatch = true; break;
+        }
+    }
+
+    private static string EffectOf(AdsFixture f, (int Diamonds, double Money)? before = null)
+    {
+        var effects = new List<string>();
+        if (f.Game.isReviveOnce)
+        {
+            effects.Add("revive");
+        }
+        foreach (var cell in f.S.F.Host.World.Require("MainCanvas/boardArea/" + board.BoardFixture.Grids[0]).Children)
+        {
+            if (cell.Find("shopboxItem") is { ActiveSelf: true } box)
+            {
+                effects.Add("box:" + box.GetComponent<Dunmarrow.Game.board.mergeShopBoxController>()!.shopItemIndex);
+            }
+        }
+        if (f.Ads.stats.LastRewardWithoutReceiver.Length > 0)
+        {
+            effects.Add("seam:" + f.Ads.stats.LastRewardWithoutReceiver);
+        }
+        if (before is { } b)
+        {
+            var gems = f.S.Hero.diamondNum - b.Diamonds;
+            if (gems != 0)
+            {
+                Assert.InRange(gems, 10, 15);
+                effects.Add("diamonds");
+            }
+            if (f.S.Hero.moneyNum > b.Money)
+            {
+                effects.Add("cash");
+            }
+        }
+        return effects.Count == 0 ? "none" : string.Join(",", effects);
+    }
+
+    private static void AssertResumed(AdsFixture f, Ending ending)
+    {
+        Assert.Equal((ending, 1.0), (ending, f.S.F.Host.World.Clock.TimeScale));
+        Assert.False(f.S.ShownSelf("AdsReadyToPlayUI"), ending + ": the ready overlay is still up");
+        Assert.False(f.Service.IsShowing);
+    }
+}
