@@ -74,6 +74,11 @@ public static class GalleryRunner
         {
             failures.Add($"{camera.Language} {journey.Name}: {e.Message}");
         }
+        catch (Exception e)
+        {
+            // The game itself failed on the way: the rest of the gallery still runs, and the run fails.
+            failures.Add($"{camera.Language} {journey.Name}: the game failed: {e.GetType().Name}: {e.Message}");
+        }
         finally
         {
             player?.Host.Quit();

@@ -13,7 +13,7 @@ public partial class mergeAbilityController
         var a = new AbilityAttrib[24];
         for (var i = 0; i < a.Length; i++)
         {
-            a[i] = new AbilityAttrib();
+            a[i] = new AbilityAttrib { type = (ABILITY_TYPE)i };
         }
         return a;
     }

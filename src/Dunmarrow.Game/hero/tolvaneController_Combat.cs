@@ -74,6 +74,14 @@ public partial class tolvaneController
         {
             return;
         }
+        // The game controller reads the save in its own start, which comes after this one: the weapon
+        // effects are set up from the save in this frame's timers, once it has.
+        Invoke("startWeaponEffectCycle", 0);
+    }
+
+    /// <summary>The weapon-effect list from the save, and its two-second cycle.</summary>
+    public void startWeaponEffectCycle()
+    {
         weaponEffectChangeList = new List<AbilityAttrib>();
         initWeaponEffectChangeStatus();
         startChangeWeaponEffect();

@@ -37,11 +37,8 @@ public static class NoticeBattleBuilder
         warning.SetActive(false);
         ui.bossWarningGroup = warning;
 
-        var box = Ui.Box(hud, "treasureBoxUI", 130, 90, 280, 170);
-        Ui.Image(Ui.Fill(box, "bg"), "notice_frame", raycast: true);
-        Ui.Image(Ui.Box(box, "box", 95, 16, 90, 90), "box_0");
-        Ui.Label(box, "txt", 12, 112, 256, 44, Ui.T("screen_box_dropped"), 22, Ui.Parchment, wrap: true);
-        box.AddComponent<Button>().OnClick.AddListener(() => ui.treasureBoxUI?.SetActive(false));
+        var box = WindowKit.Popup(hud, "treasureBoxUI", Ui.T("screen_box_dropped"), 70, 70, 400, 196, () => ui.treasureBoxUI!.SetActive(false)).Panel;
+        Ui.Image(Ui.Box(box, "box", 155, WindowKit.TitleHeight + 10, 90, 90), "box_0");
         box.AddComponent<mergeEffectAutoHide>().seconds = 2.5f;
         box.SetActive(false);
         ui.treasureBoxUI = box;

@@ -83,12 +83,4 @@ public static class Ui
         }
         return button;
     }
-
-    /// <summary>A dark full-screen layer that takes every touch below a window.</summary>
-    public static GameObject Mask(GameObject parent, string name, float alpha = 0.6f)
-    {
-        var o = Fill(parent, name);
-        Image(o, "white", new Color(0, 0, 0, alpha), raycast: true);
-        return o;
-    }
 }

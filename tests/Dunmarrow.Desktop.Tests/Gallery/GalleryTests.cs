@@ -9,7 +9,7 @@ public class GalleryTests
     private static readonly string[] Screens =
     [
         "loading", "story", "character-choice", "tutorial-how-to-play", "tutorial-buy", "tutorial-merge", "new-equipment",
-        "trash-shown", "main-weapons", "main-armour", "main-helmets", "box-on-cell", "boss-fight", "unlock-notice",
+        "trash-shown", "main-weapons", "main-armour", "main-helmets", "box-on-cell", "boss-fight", "boss-chest-notice", "unlock-notice",
         "quit-window", "unreadable-save-notice",
     ];
 

@@ -68,10 +68,8 @@ internal sealed class CombatFixture : IDisposable
     public void Unlock(ABILITY_TYPE type, float effect = 0, float duration = 0)
     {
         Data.heroUpdateAbilitys[(int)type].isUnlocked = true;
-        // The scene has no ability controller yet; its records are all the hero reads.
-        Controller.abilityController ??= Controller.GameObject.AddComponent<mergeAbilityController>();
-        var r = Controller.abilityController.abilityAttribs[(int)type];
-        r.type = type;
+        var r = Controller.abilityController!.abilityAttribs[(int)type];
+        Assert.Equal(type, r.type);
         r.currEffectValue = effect;
         r.currDuration = duration;
     }

@@ -69,8 +69,9 @@ public class CombatThrowsTests
         var mine = f.Host.World.FindObjectsOfType<mergeNormalBullet>();
         var set = mine.Single(m => m.GameObject.ActiveInHierarchy && m.GameObject.Name.StartsWith("heroMine"));
         Assert.Equal(20, set.atk, 9);
-        Assert.Equal(f.Fighter.mineLandPoint.X, set.Transform.Position.X, 3);
-        Assert.Equal(f.Fighter.mineLandPoint.Y, set.Transform.Position.Y, 3);
+        // On the ground in the monster's path, where data/hero.json puts it.
+        Assert.Equal(0.2f, set.Transform.Position.X, 3);
+        Assert.Equal(1.95f, set.Transform.Position.Y, 3);
         Assert.True(set.GetComponent<CircleCollider2D>()!.Enabled);
     }
 

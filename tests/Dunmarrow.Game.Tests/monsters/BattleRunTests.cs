@@ -5,73 +5,36 @@ using Dunmarrow.Game.monsters;
 namespace Dunmarrow.Game.Tests.monsters;
 
 /// <summary>
-/// Whole fights through the headless host. The hero's own attacks are driven here through the monster's
-/// damage entry point, as the hero's weapon would, once the walking monster reaches the hero.
+/// Whole fights through the headless host with the real hero: it runs, meets the walking monster, swings on
+/// its own timer and deals its damage at the rig's "Hit"; a boss starts its countdown at that contact.
 /// </summary>
 public class BattleRunTests
 {
-    private sealed class StandInHero
+    /// <summary>The fixture with the hero running, as after a kill: the contact decides when it fights.</summary>
+    private static BattleFixture Running(ulong seed = 1)
     {
-        private readonly BattleFixture b;
-        private bool _metBoss;
+        var b = new BattleFixture(seed);
+        b.Controller.heroCharacter!.heroStart();
+        return b;
+    }
 
-        public StandInHero(BattleFixture fixture)
+    /// <summary>Advances until the hero has met the monster; false when it never does in the time.</summary>
+    private static bool RunToContact(BattleFixture b, double seconds = 20)
+    {
+        var host = b.Game.Host;
+        var end = host.Time + seconds;
+        while (host.Time < end && b.Controller.heroCharacter!.heroStatus != HERO_STATUS.FIGHT)
         {
-            b = fixture;
-            // The hero's collision box, which the walking monster stops at.
-            var hero = b.Controller.currHero!;
-            if (hero.GetComponent<Engine.Physics.Collider2D>() == null)
-            {
-                var box = hero.AddComponent<Engine.Physics.BoxCollider2D>();
-                box.IsTrigger = true;
-                box.Size = new System.Numerics.Vector2(1f, 1.3f);
-            }
+            host.Step();
         }
-
-        private double _nextSwing;
-
-        /// <summary>Advances the game, swinging at the monster twice a second once it stands before the hero.</summary>
-        public void Fight(double seconds, double hitFactor = 1)
-        {
-            var host = b.Game.Host;
-            var end = host.World.Clock.Time + seconds;
-            while (host.World.Clock.Time < end)
-            {
-                host.Step();
-                var m = b.Monster;
-                var hero = b.Controller.heroCharacter!;
-                if (hero.heroStatus == HERO_STATUS.DEAD)
-                {
-                    continue;
-                }
-                var near = m.Transform.Position.X <= b.Controller.currHero!.Transform.Position.X + 1.2f;
-                if (m.monsterAttri.life <= 0 || !near)
-                {
-                    hero.heroStatus = HERO_STATUS.RUN;
-                    _metBoss = false;
-                    continue;
-                }
-                hero.heroStatus = HERO_STATUS.FIGHT;
-                if (m.monsterAttri.isBoss && !_metBoss)
-                {
-                    _metBoss = true;
-                    b.Controller.startKillBoss();
-                }
-                if (host.World.Clock.Time >= _nextSwing)
-                {
-                    _nextSwing = host.World.Clock.Time + 0.5;
-                    m.monsterGetHit(b.Hero.heroNormalAttack * hitFactor);
-                }
-            }
-        }
+        return b.Controller.heroCharacter!.heroStatus == HERO_STATUS.FIGHT;
     }
 
     [Fact]
     public void A_fresh_game_kills_its_first_waves_pays_what_the_monsters_dropped_and_meets_its_boss()
     {
-        using var b = new BattleFixture();
+        using var b = Running();
         b.Hero.heroNormalAttack = 1e6;
-        var hero = new StandInHero(b);
         var money = b.Hero.moneyNum;
         var dropped = 0.0;
         var kills = b.Controller.maxKillMonstersNum;
@@ -81,7 +44,7 @@ public class BattleRunTests
         {
             var before = b.Controller.maxKillMonstersNum;
             var value = b.Monster.monsterAttri.coinValue * b.Controller.dataController.caculateMonsterDieGoldDropNum(b.Monster.monsterAttri.totalMoneyValue);
-            hero.Fight(0.5);
+            b.Game.Host.Advance(0.5);
             if (b.Controller.maxKillMonstersNum > before)
             {
                 dropped += value * b.Controller.gameScenes[0].cashBonus;
@@ -96,15 +59,38 @@ public class BattleRunTests
     }
 
     [Fact]
-    public void A_boss_the_hero_cannot_kill_in_time_fails_the_fight()
+    public void The_boss_countdown_waits_for_the_hero_to_meet_the_boss_and_then_runs_a_tenth_of_a_second_a_tick()
     {
-        using var b = new BattleFixture();
+        using var b = Running();
         b.Hero.heroNormalAttack = 1e-6;
         b.Controller.currSubLevel = b.Controller.maxChapterSubLevelNum - 1;
         b.Controller.nextLevel();
-        var hero = new StandInHero(b);
+        Assert.True(b.Monster.monsterAttri.isBoss);
+        var full = b.Hero.currKillBossTime;
+        Assert.True(full > 2, "boss time " + full);
+
+        b.Game.Host.Step();
+        Assert.Equal(HERO_STATUS.RUN, b.Controller.heroCharacter!.heroStatus);
+        Assert.False(b.Controller.IsInvoking("killBossProcess"));
+        Assert.True(RunToContact(b));
+
+        // Met in this frame: the timer runs from now with the full time left.
+        Assert.True(b.Controller.IsInvoking("killBossProcess"));
+        Assert.Equal(full, b.Hero.KillBossTimeLeft, 4);
+        b.Game.Host.Advance(1.05);
+        Assert.Equal(full - 1.0f, b.Hero.KillBossTimeLeft, 3);
+    }
+
+    [Fact]
+    public void A_boss_the_hero_cannot_kill_in_time_fails_the_fight()
+    {
+        using var b = Running();
+        b.Hero.heroNormalAttack = 1e-6;
+        b.Controller.currSubLevel = b.Controller.maxChapterSubLevelNum - 1;
+        b.Controller.nextLevel();
         var level = b.Data.gameLevel;
-        hero.Fight(b.Hero.currKillBossTime + 8);
+        Assert.True(RunToContact(b));
+        b.Game.Host.Advance(b.Hero.currKillBossTime + 8);
         Assert.Equal(level, b.Controller.lastFailedLevelIndex);
         Assert.Equal((level, 1), (b.Data.gameLevel, b.Controller.currSubLevel));
     }
@@ -112,8 +98,7 @@ public class BattleRunTests
     [Fact]
     public void A_long_seeded_run_keeps_money_and_life_sound_and_every_pooled_object_accounted_for()
     {
-        using var b = new BattleFixture(seed: 7);
-        var hero = new StandInHero(b);
+        using var b = Running(seed: 7);
         var world = b.Game.Host.World;
         var v = b.Monster.abilityValues;
         // Every proc and drop that exists on this side runs now and then.
@@ -137,7 +122,7 @@ public class BattleRunTests
             v.nextHitProc = procs[i % procs.Length];
             // Strong enough for most waves, too weak for some bosses.
             b.Hero.heroNormalAttack = b.Monster.monsterAttri.maxCurrLife * (i % 7 == 0 ? 0.01 : 0.3);
-            hero.Fight(0.5);
+            b.Game.Host.Advance(0.5);
             Assert.False(double.IsNaN(b.Hero.moneyNum));
             Assert.True(b.Hero.moneyNum >= 0);
             Assert.True(b.Monster.monsterAttri.life >= 0);

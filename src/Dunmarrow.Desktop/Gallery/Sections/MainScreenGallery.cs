@@ -42,6 +42,22 @@ internal sealed class MainScreenGallery : IGallerySection
             p.Wait(2);
             p.Shot("boss-fight");
         });
+        // The boss of stage 2 drops the first chest (the supplies open at stage 3); a hero who has merged a better
+        // sword gets there in a minute of play.
+        yield return new GalleryJourney("boss-chest", 205, p =>
+        {
+            ThroughTutorial(p);
+            p.Restart(folder => GallerySave.Edit(folder, d =>
+            {
+                d["gameLevel"] = 2;
+                d["gameLevel1"] = 2;
+                d["heroGameAttri"]!["heroEquipment"]!["weaponCurrUse"]!["ID"] = 8;
+            }));
+            p.ToMainScene();
+            p.UntilShown(Hud + "treasureBoxUI", 300);
+            p.Wait(0.4);
+            p.Shot("boss-chest-notice");
+        });
         // The first boost skill opens at stage 10: a save that has just reached it shows the unlock notice on start.
         yield return new GalleryJourney("unlock", 210, p =>
         {
