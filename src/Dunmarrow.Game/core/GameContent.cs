@@ -32,6 +32,8 @@ public sealed class GameContent
 
     public required battleSettings Battle { get; init; }
 
+    public required boostSkillSettings Skills { get; init; }
+
     public required model.adsSettings Ads { get; init; }
 
     public required model.shopSettings Shop { get; init; }
@@ -49,6 +51,7 @@ public sealed class GameContent
             Kit = Dunmarrow.Game.kit.KitContent.Load(loader),
             Hero = loader.Load<Dunmarrow.Game.hero.heroCombatSettings>("hero.json"),
             Battle = loader.Load<battleSettings>("monsters.json"),
+            Skills = loader.Load<boostSkillSettings>("skills.json"),
             Ads = loader.Load<model.adsSettings>("ads.json"),
             Shop = loader.Load<model.shopSettings>("shop.json"),
         };
@@ -99,6 +102,10 @@ public sealed class GameContent
         if (Balance.normalMonsterClassConfig.Count != 3 || Balance.bossMonsterClassConfig.Count != 3)
         {
             throw new ContentException("balance.json", "$.normalMonsterClassConfig", "this and bossMonsterClassConfig need three rows each");
+        }
+        if (Skills.skills.Count != Dunmarrow.Game.hero.tolvaneSkillController.SkillCount)
+        {
+            throw new ContentException("skills.json", "$.skills", "expected 5 skills, found " + Skills.skills.Count);
         }
         Texts.Validate();
         ValidateShop();

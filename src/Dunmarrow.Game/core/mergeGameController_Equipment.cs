@@ -156,7 +156,7 @@ public sealed partial class mergeGameController
             {
                 hero.moneyNum -= price;
                 hero.heroSkillLvl[skill] = l + 1;
-                cfg.updatedInterval = skillIntervalFactor() * (cfg.baseInterval - cfg.reduceCoolDownTimeForUpgrade * (l + 1));
+                cfg.updatedInterval = Math.Max(0f, skillIntervalFactor() * (cfg.baseInterval - cfg.reduceCoolDownTimeForUpgrade * (l + 1)));
             }
         }
         refreshStatus();

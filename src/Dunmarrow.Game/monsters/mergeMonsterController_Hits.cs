@@ -195,7 +195,10 @@ public partial class mergeMonsterController
             case monsterAbilityIndex.GRENADE_THROW:
                 Game?.heroCharacter?.startThrowGrenade();
                 break;
-            // The missile and the pets' fury belong to controllers that do not fight yet.
+            case monsterAbilityIndex.MISSILE_AID:
+                Game?.heroSkill?.startMissileExtraAid();
+                break;
+            // The pets' fury belongs to a controller that does not fight yet.
         }
         return d;
     }

@@ -47,8 +47,9 @@ public static class BattlefieldBuilder
         bulletZone.AddComponent<mergeBulletDestoryArea>();
 
         var heroGroup = new GameObject(world, "heroGroup");
-        HeroBuilder.Build(heroGroup, game);
+        var hero = HeroBuilder.Build(heroGroup, game);
         game.heroGroup = heroGroup;
+        HeroSkillEffectsBuilder.Build(world, hero, game.heroSkill!, GameContent.Current.Skills);
 
         var monsterGroup = new GameObject(world, "monsterGroup");
         game.currMonster = MonsterBuilder.Build(monsterGroup, game);
