@@ -1,3 +1,5 @@
+using Dunmarrow.Game.model;
+
 namespace Dunmarrow.Game.hero;
 
 public partial class mergeAbilityController
