@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using Dunmarrow.Engine.Content;
+using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Engine.Services;
 using Dunmarrow.Game.model;
 
@@ -7,15 +9,14 @@ namespace Dunmarrow.Game.core;
 /// <summary>Every designer table of the game, read once at start and never changed while it runs.</summary>
 public sealed class GameContent
 {
-    [ThreadStatic]
-    private static GameContent? s_current;
+    private static readonly ConditionalWeakTable<GameWorld, GameContent> s_byWorld = new();
 
-    /// <summary>The data of the game running on this thread.</summary>
-    public static GameContent Current
-    {
-        get => s_current ?? throw new InvalidOperationException("The game's data has not been loaded.");
-        set => s_current = value;
-    }
+    /// <summary>The data a world's game was started with.</summary>
+    public static GameContent Of(GameWorld world) =>
+        s_byWorld.TryGetValue(world, out var content) ? content : throw new InvalidOperationException("The game's data has not been loaded into this world.");
+
+    /// <summary>Gives a world its data; done once, when the game boots.</summary>
+    public void attachTo(GameWorld world) => s_byWorld.AddOrUpdate(world, this);
 
     public required gameControllerSettings Controller { get; init; }
 

@@ -36,18 +36,15 @@ public sealed class heroCombatSettings
     /// The loaded values, or the data file's own defaults where a rig is built without the game's data
     /// (the kit's own tests); the combat then looks as designed but nothing is read from disk.
     /// </summary>
-    public static heroCombatSettings Current
+    public static heroCombatSettings Of(Engine.Scenes.GameWorld world)
     {
-        get
+        try
         {
-            try
-            {
-                return Dunmarrow.Game.core.GameContent.Current.Hero;
-            }
-            catch (InvalidOperationException)
-            {
-                return Fallback;
-            }
+            return Dunmarrow.Game.core.GameContent.Of(world).Hero;
+        }
+        catch (InvalidOperationException)
+        {
+            return Fallback;
         }
     }
 

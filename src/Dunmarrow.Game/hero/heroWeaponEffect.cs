@@ -29,7 +29,7 @@ public sealed class heroWeaponEffect : Component
 
     protected override void Awake()
     {
-        _alpha = heroCombatSettings.Current.weaponGlowAlpha;
+        _alpha = heroCombatSettings.Of(World).weaponGlowAlpha;
         _part = GameObject.GetComponent<SpriteRenderer>();
         var order = _part?.SortingOrder ?? 0;
         var layer = _part?.SortingLayer ?? SortingLayers.Characters;

@@ -32,8 +32,6 @@ public partial class tolvaneController
     private BoxCollider2D? _box;
     private AudioSource? _runSound;
 
-    private static mergeGameController? Game => mergeGameController.Instance;
-
     /// <summary>The collision box that meets the monster.</summary>
     public BoxCollider2D? heroBox => _box;
 
@@ -42,7 +40,7 @@ public partial class tolvaneController
 
     protected override void Awake()
     {
-        var settings = heroCombatSettings.Current;
+        var settings = heroCombatSettings.Of(World);
         _box = GameObject.GetComponent<BoxCollider2D>();
         if (_box == null)
         {

@@ -15,7 +15,7 @@ public static class BattlefieldBuilder
 
     public static void Build(GameWorld world, mergeGameController game)
     {
-        var data = GameContent.Current.Battle;
+        var data = GameContent.Of(world).Battle;
         game.failEffectSeconds = data.failEffectSeconds;
         game.changeBgEffectSeconds = data.changeBgEffectSeconds;
         game.changeSceneEffectSeconds = data.changeSceneEffectSeconds;
@@ -61,7 +61,7 @@ public static class BattlefieldBuilder
         game.m_criticalHitTextPrefab = HitText(world, "criticalHitText", new Color(1f, 0.35f, 0.2f), 0.44f, 0.6f);
         game.m_tripleHitTextPrefab = HitText(world, "tripleHitText", new Color(1f, 0.84f, 0.3f), 0.5f, 0.8f);
         game.m_missHitTextPrefab = HitText(world, "missHitText", new Color(0.7f, 0.75f, 0.8f), 0.28f, 0f);
-        game.m_missHitTextPrefab.GetComponent<WorldText>()!.Text = GameContent.Current.Texts["battle_miss"];
+        game.m_missHitTextPrefab.GetComponent<WorldText>()!.Text = GameContent.Of(world).Texts["battle_miss"];
         game.m_poisonDotHitTextPrefab = HitText(world, "poisonDotHitText", new Color(0.45f, 0.9f, 0.3f), 0.26f, 0f);
 
         game.battleHud = BattleHudBuilder.Build(world).GetComponent<monsters.battleHudRefs>();
@@ -85,7 +85,7 @@ public static class BattlefieldBuilder
         t.SortingLayer = SortingLayers.Effects;
         t.SortingOrder = 100;
         var fx = o.AddComponent<stgNormaHitEffect>();
-        fx.moveTime = GameContent.Current.Battle.hitTextSeconds;
+        fx.moveTime = GameContent.Of(world).Battle.hitTextSeconds;
         fx.isHitTxt = true;
         fx.popStrength = pop;
         return o;

@@ -13,7 +13,7 @@ public static class HeroBuilder
 {
     public static GameObject Build(GameObject heroGroup, mergeGameController game)
     {
-        var kit = GameContent.Current.Kit;
+        var kit = GameContent.Of(heroGroup.World).Kit;
         kit.CheckEquipment(game.equipBasicPrefabs);
         RigLibraryBuilder.Build(heroGroup.World, game, kit);
 

@@ -20,6 +20,7 @@ public static class MainCanvasBuilder
         var canvas = Ui.Canvas(world, "MainCanvas");
         canvas.SetActive(false);
         var ui = canvas.AddComponent<mergeUIController>();
+        ui.texts = GameContent.Of(world).Texts;
 
         NoticeBattleBuilder.Build(canvas, ui);
         FeatureButtonsSkillBuilder.Build(canvas, ui, game);

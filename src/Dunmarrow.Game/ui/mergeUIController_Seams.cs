@@ -30,7 +30,7 @@ public partial class mergeUIController
         requireAds().detectShowBanner();
     }
 
-    private static economy.mergeSuppriseController requireAds() =>
+    private economy.mergeSuppriseController requireAds() =>
         requireGame().surpriseController ?? throw new InvalidOperationException("The game has no advertisement layer.");
 
     /// <summary>The daily quest for bought items, still to come.</summary>

@@ -53,7 +53,7 @@ public partial class mergeUIController
         if (text != null)
         {
             // The file's name is what the player looks for in the data folder; the whole path would not fit.
-            text.Value = GameContent.Current.Texts.Get("save_unreadable").Replace("{0}", Path.GetFileName(keptAs));
+            text.Value = texts.Get("save_unreadable").Replace("{0}", Path.GetFileName(keptAs));
         }
     }
 
