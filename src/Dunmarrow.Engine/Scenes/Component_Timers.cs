@@ -38,6 +38,7 @@ public abstract partial class Component
     /// <summary>Ends every pending timer of this component.</summary>
     public void CancelInvoke() => World.Scheduler.CancelAll(this);
 
+    /// <summary>True while a timer of that name is pending.</summary>
     public bool IsInvoking(string name)
     {
         if (PendingTimers == null)
@@ -54,6 +55,7 @@ public abstract partial class Component
         return false;
     }
 
+    /// <summary>True while any timer of this component is pending.</summary>
     public bool IsInvoking() => PendingTimers is { Count: > 0 };
 
     private Action ResolveTimer(string name)
