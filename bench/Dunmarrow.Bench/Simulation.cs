@@ -53,7 +53,7 @@ public static class Simulation
         wall.Stop();
         var frames = clock.FrameCount - startFrame;
 
-        var saveMs = MeasureSaves();
+        var saveMs = MeasureSaves(host);
         host.Quit();
 
         var gameSeconds = frames / 60.0;
@@ -99,7 +99,7 @@ public static class Simulation
         return 0;
     }
 
-    private static double MeasureSaves()
+    private static double MeasureSaves(HeadlessHost host)
     {
         var game = mergeGameController.Of(host.World);
         if (game?.gameStutasData == null)

@@ -23,6 +23,9 @@ public sealed class GameLog
     /// <summary>Receives every line as it is written (the desktop prints warnings and errors).</summary>
     public Action<LogLevel, string>? Sink { get; set; }
 
+    /// <summary>Where warnings and errors are also written (the data folder's log file), when set.</summary>
+    public LogFile? File { get; set; }
+
     /// <summary>The texts of the most recent lines, oldest first.</summary>
     public IEnumerable<string> Lines => _recent.Select(l => l.Text);
 
@@ -48,6 +51,10 @@ public sealed class GameLog
             _recent.Dequeue();
         }
         _recent.Enqueue((level, text));
+        if (level != LogLevel.Info)
+        {
+            File?.Append(level, text);
+        }
         Sink?.Invoke(level, text);
     }
 }

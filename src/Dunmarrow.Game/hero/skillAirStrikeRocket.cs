@@ -8,7 +8,7 @@ namespace Dunmarrow.Game.hero;
 /// One rocket of the air strike: while shown it falls onto the monster again and again. Its "HeroSkill2"
 /// box touches the monster on the way down, which is the skill hit; at the ground it starts over from the sky.
 /// </summary>
-public sealed class skillAirStrikeRocket : Component
+public sealed class skillAirStrikeRocket : GameComponent
 {
     /// <summary>Seconds of one fall, and of the pause in the sky before the next.</summary>
     public float fallSeconds = 0.45f;
@@ -53,7 +53,7 @@ public sealed class skillAirStrikeRocket : Component
 
     private void place(float progress)
     {
-        var x = (mergeGameController.Instance?.currMonster?.Transform.Position.X ?? 1f) + sideOffset;
+        var x = (Game?.currMonster?.Transform.Position.X ?? 1f) + sideOffset;
         // Falling speeds up towards the ground; above the sky line it waits out of sight.
         var y = groundY + skyHeight * (1f - progress * progress);
         if (_t < 0 || _t >= fallSeconds)

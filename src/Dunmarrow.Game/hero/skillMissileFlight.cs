@@ -5,7 +5,7 @@ using Dunmarrow.Game.core;
 namespace Dunmarrow.Game.hero;
 
 /// <summary>The ability missile's flight: shown, it flies from above the hero onto the monster and lands there.</summary>
-public sealed class skillMissileFlight : Component
+public sealed class skillMissileFlight : GameComponent
 {
     public float flightSeconds = 0.6f;
     public float groundY = 1.85f;
@@ -17,7 +17,7 @@ public sealed class skillMissileFlight : Component
     protected override void OnEnable()
     {
         _t = 0;
-        var hero = mergeGameController.Instance?.currHero?.Transform.Position ?? new Vector2(-1.3f, groundY);
+        var hero = Game?.currHero?.Transform.Position ?? new Vector2(-1.3f, groundY);
         _from = new Vector2(hero.X, groundY + arcHeight);
         Transform.Position = _from;
     }
@@ -26,7 +26,7 @@ public sealed class skillMissileFlight : Component
     {
         _t += Time.DeltaTimeF;
         var p = Math.Clamp(_t / flightSeconds, 0f, 1f);
-        var targetX = mergeGameController.Instance?.currMonster?.Transform.Position.X ?? _from.X + 2f;
+        var targetX = Game?.currMonster?.Transform.Position.X ?? _from.X + 2f;
         var x = _from.X + (targetX - _from.X) * p;
         var y = groundY + arcHeight * (1f - p * p) + 0.6f * MathF.Sin(p * MathF.PI);
         Transform.Position = new Vector2(x, y);
@@ -34,7 +34,7 @@ public sealed class skillMissileFlight : Component
         if (p >= 1f)
         {
             GameObject.SetActive(false);
-            mergeGameController.Instance?.heroSkill?.explordMissileExtraAid();
+            Game?.heroSkill?.explordMissileExtraAid();
         }
     }
 }

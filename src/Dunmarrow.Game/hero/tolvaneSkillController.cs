@@ -10,7 +10,7 @@ namespace Dunmarrow.Game.hero;
 /// durations and cool-downs counted down in 0.1 s steps and copied into the save at every step, the
 /// resume after a restart, the surprise starts, the paid reset, the ability missile and the auto-merge scan.
 /// </summary>
-public partial class tolvaneSkillController : Component
+public partial class tolvaneSkillController : GameComponent
 {
     public const int SkillCount = 5;
     public const int AutoMergeSkill = 4;
@@ -44,14 +44,12 @@ public partial class tolvaneSkillController : Component
 
     public heroBoostSkillState heroBoostStates = new();
 
-    private static mergeGameController Game =>
-        mergeGameController.Instance ?? throw new InvalidOperationException("The boost skills need the game controller.");
+    private mergeGameController G => Game ?? throw new InvalidOperationException("The boost skills need the game controller.");
 
-    private static mergeUIController Hub =>
-        Game.UIController ?? throw new InvalidOperationException("The boost skills need the interface hub.");
+    private mergeUIController H => Hub ?? throw new InvalidOperationException("The boost skills need the interface hub.");
 
-    private static gameSaveStatus Data =>
-        Game.gameStutasData?.gameData ?? throw new InvalidOperationException("The boost skills run only with a game loaded.");
+    private gameSaveStatus D =>
+        G.gameStutasData?.gameData ?? throw new InvalidOperationException("The boost skills run only with a game loaded.");
 
     protected override void Awake()
     {
@@ -70,11 +68,11 @@ public partial class tolvaneSkillController : Component
     /// </summary>
     public virtual void initSkillData()
     {
-        var data = Data;
+        var data = D;
         var r = 1f;
         if (data.heroUpdateAbilitys[mergeAbilityController.SKILL_INTERVAL_REDUCE].isUnlocked)
         {
-            var effect = Game.abilityController?.abilityAttribs[mergeAbilityController.SKILL_INTERVAL_REDUCE].currEffectValue ?? 0f;
+            var effect = G.abilityController?.abilityAttribs[mergeAbilityController.SKILL_INTERVAL_REDUCE].currEffectValue ?? 0f;
             r = Math.Max(0f, 1f - effect);
         }
         var levels = data.heroGameAttri.heroSkillLvl;
@@ -91,7 +89,7 @@ public partial class tolvaneSkillController : Component
     /// <summary>Every duration from its base and the drop-box buffs: violent lengthens skill 0, fury skill 2.</summary>
     public virtual void updateSkillDurationStateByAmunitionItem()
     {
-        var buffs = Data.shopAmunitionAttri;
+        var buffs = D.shopAmunitionAttri;
         for (var i = 0; i < heroBoostSkillParameter.Length; i++)
         {
             var cfg = heroBoostSkillParameter[i];
@@ -112,32 +110,32 @@ public partial class tolvaneSkillController : Component
     }
 
     /// <summary>Seconds left of the running skill as the save holds them.</summary>
-    public static float savedDuration(int skill) => skill < AutoMergeSkill ? Data.skillDurationLeft[skill] : Game.autoMergeDurationLeft;
+    public float savedDuration(int skill) => skill < AutoMergeSkill ? D.skillDurationLeft[skill] : G.autoMergeDurationLeft;
 
     /// <summary>Seconds left of the cool-down as the save holds them.</summary>
-    public static float savedInterval(int skill) => skill < AutoMergeSkill ? Data.skillIntervalLeft[skill] : Game.autoMergeIntervalLeft;
+    public float savedInterval(int skill) => skill < AutoMergeSkill ? D.skillIntervalLeft[skill] : G.autoMergeIntervalLeft;
 
-    private static void setSavedDuration(int skill, float value)
+    private void setSavedDuration(int skill, float value)
     {
         if (skill < AutoMergeSkill)
         {
-            Data.skillDurationLeft[skill] = value;
+            D.skillDurationLeft[skill] = value;
         }
         else
         {
-            Game.autoMergeDurationLeft = value;
+            G.autoMergeDurationLeft = value;
         }
     }
 
-    private static void setSavedInterval(int skill, float value)
+    private void setSavedInterval(int skill, float value)
     {
         if (skill < AutoMergeSkill)
         {
-            Data.skillIntervalLeft[skill] = value;
+            D.skillIntervalLeft[skill] = value;
         }
         else
         {
-            Game.autoMergeIntervalLeft = value;
+            G.autoMergeIntervalLeft = value;
         }
     }
 

@@ -26,7 +26,7 @@ public partial class tolvaneSkillController
     {
         oneCellChild = null;
         anotherCellChildd = null;
-        var hub = Hub;
+        var hub = H;
         // A drag in progress (the player's, or the last flight) owns the dragged item; the scan waits for it.
         if (!hub.isDragInProgress)
         {
@@ -50,7 +50,7 @@ public partial class tolvaneSkillController
     private bool findPair(GameObject grid)
     {
         var cells = grid.Children;
-        var top = BoardSlots.Table(Game.equipBasicPrefabs, Hub.visibleBoard).Count - 1;
+        var top = BoardSlots.Table(G.equipBasicPrefabs, H.visibleBoard).Count - 1;
         for (var a = 0; a < cells.Count; a++)
         {
             var itemA = itemOf(cells[a]);
@@ -84,7 +84,7 @@ public partial class tolvaneSkillController
         {
             return;
         }
-        var hub = Hub;
+        var hub = H;
         hub.dragingItem = flying.GameObject;
         // The lift into the drag layer stops any tween on the item, so it comes before the flight.
         flying.beginItemDrag(null);
@@ -98,7 +98,7 @@ public partial class tolvaneSkillController
     {
         var flying = _flying;
         _flying = null;
-        var hub = Hub;
+        var hub = H;
         var cell = oneCellChild?.GetComponent<mergeCellController>();
         var merged = false;
         if (cell?.item != null && flying != null && hub.dragingItem == flying.GameObject)
@@ -110,7 +110,7 @@ public partial class tolvaneSkillController
         }
         if (merged)
         {
-            Game.stats.autoMerges++;
+            G.stats.autoMerges++;
         }
         // The target was taken away meanwhile, or the drop refused it: the item glides back to its cell.
         if (!merged && flying is { IsDestroyed: false } && !flying.GameObject.IsDestroyPending && flying.GameObject.Parent == hub.mergeDragGroup)
@@ -119,10 +119,10 @@ public partial class tolvaneSkillController
         }
     }
 
-    private static void buyWhenAffordable(int board)
+    private void buyWhenAffordable(int board)
     {
-        var hub = Hub;
-        var hero = Game.currentHeroAttribute!;
+        var hub = H;
+        var hero = G.currentHeroAttribute!;
         if (!hub.isCellFull(0) && hero.moneyNum >= BoardSlots.Price(hero.heroEquipment, board))
         {
             hub.addNewItem();

@@ -25,9 +25,9 @@ public partial class tolvaneSkillController
         var blast = missilePart(BlastName);
         var carrier = blast.GetComponent<mergeNormalBullet>()
             ?? throw new InvalidOperationException("The missile's blast needs its damage carrier.");
-        var ability = Game.abilityController?.abilityAttribs[monsterAbilityIndex.MISSILE_AID].currEffectValue ?? 0f;
-        carrier.atk = Game.totalHeroDPS * ability;
-        if (Game.currMonster is { } monster)
+        var ability = G.abilityController?.abilityAttribs[monsterAbilityIndex.MISSILE_AID].currEffectValue ?? 0f;
+        carrier.atk = G.totalHeroDPS * ability;
+        if (G.currMonster is { } monster)
         {
             blast.Transform.Position = new System.Numerics.Vector2(monster.Transform.Position.X, blast.Transform.Position.Y);
         }

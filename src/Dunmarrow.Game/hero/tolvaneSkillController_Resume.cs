@@ -18,7 +18,7 @@ public partial class tolvaneSkillController
         if (saved > elapsed)
         {
             var cfg = heroBoostSkillParameter[skill];
-            Hub.stopSkill(skill);
+            H.stopSkill(skill);
             CancelInvoke(DurationTimers[skill]);
             cfg.currInterval = saved - elapsed;
             CancelInvoke(IntervalTimers[skill]);
@@ -47,7 +47,7 @@ public partial class tolvaneSkillController
 
     /// <summary>Seconds from the last save to now by the trusted clock; a save without a time counts as long ago.</summary>
     private float secondsSinceLastSave() =>
-        DateText.TryUnpack(Data.currGameSkillOffTime, out var saved) ? (float)(Game.TrustedNow - saved).TotalSeconds : float.MaxValue;
+        DateText.TryUnpack(D.currGameSkillOffTime, out var saved) ? (float)(G.TrustedNow - saved).TotalSeconds : float.MaxValue;
 
     /// <summary>
     /// The paid reset: every cool-down of skills 0 to 3 ends now. A skill still running keeps running (and
@@ -60,14 +60,14 @@ public partial class tolvaneSkillController
             var cfg = heroBoostSkillParameter[i];
             var cooling = cfg.currInterval > 0 || IsInvoking(IntervalTimers[i]);
             cfg.currInterval = 0;
-            Data.skillIntervalLeft[i] = 0;
+            D.skillIntervalLeft[i] = 0;
             CancelInvoke(IntervalTimers[i]);
             if (cooling && !heroBoostStates[i])
             {
-                Hub.stopSkillInterval(i);
-                Hub.refreshSkillInterval(i, 0f, _texts.Get(Game.dataController, 0f));
+                H.stopSkillInterval(i);
+                H.refreshSkillInterval(i, 0f, _texts.Get(G.dataController, 0f));
             }
         }
-        Game.stats.skillResets++;
+        G.stats.skillResets++;
     }
 }

@@ -8,9 +8,9 @@ public partial class tolvaneSkillController
     /// <summary>A skill button 0 to 3: starts the skill when it is unlocked and ready.</summary>
     public void clickSkillBtn(int skill)
     {
-        var game = Game;
+        var game = G;
         game.playSoundEffect(game.SoundNormalButton);
-        if (skill is < 0 or >= AutoMergeSkill || !Data.heroGameAttri.isHeroSkillUnlocked[skill])
+        if (skill is < 0 or >= AutoMergeSkill || !D.heroGameAttri.isHeroSkillUnlocked[skill])
         {
             return;
         }
@@ -25,7 +25,7 @@ public partial class tolvaneSkillController
     /// <summary>A surprise gift's start of skill 0 or 2: no unlock needed, and it cuts short a cool-down.</summary>
     public void clickSurpriseSkillBtn(int skill)
     {
-        var game = Game;
+        var game = G;
         game.playSoundEffect(game.SoundNormalButton);
         if (skill is < 0 or >= AutoMergeSkill)
         {
@@ -37,7 +37,7 @@ public partial class tolvaneSkillController
     /// <summary>Starts the auto-merge (paid with diamonds or a video): the board is scanned at once.</summary>
     public void clickAutoMerge()
     {
-        var game = Game;
+        var game = G;
         game.playSoundEffect(game.SoundNormalButton);
         if (!isSkillReady(AutoMergeSkill))
         {
@@ -51,7 +51,7 @@ public partial class tolvaneSkillController
     {
         if (skill == AutoMergeSkill)
         {
-            Hub.completeAutoMergeTween();
+            H.completeAutoMergeTween();
         }
         runSkill(skill, savedDuration(skill), resumed: true);
     }
@@ -62,21 +62,21 @@ public partial class tolvaneSkillController
         // A start never leaves a second timer of the same name running.
         CancelInvoke(DurationTimers[skill]);
         cfg.currDuration = duration;
-        Hub.startSkill(skill);
+        H.startSkill(skill);
         setFlag(skill, true);
         startAction(skill);
         if (skill is 0 or 2 && surpriseFlag(skill))
         {
             CancelInvoke(IntervalTimers[skill]);
-            cfg.currDuration = (float)Game.surpriseController!.surpriseMenuAttris.currSurpriseValue;
+            cfg.currDuration = (float)G.surpriseController!.surpriseMenuAttris.currSurpriseValue;
             cfg.currInterval = 0;
             if (!resumed)
             {
                 setSavedInterval(skill, 0);
             }
-            Hub.resetSurpriseSkill(skill);
+            H.resetSurpriseSkill(skill);
         }
-        Game.stats.skillsStarted[skill]++;
+        G.stats.skillsStarted[skill]++;
         setSavedDuration(skill, Math.Max(0f, cfg.currDuration));
         if (cfg.currDuration <= 0)
         {
@@ -127,14 +127,14 @@ public partial class tolvaneSkillController
         }
         if (skill == AutoMergeSkill)
         {
-            Hub.refreshSkillDuration(AutoMergeSkill, _texts.Get(Game.dataController, savedDuration(AutoMergeSkill)));
+            H.refreshSkillDuration(AutoMergeSkill, _texts.Get(G.dataController, savedDuration(AutoMergeSkill)));
         }
     }
 
     private void endDuration(int skill)
     {
         var cfg = heroBoostSkillParameter[skill];
-        Hub.stopSkill(skill);
+        H.stopSkill(skill);
         CancelInvoke(DurationTimers[skill]);
         setFlag(skill, false);
         endAction(skill);
@@ -167,7 +167,7 @@ public partial class tolvaneSkillController
         {
             finishInterval(skill);
         }
-        Hub.refreshSkillInterval(skill, fillOf(cfg), _texts.Get(Game.dataController, cfg.currInterval));
+        H.refreshSkillInterval(skill, fillOf(cfg), _texts.Get(G.dataController, cfg.currInterval));
     }
 
     private void finishInterval(int skill)
@@ -175,10 +175,10 @@ public partial class tolvaneSkillController
         heroBoostSkillParameter[skill].currInterval = 0;
         setSavedInterval(skill, 0);
         CancelInvoke(IntervalTimers[skill]);
-        Hub.stopSkillInterval(skill);
+        H.stopSkillInterval(skill);
         if (skill == AutoMergeSkill)
         {
-            Hub.restartAutoMergeTween();
+            H.restartAutoMergeTween();
         }
     }
 
@@ -186,14 +186,14 @@ public partial class tolvaneSkillController
 
     private bool surpriseFlag(int skill)
     {
-        var gift = Game.surpriseController?.surpriseMenuAttris;
+        var gift = G.surpriseController?.surpriseMenuAttris;
         return gift != null && (skill == 0 ? gift.isSurpriseDoubleAttack : gift.isSurpriseDoubleCritical);
     }
 
     private void setFlag(int skill, bool on)
     {
         heroBoostStates[skill] = on;
-        if (Game.currMonster is { } monster)
+        if (G.currMonster is { } monster)
         {
             monster.abilityValues.boostSkillOn[skill] = on;
         }
@@ -202,7 +202,7 @@ public partial class tolvaneSkillController
     /// <summary>The monster's hits read the skills' flags and factors from its own values.</summary>
     private void syncMonsterValues()
     {
-        if (Game.currMonster is not { } monster)
+        if (G.currMonster is not { } monster)
         {
             return;
         }
@@ -241,7 +241,7 @@ public partial class tolvaneSkillController
 
     private void endAction(int skill)
     {
-        var gift = Game.surpriseController?.surpriseMenuAttris;
+        var gift = G.surpriseController?.surpriseMenuAttris;
         switch (skill)
         {
             case 0:
@@ -276,10 +276,10 @@ public partial class tolvaneSkillController
         }
     }
 
-    private static void setHeroRunSpeed(float speed)
+    private void setHeroRunSpeed(float speed)
     {
-        var animator = Game.currHero?.Find("Animation")?.GetComponent<Animator>()
-            ?? Game.heroGroup?.Find("oldman/Animation")?.GetComponent<Animator>();
+        var animator = G.currHero?.Find("Animation")?.GetComponent<Animator>()
+            ?? G.heroGroup?.Find("oldman/Animation")?.GetComponent<Animator>();
         animator?.SetFloat("heroRunSpeed", speed);
     }
 }

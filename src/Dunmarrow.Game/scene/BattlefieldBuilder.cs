@@ -49,7 +49,7 @@ public static class BattlefieldBuilder
         var heroGroup = new GameObject(world, "heroGroup");
         var hero = HeroBuilder.Build(heroGroup, game);
         game.heroGroup = heroGroup;
-        HeroSkillEffectsBuilder.Build(world, hero, game.heroSkill!, GameContent.Current.Skills);
+        HeroSkillEffectsBuilder.Build(world, hero, game.heroSkill!, GameContent.Of(world).Skills);
 
         var monsterGroup = new GameObject(world, "monsterGroup");
         game.currMonster = MonsterBuilder.Build(monsterGroup, game);

@@ -13,7 +13,7 @@ public static class ControllersBuilder
     {
         game.abilityController = controllerObject.AddComponent<mergeAbilityController>();
         game.heroSkill = controllerObject.AddComponent<tolvaneSkillController>();
-        SkillSettingsApplier.Apply(game.heroSkill, GameContent.Current.Skills);
+        SkillSettingsApplier.Apply(game.heroSkill, GameContent.Of(controllerObject.World).Skills);
         game.petManager = controllerObject.AddComponent<mergePetManager>();
         game.shopController = controllerObject.AddComponent<mergeShopController>();
         game.dailyQuestController = controllerObject.AddComponent<tolvaneDailyQuetController>();

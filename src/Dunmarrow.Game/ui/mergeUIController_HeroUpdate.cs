@@ -72,7 +72,7 @@ public partial class mergeUIController
     private void refreshAttributePage(mergeGameController game, heroAttribute hero, heroUpdateUIAttri[] rows)
     {
         var data = game.dataController;
-        var word = GameContent.Current.Texts["skill_word_level"];
+        var word = Content.Texts["skill_word_level"];
         for (var row = 0; row < rows.Length && row < RowsPerPage; row++)
         {
             int level;
@@ -121,7 +121,7 @@ public partial class mergeUIController
     private void refreshSkillPage(mergeGameController game, heroAttribute hero, heroUpdateUIAttri[] rows)
     {
         var data = game.dataController;
-        var texts = GameContent.Current.Texts;
+        var texts = Content.Texts;
         var skills = game.heroSkill!.heroBoostSkillParameter;
         for (var j = 0; j < rows.Length && j < RowsPerPage; j++)
         {

@@ -26,7 +26,7 @@ public partial class mergeUIController
     {
         var game = Game!;
         var levels = game.dataController.tolvaneUnlockSkillGameLevel;
-        var texts = GameContent.Current.Texts;
+        var texts = Content.Texts;
         for (var k = 0; k < heroSkillBtns.Length; k++)
         {
             var b = heroSkillBtns[k];

@@ -6,13 +6,13 @@ namespace Dunmarrow.Game.ui;
 public partial class mergeUIController
 {
     /// <summary>Shows a rewarded video whose reward is the auto-merge run or the cool-down reset.</summary>
-    private static void showSkillVideo(VIDEO_ADS_REWARD_TYPE reward)
+    private void showSkillVideo(VIDEO_ADS_REWARD_TYPE reward)
     {
         var ads = requireAds();
         ads.currVideoRewardTypes = reward;
         ads.showAds(0);
     }
 
-    private static void openGemShop() =>
+    private void openGemShop() =>
         (requireGame().shopController ?? throw new InvalidOperationException("The game has no shop.")).fastOpenShowDiamodShop();
 }

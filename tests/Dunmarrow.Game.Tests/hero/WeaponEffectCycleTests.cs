@@ -1,5 +1,5 @@
-using Dunmarrow.Game.hero;
 using Dunmarrow.Game.model;
+using Dunmarrow.Game.hero;
 using Dunmarrow.Game.Tests.Support;
 
 namespace Dunmarrow.Game.Tests.hero;

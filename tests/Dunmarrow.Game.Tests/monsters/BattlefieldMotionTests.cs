@@ -1,6 +1,6 @@
+using Dunmarrow.Game.model;
 using Dunmarrow.Engine.Graphics;
 using Dunmarrow.Game.hero;
-using Dunmarrow.Game.model;
 using Dunmarrow.Game.monsters;
 
 namespace Dunmarrow.Game.Tests.monsters;
