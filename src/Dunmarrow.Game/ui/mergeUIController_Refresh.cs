@@ -42,6 +42,7 @@ public partial class mergeUIController
     public void runStatusRefresh()
     {
         _statusRefreshWanted = false;
+        requireGame().stats.statusRefreshes++;
         var game = Game;
         var data = game?.gameStutasData?.gameData;
         var hero = data?.heroGameAttri;
