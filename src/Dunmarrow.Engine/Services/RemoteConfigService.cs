@@ -12,6 +12,7 @@ namespace Dunmarrow.Engine.Services;
 /// </summary>
 public sealed class RemoteConfigService
 {
+    /// <summary>Name of the local file that stands for the fetched configuration.</summary>
     public const string FileName = "remote-config.json";
 
     private readonly MainThreadQueue _queue;
@@ -100,6 +101,7 @@ public sealed class RemoteConfigService
         _queue.Post(activate);
     }
 
+    /// <summary>The active value of <paramref name="key"/>, else its default, else 0.</summary>
     public double GetNumber(string key) =>
         _active.TryGetValue(key, out var v) || _defaults.TryGetValue(key, out v) ? v : 0;
 
@@ -120,7 +122,7 @@ public sealed class RemoteConfigService
             {
                 return null;
             }
-            text = File.ReadAllText(_path);
+            text = Storage.DataFile.ReadText(_path, Storage.DataFile.SmallCap);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -135,13 +137,13 @@ public sealed class RemoteConfigService
             }
             foreach (var p in doc.RootElement.EnumerateObject())
             {
-                if (p.Value.ValueKind == JsonValueKind.Number)
+                if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetDouble(out var number) && double.IsFinite(number))
                 {
-                    values[p.Name] = p.Value.GetDouble();
+                    values[p.Name] = number;
                 }
                 else
                 {
-                    _log.Warning($"Remote config: '{p.Name}' in {FileName} is not a number; ignored.");
+                    _log.Warning($"Remote config: '{p.Name}' in {FileName} is not a finite number; ignored.");
                 }
             }
             return null;

@@ -165,6 +165,7 @@ public sealed partial class mergeGameController : Component
         {
             s_byWorld.Remove(World);
         }
+        World.RemoveFaultHandler(onGameFault);
     }
 
     /// <summary>The singleton rule: the first controller lives on across scenes, a second one removes itself.</summary>
@@ -175,6 +176,7 @@ public sealed partial class mergeGameController : Component
         {
             s_byWorld.AddOrUpdate(World, this);
             World.DontDestroyOnLoad(GameObject);
+            World.OnFault(onGameFault);
             return;
         }
         if (live != this)
