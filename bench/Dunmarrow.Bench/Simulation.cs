@@ -78,11 +78,11 @@ public static class Simulation
             var perHour = 1 / hours;
             Console.WriteLine(string.Create(ci, $"level reached:            {g.gameStutasData.gameData.gameLevel}"));
             Console.WriteLine(string.Create(ci, $"kills / hour:             {g.maxKillMonstersNum * perHour:F0}"));
-            Console.WriteLine(string.Create(ci, $"bosses won / lost / hour: {g.bossFightsWon * perHour:F1} / {g.bossFightsLost * perHour:F1}"));
-            Console.WriteLine(string.Create(ci, $"rewarded videos watched: {g.surpriseController!.stats.RewardedVideosPaid}"));
-            Console.WriteLine(string.Create(ci, $"interstitials shown: {g.surpriseController.stats.InterstitialsShown}"));
-            Console.WriteLine(string.Create(ci, $"shop purchases: {g.shopController!.stats.Purchases}"));
-            Console.WriteLine(string.Create(ci, $"diamonds from videos: {g.shopController.stats.DiamondsFromVideos}"));
+            Console.WriteLine(string.Create(ci, $"bosses won / lost / hour: {g.stats.bossFightsWon * perHour:F1} / {g.stats.bossFightsLost * perHour:F1}"));
+            Console.WriteLine(string.Create(ci, $"rewarded videos watched: {g.stats.RewardedVideosPaid}"));
+            Console.WriteLine(string.Create(ci, $"interstitials shown: {g.stats.InterstitialsShown}"));
+            Console.WriteLine(string.Create(ci, $"shop purchases: {g.stats.Purchases}"));
+            Console.WriteLine(string.Create(ci, $"diamonds from videos: {g.stats.DiamondsFromVideos}"));
             Console.WriteLine(string.Create(ci, $"shop visits:              {player.Shopper.Visits}"));
         }
         foreach (var template in host.World.Pool.Templates)
@@ -92,7 +92,7 @@ public static class Simulation
         var hero = g?.currentHeroAttribute;
         var equip = hero?.heroEquipment;
         Console.WriteLine(string.Create(ci, $"merges / buys / sells:    {player.Merges} / {player.Buys} / {player.Sells}"));
-        Console.WriteLine(string.Create(ci, $"merges / game minute:     {player.Merges / (gameSeconds / 60):F2} by the player, {(g?.UIController?.mergesDone ?? 0) / (gameSeconds / 60):F2} counted by the boards"));
+        Console.WriteLine(string.Create(ci, $"merges / game minute:     {player.Merges / (gameSeconds / 60):F2} by the player, {(g?.stats.mergesDone ?? 0) / (gameSeconds / 60):F2} counted by the boards"));
         if (equip != null)
         {
             Console.WriteLine(string.Create(ci, $"worn levels:              weapon {equip.weaponCurrUse.ID + 1}, armour {equip.armorCurrUse.ID + 1}, helmet {equip.helmetCurrUse.ID + 1}"));

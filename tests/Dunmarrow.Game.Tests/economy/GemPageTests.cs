@@ -90,7 +90,7 @@ public sealed class GemPageTests
         f.S.Refresh();
 
         Assert.InRange(f.S.Hero.diamondNum - before, 10, 15);
-        Assert.Equal(f.S.Hero.diamondNum - before, f.Shop.stats.DiamondsFromVideos);
+        Assert.Equal(f.S.Hero.diamondNum - before, f.Game.stats.DiamondsFromVideos);
         Assert.True(f.Shop.shopBuyItems[0].currInterval > 0);
         Assert.False(f.S.Interactable(Page + "shopBuy (0)/Button"));
         Assert.True(f.S.ShownSelf(Page + "shopBuy (0)/Button/timer"));

@@ -89,7 +89,7 @@ public sealed class ShopRowsTests
         Assert.Equal(step1 + 1, rows[1].costLvl);
         Assert.Equal(kindStep + 1, equip.currBuyWeaponCostLvl);
         Assert.Equal([3, 1], ShopBoxes(f));
-        Assert.Equal(2, f.Shop.stats.Purchases);
+        Assert.Equal(2, f.Game.stats.Purchases);
     }
 
     [Fact]
