@@ -42,6 +42,7 @@ public sealed class CoolDownResumeTests
         using var f = new AdsFixture();
         var shop = f.Shop;
         f.S.Hub.fastOpenShopDiamondWindow();
+        f.S.F.Host.Step();
         shop.shopBuyItems[0].intervalTime = 2;
 
         shop.startWatchFinishedInterval(0);
@@ -64,6 +65,7 @@ public sealed class CoolDownResumeTests
         using var f = new AdsFixture();
         var shop = f.Shop;
         f.S.Hub.fastOpenShopDiamondWindow();
+        f.S.F.Host.Step();
         shop.shopBuyItems[1].intervalTime = 1;
         shop.currShopAdsGetMoneyTimes = f.Game.dataController.adsGetDiamondMoneyMaxTimes;
 

@@ -28,6 +28,7 @@ public sealed class GemPageTests
         using var f = new AdsFixture();
         var before = f.S.Hero.diamondNum;
         f.S.Hub.fastOpenShopDiamondWindow();
+        f.S.F.Host.Step();
 
         f.S.Hub.openPackConfirm(row);
         Assert.Contains(diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture), f.S.Text("purchaseConfirmWindow/panel/body"));
@@ -46,6 +47,7 @@ public sealed class GemPageTests
         using var f = new AdsFixture();
         var before = f.S.Hero.diamondNum;
         f.S.Hub.fastOpenShopDiamondWindow();
+        f.S.F.Host.Step();
         f.S.Hub.openPackConfirm(5);
 
         f.S.F.Host.Click("MainCanvas/purchaseConfirmWindow/panel/cancelBtn");
@@ -71,6 +73,8 @@ public sealed class GemPageTests
 
         f.S.Hub.fastOpenShopDiamondWindow();
 
+        f.S.F.Host.Step();
+
         Assert.Equal(today, f.S.Text(Page + "shopBuy (0)/money_num"));
         Assert.Equal(enabled, f.S.Interactable(Page + "shopBuy (0)/Button"));
         // The range shown is the one drawn: 10 to 15 from the designers' 10 and 16.
@@ -83,6 +87,7 @@ public sealed class GemPageTests
         using var f = new AdsFixture();
         var before = f.S.Hero.diamondNum;
         f.S.Hub.fastOpenShopDiamondWindow();
+        f.S.F.Host.Step();
 
         f.S.F.Host.Click("MainCanvas/" + Page + "shopBuy (0)/Button");
         Assert.Equal(1, f.Shop.currShopAdsGetDiamondTimes);

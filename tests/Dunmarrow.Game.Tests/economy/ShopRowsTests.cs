@@ -25,6 +25,8 @@ public sealed class ShopRowsTests
 
         f.S.Hub.openShopUpdateMenu();
 
+        f.S.F.Host.Step();
+
         var seen = "";
         var prices = new List<string>();
         for (var k = 0; k < states.Length; k++)
@@ -54,6 +56,8 @@ public sealed class ShopRowsTests
 
         f.S.Hub.openShopUpdateMenu();
 
+        f.S.F.Host.Step();
+
         // Row 5 (LV.6) opens for sale once the worn weapon is item 7, that is LV.8.
         Assert.Equal("Got LV.8 to Unlock", f.S.Text(Tab + "(5)/content"));
         Assert.Equal("Got LV.9 to Unlock", f.S.Text(Tab + "(6)/content"));
@@ -71,6 +75,7 @@ public sealed class ShopRowsTests
         equip.currBuyWeaponItemID = 3;
         hero.moneyNum = 1e6;
         f.S.Hub.openShopUpdateMenu();
+        f.S.F.Host.Step();
         var rows = f.Game.gameStutasData!.gameData.shopBuyAttri.shopBuyMergeItems.weaponShopItems;
         var kindStep = equip.currBuyWeaponCostLvl;
         var price = rows[3].costValue;
@@ -101,6 +106,7 @@ public sealed class ShopRowsTests
         hero.heroEquipment.currBuyWeaponItemID = 3;
         hero.diamondNum = 10;
         f.S.Hub.openShopUpdateMenu();
+        f.S.F.Host.Step();
 
         f.S.Hub.shopBuyButtonOnClick(4);
         Assert.Equal(0, hero.diamondNum);
@@ -127,6 +133,7 @@ public sealed class ShopRowsTests
             }
         }
         f.S.Hub.openShopUpdateMenu();
+        f.S.F.Host.Step();
 
         f.S.F.Host.Click("MainCanvas/" + Tab + "(0)/Button");
 
@@ -140,6 +147,7 @@ public sealed class ShopRowsTests
     {
         using var f = new AdsFixture();
         f.S.Hub.changeEquipWindow(2);
+        f.S.F.Host.Step();
 
         f.S.F.Host.Click("MainCanvas/featureBar/shopBtn");
         Assert.Equal(2, f.S.Hub.openShopTab);
