@@ -22,9 +22,13 @@ public static class BattlefieldBuilder
 
         var bg = new GameObject(world, "BgController");
         bg.Transform.Position = new Vector2(0, 3.12f);
+        var sky = new GameObject(world, "sky", bg);
+        var skyPicture = Sprite(sky, game.gameScenes[0].bgSprite[0], 540, 346, SortingLayers.Background);
+        skyPicture.SortingOrder = -1;
         var ground = new GameObject(world, "ground", bg);
-        Sprite(ground, game.gameScenes[0].bgSprite[0], 540, 346, SortingLayers.Background);
+        var groundPicture = Sprite(ground, game.gameScenes[0].bgSprite[0], 540, 346, SortingLayers.Background);
         ground.AddComponent<mergeBattleBackground>().m_speed = data.backgroundSpeed;
+        sky.AddComponent<mergeBattleSky>().ground = groundPicture;
         bg.AddComponent<battleCameraShake>();
         game.BgController = bg;
 
