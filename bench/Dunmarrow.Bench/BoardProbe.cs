@@ -4,7 +4,6 @@ using System.Numerics;
 using Dunmarrow.Engine.Hosting;
 using Dunmarrow.Engine.Input;
 using Dunmarrow.Engine.Scenes;
-using Dunmarrow.Game;
 using Dunmarrow.Game.board;
 using Dunmarrow.Game.model;
 using Dunmarrow.Game.ui;
@@ -51,7 +50,7 @@ public static class BoardProbe
         var idle = IdleFrameTicks(host, 3000);
 
         // A drag held over the board: the dragged item follows a pointer that keeps moving.
-        var (from, _) = FindPair(hub, world)!.Value;
+        var (from, _) = FindPair(hub)!.Value;
         var a = PointOf(world, from);
         host.Step(new InputFrame(a, true));
         for (var i = 1; i <= 4; i++)
@@ -87,7 +86,7 @@ public static class BoardProbe
         var saveBytes = 0L;
         for (var m = 0; m < merges; m++)
         {
-            if (FindPair(hub, world) is not var (src, dst))
+            if (FindPair(hub) is not var (src, dst))
             {
                 break;
             }
@@ -212,7 +211,7 @@ public static class BoardProbe
         cell.Find(mergeCellController.ItemName)?.GetComponent<mergeItemController>()?.equipAttribue.ID ?? -1;
 
     /// <summary>Two cells of the shown board holding equal levels (the lowest such pair).</summary>
-    private static (GameObject From, GameObject To)? FindPair(mergeUIController hub, GameWorld world)
+    private static (GameObject From, GameObject To)? FindPair(mergeUIController hub)
     {
         var grid = hub.equipUIStatus[hub.visibleBoard].mergeGroup!;
         (GameObject, GameObject)? best = null;

@@ -15,6 +15,10 @@ public sealed class GameContent
     public static GameContent Of(GameWorld world) =>
         s_byWorld.TryGetValue(world, out var content) ? content : throw new InvalidOperationException("The game's data has not been loaded into this world.");
 
+    /// <summary>The data of a world's game, when it has been loaded (not in the shell's own scenes).</summary>
+    public static bool TryOf(GameWorld world, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out GameContent? content) =>
+        s_byWorld.TryGetValue(world, out content);
+
     /// <summary>Gives a world its data; done once, when the game boots.</summary>
     public void attachTo(GameWorld world) => s_byWorld.AddOrUpdate(world, this);
 
@@ -110,6 +114,7 @@ public sealed class GameContent
         }
         Texts.Validate();
         ValidateShop();
+        ContentChecks.Run(this);
     }
 
     private void ValidateShop()

@@ -30,7 +30,7 @@ public sealed class RewardDispatchTests
     {
         foreach (var ending in Enum.GetValues<Ending>())
         {
-            var f = new AdsFixture();
+            using var f = new AdsFixture();
             f.Ads.isShopGetCashWatch = false;
             var watched = ending is Ending.Watched or Ending.RewardAfterClose;
             var videosBefore = f.Game.watchAdsNum;
@@ -57,7 +57,7 @@ public sealed class RewardDispatchTests
     {
         foreach (var ending in Enum.GetValues<Ending>())
         {
-            var f = new AdsFixture();
+            using var f = new AdsFixture();
             var before = (f.S.Hero.diamondNum, f.S.Hero.moneyNum);
 
             Request(f, ending, () => SetFlag(f, flag), kind: flag == "offline" ? 2 : 0);
@@ -77,7 +77,7 @@ public sealed class RewardDispatchTests
     [Fact]
     public void Two_flags_pending_one_video_pays_the_first_and_leaves_the_other_for_the_next()
     {
-        var f = new AdsFixture();
+        using var f = new AdsFixture();
         var diamonds = f.S.Hero.diamondNum;
         f.Ads.isShopGetDiamondWatch = true;
         f.Ads.isShopGetCashWatch = true;
@@ -93,7 +93,7 @@ public sealed class RewardDispatchTests
     [Fact]
     public void A_flag_and_a_typed_reward_pending_together_are_both_paid_by_one_video()
     {
-        var f = new AdsFixture();
+        using var f = new AdsFixture();
         var diamonds = f.S.Hero.diamondNum;
         f.Ads.isShopGetDiamondWatch = true;
         f.Ads.currVideoRewardTypes = VIDEO_ADS_REWARD_TYPE.BOSS_FIGHT_REVIVE;
@@ -109,7 +109,7 @@ public sealed class RewardDispatchTests
     [Fact]
     public void A_reward_reported_long_after_the_close_pays_nothing_but_counts_the_video()
     {
-        var f = new AdsFixture();
+        using var f = new AdsFixture();
         f.S.F.Host.SetAdOutcome(AdOutcome.ClosedEarly);
         f.Ads.currVideoRewardTypes = VIDEO_ADS_REWARD_TYPE.BOSS_FIGHT_REVIVE;
         f.Ads.showAds(0);
@@ -127,7 +127,7 @@ public sealed class RewardDispatchTests
     [Fact]
     public void The_type_left_behind_by_a_settled_request_is_gone_before_the_next_video()
     {
-        var f = new AdsFixture();
+        using var f = new AdsFixture();
         f.S.F.Host.SetAdOutcome(AdOutcome.FailsToShow);
         f.Ads.currVideoRewardTypes = VIDEO_ADS_REWARD_TYPE.BOSS_FIGHT_REVIVE;
         f.Ads.showAds(0);
