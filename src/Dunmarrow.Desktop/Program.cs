@@ -23,13 +23,4 @@ if (options.GalleryDir != null)
 {
     return Dunmarrow.Desktop.Gallery.GalleryRunner.Run(options.GalleryDir, options.Language is { } one ? [one] : DesktopOptions.Languages, Console.Out);
 }
-try
-{
-    Directory.CreateDirectory(options.DataDir);
-}
-catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-{
-    Console.Error.WriteLine($"cannot use the data folder '{options.DataDir}': {e.Message}; choose another with --data-dir");
-    return 1;
-}
 return new DesktopApp(options).Run();
