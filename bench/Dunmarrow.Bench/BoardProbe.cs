@@ -80,7 +80,7 @@ public static class BoardProbe
         // Drag-and-merge, over and over: each refills the emptied cell (untimed) so the board stays full.
         var mergeTicks = new List<double>();
         List<double> pressTicks = [], moveTicks = [], releaseTicks = [];
-        var doneBefore = hub.mergesDone;
+        var doneBefore = game.stats.mergesDone;
         var mergeBytes = 0L;
         List<double> saveTicks = [];
         var saveBytes = 0L;
@@ -125,7 +125,7 @@ public static class BoardProbe
                 host.Step();
             }
         }
-        var done = hub.mergesDone - doneBefore;
+        var done = game.stats.mergesDone - doneBefore;
         var save = Median(saveTicks);
         mergeTicks.Sort();
         var frameCount = DragMoves + 2;

@@ -38,7 +38,7 @@ public sealed class RewardDispatchTests
             Request(f, ending, () => f.Ads.currVideoRewardTypes = type);
 
             Assert.Equal((ending, watched ? paid : declined), (ending, EffectOf(f)));
-            Assert.Equal((ending, watched ? 1 : 0), (ending, f.Ads.stats.RewardedVideosPaid));
+            Assert.Equal((ending, watched ? 1 : 0), (ending, f.Game.stats.RewardedVideosPaid));
             Assert.Equal((ending, watched ? 1L : 0L), (ending, f.Game.watchAdsNum - videosBefore));
             Assert.True(f.NothingPending, ending + ": something is still pending");
             AssertResumed(f, ending);
@@ -121,7 +121,7 @@ public sealed class RewardDispatchTests
 
         Assert.False(f.Game.isReviveOnce);
         Assert.Equal(videos + 1, f.Game.watchAdsNum);
-        Assert.Equal(0, f.Ads.stats.RewardedVideosPaid);
+        Assert.Equal(0, f.Game.stats.RewardedVideosPaid);
     }
 
     [Fact]
@@ -153,7 +153,7 @@ public sealed class RewardDispatchTests
             _ => AdOutcome.Watched,
         });
         host.SetAdRewardAfterClose(ending == Ending.RewardAfterClose);
-        f.Ads.stats.LastRewardWithoutReceiver = "";
+        f.Game.stats.LastRewardWithoutReceiver = "";
         f.S.Hub.currBuyEquipIndex = 3;
         set();
         f.Ads.showAds(kind);
@@ -203,9 +203,9 @@ public sealed class RewardDispatchTests
         {
             effects.Add("reset");
         }
-        if (f.Ads.stats.LastRewardWithoutReceiver.Length > 0)
+        if (f.Game.stats.LastRewardWithoutReceiver.Length > 0)
         {
-            effects.Add("seam:" + f.Ads.stats.LastRewardWithoutReceiver);
+            effects.Add("seam:" + f.Game.stats.LastRewardWithoutReceiver);
         }
         if (before is { } b)
         {
