@@ -1,6 +1,7 @@
 using System.Numerics;
 using Dunmarrow.Engine.Graphics;
 using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.monsters;
 
 namespace Dunmarrow.Game.Tests.monsters;
