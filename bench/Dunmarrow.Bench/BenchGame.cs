@@ -15,7 +15,7 @@ public static class BenchGame
             Seed = 1,
         });
         new SimplePlayer(host).StartGame();
-        var game = mergeGameController.Instance!;
+        var game = mergeGameController.Of(host.World)!;
         game.finishTutorial();
         host.Step();
         return (host, game);

@@ -16,7 +16,7 @@ public static class PhaseProbe
         using var host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, Seed = 1 });
         var player = new SimplePlayer(host);
         player.StartGame();
-        Dunmarrow.Game.core.mergeGameController.Instance?.finishTutorial();
+        Dunmarrow.Game.core.mergeGameController.Of(host.World)?.finishTutorial();
         host.Advance(30);
         var w = host.World;
         var input = new InputFrame(new System.Numerics.Vector2(-1, -1), false);

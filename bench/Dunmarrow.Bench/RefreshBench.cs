@@ -38,7 +38,7 @@ public class RefreshBench
             _host.Step();
         }
         _host.Advance(2);
-        var game = mergeGameController.Instance!;
+        var game = mergeGameController.Of(_host.World)!;
         _hub = game.UIController!;
         _hero = game.currentHeroAttribute!;
         var monster = game.currMonster!;

@@ -20,7 +20,8 @@ public class SaveBench
     public void Setup()
     {
         _world = new GameWorld(new WorldOptions { DataFolder = Directory.CreateTempSubdirectory("dunmarrow-bench-save-").FullName });
-        _store = new GameStore(_world.Storage);
+        var content = GameContent.Load(new Dunmarrow.Engine.Content.ContentLoader(Dunmarrow.Game.GameEntry.DataDirectory), Dunmarrow.Engine.Services.GameLanguage.English);
+        _store = new GameStore(_world.Storage, () => content);
         _model = LateGame.Model();
         _store.WriteModel("late.es3", "tolvaneGameData201811", _model);
     }

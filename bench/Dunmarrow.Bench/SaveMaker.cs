@@ -18,7 +18,7 @@ public static class SaveMaker
         Directory.CreateDirectory(dir);
         var host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, Seed = 1, DataFolder = dir });
         new SimplePlayer(host).StartGame();
-        var game = mergeGameController.Instance!;
+        var game = mergeGameController.Of(host.World)!;
         game.finishTutorial();
         host.Step();
         if (busy)

@@ -36,7 +36,7 @@ public sealed class SimplePlayer
             _host.Step();
         }
         _host.StepFrames(2);
-        if (mergeGameController.Instance?.gameStutasData != null)
+        if (mergeGameController.Of(_host.World)?.gameStutasData != null)
         {
             return;
         }
@@ -50,7 +50,7 @@ public sealed class SimplePlayer
     /// <summary>One turn of play: a merge if one is there, else a purchase, else the next board.</summary>
     public void Act()
     {
-        var game = mergeGameController.Instance;
+        var game = mergeGameController.Of(_host.World);
         var ui = game?.UIController;
         if (game?.gameStutasData == null || ui == null || ui.isDragInProgress)
         {

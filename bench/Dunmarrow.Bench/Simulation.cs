@@ -65,7 +65,7 @@ public static class Simulation
         Console.WriteLine(string.Create(ci, $"bytes allocated / frame:  {(double)allocated / frames:F2}"));
         Console.WriteLine(string.Create(ci, $"peak working set:         {Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0):F1} MiB"));
         Console.WriteLine(string.Create(ci, $"mean save time:           {saveMs:F3} ms"));
-        var g = mergeGameController.Instance;
+        var g = mergeGameController.Of(host.World);
         if (g?.gameStutasData != null)
         {
             var perHour = 1 / hours;
@@ -101,7 +101,7 @@ public static class Simulation
 
     private static double MeasureSaves(HeadlessHost host)
     {
-        var game = mergeGameController.Instance;
+        var game = mergeGameController.Of(host.World);
         if (game?.gameStutasData == null)
         {
             return double.NaN;

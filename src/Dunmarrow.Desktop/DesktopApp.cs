@@ -31,7 +31,11 @@ public sealed partial class DesktopApp
     public int Run()
     {
         var started = Stopwatch.StartNew();
-        Directory.CreateDirectory(_options.DataDir);
+        if (DataFolderProblem(_options.DataDir) is { } folderProblem)
+        {
+            Console.Error.WriteLine("Dunmarrow.Desktop: " + folderProblem);
+            return RefusedExit;
+        }
         var shot = _options.ScreenshotPath != null;
         // Opening the window is slow native work, and the game needs no window to boot: the fonts are read
         // and baked on a worker while the game boots here, and the first frame's sprites paint on workers
@@ -40,14 +44,19 @@ public sealed partial class DesktopApp
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var audio = shot ? new SilentAudioBackend() : RaylibAudioBackend.TryCreate(Log);
         var showcase = _options.Scene == ShowcaseScene.Name;
-        using var host = new GameHost(new HostOptions
+        using var host = TryStart(new HostOptions
         {
             Boot = showcase ? ShowcaseScene.Boot : GameEntry.Boot,
             DataFolder = _options.DataDir,
             Language = _options.Language,
             LogSink = Log,
             Platform = new PlatformServices().Register(audio).Register<IClipboard>(new RaylibClipboard()),
-        }, headless: false);
+        });
+        if (host == null)
+        {
+            (audio as IDisposable)?.Dispose();
+            return RefusedExit;
+        }
         using var text = fonts.GetAwaiter().GetResult();
         // Best fit and word wrap measure with the glyphs that will be drawn, not the headless estimate.
         host.World.Ui.TextMeasurer = new TextMeasurer(text).Measure;
@@ -93,6 +102,7 @@ public sealed partial class DesktopApp
         Func<InputFrame> nextInput = NextInput;
         using var signals = ShutdownSignals.Listen();
         var mainSceneFrames = 0;
+        Engine.Graphics.DrawList? faultFrame = null;
         while (!Raylib.WindowShouldClose() && !host.World.QuitRequested && !signals.Requested)
         {
             vp = WindowViewport();
@@ -110,7 +120,8 @@ public sealed partial class DesktopApp
             }
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);
-            renderer.Render(frames.Build(host.World), host.World.Camera, vp);
+            // After a fault the game is not stepped again; the window says so until it is closed.
+            renderer.Render(host.World.Fault != null ? faultFrame ??= FaultFrame(host.World) : frames.Build(host.World), host.World.Camera, vp);
             Raylib.EndDrawing();
             if (firstFrame)
             {
@@ -128,7 +139,7 @@ public sealed partial class DesktopApp
             Console.Error.WriteLine($"{signals.Signal}: saving and quitting");
         }
         host.Quit();
-        return 0;
+        return host.World.Fault != null ? 1 : 0;
     }
 
     /// <summary>Sizes the hidden window to the screen, shows it, and caps the frame rate at the screen's refresh rate.</summary>

@@ -22,7 +22,7 @@ public sealed partial class DesktopApp
 
     private int RunScreenshot(GameHost host, FrameBuilder frames, DrawListRenderer renderer, TextLayer text, SpriteLibrary sprites, Stopwatch started)
     {
-        var list = frames.Build(host.World);
+        var list = host.World.Fault != null ? FaultFrame(host.World) : frames.Build(host.World);
         // Shown first, as a window run would: start-up ends when the frame is on screen, not when the file is written.
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
@@ -38,6 +38,11 @@ public sealed partial class DesktopApp
         if (!ok)
         {
             Console.Error.WriteLine($"Could not write '{_options.ScreenshotPath}'.");
+            return 1;
+        }
+        if (host.World.Fault != null)
+        {
+            Console.Error.WriteLine("The game stopped on an error; the picture shows the notice. Details: " + Path.Combine(host.World.Options.DataFolder, Engine.Diagnostics.LogFile.FileName));
             return 1;
         }
         return 0;

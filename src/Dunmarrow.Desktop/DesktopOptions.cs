@@ -120,7 +120,8 @@ public sealed record DesktopOptions
     public static string DefaultDataDir(Func<string, string?> env)
     {
         var xdg = env("XDG_DATA_HOME");
-        if (!string.IsNullOrEmpty(xdg))
+        // A relative value is to be ignored: it would put the saves wherever the game happened to start.
+        if (!string.IsNullOrEmpty(xdg) && Path.IsPathFullyQualified(xdg))
         {
             return Path.Combine(xdg, "dunmarrow");
         }

@@ -16,9 +16,9 @@ public static class GameEntry
 
     public static void Boot(GameWorld world)
     {
-        GameContent.Current = GameContent.Load(world.Content, world.Services.Language.Current);
-        world.Scenes.Register(LoadingScene, LoadingSceneBuilder.Build);
-        world.Scenes.Register(MainScene, MainSceneBuilder.Build);
+        GameContent.Load(world.Content, world.Services.Language.Current).attachTo(world);
+        world.Scenes.Register(LoadingScene, SceneContent.Building(LoadingSceneBuilder.Build));
+        world.Scenes.Register(MainScene, SceneContent.Building(MainSceneBuilder.Build));
         world.Scenes.Load(LoadingScene);
     }
 }

@@ -47,4 +47,13 @@ public class DesktopOptionsTests
         Assert.Equal("/x/dunmarrow", DesktopOptions.DefaultDataDir(n => n == "XDG_DATA_HOME" ? "/x" : "/home/p"));
         Assert.Equal("showcase", DesktopOptions.Parse(["--scene", "showcase"], Env).Scene);
     }
+
+    [Theory]
+    [InlineData("/x", "/x/dunmarrow")]
+    [InlineData("", "/home/p/.local/share/dunmarrow")]
+    [InlineData("relative/data", "/home/p/.local/share/dunmarrow")]
+    [InlineData("./data", "/home/p/.local/share/dunmarrow")]
+    [InlineData("~/data", "/home/p/.local/share/dunmarrow")]
+    public void Only_an_absolute_XDG_DATA_HOME_is_used(string xdg, string expected) =>
+        Assert.Equal(expected, DesktopOptions.DefaultDataDir(n => n == "XDG_DATA_HOME" ? xdg : n == "HOME" ? "/home/p" : null));
 }

@@ -53,6 +53,32 @@ public class GameFloorsTests
     }
 
     [Theory]
+    [InlineData("ThreadStatic", "")]
+    [InlineData("GameContent.Current", "")]
+    [InlineData("SceneContent.Current", "scene")]
+    [InlineData("mergeGameController.Instance", "core/mergeGameController.cs")]
+    public void A_game_is_reached_through_its_world(string name, string onlyIn)
+    {
+        var readers = GameFloors.SourceFiles(Root)
+            .Where(f => GameFloors.CodeOnly(File.ReadAllText(f.Path)).Contains(name, StringComparison.Ordinal))
+            .Select(f => Path.GetRelativePath(Root, f.Path).Replace('\\', '/'))
+            .Where(rel => onlyIn.Length == 0 || !(rel == onlyIn || rel.StartsWith(onlyIn + "/", StringComparison.Ordinal)));
+        Assert.Empty(readers);
+    }
+
+    [Fact]
+    public void Tests_reach_a_game_through_its_world_too()
+    {
+        // Suites run many games at once: the process-wide controller can name none of them.
+        var tests = Path.GetFullPath(Path.Combine(Root, "..", "..", "tests"));
+        var readers = Directory.EnumerateFiles(tests, "*.cs", SearchOption.AllDirectories)
+            .Where(p => !p.Contains("/obj/", StringComparison.Ordinal) && !p.EndsWith("PerWorldTests.cs", StringComparison.Ordinal))
+            .Where(p => GameFloors.CodeOnly(File.ReadAllText(p)).Contains("mergeGameController.Instance", StringComparison.Ordinal))
+            .Select(Path.GetFileName);
+        Assert.Empty(readers);
+    }
+
+    [Theory]
     [InlineData("using Dunmarrow.Game.core;", "core")]
     [InlineData("using static Dunmarrow.Game.ui.mergeUIController;", "ui")]
     [InlineData("using E = Dunmarrow.Game.scene.Ui;", "scene")]

@@ -23,6 +23,7 @@ public static partial class ArtRecipes
         RegisterBattle();
         RegisterMainScreen();
         RegisterHeroCombat();
+        RegisterSkills();
         // Longest prefix first, so "weapon_melee2h_" wins over a shorter family that also matches.
         Numbered.Sort((a, b) => b.Prefix.Length.CompareTo(a.Prefix.Length));
         Worded.Sort((a, b) => b.Prefix.Length.CompareTo(a.Prefix.Length));
@@ -124,6 +125,8 @@ public static partial class ArtRecipes
     static partial void RegisterMainScreen();
 
     static partial void RegisterHeroCombat();
+
+    static partial void RegisterSkills();
 
     private static void Add(string name, Recipe r) => Exact.Add(name, r);
 

@@ -52,7 +52,19 @@ public static partial class ArtRecipes
         var head = Shapes.Ellipse(m(50, 62).X, m(50, 62).Y, 20 * k, 24 * k);
         c.Styled(head, skin);
         var eyeY = m(0, 62).Y;
-        c.Fill(Shapes.Circle(m(42, 0).X, eyeY, 2.6f * k).Union(Shapes.Circle(m(58, 0).X, eyeY, 2.6f * k)), Palette.Outline);
+        if (female)
+        {
+            // Her pink star sunglasses, as her rig in the fight wears them.
+            var left = Shapes.Star(m(42, 0).X, eyeY, 7.5f * k, 4.7f * k, 5);
+            var right = Shapes.Star(m(58, 0).X, eyeY, 7.5f * k, 4.7f * k, 5);
+            c.Styled(left.Union(right).Union(Shapes.Segment(m(48, 0).X, eyeY - k, m(52, 0).X, eyeY - k, 1.1f * k)), Palette.Pink, shadow: false, stroke: 1.2f * k);
+            c.Fill(left.Grow(-1.8f * k).Union(right.Grow(-1.8f * k)), Hex("#3A1E4A"));
+            c.Fill(Shapes.Circle(m(40, 0).X, eyeY - 1.8f * k, 1.2f * k).Union(Shapes.Circle(m(56, 0).X, eyeY - 1.8f * k, 1.2f * k)), Palette.White);
+        }
+        else
+        {
+            c.Fill(Shapes.Circle(m(42, 0).X, eyeY, 2.6f * k).Union(Shapes.Circle(m(58, 0).X, eyeY, 2.6f * k)), Palette.Outline);
+        }
         c.Fill(Shapes.Segment(m(38, 56).X, m(38, 56).Y, m(46, 55).X, m(46, 55).Y, 1.3f * k).Union(Shapes.Segment(m(54, 55).X, m(54, 55).Y, m(62, 56).X, m(62, 56).Y, 1.3f * k)), Palette.Darker(hair, 0.3f));
         if (female)
         {

@@ -282,7 +282,9 @@ public static partial class ArtRecipes
         {
             case "Rocky" when l.Collection == "Style [Preview] [NoPaint]":
                 var color = Color.FromHex("#B4563F");
-                var back = Shapes.Ellipse(30, 26, 23, 20).Union(Cap(8, 24, 26, 56, 7)).Subtract(Shapes.Ellipse(38, 33, 15, 13));
+                // The hair stops at the face and the back of the neck: none of it, nor its outline, runs under the jaw.
+                var face = Shapes.Ellipse(38, 33, 15, 13).Union(Shapes.Rect(24, 33, 64, 64));
+                var back = Shapes.Ellipse(30, 26, 23, 20).Union(Cap(8, 24, 26, 56, 7)).Subtract(face);
                 c.Styled(back, color, shadow: false);
                 c.Styled(Shapes.Polygon(new(30, 12), new(52, 14), new(54, 24), new(44, 20), new(36, 24)), color, shadow: false, stroke: 1.5f);
                 break;
@@ -311,8 +313,12 @@ public static partial class ArtRecipes
         {
             throw l.Unknown("glasses");
         }
-        var stars = Shapes.Star(38, 29, 6.5f, 3, 5).Union(Shapes.Star(49, 29, 6, 2.8f, 5)).Union(Shapes.Segment(43, 28, 44.5f, 28, 0.8f));
-        c.Styled(stars, Palette.Pink.WithAlpha(0.92f), shadow: false, stroke: 1.2f);
+        // Star-shaped sunglasses: pink rims, dark lenses and a glint each, so they read as glasses at fight size.
+        var left = Shapes.Star(38, 29, 7, 4.4f, 5);
+        var right = Shapes.Star(49.5f, 29, 6.4f, 4, 5);
+        c.Styled(left.Union(right).Union(Shapes.Segment(43.5f, 28, 45, 28, 0.9f)), Palette.Pink, shadow: false, stroke: 1.1f);
+        c.Fill(left.Grow(-1.7f).Union(right.Grow(-1.6f)), Color.FromHex("#3A1E4A"));
+        c.Fill(Shapes.Circle(36.6f, 27.4f, 1.1f).Union(Shapes.Circle(48.2f, 27.4f, 1f)), Palette.White);
     }
 
     private static void EarringShape(PixelCanvas c, Look l)

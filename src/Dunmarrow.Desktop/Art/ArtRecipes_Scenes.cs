@@ -4,10 +4,11 @@ using Dunmarrow.Engine.Graphics;
 namespace Dunmarrow.Desktop.Art;
 
 /// <summary>
-/// The five battle scenes, three backdrops each ("bg_scene{scene}_{variant}"): a sky or wall, a far
-/// silhouette, the scene's landmarks, the ground the fighters stand on (its top at 80 % of the height)
-/// and the props in front. Variants change the hour, the light and the landmark, so a change of
-/// background reads at a glance.
+/// The five battle scenes, three backdrops each ("bg_scene{scene}_{variant}"): a far silhouette, the
+/// scene's landmarks, the ground the fighters stand on (its top at 80 % of the height) and the props,
+/// over a clear sky. The backdrop scrolls as a repeating texture while the hero runs; its sky with the
+/// sun, moon and stars ("bg_sky{scene}_{variant}") stays put behind it, so no sun ever wraps across the
+/// seam. Variants change the hour, the light and the landmark, so a change of background reads at a glance.
 /// </summary>
 public static partial class ArtRecipes
 {
@@ -22,34 +23,36 @@ public static partial class ArtRecipes
             for (var v = 0; v < SceneVariants; v++)
             {
                 var (scene, variant) = (s, v);
-                Add($"bg_scene{s}_{v}", (c, _) => Scene(c, scene, variant));
+                Add($"bg_scene{s}_{v}", (c, _) => Scene(c, scene, variant, sky: false));
+                Add($"bg_sky{s}_{v}", (c, _) => Scene(c, scene, variant, sky: true));
             }
         }
     }
 
-    private static void Scene(PixelCanvas c, int scene, int v)
+    /// <summary>The scene's fixed sky (<paramref name="sky"/>) or its scrolling landscape, clear where the sky shows.</summary>
+    private static void Scene(PixelCanvas c, int scene, int v, bool sky)
     {
         switch (scene)
         {
             case 0:
-                Graveyard(c, v);
+                Graveyard(c, v, sky);
                 break;
             case 1:
-                EmberPits(c, v);
+                EmberPits(c, v, sky);
                 break;
             case 2:
-                BoneCrypt(c, v);
+                BoneCrypt(c, v, sky);
                 break;
             case 3:
-                SandTombs(c, v);
+                SandTombs(c, v, sky);
                 break;
             default:
-                HowlingWoods(c, v);
+                HowlingWoods(c, v, sky);
                 break;
         }
     }
 
-    private static void Graveyard(PixelCanvas c, int v)
+    private static void Graveyard(PixelCanvas c, int v, bool sky)
     {
         float w = c.Width, h = c.Height;
         var (top, bottom) = v switch
@@ -58,12 +61,16 @@ public static partial class ArtRecipes
             1 => (Hex("#0F1633"), Hex("#3D5A8A")),
             _ => (Hex("#1B2B26"), Hex("#6E9A7C")),
         };
-        c.FillGradient(top, bottom, 0, h * GroundLevel);
-        if (v == 1)
+        if (sky)
         {
-            Stars(c, 40, h * 0.55f, 11);
+            c.FillGradient(top, bottom, 0, h * GroundLevel);
+            if (v == 1)
+            {
+                Stars(c, 40, h * 0.55f, 11);
+            }
+            Glow(c, w * (v == 0 ? 0.7f : 0.78f), h * (v == 0 ? 0.55f : 0.2f), h * 0.1f, v == 0 ? Hex("#FFD38A") : Hex("#EEF2FF"));
+            return;
         }
-        Glow(c, w * (v == 0 ? 0.7f : 0.78f), h * (v == 0 ? 0.55f : 0.2f), h * 0.1f, v == 0 ? Hex("#FFD38A") : Hex("#EEF2FF"));
         c.Fill(Ridge(w, h, 0.66f, 0.08f, 3 + v, 0.1f), Palette.Darker(top, 0.35f));
         if (v == 2)
         {
@@ -72,11 +79,13 @@ public static partial class ArtRecipes
         DeadTree(c, w * (v == 1 ? 0.12f : 0.88f), h * GroundLevel, h * 0.55f, Palette.Darker(top, 0.6f));
         Fence(c, h * 0.74f, h * 0.08f, Palette.Darker(top, 0.55f));
         Ground(c, Hex("#3F4A3A"), Hex("#242A22"), 5 + v);
+        // The graves stand on the far edge of the ground, behind the line the fighters' feet are on, so none
+        // reaches down past their legs.
         for (var i = 0; i < 7; i++)
         {
             var x = w * (0.04f + i * 0.155f + Hash(i, v) * 0.05f);
-            var y = h * (0.83f + Hash(i, 7 + v) * 0.1f);
-            Grave(c, x, y, h * (0.09f + Hash(i, 3) * 0.04f), (i + v) % 3, Hex("#8D8F98"));
+            var y = h * (0.81f + Hash(i, 7 + v) * 0.025f);
+            Grave(c, x, y, h * (0.07f + Hash(i, 3) * 0.03f), (i + v) % 3, Hex("#8D8F98"));
         }
         if (v == 2)
         {
@@ -88,7 +97,7 @@ public static partial class ArtRecipes
         }
     }
 
-    private static void EmberPits(PixelCanvas c, int v)
+    private static void EmberPits(PixelCanvas c, int v, bool sky)
     {
         float w = c.Width, h = c.Height;
         var (top, bottom) = v switch
@@ -97,7 +106,11 @@ public static partial class ArtRecipes
             1 => (Hex("#14080C"), Hex("#7A2216")),
             _ => (Hex("#24141F"), Hex("#E0702C")),
         };
-        c.FillGradient(top, bottom, 0, h * GroundLevel);
+        if (sky)
+        {
+            c.FillGradient(top, bottom, 0, h * GroundLevel);
+            return;
+        }
         if (v == 1)
         {
             // An erupting cone on the skyline, its plume lit from below.

@@ -6,11 +6,16 @@ namespace Dunmarrow.Desktop.Art;
 /// <summary>The bone crypt, the sand tombs and the howling woods.</summary>
 public static partial class ArtRecipes
 {
-    private static void BoneCrypt(PixelCanvas c, int v)
+    private static void BoneCrypt(PixelCanvas c, int v, bool sky)
     {
         float w = c.Width, h = c.Height;
         var stone = v == 2 ? Hex("#2A3346") : Hex("#3A3036");
+        // Indoors the wall is the backdrop: it scrolls whole, over a sky of the same stone.
         c.FillGradient(Palette.Darker(stone, 0.5f), stone, 0, h * GroundLevel);
+        if (sky)
+        {
+            return;
+        }
         Bricks(c, h * GroundLevel, h * 0.09f, Palette.Darker(stone, 0.3f));
         var arches = v == 1 ? 2 : 3;
         for (var i = 0; i < arches; i++)
@@ -53,7 +58,7 @@ public static partial class ArtRecipes
         }
     }
 
-    private static void SandTombs(PixelCanvas c, int v)
+    private static void SandTombs(PixelCanvas c, int v, bool sky)
     {
         float w = c.Width, h = c.Height;
         var (top, bottom) = v switch
@@ -62,8 +67,12 @@ public static partial class ArtRecipes
             1 => (Hex("#5A2E58"), Hex("#F59A4A")),
             _ => (Hex("#B88A56"), Hex("#E8C488")),
         };
-        c.FillGradient(top, bottom, 0, h * GroundLevel);
-        Glow(c, w * (v == 1 ? 0.3f : 0.8f), h * (v == 1 ? 0.6f : 0.18f), h * 0.09f, v == 2 ? Hex("#F8E8C8") : Hex("#FFF1B0"));
+        if (sky)
+        {
+            c.FillGradient(top, bottom, 0, h * GroundLevel);
+            Glow(c, w * (v == 1 ? 0.3f : 0.8f), h * (v == 1 ? 0.6f : 0.18f), h * 0.09f, v == 2 ? Hex("#F8E8C8") : Hex("#FFF1B0"));
+            return;
+        }
         c.Fill(Wave(c, 0.66f, 0.05f, 2, 1.2f), Palette.Darker(Hex("#D9A45C"), 0.25f));
         var sand = Hex("#E0B06A");
         if (v == 0)
@@ -106,7 +115,7 @@ public static partial class ArtRecipes
         }
     }
 
-    private static void HowlingWoods(PixelCanvas c, int v)
+    private static void HowlingWoods(PixelCanvas c, int v, bool sky)
     {
         float w = c.Width, h = c.Height;
         var (top, bottom) = v switch
@@ -115,9 +124,13 @@ public static partial class ArtRecipes
             1 => (Hex("#1A1030"), Hex("#7A4A6A")),
             _ => (Hex("#23303A"), Hex("#9AB0B0")),
         };
-        c.FillGradient(top, bottom, 0, h * GroundLevel);
-        Stars(c, v == 2 ? 10 : 45, h * 0.6f, 31 + v);
-        Glow(c, w * (v == 1 ? 0.5f : 0.25f), h * (v == 1 ? 0.3f : 0.2f), h * (v == 1 ? 0.17f : 0.08f), Hex("#F4F0D8"));
+        if (sky)
+        {
+            c.FillGradient(top, bottom, 0, h * GroundLevel);
+            Stars(c, v == 2 ? 10 : 45, h * 0.6f, 31 + v);
+            Glow(c, w * (v == 1 ? 0.5f : 0.25f), h * (v == 1 ? 0.3f : 0.2f), h * (v == 1 ? 0.17f : 0.08f), Hex("#F4F0D8"));
+            return;
+        }
         var far = Color.Lerp(top, bottom, 0.55f);
         var near = Palette.Darker(top, 0.55f);
         if (v == 1)

@@ -75,7 +75,11 @@ public sealed partial class RaylibAudioBackend : IAudioBackend, IDisposable
     {
         try
         {
+            AlsaQuiet.Install();
+            // The device's own warning would only repeat the line below.
+            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
             Raylib.InitAudioDevice();
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             if (!Raylib.IsAudioDeviceReady())
             {
                 log?.Invoke(LogLevel.Warning, "No audio device: the game runs silent.");

@@ -32,36 +32,66 @@ public static class FontLocator
             ?? Scan("DroidSansFallbackFull.ttf", 0);
     }
 
+    /// <summary>How long the font tool may take before start-up goes on without it.</summary>
+    public static readonly TimeSpan ToolTimeout = TimeSpan.FromSeconds(5);
+
     /// <summary>Asks fontconfig; accepts only an answer whose file name contains <paramref name="mustContain"/>
     /// (fontconfig answers every question with some font, even when the family is absent).</summary>
     private static FontFile? Match(string family, string mustContain)
     {
+        var output = RunTool("fc-match", ["-f", "%{file}\n%{index}", family], ToolTimeout);
+        if (output == null)
+        {
+            return null;
+        }
+        var lines = output.Split('\n');
+        if (lines.Length < 1 || !File.Exists(lines[0])
+            || !Path.GetFileName(lines[0]).Contains(mustContain, StringComparison.OrdinalIgnoreCase))
+        {
+            return null;
+        }
+        var index = lines.Length > 1 && int.TryParse(lines[1], out var i) ? i : 0;
+        return new FontFile(lines[0], index);
+    }
+
+    /// <summary>
+    /// The standard output of <paramref name="tool"/>, read within <paramref name="timeout"/>; null when the
+    /// tool is missing, fails or takes longer (it is then ended, so a hung tool cannot hang the start).
+    /// </summary>
+    internal static string? RunTool(string tool, IReadOnlyList<string> args, TimeSpan timeout)
+    {
         try
         {
-            var psi = new ProcessStartInfo("fc-match")
+            var psi = new ProcessStartInfo(tool)
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
                 UseShellExecute = false,
             };
-            psi.ArgumentList.Add("-f");
-            psi.ArgumentList.Add("%{file}\n%{index}");
-            psi.ArgumentList.Add(family);
+            foreach (var a in args)
+            {
+                psi.ArgumentList.Add(a);
+            }
             using var p = Process.Start(psi);
             if (p == null)
             {
                 return null;
             }
-            var output = p.StandardOutput.ReadToEnd();
-            p.WaitForExit(5000);
-            var lines = output.Split('\n');
-            if (lines.Length < 1 || !File.Exists(lines[0])
-                || !Path.GetFileName(lines[0]).Contains(mustContain, StringComparison.OrdinalIgnoreCase))
+            _ = p.StandardError.ReadToEndAsync();
+            var output = p.StandardOutput.ReadToEndAsync();
+            if (!output.Wait(timeout) || !p.WaitForExit(timeout))
             {
+                try
+                {
+                    p.Kill(entireProcessTree: true);
+                }
+                catch (InvalidOperationException)
+                {
+                    // It ended on its own meanwhile.
+                }
                 return null;
             }
-            var index = lines.Length > 1 && int.TryParse(lines[1], out var i) ? i : 0;
-            return new FontFile(lines[0], index);
+            return p.ExitCode == 0 ? output.Result : null;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
         {

@@ -17,6 +17,9 @@ public sealed class GameLog
 
     public Action<LogLevel, string>? Sink { get; set; }
 
+    /// <summary>Where warnings and errors are also written (the data folder's log file), when set.</summary>
+    public LogFile? File { get; set; }
+
     public IEnumerable<string> Lines => _recent.Select(l => l.Text);
 
     public IEnumerable<(LogLevel Level, string Text)> Entries => _recent;
@@ -36,6 +39,10 @@ public sealed class GameLog
             _recent.Dequeue();
         }
         _recent.Enqueue((level, text));
+        if (level != LogLevel.Info)
+        {
+            File?.Append(level, text);
+        }
         Sink?.Invoke(level, text);
     }
 }

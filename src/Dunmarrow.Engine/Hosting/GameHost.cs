@@ -32,6 +32,7 @@ public class GameHost : IDisposable
             folder = Path.Combine(Path.GetTempPath(), "dunmarrow-" + Guid.NewGuid().ToString("N"));
             _ownedFolder = folder;
         }
+        RethrowFaults = headless;
         MaxCatchUpSteps = options.MaxCatchUpSteps ?? (headless ? int.MaxValue : DefaultMaxCatchUpSteps);
         if (MaxCatchUpSteps < 1)
         {
@@ -64,8 +65,33 @@ public class GameHost : IDisposable
     /// <summary>Real time handed to <see cref="Advance"/> that has not yet made a whole frame.</summary>
     public double OwedSeconds => _owed;
 
-    /// <summary>Runs one fixed step with the given input.</summary>
-    public void Step(in InputFrame input) => World.RunFrame(FixedStep, input);
+    /// <summary>
+    /// Runs one fixed step with the given input. This is the top-level fault barrier: an exception escaping
+    /// the frame is reported to the world (log file with its stack, the game saves if it can) and no step
+    /// runs after it; a host with <see cref="RethrowFaults"/> then passes the exception on.
+    /// </summary>
+    public void Step(in InputFrame input)
+    {
+        if (World.Fault != null)
+        {
+            return;
+        }
+        try
+        {
+            World.RunFrame(FixedStep, input);
+        }
+        catch (Exception e)
+        {
+            World.ReportFault(e);
+            if (RethrowFaults)
+            {
+                throw;
+            }
+        }
+    }
+
+    /// <summary>True (headless) to pass a fault on after the barrier has logged it and let the game save; a window shows it instead.</summary>
+    public bool RethrowFaults { get; set; }
 
     /// <summary>
     /// Adds <paramref name="realSeconds"/> to the time owed and runs as many whole fixed steps as it holds,
@@ -79,7 +105,7 @@ public class GameHost : IDisposable
     {
         _owed += Math.Max(realSeconds, 0);
         var steps = 0;
-        while (_owed >= FixedStep - Tolerance && !World.QuitRequested)
+        while (_owed >= FixedStep - Tolerance && !World.QuitRequested && World.Fault == null)
         {
             if (steps == MaxCatchUpSteps)
             {
@@ -103,7 +129,7 @@ public class GameHost : IDisposable
     /// <summary>The application lost focus or was minimised (true), or came back (false).</summary>
     public void Pause(bool paused)
     {
-        if (_paused == paused || HasQuit)
+        if (_paused == paused || HasQuit || World.Fault != null)
         {
             return;
         }
@@ -119,7 +145,11 @@ public class GameHost : IDisposable
             return;
         }
         HasQuit = true;
-        World.SendApplicationQuit();
+        // After a fault the game has already saved if it could; its state is not trusted for another save.
+        if (World.Fault == null)
+        {
+            World.SendApplicationQuit();
+        }
     }
 
     /// <summary>Deletes the data folder this host made for itself; a folder the caller named is left alone.</summary>

@@ -79,7 +79,8 @@ public sealed class HeadlessHost : GameHost
 
     /// <summary>
     /// Sets the simulated machine clock. The running game's trusted clock does not move; a host started
-    /// next on the same data folder begins from this time when it is later than the last time handed out,
+    /// next on the same data folder begins from this time when it is later than the last time handed out
+    /// (or, set back to a plausible date, follows it with the time away counted as zero; see TrustedClock),
     /// which is how a test lets time pass between two sessions.
     /// </summary>
     public void SetSystemTime(DateTime utc) => World.Services.SetSystemTime(utc);

@@ -28,7 +28,7 @@ public sealed partial class GameWorld
     {
         Options = options ?? new WorldOptions();
         Directory.CreateDirectory(Options.DataFolder);
-        Log = new GameLog(Options.LogSink);
+        Log = new GameLog(Options.LogSink) { File = new LogFile(Options.DataFolder) };
         Clock = new GameClock();
         Random = new RandomSource(Options.Seed);
         Lifecycle = new Lifecycle();

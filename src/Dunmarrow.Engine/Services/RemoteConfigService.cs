@@ -120,7 +120,7 @@ public sealed class RemoteConfigService
             {
                 return null;
             }
-            text = File.ReadAllText(_path);
+            text = Storage.DataFile.ReadText(_path, Storage.DataFile.SmallCap);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -135,13 +135,13 @@ public sealed class RemoteConfigService
             }
             foreach (var p in doc.RootElement.EnumerateObject())
             {
-                if (p.Value.ValueKind == JsonValueKind.Number)
+                if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetDouble(out var number) && double.IsFinite(number))
                 {
-                    values[p.Name] = p.Value.GetDouble();
+                    values[p.Name] = number;
                 }
                 else
                 {
-                    _log.Warning($"Remote config: '{p.Name}' in {FileName} is not a number; ignored.");
+                    _log.Warning($"Remote config: '{p.Name}' in {FileName} is not a finite number; ignored.");
                 }
             }
             return null;

@@ -10,7 +10,7 @@ internal static class SmallFile
     {
         try
         {
-            return File.Exists(path) ? File.ReadAllText(path) : null;
+            return File.Exists(path) ? Storage.DataFile.ReadText(path, Storage.DataFile.SmallCap) : null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -5,12 +5,19 @@ namespace Dunmarrow.Engine.Services;
 
 /// <summary>
 /// The time the game trusts for time stamps, offline earnings and day changes.
-/// <para>At start it reads the machine clock once and takes the later of that reading and the last time
-/// any earlier run handed out (kept in <see cref="FileName"/> in the data folder). From then on it only
-/// adds the monotonic time elapsed, so changing the machine clock while the game runs moves nothing,
-/// and winding it back between runs cannot make time go backwards.</para>
-/// <para>Setting the machine clock (<c>SetSystemTime</c>) therefore only matters for the next start:
-/// a world started afterwards begins from the new reading when it is later than the stored time, which
+/// <para>Within a session it reads the machine clock once, at start, and from then on only adds the
+/// monotonic time elapsed: changing the machine clock while the game runs moves nothing, and no reading
+/// is ever earlier than one handed out before in the same session.</para>
+/// <para>Across sessions it keeps, in <see cref="FileName"/> in the data folder, a mark a little past the
+/// last time handed out. A start whose machine clock reads later than the mark begins from the machine
+/// clock (the time between is time away). A start whose clock reads earlier than the mark by more than the
+/// mark's reserve means the clock went back: when the reading is plausible (not before
+/// <see cref="PlausibleFloor"/>) the clock is followed again and <see cref="WentBack"/> is set, so a clock
+/// that was once set years ahead does not pin the game in the future; the time stamps of the earlier
+/// sessions are then later than now, and the time away of this session counts as zero (callers take
+/// differences through <see cref="SecondsSince"/>, which never goes below zero). An implausible reading
+/// (a machine that lost its clock) is not followed: the session goes on from the mark.</para>
+/// <para>Setting the machine clock (<c>SetSystemTime</c>) therefore only matters for the next start, which
 /// is how tests let hours pass between two sessions.</para>
 /// </summary>
 public sealed class TrustedClock
@@ -21,6 +28,9 @@ public sealed class TrustedClock
     // The stored mark runs this far ahead of what was handed out, so the file is rewritten every few
     // seconds of reads rather than on each one; a restart may therefore begin up to this much later.
     internal static readonly long ReserveTicks = TimeSpan.FromSeconds(5).Ticks;
+
+    /// <summary>Machine readings before this are taken for a lost clock, not for a clock set right again.</summary>
+    public static readonly DateTime PlausibleFloor = new(2025, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     private readonly IMonotonicSource _monotonic;
     private readonly GameLog _log;
@@ -37,14 +47,33 @@ public sealed class TrustedClock
         _path = Path.Combine(dataFolder, FileName);
         var stored = ReadStored();
         var machine = system.UtcNow.ToUniversalTime().Ticks;
-        _baseTicks = Math.Max(machine, stored);
         _baseSeconds = monotonic.Seconds;
-        _reservedTicks = stored;
-        if (stored > machine)
+        if (machine >= stored - ReserveTicks)
         {
-            _log.Info("Trusted clock: the machine clock reads earlier than the last run; going on from the last run.");
+            // Forward, or back by no more than the mark runs ahead: never earlier than the last run.
+            _baseTicks = Math.Max(machine, stored);
+            _reservedTicks = stored;
+        }
+        else if (machine >= PlausibleFloor.Ticks)
+        {
+            _baseTicks = machine;
+            _reservedTicks = 0;
+            WentBack = true;
+            _log.Info("Trusted clock: the machine clock reads earlier than the last run and is followed again; this session's time away counts as zero.");
+        }
+        else
+        {
+            _baseTicks = stored;
+            _reservedTicks = stored;
+            _log.Info("Trusted clock: the machine clock reads earlier than the last run, before any plausible date; going on from the last run.");
         }
     }
+
+    /// <summary>True when this session followed a machine clock set back from the last run's time.</summary>
+    public bool WentBack { get; }
+
+    /// <summary>Seconds from <paramref name="earlierUtc"/> to now; zero when that stamp lies ahead (a clock that went back).</summary>
+    public double SecondsSince(DateTime earlierUtc) => Math.Max(0, (UtcNow - earlierUtc.ToUniversalTime()).TotalSeconds);
 
     /// <summary>Universal time now. Never earlier than anything this installation handed out before.</summary>
     public DateTime UtcNow

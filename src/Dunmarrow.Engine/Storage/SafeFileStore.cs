@@ -26,44 +26,80 @@ internal sealed class SafeFileStore
     /// <summary>Called at each stage of a write; a test throws from it to simulate a crash there.</summary>
     public Action<WriteStage>? FaultHook { get; set; }
 
+    /// <summary>Asked before a file is opened for reading; an exception it returns fails the open there.</summary>
+    public Func<string, Exception?>? ReadFault { get; set; }
+
+    /// <summary>Asked once the temporary copy is on disk; an exception it returns fails the write there.</summary>
+    public Func<string, Exception?>? WriteFault { get; set; }
+
     public static bool Exists(string path) => File.Exists(path) || File.Exists(path + BackupSuffix);
 
-    /// <summary>Reads the document at <paramref name="path"/>, falling back to its backup.</summary>
-    public StoredDocument Read(string path)
+    /// <summary>
+    /// Reads the document at <paramref name="path"/> by the one rule of every save file: the main file when
+    /// it parses and passes <paramref name="check"/> (a reason when it does not, null when it does), else its
+    /// backup under the same checks. A copy that fails is moved aside byte for byte, never deleted; a file the
+    /// system refuses to open (or a folder in its place) leaves everything where it is and reads as
+    /// <see cref="LoadStatus.Unreadable"/>, so nothing writes over it. When both copies pass and only the
+    /// backup is <paramref name="preferred"/>, the backup is taken and the main file stays in place.
+    /// </summary>
+    public StoredDocument Read(string path, Func<JsonObject, string?>? check = null, Func<JsonObject, bool>? preferred = null)
     {
-        string? movedAside = null;
-        if (File.Exists(path))
+        var main = ReadCandidate(path, check);
+        if (main.State == CandidateState.Refused)
         {
-            var main = TryParse(path, ref movedAside, out var failed);
-            if (main is not null)
-            {
-                return new StoredDocument(main, LoadStatus.Ok, null);
-            }
-            if (failed)
-            {
-                return new StoredDocument(new JsonObject(), LoadStatus.Unreadable, null);
-            }
+            return new StoredDocument(new JsonObject(), LoadStatus.Unreadable, null, main.Problem);
+        }
+        if (main.State == CandidateState.Good && (preferred is null || preferred(main.Root!)))
+        {
+            return new StoredDocument(main.Root!, LoadStatus.Ok, null);
         }
 
         var backupPath = path + BackupSuffix;
-        if (File.Exists(backupPath))
+        var backup = ReadCandidate(backupPath, check);
+        if (main.State == CandidateState.Good)
         {
-            var backup = TryParse(backupPath, ref movedAside, out var failed);
-            if (backup is not null)
+            if (backup.State == CandidateState.Good && preferred!(backup.Root!))
             {
-                _log.Warning($"Save '{Path.GetFileName(path)}' was missing or damaged; restored from its backup.");
-                return new StoredDocument(backup, LoadStatus.RestoredFromBackup, movedAside);
+                _log.Warning($"Save '{Path.GetFileName(path)}' is one save ahead of what goes with it; going on from its backup.");
+                return new StoredDocument(backup.Root!, LoadStatus.RestoredFromBackup, null);
             }
-            if (failed)
-            {
-                return new StoredDocument(new JsonObject(), LoadStatus.Unreadable, movedAside);
-            }
+            return new StoredDocument(main.Root!, LoadStatus.Ok, null);
+        }
+        if (backup.State == CandidateState.Refused)
+        {
+            return new StoredDocument(new JsonObject(), LoadStatus.Unreadable, null, backup.Problem);
         }
 
+        string? movedAside = null;
+        if (main.State == CandidateState.Damaged)
+        {
+            movedAside = MoveAside(path, main.Problem);
+            if (movedAside is null)
+            {
+                return new StoredDocument(new JsonObject(), LoadStatus.Unreadable, null, main.Problem);
+            }
+        }
+        if (backup.State == CandidateState.Good)
+        {
+            _log.Warning($"Save '{Path.GetFileName(path)}' was missing or damaged; restored from its backup.");
+            return new StoredDocument(backup.Root!, LoadStatus.RestoredFromBackup, movedAside, main.Problem);
+        }
+        if (backup.State == CandidateState.Damaged)
+        {
+            var backupMoved = MoveAside(backupPath, backup.Problem);
+            if (backupMoved is null)
+            {
+                return new StoredDocument(new JsonObject(), LoadStatus.Unreadable, movedAside, backup.Problem);
+            }
+            movedAside ??= backupMoved;
+        }
         return movedAside is null
             ? new StoredDocument(new JsonObject(), LoadStatus.Missing, null)
-            : new StoredDocument(new JsonObject(), LoadStatus.MovedAside, movedAside);
+            : new StoredDocument(new JsonObject(), LoadStatus.MovedAside, movedAside, main.Problem ?? backup.Problem);
     }
+
+    /// <summary>The reason of the last failed write, or null after a write that went through.</summary>
+    public string? LastWriteError { get; private set; }
 
     /// <summary>Writes <paramref name="root"/> atomically. Returns false (and logs) on any I/O failure.</summary>
     public bool Write(string path, JsonObject root)
@@ -81,17 +117,23 @@ internal sealed class SafeFileStore
                 stream.Flush(flushToDisk: true);
             }
             FaultHook?.Invoke(WriteStage.TempWritten);
+            if (WriteFault?.Invoke(Path.GetFileName(path)) is { } fault)
+            {
+                throw fault;
+            }
             if (File.Exists(path))
             {
                 File.Copy(path, path + BackupSuffix, overwrite: true);
             }
             FaultHook?.Invoke(WriteStage.BackupKept);
             File.Move(temp, path, overwrite: true);
+            LastWriteError = null;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _log.Error($"Could not write '{Path.GetFileName(path)}': {e.Message}");
+            LastWriteError = e.Message;
             TryDelete(temp);
             return false;
         }
@@ -106,44 +148,64 @@ internal sealed class SafeFileStore
         return ok;
     }
 
-    private JsonObject? TryParse(string path, ref string? movedAside, out bool readFailed)
+    private enum CandidateState
     {
-        readFailed = false;
+        Absent,
+        Good,
+        Damaged,
+        Refused,
+    }
+
+    private readonly record struct Candidate(CandidateState State, JsonObject? Root, string? Problem);
+
+    private Candidate ReadCandidate(string path, Func<JsonObject, string?>? check)
+    {
+        if (Directory.Exists(path))
+        {
+            _log.Error($"Could not read '{Path.GetFileName(path)}': a folder is in its place.");
+            return new Candidate(CandidateState.Refused, null, "a folder is in its place");
+        }
+        if (!File.Exists(path))
+        {
+            return new Candidate(CandidateState.Absent, null, null);
+        }
         byte[] bytes;
         try
         {
-            bytes = File.ReadAllBytes(path);
+            if (ReadFault?.Invoke(Path.GetFileName(path)) is { } fault)
+            {
+                throw fault;
+            }
+            bytes = DataFile.ReadAll(path, DataFile.SaveCap);
+        }
+        catch (DataFileTooLargeException e)
+        {
+            return new Candidate(CandidateState.Damaged, null, e.Message);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _log.Error($"Could not read '{Path.GetFileName(path)}': {e.Message}");
-            readFailed = true;
-            return null;
+            return new Candidate(CandidateState.Refused, null, e.Message);
         }
 
+        JsonObject? root;
         try
         {
-            if (JsonNode.Parse(bytes, documentOptions: ReadOptions) is JsonObject root)
-            {
-                return root;
-            }
+            root = JsonNode.Parse(bytes, documentOptions: ReadOptions) as JsonObject;
         }
-        catch (JsonException)
+        catch (JsonException e)
         {
-            // Falls through to moving the bytes aside.
+            return new Candidate(CandidateState.Damaged, null, "not valid JSON: " + e.Message);
         }
-
-        var target = MoveAside(path);
-        if (target is null)
+        if (root is null)
         {
-            readFailed = true;
-            return null;
+            return new Candidate(CandidateState.Damaged, null, "not a JSON object");
         }
-        movedAside ??= target;
-        return null;
+        var problem = check?.Invoke(root);
+        return problem is null ? new Candidate(CandidateState.Good, root, null) : new Candidate(CandidateState.Damaged, null, problem);
     }
 
-    public string? MoveAside(string path)
+    public string? MoveAside(string path, string? why = null)
     {
         var stem = path + CorruptInfix + UtcNow().ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture);
         var target = stem;
@@ -154,12 +216,12 @@ internal sealed class SafeFileStore
         try
         {
             File.Move(path, target, overwrite: false);
-            _log.Warning($"Save '{Path.GetFileName(path)}' could not be parsed; moved aside to '{Path.GetFileName(target)}'.");
+            _log.Warning($"Save '{Path.GetFileName(path)}' could not be used ({why ?? "damaged"}); moved aside to '{Path.GetFileName(target)}'.");
             return target;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"Save '{Path.GetFileName(path)}' could not be parsed nor moved aside: {e.Message}");
+            _log.Error($"Save '{Path.GetFileName(path)}' could not be used nor moved aside: {e.Message}");
             return null;
         }
     }

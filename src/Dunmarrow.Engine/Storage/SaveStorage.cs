@@ -37,6 +37,55 @@ public sealed partial class SaveStorage
 
     internal SafeFileStore Files { get; }
 
+    /// <summary>
+    /// Asked with the file name once a write's temporary copy is on disk; an exception it returns fails that
+    /// write as the disk would (tests stand in a read-only folder or a full disk with it).
+    /// </summary>
+    public Func<string, Exception?>? WriteFault
+    {
+        get => Files.WriteFault;
+        set => Files.WriteFault = value;
+    }
+
+    /// <summary>
+    /// Asked with the file name before a file is opened for reading; an exception it returns fails the open
+    /// as the system would (tests stand in a file the system refuses to open with it).
+    /// </summary>
+    public Func<string, Exception?>? ReadFault
+    {
+        get => Files.ReadFault;
+        set => Files.ReadFault = value;
+    }
+
+    /// <summary>Why the last write failed (the system's message), or null when it went through.</summary>
+    public string? LastWriteError => Files.LastWriteError;
+
+    /// <summary>
+    /// Reads the value under <paramref name="key"/> by the one rule of a save file: the main file if it parses,
+    /// holds the key in the right type and <paramref name="check"/> finds nothing wrong (it returns a reason
+    /// otherwise); else the backup under the same checks. A copy that fails is moved aside unchanged; when
+    /// both fail the result is <see cref="LoadStatus.MovedAside"/>. A file the system refuses to open is left
+    /// in place and reads as <see cref="LoadStatus.Unreadable"/>. When both copies pass and only the backup's
+    /// document is <paramref name="preferred"/>, the backup is used.
+    /// </summary>
+    public LoadResult<T> LoadChecked<T>(string key, JsonTypeInfo<T> typeInfo, string file, Func<T, string?> check, Func<JsonObject, bool>? preferred = null)
+        where T : class
+    {
+        var path = PathOf(file);
+        _cache.Remove(path);
+        var doc = Files.Read(path, root => Decode(root, key, typeInfo, out var value) ?? check(value!), preferred);
+        if (doc.Origin != LoadStatus.Unreadable)
+        {
+            _cache[path] = doc;
+        }
+        if (doc.Origin is LoadStatus.Ok or LoadStatus.RestoredFromBackup)
+        {
+            Decode(doc.Root, key, typeInfo, out var value);
+            return new LoadResult<T>(doc.Origin, value, doc.MovedAsidePath, doc.Problem);
+        }
+        return new LoadResult<T>(doc.Origin, null, doc.MovedAsidePath, doc.Problem);
+    }
+
     /// <summary>True when the file, or the backup a crash may have left alone, is on disk.</summary>
     public bool FileExists(string? file = null) =>
         (_cache.TryGetValue(PathOf(file), out var doc) && doc.Origin == LoadStatus.Ok) || SafeFileStore.Exists(PathOf(file));
@@ -109,5 +158,18 @@ public sealed partial class SaveStorage
         var path = PathOf(file);
         _cache.Remove(path);
         return File.Exists(path) ? Files.MoveAside(path) : null;
+    }
+
+    /// <summary>
+    /// Moves the file and its backup aside under new names, unchanged (a save that broke the game); returns
+    /// where the main copy went (or the backup, when there was no main copy), or null when neither was there.
+    /// </summary>
+    public string? KeepAside(string? file, string why)
+    {
+        var path = PathOf(file);
+        _cache.Remove(path);
+        var main = File.Exists(path) ? Files.MoveAside(path, why) : null;
+        var backup = File.Exists(path + SafeFileStore.BackupSuffix) ? Files.MoveAside(path + SafeFileStore.BackupSuffix, why) : null;
+        return main ?? backup;
     }
 }

@@ -90,6 +90,26 @@ public sealed partial class SaveStorage
         return false;
     }
 
+    // Null when the key holds a T; otherwise what is wrong with it.
+    private static string? Decode<T>(JsonObject root, string key, JsonTypeInfo<T> typeInfo, out T? value)
+        where T : class
+    {
+        value = null;
+        if (!root.TryGetPropertyValue(key, out var node) || node is null)
+        {
+            return $"no value under '{key}'";
+        }
+        try
+        {
+            value = node.Deserialize(typeInfo);
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or NotSupportedException or FormatException or OverflowException)
+        {
+            return $"'{key}' does not read as {typeof(T).Name}: {e.Message}";
+        }
+        return value is null ? $"no value under '{key}'" : null;
+    }
+
     private static T Require<T>(string key, string? file, LoadResult<T> result)
     {
         if (result.HasValue)

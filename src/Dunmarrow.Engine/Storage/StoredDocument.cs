@@ -5,12 +5,16 @@ namespace Dunmarrow.Engine.Storage;
 /// <summary>A parsed save file held in memory until it is next written, with how it was obtained.</summary>
 internal sealed class StoredDocument
 {
-    public StoredDocument(JsonObject root, LoadStatus origin, string? movedAsidePath)
+    public StoredDocument(JsonObject root, LoadStatus origin, string? movedAsidePath, string? problem = null)
     {
         Root = root;
         Origin = origin;
         MovedAsidePath = movedAsidePath;
+        Problem = problem;
     }
+
+    /// <summary>What was wrong with the copy that was not used, or why nothing could be read.</summary>
+    public string? Problem { get; private set; }
 
     public JsonObject Root { get; }
 
@@ -23,5 +27,6 @@ internal sealed class StoredDocument
     {
         Origin = LoadStatus.Ok;
         MovedAsidePath = null;
+        Problem = null;
     }
 }

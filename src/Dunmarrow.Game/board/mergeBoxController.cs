@@ -11,7 +11,7 @@ namespace Dunmarrow.Game.board;
 /// whose end arms the opening after <see cref="mergeGameController.supplyAutoOpenInterval"/> seconds; a tap
 /// opens it at once. Hiding the box (or its board) cancels a pending opening.
 /// </summary>
-public abstract class mergeBoxController : Component, IPointerClickHandler
+public abstract class mergeBoxController : GameComponent, IPointerClickHandler
 {
     public const float AppearSeconds = 0.45f;
 
@@ -35,7 +35,7 @@ public abstract class mergeBoxController : Component, IPointerClickHandler
     /// <summary>The end of the appear animation.</summary>
     public void finishShowup()
     {
-        var game = mergeGameController.Instance;
+        var game = Game;
         CancelInvoke("openBox");
         Invoke("openBox", game?.supplyAutoOpenInterval ?? 10);
     }
@@ -55,7 +55,7 @@ public abstract class mergeBoxController : Component, IPointerClickHandler
         {
             // An item was moved onto the cell over a shop box: the box waits until the cell is free again,
             // rather than putting a second item on the cell.
-            Invoke("openBox", mergeGameController.Instance?.supplyAutoOpenInterval ?? 10);
+            Invoke("openBox", Game?.supplyAutoOpenInterval ?? 10);
             return;
         }
         if (cell != null)

@@ -9,7 +9,7 @@ namespace Dunmarrow.Game.board;
 /// One cell of a merge board: lights up while a dragged item hovers over it when free, and takes the drop:
 /// a move onto a free cell or a merge of two equal items into the next level.
 /// </summary>
-public sealed partial class mergeCellController : Component, IPointerEnterHandler, IPointerExitHandler, IDropHandler
+public sealed partial class mergeCellController : GameComponent, IPointerEnterHandler, IPointerExitHandler, IDropHandler
 {
     public const string ItemName = "mergeItem";
 
@@ -24,8 +24,6 @@ public sealed partial class mergeCellController : Component, IPointerEnterHandle
 
     /// <summary>The present box; while it is shown the cell takes no drop.</summary>
     public GameObject? boxItem;
-
-    private static mergeUIController? Hub => mergeGameController.Instance?.UIController;
 
     /// <summary>The item lying on this cell, or null.</summary>
     public GameObject? item => GameObject.Find(ItemName);

@@ -17,7 +17,7 @@ public sealed partial class mergeCellController
     /// </summary>
     public void dropItemOnCell(PointerEventData? e)
     {
-        var game = mergeGameController.Instance;
+        var game = Game;
         var hub = game?.UIController;
         if (game == null || hub == null)
         {

@@ -13,7 +13,7 @@ namespace Dunmarrow.Game.board;
 /// An item on a board. A tap shows its info; a drag lifts it into the drag layer, leaves a shadow in its
 /// cell, shows the trash and lights every equal item; if nothing takes it, it glides back in 0.3 s.
 /// </summary>
-public sealed class mergeItemController : Component, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class mergeItemController : GameComponent, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     public const float ReturnSeconds = 0.3f;
     public const float DragScale = 1.5f;
@@ -32,8 +32,6 @@ public sealed class mergeItemController : Component, IPointerClickHandler, IBegi
 
     private Action? _finishMoveOri;
 
-    private static mergeUIController? Hub => mergeGameController.Instance?.UIController;
-
     public void OnPointerClick(PointerEventData e) => tapItem(e);
 
     public void OnBeginDrag(PointerEventData e) => beginItemDrag(e);
@@ -45,7 +43,7 @@ public sealed class mergeItemController : Component, IPointerClickHandler, IBegi
     /// <summary>Opens the info pop-up of this item.</summary>
     public void tapItem(PointerEventData? e)
     {
-        var game = mergeGameController.Instance;
+        var game = Game;
         var hub = Hub;
         var slot = BoardSlots.Of(equipAttribue.type);
         if (game == null || hub == null || slot == BoardSlots.None)

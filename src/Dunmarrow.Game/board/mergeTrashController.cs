@@ -10,7 +10,7 @@ namespace Dunmarrow.Game.board;
 /// The drop target where the player sells an item. It shows when a drag starts and hides itself 5 s after
 /// the last drag; the one board item of the level the hero wears cannot be sold.
 /// </summary>
-public sealed class mergeTrashController : Component, IPointerEnterHandler, IPointerExitHandler, IDropHandler
+public sealed class mergeTrashController : GameComponent, IPointerEnterHandler, IPointerExitHandler, IDropHandler
 {
     public const double AutoHideSeconds = 5;
 
@@ -38,7 +38,7 @@ public sealed class mergeTrashController : Component, IPointerEnterHandler, IPoi
     public void pointerEnterTrash()
     {
         CancelInvoke("autoDisableTrash");
-        if (mergeGameController.Instance?.UIController?.boardDrag.isDragInProgress == true)
+        if (Game?.UIController?.boardDrag.isDragInProgress == true)
         {
             GameObject.Find("trashOutline")?.SetActive(true);
         }
@@ -56,7 +56,7 @@ public sealed class mergeTrashController : Component, IPointerEnterHandler, IPoi
     /// <summary>The sale of the dragged item.</summary>
     public void dropItemOnTrash(PointerEventData? e)
     {
-        var game = mergeGameController.Instance;
+        var game = Game;
         var hub = game?.UIController;
         var equip = game?.currentHeroAttribute?.heroEquipment;
         if (game == null || hub == null || equip == null || GameObject.Find(mergeCellController.ItemName) != null || !hub.boardDrag.isDragInProgress)

@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using Dunmarrow.Engine.Content;
+using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Engine.Services;
 using Dunmarrow.Game.model;
 
@@ -7,15 +9,18 @@ namespace Dunmarrow.Game.core;
 /// <summary>Every designer table of the game, read once at start and never changed while it runs.</summary>
 public sealed class GameContent
 {
-    [ThreadStatic]
-    private static GameContent? s_current;
+    private static readonly ConditionalWeakTable<GameWorld, GameContent> s_byWorld = new();
 
-    /// <summary>The data of the game running on this thread.</summary>
-    public static GameContent Current
-    {
-        get => s_current ?? throw new InvalidOperationException("The game's data has not been loaded.");
-        set => s_current = value;
-    }
+    /// <summary>The data a world's game was started with.</summary>
+    public static GameContent Of(GameWorld world) =>
+        s_byWorld.TryGetValue(world, out var content) ? content : throw new InvalidOperationException("The game's data has not been loaded into this world.");
+
+    /// <summary>The data of a world's game, when it has been loaded (not in the shell's own scenes).</summary>
+    public static bool TryOf(GameWorld world, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out GameContent? content) =>
+        s_byWorld.TryGetValue(world, out content);
+
+    /// <summary>Gives a world its data; done once, when the game boots.</summary>
+    public void attachTo(GameWorld world) => s_byWorld.AddOrUpdate(world, this);
 
     public required gameControllerSettings Controller { get; init; }
 
@@ -33,6 +38,7 @@ public sealed class GameContent
     public required battleSettings Battle { get; init; }
 
     public required abilitySettings Abilities { get; init; }
+    public required boostSkillSettings Skills { get; init; }
 
     public required model.adsSettings Ads { get; init; }
 
@@ -52,6 +58,7 @@ public sealed class GameContent
             Hero = loader.Load<heroCombatSettings>("hero.json"),
             Battle = loader.Load<battleSettings>("monsters.json"),
             Abilities = loader.Load<abilitySettings>("abilities.json"),
+            Skills = loader.Load<boostSkillSettings>("skills.json"),
             Ads = loader.Load<model.adsSettings>("ads.json"),
             Shop = loader.Load<model.shopSettings>("shop.json"),
         };
@@ -103,9 +110,14 @@ public sealed class GameContent
         {
             throw new ContentException("balance.json", "$.normalMonsterClassConfig", "this and bossMonsterClassConfig need three rows each");
         }
+        if (Skills.skills.Count != Dunmarrow.Game.hero.tolvaneSkillController.SkillCount)
+        {
+            throw new ContentException("skills.json", "$.skills", "expected 5 skills, found " + Skills.skills.Count);
+        }
         Texts.Validate();
         ValidateShop();
         ValidateAbilities();
+        ContentChecks.Run(this);
     }
 
     private void ValidateAbilities()
@@ -125,10 +137,6 @@ public sealed class GameContent
         if (Abilities.normalHitAttrib.type != ABILITY_TYPE.NORMAL_HIT || Abilities.normalDeadAttrib.type != ABILITY_TYPE.NORMAL_DEAD)
         {
             throw new ContentException("abilities.json", "$.normalHitAttrib.type", "the plain records are NORMAL_HIT and NORMAL_DEAD");
-        }
-        if (Abilities.heroBoostSkillParameter.Count != 5)
-        {
-            throw new ContentException("abilities.json", "$.heroBoostSkillParameter", "expected 5 boost skills, found " + Abilities.heroBoostSkillParameter.Count);
         }
     }
 

@@ -4,7 +4,7 @@ using Dunmarrow.Engine.Scenes;
 namespace Dunmarrow.Game.core;
 
 /// <summary>A pooled coin or diamond that flies to its counter and credits its value on arrival.</summary>
-public sealed class HeroCoins : Component
+public sealed class HeroCoins : GameComponent
 {
     public const double FlightSeconds = 0.7;
 
@@ -61,7 +61,7 @@ public sealed class HeroCoins : Component
             return;
         }
         _credited = true;
-        mergeGameController.Instance?.gameAddMoney(currCoinValue, isDiamond);
+        Game?.gameAddMoney(currCoinValue, isDiamond);
     }
 
     protected override void OnDisable()
@@ -72,7 +72,7 @@ public sealed class HeroCoins : Component
 
     private Vector2 CounterPosition()
     {
-        var ui = mergeGameController.Instance?.UIController;
+        var ui = Game?.UIController;
         var icon = isDiamond ? ui?.diamondIcon : ui?.coinIcon;
         return icon == null ? Transform.Position : ui!.WorldPositionOf(icon);
     }

@@ -1,7 +1,9 @@
+using System.Runtime.CompilerServices;
 using Dunmarrow.Engine.Graphics;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game.economy;
 using Dunmarrow.Game.hero;
+using Dunmarrow.Game.kit;
 using Dunmarrow.Game.model;
 using Dunmarrow.Game.monsters;
 using Dunmarrow.Game.ui;
@@ -14,14 +16,36 @@ namespace Dunmarrow.Game.core;
 /// </summary>
 public sealed partial class mergeGameController : Component
 {
-    [ThreadStatic]
-    private static mergeGameController? s_instance;
+    private static readonly ConditionalWeakTable<GameWorld, mergeGameController> s_byWorld = new();
 
-    /// <summary>The live controller of the running game, or null.</summary>
+    /// <summary>The live controller of the world, or null.</summary>
+    public static mergeGameController? Of(GameWorld world) =>
+        s_byWorld.TryGetValue(world, out var c) && !c.IsDestroyed ? c : null;
+
+    /// <summary>
+    /// The live controller of the one game this process runs (the desktop, the bench), or null. Components
+    /// reach theirs through their world (<see cref="GameComponent"/>); where several games run at once
+    /// this cannot tell which is meant and says so.
+    /// </summary>
     public static mergeGameController? Instance
     {
-        get => s_instance is { IsDestroyed: false } ? s_instance : null;
-        set => s_instance = value;
+        get
+        {
+            mergeGameController? found = null;
+            foreach (var (_, c) in s_byWorld)
+            {
+                if (c.IsDestroyed)
+                {
+                    continue;
+                }
+                if (found != null)
+                {
+                    throw new InvalidOperationException("Several games run in this process; reach the game controller through its world.");
+                }
+                found = c;
+            }
+            return found;
+        }
     }
 
     // Other controllers.
@@ -86,6 +110,9 @@ public sealed partial class mergeGameController : Component
     public equipsBasicPrefabAttri equipBasicPrefabs = new();
     public heroBasicSetting heroBasicSettings = new();
 
+    /// <summary>The rig kit's data: libraries and firearms the equipment is dressed from.</summary>
+    public KitContent kit = null!;
+
     // Run state.
     public gameSaveData? gameStutasData;
     public heroAttribute? currentHeroAttribute;
@@ -131,21 +158,22 @@ public sealed partial class mergeGameController : Component
 
     protected override void OnDestroy()
     {
-        if (s_instance == this)
+        if (s_byWorld.TryGetValue(World, out var c) && c == this)
         {
-            s_instance = null;
+            s_byWorld.Remove(World);
         }
+        World.RemoveFaultHandler(onGameFault);
     }
 
     /// <summary>The singleton rule: the first controller lives on across scenes, a second one removes itself.</summary>
     public void registerInstance()
     {
-        var live = Instance;
-        // A controller of another world (an earlier run on this thread) is not this game's.
-        if (live == null || live.World != World)
+        var live = Of(World);
+        if (live == null)
         {
-            Instance = this;
+            s_byWorld.AddOrUpdate(World, this);
             World.DontDestroyOnLoad(GameObject);
+            World.OnFault(onGameFault);
             return;
         }
         if (live != this)
@@ -164,7 +192,7 @@ public sealed partial class mergeGameController : Component
     /// <summary>The main scene's start-up.</summary>
     public void startGameSession()
     {
-        if (Instance != this)
+        if (Of(World) != this)
         {
             return;
         }

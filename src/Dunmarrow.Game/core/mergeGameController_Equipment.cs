@@ -56,7 +56,7 @@ public sealed partial class mergeGameController
         {
             return;
         }
-        var kit = GameContent.Current.Kit;
+        var kit = this.kit;
         var lib = kit.Library(KitContent.DefaultLibrary);
         var controller = rig.GetComponent<tolvaneController>();
         switch (kind)
@@ -105,7 +105,7 @@ public sealed partial class mergeGameController
         float rate = 60f;
         if (kind is EQUIPMENT_SPRITE_TYPE.FIREARM_WEAPON_1H or EQUIPMENT_SPRITE_TYPE.FIREARM_WEAPON_2H)
         {
-            rate = GameContent.Current.Kit.FindFirearm(equipBasicPrefabs.weaponPrebAttri[id].spriteName).FireRateInMinute;
+            rate = kit.FindFirearm(equipBasicPrefabs.weaponPrebAttri[id].spriteName).FireRateInMinute;
         }
         var attack = dataController.caculateTolvaneWeaponAttackValue(id, a, rate) * (buffs().heroAtkAdd.value + 1);
         totalHeroDPS = dataController.caculateTolvaneDPS(attack, rate);
@@ -156,7 +156,7 @@ public sealed partial class mergeGameController
             {
                 hero.moneyNum -= price;
                 hero.heroSkillLvl[skill] = l + 1;
-                cfg.updatedInterval = skillIntervalFactor() * (cfg.baseInterval - cfg.reduceCoolDownTimeForUpgrade * (l + 1));
+                cfg.updatedInterval = Math.Max(0f, skillIntervalFactor() * (cfg.baseInterval - cfg.reduceCoolDownTimeForUpgrade * (l + 1)));
             }
         }
         refreshStatus();

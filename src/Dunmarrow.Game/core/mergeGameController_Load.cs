@@ -10,20 +10,49 @@ public sealed partial class mergeGameController
     public void loadGame()
     {
         var read = Storage.ReadModel(mainSaveFileStr, mainSaveKeyStr);
-        if (read.Status == SaveReadStatus.Missing)
+        switch (read.Status)
         {
-            startStory();
-            return;
+            case SaveReadStatus.Missing:
+                showNoticeLeftByFault();
+                startStory();
+                return;
+            case SaveReadStatus.Unreadable:
+                // Both copies are kept aside; the player starts afresh and is told once where they went.
+                World.Log.Warning("The save file could not be used (" + read.Problem + ") and was kept as " + read.KeptAs + "; a new game starts.");
+                UIController?.showSaveUnreadableNotice(read.KeptAs ?? mainSaveFileStr);
+                startStory();
+                return;
+            case SaveReadStatus.Refused:
+                World.Log.Error("The save file could not be opened (" + read.Problem + "); it is left as it is and this session does not save over it.");
+                UIController?.showSaveRefusedNotice(read.Problem ?? "");
+                startStory();
+                return;
+            case SaveReadStatus.RestoredFromBackup:
+                World.Log.Warning("The save file could not be used (" + (read.Problem ?? "one save ahead of the stored keys") + "); its backup was loaded.");
+                break;
         }
-        if (read.Status == SaveReadStatus.Unreadable)
+        if (read.Mended != null)
         {
-            // The damaged file is kept aside; the player starts afresh and is told once where it went.
-            World.Log.Warning("The save file could not be read and was kept as " + read.KeptAs + "; a new game starts.");
-            UIController?.showSaveUnreadableNotice(read.KeptAs ?? mainSaveFileStr);
-            startStory();
-            return;
+            World.Log.Warning("The save was mended: " + read.Mended + ".");
         }
+        try
+        {
+            restoreGame(read.Model!);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // A save that passes every check but still breaks the start counts as damaged, so the next start works.
+            World.Log.Error("The saved game made the start fail; it is kept aside and a new game starts. " + e);
+            var kept = Storage.KeepAside(mainSaveFileStr, "it made the start fail");
+            gameStutasData = null;
+            currentHeroAttribute = null;
+            UIController?.showSaveUnreadableNotice(kept ?? mainSaveFileStr);
+            startStory();
+        }
+    }
 
+    private void restoreGame(gameSaveStatus model)
+    {
         currHero = heroGroup?.Find("oldman");
         if (isTutorialFinished())
         {
@@ -31,7 +60,7 @@ public sealed partial class mergeGameController
         }
         heroCharacter = currHero?.GetComponent<tolvaneController>();
         gameStutasData = GameObject.GetComponent<gameSaveData>() ?? GameObject.AddComponent<gameSaveData>();
-        gameStutasData.gameData = read.Model!;
+        gameStutasData.gameData = model;
         var data = gameStutasData.gameData;
         currentHeroAttribute = data.heroGameAttri;
         var hero = currentHeroAttribute;
@@ -60,7 +89,7 @@ public sealed partial class mergeGameController
 
         if (Storage.KeyExists("TolvaneSceneBgSpriteIndex2019"))
         {
-            currBgSrpiteIndex = Storage.Load<int>("TolvaneSceneBgSpriteIndex2019");
+            currBgSrpiteIndex = Math.Max(0, Storage.Load<int>("TolvaneSceneBgSpriteIndex2019"));
         }
         finishChangeGemeChapterBg();
 
@@ -115,6 +144,7 @@ public sealed partial class mergeGameController
         LoadKey("TolvaneAutoMergeLeft2019", ref autoMergeDurationLeft);
         LoadKey("TolvaneAutoMergeIntervalLeft2019", ref autoMergeIntervalLeft);
         LoadKey("TolvanePetShardsAdsIntervalLeft2019", ref petShardsAdsIntervalLeft);
+        restoredAt = World.Clock.Time;
 
         if (autoMergeDurationLeft > 0)
         {
@@ -157,11 +187,12 @@ public sealed partial class mergeGameController
         InvokeRepeating("saveGame", saveGameInterval, saveGameInterval);
     }
 
+    // A counter of the wrong type, negative or not finite reads as its default.
     private void LoadKey(string key, ref long field)
     {
         if (Storage.KeyExists(key))
         {
-            field = Storage.Load<long>(key);
+            field = Math.Max(0, Storage.Load<long>(key));
         }
     }
 
@@ -169,7 +200,8 @@ public sealed partial class mergeGameController
     {
         if (Storage.KeyExists(key))
         {
-            field = Storage.Load<float>(key);
+            var value = Storage.Load<float>(key);
+            field = float.IsFinite(value) && value > 0 ? value : 0;
         }
     }
 

@@ -16,36 +16,39 @@ public sealed partial class mergeGameController
         }
         var data = gameStutasData.gameData;
         data.heroGameAttri = currentHeroAttribute!;
-        if (data.currGameOffTime.Length != 0)
-        {
-            if (haveGotOfflineGoldNow)
-            {
-                data.currGameOffTime = saveCurrentTimeToString();
-            }
-            data.currGameSkillOffTime = saveCurrentTimeToString();
-        }
-        else
+        // The offline reference follows every save, so the next absence counts from the last time played;
+        // only an offer of offline gold shown this session and not yet taken keeps it, so it stays on offer.
+        var offerWaiting = offlineGoldNum > 0 && !haveGotOfflineGoldNow;
+        if (string.IsNullOrEmpty(data.currGameOffTime) || !offerWaiting)
         {
             data.currGameOffTime = saveCurrentTimeToString();
-            data.currGameSkillOffTime = saveCurrentTimeToString();
         }
-        if (!Storage.WriteModel(mainSaveFileStr, mainSaveKeyStr, data))
+        data.currGameSkillOffTime = saveCurrentTimeToString();
+        // The model first, then the counters with the same save number: see GameStore.GenerationKey.
+        var saved = Storage.WriteModel(mainSaveFileStr, mainSaveKeyStr, data)
+            && Storage.WriteCounters(counters =>
+            {
+                counters.Write("TolvaneKillMonstersNum2019", maxKillMonstersNum);
+                counters.Write("TolvanewatchAdsNum2019", watchAdsNum);
+                counters.Write("TolvaneAutoMergeLeft2019", autoMergeDurationLeft);
+                counters.Write("TolvaneAutoMergeIntervalLeft2019", autoMergeIntervalLeft);
+                counters.Write("TolvanePetShardsAdsIntervalLeft2019", petShardsAdsIntervalLeft);
+                counters.Write("TolvaneSceneBgSpriteIndex2019", currBgSrpiteIndex);
+                counters.Write("TolvaneInterstitialAdsTimes2019", currAdsInterstitialPlayNum);
+            });
+        if (!saved)
         {
-            World.Log.Error("The game could not be saved to " + mainSaveFileStr + ".");
+            World.Log.Error("The game could not be saved to " + mainSaveFileStr + ". " + Storage.LastSaveError);
+            // Told once per run of failures; every later save tries again.
+            if (!saveFailing)
+            {
+                saveFailing = true;
+                UIController?.showSaveFailedNotice(Storage.LastSaveError ?? "");
+            }
             return false;
         }
-        // One write for the counters, in their order, rather than one file write per key.
-        using (var counters = Storage.CreateWriter())
-        {
-            counters.Write("TolvaneKillMonstersNum2019", maxKillMonstersNum);
-            counters.Write("TolvanewatchAdsNum2019", watchAdsNum);
-            counters.Write("TolvaneAutoMergeLeft2019", autoMergeDurationLeft);
-            counters.Write("TolvaneAutoMergeIntervalLeft2019", autoMergeIntervalLeft);
-            counters.Write("TolvanePetShardsAdsIntervalLeft2019", petShardsAdsIntervalLeft);
-            counters.Write("TolvaneSceneBgSpriteIndex2019", currBgSrpiteIndex);
-            counters.Write("TolvaneInterstitialAdsTimes2019", currAdsInterstitialPlayNum);
-            counters.Commit();
-        }
+        saveFailing = false;
+        savedSinceRestore = true;
         return true;
     }
 

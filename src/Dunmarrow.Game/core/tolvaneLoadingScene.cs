@@ -6,7 +6,7 @@ using Dunmarrow.Engine.UI;
 namespace Dunmarrow.Game.core;
 
 /// <summary>The loading scene: one random tip, a fresh game controller, and the main scene loaded behind a progress bar.</summary>
-public sealed class tolvaneLoadingScene : Component
+public sealed class tolvaneLoadingScene : GameComponent
 {
     public const string MainSceneName = "mergeScene";
 
@@ -34,7 +34,7 @@ public sealed class tolvaneLoadingScene : Component
 
     public void startLoadMainScene()
     {
-        var old = mergeGameController.Instance;
+        var old = Game;
         if (old != null)
         {
             World.Destroy(old.GameObject);

@@ -28,7 +28,7 @@ public partial class mergeShopController : Component
     /// <summary>Where the next rewards start their flight (the pressed row); this component's position when unset.</summary>
     public System.Numerics.Vector2? pickupOrigin;
 
-    private mergeGameController Game => mergeGameController.Instance
+    private mergeGameController Game => mergeGameController.Of(World)
         ?? throw new InvalidOperationException("The shop runs only inside a game.");
 
     private mergeSuppriseController Ads => Game.surpriseController

@@ -53,7 +53,7 @@ public partial class mergeSuppriseController : Component
 
     protected override void Start() => startAnalyticsCheck();
 
-    private mergeGameController Game => mergeGameController.Instance
+    private mergeGameController Game => mergeGameController.Of(World)
         ?? throw new InvalidOperationException("The advertisement layer runs only inside a game.");
 
     /// <summary>Starts the service once with the application key and registers its handlers.</summary>

@@ -14,15 +14,25 @@ public partial class mergeSuppriseController
 
     private void payDailyQuestBonus(bool ok) => noReceiverYet(ok ? "finishDailyQuestBonusVideo" : "closeDailyQuestBonusBtn");
 
-    // Skills: ok runs heroSkill.clickAutoMerge(); not ok restarts the tween of heroSkillBtns[4].skillBtn.
-    private void payAutoMerge(bool ok) => noReceiverYet(ok ? "clickAutoMerge" : "autoMergeButtonTween");
+    // A watched video runs the auto-merge; an unwatched one sets the auto-merge button pulsing again.
+    private void payAutoMerge(bool ok)
+    {
+        var game = Game;
+        if (ok)
+        {
+            game.heroSkill!.clickAutoMerge();
+        }
+        else
+        {
+            game.UIController!.restartAutoMergeTween();
+        }
+    }
 
     private void payBuyCellVideo() => noReceiverYet("finishBuyCellAdsWatch");
 
     private void payFreePetShards(int shards) => noReceiverYet("showSurpriseDropPetShardsEffect");
 
-    // Skills: heroSkill.resetAllSkillInterval().
-    private void payResetSkill() => noReceiverYet("resetAllSkillInterval");
+    private void payResetSkill() => Game.heroSkill!.resetAllSkillInterval();
 
     private void payItemVideo() => noReceiverYet("addNewItemByAds");
 

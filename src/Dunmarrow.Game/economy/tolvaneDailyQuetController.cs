@@ -14,7 +14,7 @@ public partial class tolvaneDailyQuetController : Component
     /// </summary>
     public virtual void startDailyQuest()
     {
-        var game = mergeGameController.Instance ?? throw new InvalidOperationException("The daily quests run only inside a game.");
+        var game = mergeGameController.Of(World) ?? throw new InvalidOperationException("The daily quests run only inside a game.");
         var shop = game.shopController ?? throw new InvalidOperationException("The game has no shop controller.");
         var stored = game.gameStutasData!.gameData.currGameSkillOffTime;
         if (stored is { Length: 0 })

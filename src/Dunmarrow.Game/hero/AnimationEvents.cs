@@ -10,7 +10,7 @@ namespace Dunmarrow.Game.hero;
 /// Sits on a rig's animated "Animation" object and routes the clips' events to the controller of the
 /// fighter on its parent: hero, monster, pet, shadow clone or revived ally, in that order.
 /// </summary>
-public sealed class AnimationEvents : Component
+public sealed class AnimationEvents : GameComponent
 {
     /// <summary>Handlers told every custom event name before it is routed; it starts with one that does nothing.</summary>
     public List<Action<string>> customEventNotification = [static _ => { }];
@@ -30,7 +30,7 @@ public sealed class AnimationEvents : Component
         if (parent.GetComponent<tolvaneController>() != null)
         {
             // Hero events always go to the current hero, even from a copy that still carries its controller.
-            var hero = mergeGameController.Instance?.currHero?.GetComponent<tolvaneController>();
+            var hero = Game?.currHero?.GetComponent<tolvaneController>();
             if (hero == null)
             {
                 return;

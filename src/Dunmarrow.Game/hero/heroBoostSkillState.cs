@@ -1,31 +1,45 @@
 namespace Dunmarrow.Game.hero;
 
-/// <summary>Which boost skills run now; the hits, the walk and the scrolling read these flags.</summary>
+/// <summary>Which boost skill runs now; the battle reads these to apply the skills' effects.</summary>
 public sealed class heroBoostSkillState
 {
-    /// <summary>Skill 0: hits and speed times its factor.</summary>
+    /// <summary>Skill 0: double attack, faster walking, scrolling and running.</summary>
     public bool doubleAtkHighMoveSpeed;
 
     /// <summary>Skill 1: the air strike.</summary>
     public bool oneStrikeHit;
 
-    /// <summary>Skill 2: the critical chance times its factor.</summary>
+    /// <summary>Skill 2: critical chance multiplied.</summary>
     public bool doubleCriticalHitRate;
 
-    /// <summary>Skill 3: every hero hit and skill hit also drops a coin worth its damage.</summary>
+    /// <summary>Skill 3: every hit drops a coin worth its damage.</summary>
     public bool hitGetMoney;
 
-    /// <summary>Skill 4: the auto-merge.</summary>
+    /// <summary>Skill 4: the board merges by itself.</summary>
     public bool autoMerge;
 
-    /// <summary>Whether skill <paramref name="skill"/> (0 to 4) runs.</summary>
-    public bool isOn(int skill) => skill switch
+    public bool this[int skill]
     {
-        0 => doubleAtkHighMoveSpeed,
-        1 => oneStrikeHit,
-        2 => doubleCriticalHitRate,
-        3 => hitGetMoney,
-        4 => autoMerge,
-        _ => throw new ArgumentOutOfRangeException(nameof(skill), skill, "boost skills are 0 to 4"),
-    };
+        get => skill switch
+        {
+            0 => doubleAtkHighMoveSpeed,
+            1 => oneStrikeHit,
+            2 => doubleCriticalHitRate,
+            3 => hitGetMoney,
+            4 => autoMerge,
+            _ => throw new ArgumentOutOfRangeException(nameof(skill)),
+        };
+        set
+        {
+            switch (skill)
+            {
+                case 0: doubleAtkHighMoveSpeed = value; break;
+                case 1: oneStrikeHit = value; break;
+                case 2: doubleCriticalHitRate = value; break;
+                case 3: hitGetMoney = value; break;
+                case 4: autoMerge = value; break;
+                default: throw new ArgumentOutOfRangeException(nameof(skill));
+            }
+        }
+    }
 }

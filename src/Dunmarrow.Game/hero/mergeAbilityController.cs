@@ -1,4 +1,3 @@
-using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game.core;
 using Dunmarrow.Game.model;
 
@@ -8,7 +7,7 @@ namespace Dunmarrow.Game.hero;
 /// The 24 special abilities of the hero: the one store of their values (the records), the pools of the
 /// abilities that trigger on a hit and on a death, and the weighted pick of a hit's proc.
 /// </summary>
-public partial class mergeAbilityController : Component
+public partial class mergeAbilityController : GameComponent
 {
     /// <summary>The number of ability records (the two plain records are apart).</summary>
     public const int AbilityCount = 24;
@@ -30,8 +29,6 @@ public partial class mergeAbilityController : Component
 
     /// <summary>The on-death pool: the plain record first, then the unlocked on-death abilities.</summary>
     public List<AbilityAttrib> deadEffectAbilityList = new();
-
-    private static mergeGameController? Game => mergeGameController.Instance;
 
     /// <summary>A controller holding the records of the designers' data, none of them levelled yet.</summary>
     public static mergeAbilityController WithRecords(abilitySettings data)

@@ -7,9 +7,4 @@ public partial class mergeUIController
     public virtual void judgeMapUnlock()
     {
     }
-
-    /// <summary>Hides the hint hand on the first hero-upgrade button.</summary>
-    public virtual void hideHeroAttriUpdateHintHand()
-    {
-    }
 }

@@ -32,8 +32,6 @@ public partial class tolvaneController
     private BoxCollider2D? _box;
     private AudioSource? _runSound;
 
-    private static mergeGameController? Game => mergeGameController.Instance;
-
     /// <summary>The collision box that meets the monster.</summary>
     public BoxCollider2D? heroBox => _box;
 

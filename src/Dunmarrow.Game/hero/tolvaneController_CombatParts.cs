@@ -18,7 +18,7 @@ public partial class tolvaneController
     private Animator? RigAnimator => heroRig?.Animator;
 
     /// <summary>True when the save has the ability unlocked.</summary>
-    public static bool isAbilityUnlocked(ABILITY_TYPE type)
+    public bool isAbilityUnlocked(ABILITY_TYPE type)
     {
         var list = Game?.gameStutasData?.gameData?.heroUpdateAbilitys;
         var n = (int)type;
@@ -26,14 +26,14 @@ public partial class tolvaneController
     }
 
     /// <summary>The ability controller's record of an ability: the one store of ability values.</summary>
-    public static AbilityAttrib abilityRecord(ABILITY_TYPE type) =>
+    public AbilityAttrib abilityRecord(ABILITY_TYPE type) =>
         (Game?.abilityController ?? throw new InvalidOperationException("The hero needs the game's ability controller.")).record(type);
 
     private mergeDroneController? Drone => droneAidObj?.GetComponent<mergeDroneController>();
 
     private mergeShowdowCloneController? ShadowClone => heroShadowClone?.GetComponent<mergeShowdowCloneController>();
 
-    private static mergeMonsterRevieCloneController? ReviveAlly =>
+    private mergeMonsterRevieCloneController? ReviveAlly =>
         Game?.currMonster?.monsterReviveClone is { IsDestroyed: false } o ? o.GetComponent<mergeMonsterRevieCloneController>() : null;
 
     /// <summary>Melee kinds set "WeaponType" and play their stance; firearm kinds play theirs and release the fire.</summary>

@@ -12,7 +12,7 @@ public partial class tolvaneController
     /// </summary>
     public virtual void setHeroSex(bool female)
     {
-        var game = mergeGameController.Instance;
+        var game = Game;
         var rig = GameObject.GetComponent<Character>();
         var lib = game?.HeroSpriteCollection?.GetComponent<SpriteCollection>();
         isFemale = female;

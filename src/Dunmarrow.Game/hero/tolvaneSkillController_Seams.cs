@@ -2,14 +2,11 @@ namespace Dunmarrow.Game.hero;
 
 public partial class tolvaneSkillController
 {
-    /// <summary>The four boost skills and auto-merge (index = skill button); the scene builder gives each its factor.</summary>
+    /// <summary>The four boost skills and auto-merge (index = skill button).</summary>
     public heroBoostSkillConfig[] heroBoostSkillParameter = NewSkills();
 
-    /// <summary>Which skills run now.</summary>
-    public heroBoostSkillState heroBoostStates = new();
-
     /// <summary>A skill's factor (its <c>baseValue</c>) while it runs, else 1.</summary>
-    public float skillFactor(int skill) => heroBoostStates.isOn(skill) ? heroBoostSkillParameter[skill].baseValue : 1f;
+    public float skillFactor(int skill) => heroBoostStates[skill] ? heroBoostSkillParameter[skill].baseValue : 1f;
 
     private static heroBoostSkillConfig[] NewSkills()
     {

@@ -21,14 +21,21 @@ public sealed partial class STGDataController
 
     public string convertSecToMMSS(float seconds)
     {
-        var s = seconds % 3600;
         Span<char> buf = stackalloc char[48];
+        var n = formatSecToMMSS(seconds, buf);
+        return new string(buf[..n]);
+    }
+
+    /// <summary>The text of <see cref="convertSecToMMSS"/> written into a buffer of at least 48 characters; returns its length.</summary>
+    public int formatSecToMMSS(float seconds, Span<char> buf)
+    {
+        var s = seconds % 3600;
         var n = 0;
         Append(buf, ref n, Math.Floor(s / 60), "00");
         timeSeparator.AsSpan().CopyTo(buf[n..]);
         n += timeSeparator.Length;
         Append(buf, ref n, s % 60, "00");
-        return new string(buf[..n]);
+        return n;
     }
 
     public string convertNumToPercentStr(float fraction) => percentStr = fraction.ToString("0%", Numbers);

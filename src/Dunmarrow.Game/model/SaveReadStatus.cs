@@ -7,6 +7,12 @@ public enum SaveReadStatus
 
     Loaded,
 
-    /// <summary>A save file exists but could not be read; it was moved aside.</summary>
+    /// <summary>The main copy was damaged (kept aside) or one save ahead of the counter keys; its backup was loaded.</summary>
+    RestoredFromBackup,
+
+    /// <summary>Both copies were damaged; they were kept aside and a new game starts.</summary>
     Unreadable,
+
+    /// <summary>The system refused to open the save (or a folder is in its place); it was left untouched.</summary>
+    Refused,
 }

@@ -1,6 +1,6 @@
 namespace Dunmarrow.Game.model;
 
-/// <summary>The hero's special abilities and boost-skill factors, as data/abilities.json holds them.</summary>
+/// <summary>The hero's special abilities, as data/abilities.json holds them.</summary>
 public sealed class abilitySettings
 {
     /// <summary>The 24 ability records, entry i of type i.</summary>
@@ -11,7 +11,4 @@ public sealed class abilitySettings
 
     /// <summary>The plain-death record.</summary>
     public abilityData normalDeadAttrib { get; set; } = new();
-
-    /// <summary>The five boost skills, entry i for skill i.</summary>
-    public List<boostSkillData> heroBoostSkillParameter { get; set; } = new();
 }

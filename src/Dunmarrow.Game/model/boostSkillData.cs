@@ -1,8 +1,20 @@
 namespace Dunmarrow.Game.model;
 
-/// <summary>The designers' values of one boost skill (data/abilities.json).</summary>
+/// <summary>One boost skill's designer values, as data/skills.json holds them.</summary>
 public sealed class boostSkillData
 {
-    /// <summary>The skill's factor: hits and speed (skill 0), the air strike (1), the critical chance (2).</summary>
+    /// <summary>Seconds the skill runs.</summary>
+    public float baseDuration { get; set; }
+
+    /// <summary>Seconds of cool-down at level 0.</summary>
+    public float baseInterval { get; set; }
+
+    /// <summary>The skill's factor: attack and speed (0), air-strike hit (1), critical chance (2).</summary>
     public float baseValue { get; set; }
+
+    /// <summary>Highest level the window sells.</summary>
+    public int maxSkillLevel { get; set; }
+
+    /// <summary>Cool-down seconds each level takes off.</summary>
+    public float reduceCoolDownTimeForUpgrade { get; set; }
 }

@@ -7,7 +7,7 @@ using Dunmarrow.Game.model;
 namespace Dunmarrow.Game.monsters;
 
 /// <summary>The repeating ground behind the hero, scrolling while the hero runs.</summary>
-public sealed class mergeBattleBackground : Component
+public sealed class mergeBattleBackground : GameComponent
 {
     /// <summary>Texture widths per second at factor 1.</summary>
     public float m_speed = 0.1f;
@@ -31,7 +31,7 @@ public sealed class mergeBattleBackground : Component
     /// </summary>
     public void scrollBackground()
     {
-        var game = mergeGameController.Instance;
+        var game = Game;
         if (game?.heroCharacter is not { heroStatus: HERO_STATUS.RUN })
         {
             return;

@@ -13,7 +13,7 @@ namespace Dunmarrow.Game.monsters;
 /// object with new life, class, value and look; it takes every kind of hit, carries the debuffs, dies with its
 /// drops and slides off into the despawn zone, which advances the wave.
 /// </summary>
-public partial class mergeMonsterController : Component
+public partial class mergeMonsterController : GameComponent
 {
     public Vector3 spawnPos;
     public monsterAttribute monsterAttri = new();
@@ -66,8 +66,6 @@ public partial class mergeMonsterController : Component
     public int currLevel;
 
     private BoxCollider2D? _box;
-
-    protected static mergeGameController? Game => mergeGameController.Instance;
 
     protected override void Awake() => _box = GameObject.GetComponent<BoxCollider2D>();
 

@@ -199,7 +199,10 @@ public partial class mergeMonsterController
             case ABILITY_TYPE.GRENADE_THROW:
                 Game?.heroCharacter?.startThrowGrenade();
                 break;
-            // The missile and the pets' fury belong to controllers that do not fight yet.
+            case ABILITY_TYPE.MISSILE_AID:
+                Game?.heroSkill?.startMissileExtraAid();
+                break;
+            // The pets' fury belongs to a controller that does not fight yet.
         }
     }
 

@@ -6,7 +6,7 @@ using Dunmarrow.Game.core;
 namespace Dunmarrow.Game.monsters;
 
 /// <summary>A knocked-off body part: it is pushed away once, falls, lies still after its last landing and bleeds.</summary>
-public sealed class mergeMonsterDropPartsController : Component
+public sealed class mergeMonsterDropPartsController : GameComponent
 {
     public float stopPhyDelay = 1.5f;
 
@@ -18,7 +18,7 @@ public sealed class mergeMonsterDropPartsController : Component
     public void pushPartAway()
     {
         stopPhyDelay = 1.5f;
-        var id = mergeGameController.Instance?.currentHeroAttribute?.heroEquipment?.weaponCurrUse?.ID ?? 0;
+        var id = Game?.currentHeroAttribute?.heroEquipment?.weaponCurrUse?.ID ?? 0;
         var k = id * 10f;
         var fx = World.Random.Range(-k, k);
         var fy = World.Random.Range(-k, k);
@@ -45,7 +45,7 @@ public sealed class mergeMonsterDropPartsController : Component
             body.BodyType = BodyType.Kinematic;
             body.Simulated = false;
         }
-        var blood = mergeGameController.Instance?.currMonster?.partBloodEffect;
+        var blood = Game?.currMonster?.partBloodEffect;
         if (blood != null)
         {
             var b = World.Instantiate(blood, GameObject);

@@ -15,16 +15,20 @@ public static class BattlefieldBuilder
 
     public static void Build(GameWorld world, mergeGameController game)
     {
-        var data = GameContent.Current.Battle;
+        var data = GameContent.Of(world).Battle;
         game.failEffectSeconds = data.failEffectSeconds;
         game.changeBgEffectSeconds = data.changeBgEffectSeconds;
         game.changeSceneEffectSeconds = data.changeSceneEffectSeconds;
 
         var bg = new GameObject(world, "BgController");
         bg.Transform.Position = new Vector2(0, 3.12f);
+        var sky = new GameObject(world, "sky", bg);
+        var skyPicture = Sprite(sky, game.gameScenes[0].bgSprite[0], 540, 346, SortingLayers.Background);
+        skyPicture.SortingOrder = -1;
         var ground = new GameObject(world, "ground", bg);
-        Sprite(ground, game.gameScenes[0].bgSprite[0], 540, 346, SortingLayers.Background);
+        var groundPicture = Sprite(ground, game.gameScenes[0].bgSprite[0], 540, 346, SortingLayers.Background);
         ground.AddComponent<mergeBattleBackground>().m_speed = data.backgroundSpeed;
+        sky.AddComponent<mergeBattleSky>().ground = groundPicture;
         bg.AddComponent<battleCameraShake>();
         game.BgController = bg;
 
@@ -47,8 +51,9 @@ public static class BattlefieldBuilder
         bulletZone.AddComponent<mergeBulletDestoryArea>();
 
         var heroGroup = new GameObject(world, "heroGroup");
-        HeroBuilder.Build(heroGroup, game);
+        var hero = HeroBuilder.Build(heroGroup, game);
         game.heroGroup = heroGroup;
+        HeroSkillEffectsBuilder.Build(world, hero, game.heroSkill!, GameContent.Of(world).Skills);
 
         var monsterGroup = new GameObject(world, "monsterGroup");
         game.currMonster = MonsterBuilder.Build(monsterGroup, game);
@@ -60,7 +65,7 @@ public static class BattlefieldBuilder
         game.m_criticalHitTextPrefab = HitText(world, "criticalHitText", new Color(1f, 0.35f, 0.2f), 0.44f, 0.6f);
         game.m_tripleHitTextPrefab = HitText(world, "tripleHitText", new Color(1f, 0.84f, 0.3f), 0.5f, 0.8f);
         game.m_missHitTextPrefab = HitText(world, "missHitText", new Color(0.7f, 0.75f, 0.8f), 0.28f, 0f);
-        game.m_missHitTextPrefab.GetComponent<WorldText>()!.Text = GameContent.Current.Texts["battle_miss"];
+        game.m_missHitTextPrefab.GetComponent<WorldText>()!.Text = GameContent.Of(world).Texts["battle_miss"];
         game.m_poisonDotHitTextPrefab = HitText(world, "poisonDotHitText", new Color(0.45f, 0.9f, 0.3f), 0.26f, 0f);
 
         game.battleHud = BattleHudBuilder.Build(world).GetComponent<monsters.battleHudRefs>();
@@ -84,7 +89,7 @@ public static class BattlefieldBuilder
         t.SortingLayer = SortingLayers.Effects;
         t.SortingOrder = 100;
         var fx = o.AddComponent<stgNormaHitEffect>();
-        fx.moveTime = GameContent.Current.Battle.hitTextSeconds;
+        fx.moveTime = GameContent.Of(world).Battle.hitTextSeconds;
         fx.isHitTxt = true;
         fx.popStrength = pop;
         return o;

@@ -30,7 +30,7 @@ public static class BoardAreaBuilder
 
     public static GameObject Build(GameObject canvas, mergeUIController ui, mergeGameController game)
     {
-        var settings = GameContent.Current.Board;
+        var settings = GameContent.Of(canvas.World).Board;
         settings.Validate();
         var board = Ui.Box(canvas, "boardArea", 0, Top, 540, 960 - Top);
         Ui.Image(Ui.Fill(board, "bg"), "board_background");

@@ -30,6 +30,13 @@ public static class BoardPopupBuilder
         return o;
     }
 
+    private static void Tip(GameObject mask, float x, float y, float w, float h, string text)
+    {
+        var tip = Ui.Box(mask, "txt", x, y, w, h);
+        Ui.Image(Ui.Fill(tip, "bg"), "panel_dark", new Color(1, 1, 1, 0.92f));
+        Ui.Label(tip, "hint", 12, 6, w - 24, h - 12, text, 24, Ui.Gold, wrap: true);
+    }
+
     public static void BuildTutorialMasks(GameObject canvas, mergeUIController ui)
     {
         var top = BoardAreaBuilder.Top;
@@ -37,7 +44,8 @@ public static class BoardPopupBuilder
         var hand0 = Ui.Box(mask0, "hand", 330, top + BoardAreaBuilder.BottomY - 40, 64, 64);
         Ui.Image(hand0, "icon_hand");
         hand0.AddComponent<mergeHintPulse>();
-        Ui.Label(mask0, "txt", 40, top + BoardAreaBuilder.BottomY - 40, 280, 36, Ui.T("board_tutorial_buy"), 24, Ui.Gold);
+        // Beside the buy button, left of the hand, over the empty bottom of the board.
+        Tip(mask0, 24, top + BoardAreaBuilder.BottomY - 58, 300, 50, Ui.T("board_tutorial_buy"));
         mask0.SetActive(false);
         ui.tutorialMask0 = mask0;
 
@@ -45,6 +53,9 @@ public static class BoardPopupBuilder
         var hand1 = Ui.Box(mask1, "hand", 90, top + BoardAreaBuilder.GridY + 40, 64, 64);
         Ui.Image(hand1, "icon_hand");
         hand1.AddComponent<mergeHintPulse>();
+        // Under the board's first row, so the two items to merge stay in sight.
+        var rowBottom = top + BoardAreaBuilder.GridY + 92;
+        Tip(mask1, 40, rowBottom, 460, 80, Ui.T("tutorial_merge_hint"));
         mask1.SetActive(false);
         ui.tutorialMask1 = mask1;
         // After the first purchase the player is shown where to drag.

@@ -1,6 +1,5 @@
 using Dunmarrow.Game.core;
 
-
 namespace Dunmarrow.Game.scene;
 
 /// <summary>Puts the designers' values on the game controller.</summary>
@@ -21,5 +20,6 @@ public static class ControllerSettingsApplier
         g.gameScenes = s.gameScenes.ToArray();
         g.heroBasicSettings = s.heroBasicSettings;
         g.equipBasicPrefabs = content.Equipment;
+        g.kit = content.Kit;
     }
 }

@@ -11,13 +11,9 @@ public static class ControllersBuilder
 {
     public static void Build(GameObject controllerObject, mergeGameController game)
     {
-        game.abilityController = controllerObject.AddComponent(mergeAbilityController.WithRecords(GameContent.Current.Abilities));
+        game.abilityController = controllerObject.AddComponent(mergeAbilityController.WithRecords(GameContent.Of(controllerObject.World).Abilities));
         game.heroSkill = controllerObject.AddComponent<tolvaneSkillController>();
-        var skills = GameContent.Current.Abilities.heroBoostSkillParameter;
-        for (var i = 0; i < skills.Count; i++)
-        {
-            game.heroSkill.heroBoostSkillParameter[i].baseValue = skills[i].baseValue;
-        }
+        SkillSettingsApplier.Apply(game.heroSkill, GameContent.Of(controllerObject.World).Skills);
         game.petManager = controllerObject.AddComponent<mergePetManager>();
         game.shopController = controllerObject.AddComponent<mergeShopController>();
         game.dailyQuestController = controllerObject.AddComponent<tolvaneDailyQuetController>();

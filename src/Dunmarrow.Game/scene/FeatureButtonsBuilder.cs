@@ -21,6 +21,7 @@ public static class FeatureButtonsBuilder
         Ui.Image(Ui.Fill(row, "bg"), "feature_bar");
         // Entries 0 to 2 are addressed by position (upgrade, supplies, pets); all by kind elsewhere.
         var upgrade = FeatureButton(row, 0, "heroUpdateBtn", "icon_star", "screen_btn_upgrade");
+        upgrade.GetComponent<Button>()!.OnClick.AddListener(() => ui.openHeroUpdateMenu(upgrade));
         var supplies = FeatureButton(row, 1, "aumulationBtn", "box", "screen_btn_supplies");
         var pets = FeatureButton(row, 2, "petBtn", "icon_pet", "screen_btn_pets");
         var shop = FeatureButton(row, 3, "shopBtn", "icon_shop", "screen_btn_shop");

@@ -29,14 +29,17 @@ public static class FeatureButtonsSkillBuilder
         {
             var x = 540 - (Looks.Length - i) * (Size + 6) - 2;
             var auto = i == Looks.Length - 1;
-            var button = Ui.Button(group, "skillBtn" + i, x, 0, Size, Size, "", static () => { }, auto ? Looks[i] : "skill_btn_locked");
+            var skill = i;
+            Action press = auto ? ui.openAutoMergeWindow : () => game.heroSkill!.clickSkillBtn(skill);
+            var button = Ui.Button(group, "skillBtn" + i, x, 0, Size, Size, "", press, auto ? Looks[i] : "skill_btn_locked");
             var o = button.GameObject;
             var mask = Ui.Image(Ui.Fill(o, "mask", 2), "circle", new Color(0, 0, 0, 0.55f));
             mask.Type = ImageType.Filled;
             mask.FillAmount = 0;
-            var interval = Ui.Label(o, "intervalTimer", 0, Size / 2 - 10, Size, 20, "", 14, Color.White);
+            mask.FillMethod = FillMethod.Radial360;
+            var interval = Ui.Label(o, "intervalTimer", -4, Size / 2 - 10, Size + 8, 20, "", 14, Color.White);
             interval.GameObject.SetActive(false);
-            var duration = Ui.Label(o, "durationTimer", 0, Size / 2 - 10, Size, 20, "", 14, Ui.Gold);
+            var duration = Ui.Label(o, "durationTimer", -4, Size / 2 - 10, Size + 8, 20, "", 14, Ui.Gold);
             duration.GameObject.SetActive(false);
             var record = new heroSkillBtnAttri
             {
@@ -50,10 +53,14 @@ public static class FeatureButtonsSkillBuilder
             if (!auto)
             {
                 button.Interactable = false;
-                var locked = Ui.Box(o, "unlockInfor", -4, Size - 16, Size + 8, 18);
-                Ui.Image(Ui.Fill(locked, "bg"), "panel_dark");
-                Ui.Label(locked, "lvlUnlock", 0, 0, Size + 8, 18,
-                    Ui.T("screen_lv").Replace("{0}", i < levels.Length ? levels[i].ToString(System.Globalization.CultureInfo.InvariantCulture) : "?"), 14, Color.White);
+                // Two lines: the unlock level, then the word for unlock (initSkillBtnStatus writes them).
+                // The unlock level over the word for unlock (initSkillBtnStatus writes them); long words wrap.
+                var locked = Ui.Box(o, "unlockInfor", -3, 6, Size + 6, Size - 6);
+                Ui.Image(Ui.Fill(locked, "bg"), "panel_dark", new Color(1, 1, 1, 0.8f));
+                var caption = Ui.Label(locked, "lvlUnlock", 1, 0, Size + 4, Size - 6,
+                    Ui.T("skill_word_unlock_level") + (i < levels.Length ? levels[i].ToString(System.Globalization.CultureInfo.InvariantCulture) : "?") + Ui.T("skill_btn_unlock"),
+                    11, Color.White, wrap: true);
+                caption.MinFontSize = 8;
                 record.unlockInfor = locked;
             }
             else
@@ -62,13 +69,20 @@ public static class FeatureButtonsSkillBuilder
                 Ui.Image(hand, "icon_hand");
                 hand.AddComponent<mergeHintPulse>();
                 hand.SetActive(false);
+                var pulse = o.AddComponent<Engine.Tweens.TweenAnimation>();
+                pulse.Kind = Engine.Tweens.TweenAnimationKind.Scale;
+                pulse.EndValue = new System.Numerics.Vector3(1.1f, 1.1f, 1f);
+                pulse.Duration = 0.6f;
+                pulse.Loops = -1;
+                pulse.LoopType = Engine.Tweens.LoopType.Yoyo;
+                pulse.Ease = Engine.Tweens.Ease.InOutSine;
                 o.SetActive(false);
             }
             buttons[i] = record;
         }
         ui.heroSkillBtns = buttons;
 
-        var reset = Ui.Button(group, "resetSkillBtn", 540 - Looks.Length * (Size + 6) - 8 - 40, 4, 40, 40, "", static () => { }, "skill_btn_reset");
+        var reset = Ui.Button(group, "resetSkillBtn", 540 - Looks.Length * (Size + 6) - 8 - 40, 4, 40, 40, "", ui.openResetSkillWindow, "skill_btn_reset");
         reset.GameObject.SetActive(false);
         ui.resetSkillBtn = reset.GameObject;
     }

@@ -21,7 +21,7 @@ public static class FirstRunWindowsBuilder
         des.SetActive(false);
         ui.MergeStoryDes = des;
 
-        var next = Ui.Button(canvas, "storyFinishBtn", 170, 800, 200, 70, Ui.T("story_continue"), game.finishStory);
+        var next = WindowKit.Button(canvas, "storyFinishBtn", 170, 800, 200, 72, Ui.T("story_continue"), game.finishStory);
         next.GameObject.SetActive(false);
         ui.MergeStoryFinishBtn = next.GameObject;
 

@@ -13,7 +13,7 @@ public static class HeroBuilder
 {
     public static GameObject Build(GameObject heroGroup, mergeGameController game)
     {
-        var kit = GameContent.Current.Kit;
+        var kit = GameContent.Of(heroGroup.World).Kit;
         kit.CheckEquipment(game.equipBasicPrefabs);
         RigLibraryBuilder.Build(heroGroup.World, game, kit);
 
@@ -23,7 +23,7 @@ public static class HeroBuilder
         var rig = RigBuilder.Build(hero, kit, "hero");
         AuthoredLook(rig, kit);
         rig.Firearm.BulletPrefab = Bullet(heroGroup.World);
-        hero.AddComponent(new tolvaneController { combatSettings = GameContent.Current.Hero });
+        hero.AddComponent(new tolvaneController { combatSettings = GameContent.Of(heroGroup.World).Hero });
         return hero;
     }
 

@@ -20,6 +20,7 @@ public static class MainCanvasBuilder
         var canvas = Ui.Canvas(world, "MainCanvas");
         canvas.SetActive(false);
         var ui = canvas.AddComponent<mergeUIController>();
+        ui.texts = GameContent.Of(world).Texts;
 
         NoticeBattleBuilder.Build(canvas, ui);
         FeatureButtonsSkillBuilder.Build(canvas, ui, game);
@@ -31,9 +32,8 @@ public static class MainCanvasBuilder
         ui.MergeUIs.Add(canvas.Find("featureBar")!);
         ui.MergeUIs.Add(canvas.Find("skillGroup")!);
 
-        var tutorial = Ui.Box(canvas, "tutorialManager", 40, 560, 460, 90);
-        Ui.Image(Ui.Fill(tutorial, "bg"), "panel_dark", new Color(1, 1, 1, 0.9f));
-        Ui.Label(tutorial, "hint", 16, 10, 428, 70, Ui.T("tutorial_merge_hint"), 24, wrap: true);
+        // The tutorial's tips are on its two overlays (BoardPopupBuilder), one shown at a time beside what it points at.
+        var tutorial = Ui.Box(canvas, "tutorialManager", 0, 0, 540, 960);
         tutorial.SetActive(false);
         game.tutorialManager = tutorial;
 

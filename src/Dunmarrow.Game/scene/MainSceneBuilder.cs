@@ -9,7 +9,7 @@ public static class MainSceneBuilder
 {
     public static void Build(GameWorld world)
     {
-        var content = GameContent.Current;
+        var content = GameContent.Of(world);
         var controllerObject = new GameObject(world, "GameController");
         controllerObject.SetActive(false);
         var balance = controllerObject.AddComponent<STGDataController>();

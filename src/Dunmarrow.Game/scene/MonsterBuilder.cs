@@ -17,7 +17,7 @@ public static class MonsterBuilder
     public static mergeMonsterController Build(GameObject monsterGroup, mergeGameController game)
     {
         var world = monsterGroup.World;
-        var data = GameContent.Current.Battle;
+        var data = GameContent.Of(world).Battle;
         var feetY = BattlefieldBuilder.GroundY + RigBuilder.FeetBelowOrigin;
         var spawn = new GameObject(world, "MonsterSpawnPoint", monsterGroup);
         spawn.Transform.Position = new Vector2(data.monsterSpawnX, feetY);
@@ -25,7 +25,7 @@ public static class MonsterBuilder
         var monster = new GameObject(world, "Monsters", monsterGroup);
         monster.Tag = "Monster";
         monster.Transform.Position = new Vector2(data.monsterSpawnX, feetY);
-        RigBuilder.Build(monster, GameContent.Current.Kit, "monster", orderBase: 200, faceLeft: true);
+        RigBuilder.Build(monster, GameContent.Of(world).Kit, "monster", orderBase: 200, faceLeft: true);
         var box = monster.AddComponent<BoxCollider2D>();
         box.IsTrigger = true;
         box.Size = new Vector2(0.7f, 1.25f);

@@ -14,7 +14,7 @@ public static class NoticeUnlockBuilder
 
         var t = canvas.World.CreatePrefab("unlockNotice");
         t.AddComponent<RectTransform>().Set(System.Numerics.Vector2.Zero, System.Numerics.Vector2.One, System.Numerics.Vector2.Zero, System.Numerics.Vector2.Zero);
-        Ui.Image(t, "white", new Color(0, 0, 0, 0.55f), raycast: true);
+        Ui.Image(t, "white", new Color(0, 0, 0, WindowKit.DimAlpha), raycast: true);
         t.AddComponent<mergePopUIHandler>();
         // The named parts sit straight on the pop-up, as the hub looks them up, laid over the kit's panel.
         var w = WindowKit.Panel(t, "panel", "", 380, 316, top: 300);

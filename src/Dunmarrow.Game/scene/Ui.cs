@@ -14,7 +14,7 @@ public static class Ui
     public static readonly Color Gold = new(1f, 0.84f, 0.3f);
 
     /// <summary>The player's text for a key.</summary>
-    public static string T(string key) => GameContent.Current.Texts[key];
+    public static string T(string key) => SceneContent.Current.Texts[key];
 
     public static GameObject Canvas(GameWorld world, string name, int order = 0)
     {

@@ -5,14 +5,14 @@ using Dunmarrow.Game.core;
 namespace Dunmarrow.Game.ui;
 
 /// <summary>Sits on the unlock pop-up template: closing a pop-up (a tap on it) lets the next queued one show.</summary>
-public sealed class mergePopUIHandler : Component, IPointerClickHandler
+public sealed class mergePopUIHandler : GameComponent, IPointerClickHandler
 {
     public void OnPointerClick(PointerEventData e) => destorySelfUI();
 
     /// <summary>Closes this pop-up: out of the queue, the new head shown, this one destroyed.</summary>
     public void destorySelfUI()
     {
-        var queue = mergeGameController.Instance?.UIController?.unlockShowList;
+        var queue = Game?.UIController?.unlockShowList;
         if (queue != null)
         {
             queue.Remove(GameObject);

@@ -4,12 +4,16 @@ using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Engine.UI;
 using Dunmarrow.Game.board;
 using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.ui;
 
 /// <summary>The interface hub: every window, the status display and the first-run screens.</summary>
-public partial class mergeUIController : Component
+public partial class mergeUIController : GameComponent
 {
+    /// <summary>The player's texts, handed over by the scene.</summary>
+    public GameTexts texts = null!;
+
     // Quit and start-up.
     public GameObject? quitUI;
     public List<GameObject> MergeUIs = new();
@@ -123,8 +127,6 @@ public partial class mergeUIController : Component
 
     // The colour warning's worn levels, overwritten at each refresh.
     private readonly int[] _wornLevels = new int[3];
-
-    protected static mergeGameController? Game => mergeGameController.Instance;
 
     /// <summary>True plays the music, false pauses it.</summary>
     public virtual void musicOptionClick(bool on) => World.Audio.MusicMuted = !on;

@@ -144,6 +144,7 @@ public partial class mergeUIController
         {
             tutorialMaskEnable(0);
         }
+        initSkillBtnStatus();
         refreshGameStatusIndicatorUI();
     }
 

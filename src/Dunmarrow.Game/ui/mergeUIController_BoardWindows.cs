@@ -149,7 +149,7 @@ public partial class mergeUIController
         setText(notice.Find("equip_title_txt"), slot == 2 ? helmetTitle : "+" + game.dataController.changeBigNumToGameStr(value));
         setSprite(notice.Find("equip_type_icon"), newEquipNoticeIcon[slot switch { 0 => 2, 1 => 0, _ => 1 }]);
         var table = BoardSlots.Table(game.equipBasicPrefabs, slot);
-        setText(notice.Find("equip_name_txt"), GameContent.Current.Texts[table[Math.Clamp(id, 0, table.Count - 1)].name]);
+        setText(notice.Find("equip_name_txt"), texts[table[Math.Clamp(id, 0, table.Count - 1)].name]);
         setText(notice.Find("equip_Lvl_txt"), "Lv. " + (id + 1).ToString(CultureInfo.InvariantCulture));
     }
 

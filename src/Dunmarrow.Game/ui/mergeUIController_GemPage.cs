@@ -19,7 +19,6 @@ public partial class mergeUIController
         var game = requireGame();
         var shop = requireShop(game);
         var balance = game.dataController;
-        var texts = GameContent.Current.Texts;
         var cap = balance.adsGetDiamondMoneyMaxTimes;
         var rows = gemRows();
         for (var i = 0; i < rows.Length; i++)

@@ -22,7 +22,7 @@ public partial class mergeUIController
         var k = (int)kind;
         if (k >= 0 && k < UnlockCaptionKeys.Length && notice.Find("unlock_item_type_txt")?.GetComponent<Text>() is { } caption)
         {
-            caption.Value = GameContent.Current.Texts[UnlockCaptionKeys[k]];
+            caption.Value = texts[UnlockCaptionKeys[k]];
         }
         if (notice.Find("unlock_item_name_txt")?.GetComponent<Text>() is { } title)
         {

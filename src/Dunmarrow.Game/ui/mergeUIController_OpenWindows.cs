@@ -27,7 +27,7 @@ public partial class mergeUIController
         }
         addNewItemBtn.Find("costInfor")?.SetActive(false);
         addNewItemBtn.Find("costInforVideo")?.SetActive(true);
-        SetText(mergeAddItemCostTxt, GameContent.Current.Texts["screen_free"]);
+        SetText(mergeAddItemCostTxt, texts["screen_free"]);
     }
 
     // Whichever window is open follows the state too.

@@ -34,7 +34,6 @@ public partial class mergeUIController
         game.playSoundEffect(game.SoundNormalButton);
         var window = require(purchaseConfirmWindow, nameof(purchaseConfirmWindow));
         var entry = requireShop(game).shopBuyItems[row];
-        var texts = GameContent.Current.Texts;
         var body = texts["purchase_body"].Replace("{0}", entry.num.ToString("0", CultureInfo.InvariantCulture), StringComparison.Ordinal);
         if (row >= (int)SHOP_BUY_TYPE.SHOP_DIAMOND_PACK_MIDDLE)
         {

@@ -30,7 +30,7 @@ public partial class mergeUIController
         requireAds().detectShowBanner();
     }
 
-    private static economy.mergeSuppriseController requireAds() =>
+    private economy.mergeSuppriseController requireAds() =>
         requireGame().surpriseController ?? throw new InvalidOperationException("The game has no advertisement layer.");
 
     /// <summary>The daily quest for bought items, still to come.</summary>
@@ -41,8 +41,6 @@ public partial class mergeUIController
     /// <summary>The money buff of the drop boxes, still to come.</summary>
     private static float moneyBuffValue(core.mergeGameController game) => 0f;
 
-    /// <summary>Refreshes the open page of the hero-upgrade menu.</summary>
-    public void refreshHeroUpdateFuncUI() => windowRefreshed("heroUpdate");
 
     /// <summary>Refreshes the ammunition window.</summary>
     public void refreshAumulationUI() => windowRefreshed("aumulation");

@@ -66,7 +66,6 @@ public partial class mergeUIController
         var worn = BoardSlots.Worn(equip, kind).ID;
         var current = BoardSlots.BuyItem(equip, kind);
         var rows = shopRows(kind);
-        var texts = GameContent.Current.Texts;
         for (var k = rows.Length - 1; k >= 0; k--)
         {
             var view = rows[k];

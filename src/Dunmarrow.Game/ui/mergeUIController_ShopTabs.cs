@@ -190,7 +190,7 @@ public partial class mergeUIController
     private static economy.mergeShopController requireShop(mergeGameController game) =>
         game.shopController ?? throw new InvalidOperationException("The game has no shop controller.");
 
-    private static mergeGameController requireGame() => Game ?? throw new InvalidOperationException("The interface runs only inside a game.");
+    private mergeGameController requireGame() => Game ?? throw new InvalidOperationException("The interface runs only inside a game.");
 
     private static T require<T>(T? value, string name) where T : class =>
         value ?? throw new InvalidOperationException($"The interface has no {name}.");

@@ -41,8 +41,18 @@ public partial class mergeUIController
         MergeChooseCharMenu?.Find("characterChooseMenu/char_title_male_txt")?.SetActive(!charChooseSex);
     }
 
-    /// <summary>Tells the player once that the old save could not be read and under which name it was kept.</summary>
-    public virtual void showSaveUnreadableNotice(string keptAs)
+    /// <summary>Tells the player once that the old save could not be read and where it was kept.</summary>
+    public virtual void showSaveUnreadableNotice(string keptAs) =>
+        // The file's name is what the player looks for in the data folder; the whole path would not fit.
+        showSaveNotice("save_unreadable", Path.GetFileName(keptAs));
+
+    /// <summary>The save on disk could not be opened: left as it is, and this session does not save over it.</summary>
+    public void showSaveRefusedNotice(string why) => showSaveNotice("save_refused", why);
+
+    /// <summary>A save failed; the game tries again at the next one.</summary>
+    public void showSaveFailedNotice(string why) => showSaveNotice("save_failed", why);
+
+    private void showSaveNotice(string textKey, string detail)
     {
         if (saveUnreadableNotice == null)
         {
@@ -52,8 +62,7 @@ public partial class mergeUIController
         var text = saveUnreadableNotice.Find("panel/text")?.GetComponent<Text>();
         if (text != null)
         {
-            // The file's name is what the player looks for in the data folder; the whole path would not fit.
-            text.Value = GameContent.Current.Texts.Get("save_unreadable").Replace("{0}", Path.GetFileName(keptAs));
+            text.Value = texts.Get(textKey).Replace("{0}", detail);
         }
     }
 

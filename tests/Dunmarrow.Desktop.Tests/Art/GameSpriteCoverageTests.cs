@@ -68,7 +68,7 @@ public class GameSpriteCoverageTests
         host.StepFrames(2);
         Walk(host.World, names);
 
-        var content = GameContent.Current;
+        var content = GameContent.Of(host.World);
         foreach (var scene in content.Controller.gameScenes)
         {
             names.UnionWith(scene.bgSprite);

@@ -60,4 +60,23 @@ public class RigArtTests
         var high = ArtRecipes.Render(prefix + "38", 96, 96).CountOpaque();
         Assert.True(low < mid && mid < high, $"{low} {mid} {high}");
     }
+
+    [Fact]
+    public void The_heroines_face_is_clear_below_the_eyes_and_her_star_glasses_have_dark_lenses()
+    {
+        // The parts share a 64-unit head box; the face looks to the right.
+        var hair = ArtRecipes.Render("rig_hair", 64, 64, "Style [Preview] [NoPaint]/Rocky");
+        for (var y = 36; y < 64; y++)
+        {
+            for (var x = 27; x < 64; x++)
+            {
+                Assert.True(hair.Get(x, y).A < 0.1f, $"her hair or its outline runs under the jaw at ({x},{y})");
+            }
+        }
+        var glasses = ArtRecipes.Render("rig_glasses", 64, 64, "Pro/PinkStar");
+        var lens = glasses.Get(38, 30);
+        Assert.True(lens.A > 0.9f && lens.R + lens.G + lens.B < 0.8f, $"the left lens is not dark: {lens}");
+        var rim = glasses.Get(38, 23);
+        Assert.True(rim.A > 0.5f && rim.R > rim.G + 0.2f, $"no pink rim over the left lens: {rim}");
+    }
 }

@@ -70,7 +70,7 @@ public partial class QuitSignalTests
         host.Click("MainCanvas/storyFinishBtn");
         host.Click("MainCanvas/MergeChooseCharMenu/characterChooseMenu/confirmBtn");
         host.Click("MainCanvas/tutorialSimpleShowMenu/panel/okBtn");
-        mergeGameController.Instance!.finishTutorial();
+        mergeGameController.Of(host.World)!.finishTutorial();
         host.Step();
         host.Quit();
     }

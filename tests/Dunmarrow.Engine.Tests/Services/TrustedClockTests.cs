@@ -41,18 +41,45 @@ public sealed class TrustedClockTests : IDisposable
     }
 
     [Fact]
-    public void A_restart_with_the_machine_clock_wound_back_goes_on_from_the_last_time_handed_out()
+    public void A_restart_a_moment_after_the_last_time_handed_out_never_goes_back()
     {
         var first = _folder.Start();
         ServiceWorld.Step(first, 600);
         var last = first.Services.Clock.UtcNow;
-        first.Services.SetSystemTime(last.AddDays(-2));
+        // The machine clock reads a moment before the stored mark (which runs a few seconds ahead).
+        first.Services.SetSystemTime(last.AddSeconds(1));
 
         var second = _folder.Start();
 
         var resumed = second.Services.Clock.UtcNow;
         Assert.True(resumed >= last, $"{resumed:O} went back before {last:O}");
         Assert.True(resumed - last <= TimeSpan.FromTicks(TrustedClock.ReserveTicks));
+        Assert.False(second.Services.Clock.WentBack);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3650)]
+    public void A_clock_set_ahead_once_and_then_back_to_a_plausible_time_is_followed_again(int daysAhead)
+    {
+        var start = new DateTime(2027, 3, 1, 12, 0, 0, DateTimeKind.Utc);
+        var machine = new SimulatedSystemClock(start.AddDays(daysAhead));
+        var ahead = _folder.Start(new PlatformServices().Register<ISystemClock>(machine));
+        ServiceWorld.Step(ahead, 120);
+        var stampAhead = ahead.Services.Clock.UtcNow;
+
+        machine.Set(start);
+        var back = _folder.Start(new PlatformServices().Register<ISystemClock>(machine));
+        Assert.Equal(start, back.Services.Clock.UtcNow);
+        Assert.True(back.Services.Clock.WentBack);
+        Assert.Equal(0, back.Services.Clock.SecondsSince(stampAhead));
+        ServiceWorld.Step(back, 60);
+
+        // The next start after a minute more follows the machine clock, not the old mark.
+        machine.Set(start.AddMinutes(1));
+        var after = _folder.Start(new PlatformServices().Register<ISystemClock>(machine));
+        Assert.Equal(start.AddMinutes(1), after.Services.Clock.UtcNow);
+        Assert.False(after.Services.Clock.WentBack);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ internal sealed class GameFixture : IDisposable
 
     public string SaveFilePath => Path.Combine(DataFolder, "tolvaneGameDataFile201811.es3");
 
-    public mergeGameController Game => mergeGameController.Instance ?? throw new InvalidOperationException("No game controller.");
+    public mergeGameController Game => mergeGameController.Of(Host.World) ?? throw new InvalidOperationException("No game controller.");
 
     /// <summary>Disposes <paramref name="item"/> (the folder of a restarted game) with this fixture.</summary>
     public GameFixture Owning(IDisposable item)

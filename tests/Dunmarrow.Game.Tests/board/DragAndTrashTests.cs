@@ -117,7 +117,7 @@ public class DragAndTrashTests
     [Fact]
     public void The_board_drag_layer_carries_the_lifted_item_and_lets_it_go_after_the_glide_back()
     {
-        var b = new BoardFixture();
+        using var b = new BoardFixture();
         b.Put(0, 1, 0);
         b.HoldBetween(b.PointOf(BoardFixture.Item(0, 0)), b.PointOf(BoardFixture.Item(0, 0)) + new System.Numerics.Vector2(0, -300));
         var layer = b.Hub.boardDrag;

@@ -77,7 +77,7 @@ public class EquipmentTests
         g.tolvaneEquip(id, kind);
         // a = (bonus + 1) x armour bonus x (3 + 1) + helmet bonus x (2 + 1), with no bonus yet.
         var a = 1f * g.armorAttackBonusPL * 4 + g.HelmetAttackBonusPL * 3;
-        var rate = kind <= EQUIPMENT_SPRITE_TYPE.MELEE_WEAPON_2H ? 60 : GameContent.Current.Kit.FindFirearm($"weapon_{id:00}").FireRateInMinute;
+        var rate = kind <= EQUIPMENT_SPRITE_TYPE.MELEE_WEAPON_2H ? 60 : g.kit.FindFirearm($"weapon_{id:00}").FireRateInMinute;
         var dps = Math.Pow(2, id) * (a + 1);
         // The bonus is summed in single precision, as the game does.
         Assert.Equal(dps, g.totalHeroDPS, dps * 1e-6);

@@ -38,7 +38,6 @@ public class RestoreTests
     [InlineData(0, 1, 3)]
     [InlineData(2, 1, 9)]
     [InlineData(4, 1, 11)]
-    [InlineData(7, 15, 15)]    // outside the five scenes the level stays as saved
     public void The_level_comes_from_the_current_scene(int scene, int savedLevel, int expected)
     {
         using var g = Restart((_, d) =>

@@ -32,7 +32,8 @@ public class SaveGameTests
         using (var doc = JsonDocument.Parse(File.ReadAllBytes(f.SaveFilePath)))
         {
             var root = doc.RootElement;
-            Assert.Equal(new[] { "tolvaneGameData201811" }, root.EnumerateObject().Select(p => p.Name));
+            Assert.Equal(new[] { "tolvaneGameData201811", "saveGeneration" }, root.EnumerateObject().Select(p => p.Name));
+            Assert.Equal(1, root.GetProperty("saveGeneration").GetInt64());
             Assert.Equal(5, root.GetProperty("tolvaneGameData201811").GetProperty("gameData").GetProperty("heroGameAttri").GetProperty("moneyNum").GetDouble());
         }
         var keys = f.Host.World.Storage;
@@ -43,10 +44,14 @@ public class SaveGameTests
         Assert.Equal(7.75f, keys.Load<float>("TolvanePetShardsAdsIntervalLeft2019"));
         Assert.Equal(2, keys.Load<int>("TolvaneSceneBgSpriteIndex2019"));
         Assert.Equal(5, keys.Load<int>("TolvaneInterstitialAdsTimes2019"));
+        Assert.Equal(1L, keys.Load<long>("saveGeneration"));
+        Assert.True(g.trySaveGame());
+        Assert.Equal(2L, f.Host.World.Storage.Load<long>("saveGeneration", "tolvaneGameDataFile201811.es3"));
+        Assert.Equal(2L, keys.Load<long>("saveGeneration"));
     }
 
     [Fact]
-    public void The_first_save_stamps_both_times_and_later_saves_move_the_offline_time_only_after_a_claim()
+    public void Every_save_moves_both_times_unless_offline_gold_is_on_offer_and_not_taken()
     {
         using var f = new GameFixture().ThroughFirstRun();
         var data = f.Game.gameStutasData!.gameData;
@@ -58,6 +63,13 @@ public class SaveGameTests
 
         f.Host.Advance(10);
         f.Game.saveGame();
+        Assert.True(DateText.Unpack(data.currGameOffTime) > DateText.Unpack(off));
+        off = data.currGameOffTime;
+
+        // Shown but not claimed: the same absence keeps counting.
+        f.Host.Advance(10);
+        f.Game.offlineGoldNum = 50;
+        f.Game.saveGame();
         Assert.Equal(off, data.currGameOffTime);
         var skill = data.currGameSkillOffTime;
         Assert.NotEqual(off, skill);
@@ -65,7 +77,7 @@ public class SaveGameTests
         f.Host.Advance(10);
         f.Game.haveGotOfflineGoldNow = true;
         f.Game.saveGame();
-        Assert.NotEqual(off, data.currGameOffTime);
+        Assert.True(DateText.Unpack(data.currGameOffTime) > DateText.Unpack(off));
         Assert.NotEqual(skill, data.currGameSkillOffTime);
     }
 

@@ -25,7 +25,7 @@ public class StartupTests
         Assert.DoesNotContain(fills, x => x > 0.9f && x < 1f);
         Assert.True(f.Host.Time >= 1, "the load waits a second first");
         f.Host.Step();
-        Assert.NotNull(mergeGameController.Instance);
+        Assert.NotNull(mergeGameController.Of(f.Host.World));
     }
 
     [Fact]
@@ -141,7 +141,7 @@ public class StartupTests
         var copy = f.Host.World.Instantiate(first.GameObject);
         f.Host.Step();
         Assert.True(copy.IsDestroyed);
-        Assert.Same(first, mergeGameController.Instance);
+        Assert.Same(first, mergeGameController.Of(f.Host.World));
         Assert.True(f.Host.World.Log.Contains("Warning: multiple mergeGameController(GameController) in scene!"));
     }
 

@@ -19,10 +19,10 @@ public sealed class RewardDispatchTests
     [InlineData(VIDEO_ADS_REWARD_TYPE.BOSS_FIGHT_REVIVE, "revive", "seam:closeReviveWindow")]
     [InlineData(VIDEO_ADS_REWARD_TYPE.DAILY_DUTY_BONUS, "seam:finishDailyQuestBonusVideo", "seam:closeDailyQuestBonusBtn")]
     [InlineData(VIDEO_ADS_REWARD_TYPE.VIDEO_EQUIP_GET, "box:3", "none")]
-    [InlineData(VIDEO_ADS_REWARD_TYPE.AUTO_MERGE, "seam:clickAutoMerge", "seam:autoMergeButtonTween")]
+    [InlineData(VIDEO_ADS_REWARD_TYPE.AUTO_MERGE, "autoMerge", "pulse")]
     [InlineData(VIDEO_ADS_REWARD_TYPE.BUY_MERGE_CELL, "seam:finishBuyCellAdsWatch", "none")]
     [InlineData(VIDEO_ADS_REWARD_TYPE.FREE_PET_SHARDS, "seam:showSurpriseDropPetShardsEffect", "none")]
-    [InlineData(VIDEO_ADS_REWARD_TYPE.RESET_SKILL, "seam:resetAllSkillInterval", "none")]
+    [InlineData(VIDEO_ADS_REWARD_TYPE.RESET_SKILL, "reset", "none")]
     [InlineData(VIDEO_ADS_REWARD_TYPE.ADD_ITEM_WEAPON, "seam:addNewItemByAds", "none")]
     [InlineData(VIDEO_ADS_REWARD_TYPE.ADD_ITEM_ARMOR, "seam:addNewItemByAds", "none")]
     [InlineData(VIDEO_ADS_REWARD_TYPE.ADD_ITEM_HELMET, "seam:addNewItemByAds", "none")]
@@ -190,6 +190,18 @@ public sealed class RewardDispatchTests
             {
                 effects.Add("box:" + box.GetComponent<Dunmarrow.Game.board.mergeShopBoxController>()!.shopItemIndex);
             }
+        }
+        if (f.Game.heroSkill!.heroBoostStates.autoMerge)
+        {
+            effects.Add("autoMerge");
+        }
+        if (f.Game.UIController!.heroSkillBtns[4].skillBtn!.GetComponent<Dunmarrow.Engine.Tweens.TweenAnimation>()!.IsPlaying)
+        {
+            effects.Add("pulse");
+        }
+        if (f.Game.stats.skillResets > 0)
+        {
+            effects.Add("reset");
         }
         if (f.Ads.stats.LastRewardWithoutReceiver.Length > 0)
         {

@@ -140,5 +140,5 @@ public class AnimationEventsTests
         Assert.Equal("Default", plain.Expression);
     }
 
-    private static void RigBuilderOn(GameObject o) => Dunmarrow.Game.scene.RigBuilder.Build(o, GameContent.Current.Kit, "hero");
+    private static void RigBuilderOn(GameObject o) => Dunmarrow.Game.scene.RigBuilder.Build(o, GameContent.Of(o.World).Kit, "hero");
 }

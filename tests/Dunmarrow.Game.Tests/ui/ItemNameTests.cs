@@ -20,7 +20,7 @@ public partial class ItemNameTests
     public void Every_level_of_the_three_boards_has_its_own_name(string language)
     {
         var b = new BoardFixture(language: language);
-        var texts = GameContent.Current.Texts;
+        var texts = GameContent.Of(b.F.Host.World).Texts;
         for (var slot = 0; slot < 3; slot++)
         {
             var seen = new HashSet<string>();
@@ -63,7 +63,7 @@ public partial class ItemNameTests
 
     private static void AssertNoKeysShown(BoardFixture b, string language)
     {
-        var keys = GameContent.Current.Texts.Keys.ToHashSet();
+        var keys = GameContent.Of(b.F.Host.World).Texts.Keys.ToHashSet();
         var shown = b.F.Host.World.FindObjectsOfType<Text>().Where(t => t.GameObject.ActiveInHierarchy).ToList();
         Assert.NotEmpty(shown);
         foreach (var text in shown)

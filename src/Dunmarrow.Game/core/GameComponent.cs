@@ -1,0 +1,20 @@
+using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Game.ui;
+
+namespace Dunmarrow.Game.core;
+
+/// <summary>
+/// A component of the game: it reaches the game controller, the UI controller and the designer data of
+/// its own world, so two games in one process never see each other's.
+/// </summary>
+public abstract class GameComponent : Component
+{
+    /// <summary>The live game controller of this world, or null before it wakes and after it is gone.</summary>
+    protected mergeGameController? Game => mergeGameController.Of(World);
+
+    /// <summary>The UI controller of this world's game, or null.</summary>
+    protected mergeUIController? Hub => Game?.UIController;
+
+    /// <summary>The designer data this world was started with.</summary>
+    protected GameContent Content => GameContent.Of(World);
+}

@@ -1,0 +1,45 @@
+using Dunmarrow.Engine.Graphics;
+using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Game.core;
+
+namespace Dunmarrow.Game.monsters;
+
+/// <summary>
+/// The sky behind the scrolling ground: it does not scroll, so its sun and moon stay where they are. It shows
+/// the sky of whatever backdrop the ground shows ("bg_scene2_1" has the sky "bg_sky2_1").
+/// </summary>
+public sealed class mergeBattleSky : Component
+{
+    public const string GroundPrefix = "bg_scene";
+    public const string SkyPrefix = "bg_sky";
+
+    /// <summary>The ground renderer whose picture this sky follows.</summary>
+    public SpriteRenderer? ground;
+
+    private SpriteRenderer? _renderer;
+
+    protected override void Start()
+    {
+        _renderer = GameObject.GetComponent<SpriteRenderer>() ?? throw new InvalidOperationException(GameObject.Path + " has no sprite renderer for its sky.");
+        if (ground == null)
+        {
+            throw new InvalidOperationException(GameObject.Path + " has no ground to follow.");
+        }
+        Follow();
+    }
+
+    protected override void LateUpdate() => Follow();
+
+    private void Follow()
+    {
+        if (ground!.Sprite is not { } picture || !picture.Name.StartsWith(GroundPrefix, StringComparison.Ordinal))
+        {
+            return;
+        }
+        var name = SkyPrefix + picture.Name[GroundPrefix.Length..];
+        if (_renderer!.Sprite?.Name != name)
+        {
+            _renderer.Sprite = GameSprites.Get(name, picture.Width, picture.Height);
+        }
+    }
+}

@@ -1,0 +1,195 @@
+using Dunmarrow.Game.model;
+using System.Globalization;
+using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Engine.UI;
+using Dunmarrow.Game.core;
+
+namespace Dunmarrow.Game.ui;
+
+// The hero-upgrade window: page 0 the four hero attributes, page 1 the four boost skills.
+public partial class mergeUIController
+{
+    public const int AttributePage = 0;
+    public const int SkillPage = 1;
+    private const int RowsPerPage = 4;
+
+    /// <summary>The hero-upgrade feature button: opens or closes the window.</summary>
+    public void openHeroUpdateMenu(GameObject btn)
+    {
+        var game = Game!;
+        game.playSoundEffect(game.SoundNormalButton);
+        btn.Find("hand")?.SetActive(false);
+        var window = heroUpdateMenu ?? throw new InvalidOperationException("The hub has no hero-upgrade window.");
+        if (window.ActiveSelf)
+        {
+            window.SetActive(false);
+        }
+        else
+        {
+            window.SetActive(true);
+            if (btn.Find("infor_indicator") is { ActiveSelf: true } badge)
+            {
+                badge.SetActive(false);
+            }
+            refreshHeroUpdateFuncUI();
+        }
+        if (!game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.AUMULATION_ATTRI) && funcBtns.Length > 1)
+        {
+            funcBtns[1].btn?.Find("hand")?.SetActive(false);
+        }
+    }
+
+    /// <summary>Shows one page of the window and refreshes it.</summary>
+    public void showHeroUpdatePage(int page)
+    {
+        for (var i = 0; i < heroUpdateFuncAttris.Length; i++)
+        {
+            heroUpdateFuncAttris[i].menuObj?.SetActive(i == page);
+        }
+        refreshHeroUpdateFuncUI();
+    }
+
+    /// <summary>Rewrites the rows of whichever page is shown: levels, values, prices and what can be bought.</summary>
+    public void refreshHeroUpdateFuncUI()
+    {
+        windowRefreshed("heroUpdate");
+        var game = Game;
+        var hero = game?.gameStutasData?.gameData.heroGameAttri;
+        if (game == null || hero == null)
+        {
+            return;
+        }
+        if (heroUpdateFuncAttris.Length > AttributePage && heroUpdateFuncAttris[AttributePage].menuObj is { ActiveSelf: true })
+        {
+            refreshAttributePage(game, hero, heroUpdateFuncAttris[AttributePage].heroUpdateUIAttrs);
+        }
+        if (heroUpdateFuncAttris.Length > SkillPage && heroUpdateFuncAttris[SkillPage].menuObj is { ActiveSelf: true })
+        {
+            refreshSkillPage(game, hero, heroUpdateFuncAttris[SkillPage].heroUpdateUIAttrs);
+        }
+    }
+
+    private void refreshAttributePage(mergeGameController game, heroAttribute hero, heroUpdateUIAttri[] rows)
+    {
+        var data = game.dataController;
+        var word = Content.Texts["skill_word_level"];
+        for (var row = 0; row < rows.Length && row < RowsPerPage; row++)
+        {
+            int level;
+            string now, next;
+            double price;
+            switch (row)
+            {
+                case 0:
+                    level = hero.heroAllAbilityBonusLvl;
+                    now = Num(data.caculateTolvaneUpdateAllAttribTotalBonusValue(level) * 100f);
+                    next = Num(data.caculateTolvaneUpdateAllAttribTotalBonusValue(level + 1) * 100f);
+                    price = data.caculateMainHeroLevelUpCost(level, 1);
+                    break;
+                case 1:
+                    level = hero.heroCriticalRateLvl;
+                    now = Num(level * 0.1 + 5);
+                    next = Num((level + 1) * 0.1 + 5);
+                    price = data.caculateHeroAttriUpdateCost(0, 1, level, 0);
+                    break;
+                case 2:
+                    level = hero.heroCriticalDamageBoostLvl;
+                    now = Num(level * 5f + 30f);
+                    next = Num((level + 1) * 5f + 30f);
+                    price = data.caculateHeroAttriUpdateCost(0, 2, level, 0);
+                    break;
+                default:
+                    level = hero.heroMoveSpeedLvl;
+                    now = Num(level * 0.1);
+                    next = Num((level + 1) * 0.1);
+                    price = data.caculateHeroAttriUpdateCost(0, 3, level, 0);
+                    break;
+            }
+            var r = rows[row];
+            SetText(r.levelTxt, word + level.ToString(CultureInfo.InvariantCulture));
+            SetText(r.currentBoostValueTxt, now + "%");
+            SetText(r.updatedBoostValueTxt, next + "%");
+            SetText(r.updatMoneyTxt, data.changeBigNumToGameStr(price));
+            upgradeButton(r).Interactable = price <= hero.moneyNum;
+            if (row == 0)
+            {
+                r.updateBtn!.Find("hand")?.SetActive(!game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.HERO_ATTRI_UPDATE));
+            }
+        }
+    }
+
+    private void refreshSkillPage(mergeGameController game, heroAttribute hero, heroUpdateUIAttri[] rows)
+    {
+        var data = game.dataController;
+        var texts = Content.Texts;
+        var skills = game.heroSkill!.heroBoostSkillParameter;
+        for (var j = 0; j < rows.Length && j < RowsPerPage; j++)
+        {
+            var r = rows[j];
+            if (hero.isHeroSkillUnlocked[j])
+            {
+                ShowOnly(r.contentTxt, true);
+                ShowOnly(r.lockIcon, false);
+                ShowOnly(r.lockInforTxt, false);
+                ShowOnly(r.updateBtn, true);
+                ShowOnly(r.currentBoostValueTxt?.GameObject, true);
+                var level = hero.heroSkillLvl[j];
+                var cfg = skills[j];
+                SetText(r.levelTxt, texts["skill_word_level"] + level.ToString(CultureInfo.InvariantCulture));
+                SetText(r.currentBoostValueTxt, ((int)cfg.updatedInterval).ToString(CultureInfo.InvariantCulture));
+                // A shown cool-down below nothing would be a wrong promise: the next level can at best make it 0.
+                var after = Math.Max(0, (int)(cfg.updatedInterval - (j == 0 ? 1 : 2)));
+                SetText(r.updatedBoostValueTxt, after.ToString(CultureInfo.InvariantCulture));
+                var price = data.caculateTolvaneSkillUpdateCost(j, level, 0);
+                SetText(r.updatMoneyTxt, data.changeBigNumToGameStr(price));
+                var button = upgradeButton(r);
+                button.Interactable = price <= hero.moneyNum;
+                if (level >= cfg.maxSkillLevel)
+                {
+                    button.Interactable = false;
+                    SetText(r.levelTxt, texts["skill_word_max"] + cfg.maxSkillLevel.ToString(CultureInfo.InvariantCulture));
+                    SetText(r.updatMoneyTxt, texts["skill_word_max"]);
+                }
+            }
+            else
+            {
+                ShowOnly(r.contentTxt, false);
+                ShowOnly(r.lockIcon, true);
+                ShowOnly(r.lockInforTxt, true);
+                ShowOnly(r.updateBtn, false);
+                SetText(r.levelTxt, texts["skill_word_level"] + "???");
+                SetText(r.updatMoneyTxt, "????");
+                if (j > 0)
+                {
+                    var label = r.lockInforTxt!.Find("unlockLvlTxt")?.GetComponent<Text>()
+                        ?? throw new InvalidOperationException("The lock text of skill row " + j + " has no \"unlockLvlTxt\".");
+                    label.Value = texts["skill_word_unlock_level"] + data.tolvaneUnlockSkillGameLevel[j].ToString(CultureInfo.InvariantCulture);
+                }
+            }
+        }
+    }
+
+    /// <summary>Hides the hint hand on the first hero-upgrade row once that upgrade is bought.</summary>
+    public virtual void hideHeroAttriUpdateHintHand()
+    {
+        if (heroUpdateFuncAttris.Length > AttributePage && heroUpdateFuncAttris[AttributePage].heroUpdateUIAttrs is { Length: > 0 } rows)
+        {
+            rows[0].updateBtn?.Find("hand")?.SetActive(false);
+        }
+    }
+
+    private static Button upgradeButton(heroUpdateUIAttri row) =>
+        row.updateBtn?.GetComponent<Button>() ?? throw new InvalidOperationException("An upgrade row has no button.");
+
+    private static void ShowOnly(GameObject? o, bool shown)
+    {
+        if (o != null && o.ActiveSelf != shown)
+        {
+            o.SetActive(shown);
+        }
+    }
+
+    private static string Num(double v) => v.ToString(CultureInfo.InvariantCulture);
+
+    private static string Num(float v) => v.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,72 @@
+using Dunmarrow.Game.Tests.Support;
+
+namespace Dunmarrow.Game.Tests.saves;
+
+/// <summary>Saves the disk refuses: the player is told in their language, nothing saved before is lost, the next save tries again.</summary>
+public class FailedSaveTests
+{
+    private const string Notice = "MainCanvas/saveUnreadableNotice";
+
+    [Theory]
+    [InlineData("read-only folder", "en", "could not be saved (Access to the path is denied.)")]
+    [InlineData("full disk", "en", "could not be saved (No space left on device)")]
+    [InlineData("full disk", "ja", "保存できませんでした（No space left on device）")]
+    [InlineData("read-only folder", "ko", "저장할 수 없습니다(Access to the path is denied.)")]
+    public void A_refused_save_shows_the_notice_keeps_what_was_saved_and_the_next_save_tries_again(string fault, string language, string shown)
+    {
+        using var folder = new TempFolder();
+        using (var f = new GameFixture(folder, language: language).ThroughFirstRun())
+        {
+            f.Game.finishTutorial();
+            f.Game.currentHeroAttribute!.moneyNum = 100;
+            f.Game.maxKillMonstersNum = 7;
+            Assert.True(f.Game.trySaveGame());
+            var saved = Snapshot(folder);
+
+            var storage = f.Host.World.Storage;
+            storage.WriteFault = _ => fault == "full disk" ? new IOException("No space left on device") : new UnauthorizedAccessException("Access to the path is denied.");
+            f.Game.currentHeroAttribute.moneyNum = 500;
+            f.Game.maxKillMonstersNum = 9;
+            Assert.False(f.Game.trySaveGame());
+            Assert.True(f.IsShown(Notice));
+            Assert.Contains(shown, f.TextAt(Notice + "/panel/text"), StringComparison.Ordinal);
+            Assert.Equal(saved, Snapshot(folder));
+
+            // Dismissed, and the disk still refuses: the game keeps trying without asking again.
+            f.Host.Click(Notice + "/panel/okBtn");
+            Assert.False(f.Game.trySaveGame());
+            Assert.False(f.IsShown(Notice));
+            Assert.Equal(saved, Snapshot(folder));
+
+            storage.WriteFault = null;
+            Assert.True(f.Game.trySaveGame());
+        }
+        using var again = new GameFixture(folder).ToMainScene();
+        Assert.Equal(500, again.Game.currentHeroAttribute!.moneyNum);
+        Assert.Equal(9, again.Game.maxKillMonstersNum);
+    }
+
+    [Fact]
+    public void A_save_that_fails_between_the_model_and_the_counters_loads_back_as_the_last_whole_save()
+    {
+        using var folder = new TempFolder();
+        using (var f = new GameFixture(folder).ThroughFirstRun())
+        {
+            f.Game.finishTutorial();
+            f.Game.currentHeroAttribute!.moneyNum = 100;
+            f.Game.maxKillMonstersNum = 7;
+            Assert.True(f.Game.trySaveGame());
+            // The model goes through, the counter keys do not: as a kill between the two writes leaves it.
+            f.Host.World.Storage.WriteFault = file => file == "SaveFile.es3" ? new IOException("killed") : null;
+            f.Game.currentHeroAttribute.moneyNum = 500;
+            f.Game.maxKillMonstersNum = 9;
+            Assert.False(f.Game.trySaveGame());
+        }
+        using var again = new GameFixture(folder).ToMainScene();
+        Assert.Equal((100d, 7L), (again.Game.currentHeroAttribute!.moneyNum, again.Game.maxKillMonstersNum));
+        Assert.False(again.IsShown(Notice));
+    }
+
+    private static string Snapshot(string folder) =>
+        string.Join("|", Directory.GetFiles(folder, "*.es3*").Order().Select(p => Path.GetFileName(p) + ":" + Convert.ToBase64String(File.ReadAllBytes(p))));
+}
