@@ -83,7 +83,6 @@ public partial class tolvaneSkillController : GameComponent
         }
         heroBoostSkillParameter[AutoMergeSkill].updatedInterval = heroBoostSkillParameter[AutoMergeSkill].baseInterval;
         updateSkillDurationStateByAmunitionItem();
-        syncMonsterValues();
         var longest = 0f;
         foreach (var cfg in heroBoostSkillParameter)
         {
