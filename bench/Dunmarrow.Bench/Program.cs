@@ -4,7 +4,7 @@ using Dunmarrow.Desktop.Platform;
 
 const string usage = """
     usage: Dunmarrow.Bench COMMAND [options]
-      sim [--hours H] [--seed S] [--data-dir D] [--idle] [--continue]
+      sim [--hours H] [--seed S] [--data-dir D] [--idle] [--continue] [--ads on|off]
                                                  play the real game headless for H game hours (default 1);
                                                  a folder that holds a save is refused unless --continue
       frame [--frames N] [--only PARTS]          steady-state cost of a busy engine frame

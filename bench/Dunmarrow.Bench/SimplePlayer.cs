@@ -19,8 +19,16 @@ public sealed class SimplePlayer
     private readonly HeadlessHost _host;
     private readonly List<(GameObject Cell, int Id)> _items = new();
     private int _turn;
+    private int _shopTurn;
 
-    public SimplePlayer(HeadlessHost host) => _host = host;
+    public SimplePlayer(HeadlessHost host)
+    {
+        _host = host;
+        Shopper = new SimpleShopper(host);
+    }
+
+    /// <summary>The shop visits, one every twelfth turn (a minute of play).</summary>
+    public SimpleShopper Shopper { get; }
 
     public long Merges { get; private set; }
 
@@ -62,6 +70,10 @@ public sealed class SimplePlayer
             return;
         }
         var grid = ui.equipUIStatus[board].mergeGroup!;
+        if (++_shopTurn % 12 == 0 && Shopper.Visit(game, ui))
+        {
+            return;
+        }
         if (TryMerge(grid) || TryBuy(game, ui) || (ui.isCellFull() && TrySell(ui)))
         {
             return;
