@@ -14,7 +14,7 @@ namespace Dunmarrow.Bench;
 /// A player who takes the first-run choices, then keeps the boards busy: merges equal items by dragging,
 /// buys when the price is affordable, opens boxes, and moves to the next board in turn.
 /// </summary>
-public sealed class SimplePlayer
+public sealed partial class SimplePlayer
 {
     private readonly HeadlessHost _host;
     private readonly List<(GameObject Cell, int Id)> _items = new();
@@ -64,6 +64,7 @@ public sealed class SimplePlayer
         {
             return;
         }
+        PressReadySkills(ui);
         var board = ui.visibleBoard;
         if (board < 0)
         {

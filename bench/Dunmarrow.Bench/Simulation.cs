@@ -93,6 +93,12 @@ public static class Simulation
         var equip = hero?.heroEquipment;
         Console.WriteLine(string.Create(ci, $"merges / buys / sells:    {player.Merges} / {player.Buys} / {player.Sells}"));
         Console.WriteLine(string.Create(ci, $"merges / game minute:     {player.Merges / (gameSeconds / 60):F2} by the player, {(g?.stats.mergesDone ?? 0) / (gameSeconds / 60):F2} counted by the boards"));
+        if (g != null)
+        {
+            var started = g.stats.skillsStarted;
+            Console.WriteLine(string.Create(ci, $"skills started: s0 {started[0]}, s1 {started[1]}, s2 {started[2]}, s3 {started[3]}, s4 {started[4]}"));
+            Console.WriteLine(string.Create(ci, $"auto merges: {g.stats.autoMerges}"));
+        }
         if (equip != null)
         {
             Console.WriteLine(string.Create(ci, $"worn levels:              weapon {equip.weaponCurrUse.ID + 1}, armour {equip.armorCurrUse.ID + 1}, helmet {equip.helmetCurrUse.ID + 1}"));
