@@ -81,20 +81,6 @@ public partial class mergeMonsterController
         copy.SetActive(true);
         part.SetActive(false);
 
-        // A boss's weapon held in a knocked-off arm falls as a loose piece of its own, with a body the shape
-        // of the weapon: held in the arm's copy, whose body is the arm's, it would stand up out of the arm
-        // wherever the arm came to rest, through the hero walking by.
-        var weapon = FindHeldWeapon(copy);
-        weapon?.SetParent(group, worldPositionStays: true);
-        MakeLoose(copy);
-        if (weapon != null)
-        {
-            MakeLoose(weapon);
-        }
-    }
-
-    private void MakeLoose(GameObject copy)
-    {
         var body = copy.AddComponent<Rigidbody2D>();
         body.BodyType = BodyType.Dynamic;
         body.Mass = partMass;
@@ -107,22 +93,5 @@ public partial class mergeMonsterController
         shape.Bounciness = partBounciness;
         copy.AddComponent<mergeMonsterDropPartsController>();
         monsterDropableParts.newPartsList.Add(copy);
-    }
-
-    /// <summary>The melee weapon somewhere under a part's copy, when it shows a weapon.</summary>
-    private static GameObject? FindHeldWeapon(GameObject o)
-    {
-        foreach (var child in o.Children)
-        {
-            if (child.Name == "MeleeWeapon" && child.ActiveSelf && child.GetComponent<SpriteRenderer>() is { Sprite: not null, Enabled: true })
-            {
-                return child;
-            }
-            if (FindHeldWeapon(child) is { } found)
-            {
-                return found;
-            }
-        }
-        return null;
     }
 }
