@@ -4,7 +4,6 @@ using System.Numerics;
 using Dunmarrow.Engine.Hosting;
 using Dunmarrow.Engine.Input;
 using Dunmarrow.Engine.Scenes;
-using Dunmarrow.Game;
 using Dunmarrow.Game.board;
 using Dunmarrow.Game.model;
 using Dunmarrow.Game.ui;
@@ -51,7 +50,7 @@ public static class BoardProbe
         var idle = IdleFrameTicks(host, 3000);
 
         // A drag held over the board: the dragged item follows a pointer that keeps moving.
-        var (from, _) = FindPair(hub, world)!.Value;
+        var (from, _) = FindPair(hub)!.Value;
         var a = PointOf(world, from);
         host.Step(new InputFrame(a, true));
         for (var i = 1; i <= 4; i++)
@@ -81,13 +80,13 @@ public static class BoardProbe
         // Drag-and-merge, over and over: each refills the emptied cell (untimed) so the board stays full.
         var mergeTicks = new List<double>();
         List<double> pressTicks = [], moveTicks = [], releaseTicks = [];
-        var doneBefore = hub.mergesDone;
+        var doneBefore = game.stats.mergesDone;
         var mergeBytes = 0L;
         List<double> saveTicks = [];
         var saveBytes = 0L;
         for (var m = 0; m < merges; m++)
         {
-            if (FindPair(hub, world) is not var (src, dst))
+            if (FindPair(hub) is not var (src, dst))
             {
                 break;
             }
@@ -126,7 +125,7 @@ public static class BoardProbe
                 host.Step();
             }
         }
-        var done = hub.mergesDone - doneBefore;
+        var done = game.stats.mergesDone - doneBefore;
         var save = Median(saveTicks);
         mergeTicks.Sort();
         var frameCount = DragMoves + 2;
@@ -212,7 +211,7 @@ public static class BoardProbe
         cell.Find(mergeCellController.ItemName)?.GetComponent<mergeItemController>()?.equipAttribue.ID ?? -1;
 
     /// <summary>Two cells of the shown board holding equal levels (the lowest such pair).</summary>
-    private static (GameObject From, GameObject To)? FindPair(mergeUIController hub, GameWorld world)
+    private static (GameObject From, GameObject To)? FindPair(mergeUIController hub)
     {
         var grid = hub.equipUIStatus[hub.visibleBoard].mergeGroup!;
         (GameObject, GameObject)? best = null;

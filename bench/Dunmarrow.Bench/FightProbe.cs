@@ -1,9 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
-using Dunmarrow.Engine.Hosting;
-using Dunmarrow.Engine.Scenes;
-using Dunmarrow.Game;
 using Dunmarrow.Game.core;
 using Dunmarrow.Game.model;
 
@@ -16,9 +13,9 @@ namespace Dunmarrow.Bench;
 /// </summary>
 public static class FightProbe
 {
-    private static int Coins = 20;
-    private static int Parts = 5;
-    private static int HitTexts = 10;
+    private static int _coins = 20;
+    private static int _parts = 5;
+    private static int _hitTexts = 10;
 
     public static int Run(string[] args)
     {
@@ -26,9 +23,9 @@ public static class FightProbe
         var frames = a.Int("--frames", 20_000);
         // "--bare" is the fight alone, without the extras: tells their share of the cost.
         var bare = a.Flag("--bare");
-        Coins = a.Int("--coins", bare ? 0 : Coins, min: 0);
-        Parts = a.Int("--parts", bare ? 0 : Parts, min: 0);
-        HitTexts = a.Int("--texts", bare ? 0 : HitTexts, min: 0);
+        _coins = a.Int("--coins", bare ? 0 : _coins, min: 0);
+        _parts = a.Int("--parts", bare ? 0 : _parts, min: 0);
+        _hitTexts = a.Int("--texts", bare ? 0 : _hitTexts, min: 0);
         foreach (var level in new[] { 1, 5000 })
         {
             Measure(level, frames);
@@ -49,14 +46,13 @@ public static class FightProbe
         var world = host.World;
         var coin = monster.coinCashPrefab!;
         var text = game.m_normalHitTextPrefab!;
-        var loose = new List<GameObject>();
 
         void TopUp()
         {
             var m = game.currMonster!;
             // The monster never falls: its life is refilled so the wave (and its parts order) stays.
             m.monsterAttri.life = m.monsterAttri.maxCurrLife;
-            for (var n = world.Pool.CountSpawned(coin); n < Coins; n++)
+            for (var n = world.Pool.CountSpawned(coin); n < _coins; n++)
             {
                 var p = m.Transform.Position;
                 var o = world.Pool.Spawn(coin, new Vector3(p.X, p.Y, coin.Transform.Z), coin.Transform.Rotation);
@@ -64,14 +60,14 @@ public static class FightProbe
                 c.currCoinValue = 1;
                 c.startInstantFly();
             }
-            for (var n = world.Pool.CountSpawned(text); n < HitTexts; n++)
+            for (var n = world.Pool.CountSpawned(text); n < _hitTexts; n++)
             {
                 m.hitTextEffect(12345);
             }
         }
 
         // Knock the parts off once: they stay loose on the ground for the rest of the wave.
-        for (var i = 0; i < Parts; i++)
+        for (var i = 0; i < _parts; i++)
         {
             monster.randomDropParts(i);
         }

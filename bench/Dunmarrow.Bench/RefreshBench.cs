@@ -48,16 +48,16 @@ public class RefreshBench
         _hero.currKillBossTime = 30;
         _hero.KillBossTimeLeft = 12;
         _hub.refreshMonsterBloodUI();
-        _hub.refreshGameStatusIndicatorUI();
+        _hub.runStatusRefresh();
     }
 
     [Benchmark]
     public void FullRefresh()
     {
         _hero.moneyNum += 1;
-        _hub.refreshGameStatusIndicatorUI();
+        _hub.runStatusRefresh();
     }
 
     [Benchmark]
-    public void RefreshUnchanged() => _hub.refreshGameStatusIndicatorUI();
+    public void RefreshUnchanged() => _hub.runStatusRefresh();
 }

@@ -71,7 +71,7 @@ public static class Simulation
             var perHour = 1 / hours;
             Console.WriteLine(string.Create(ci, $"level reached:            {g.gameStutasData.gameData.gameLevel}"));
             Console.WriteLine(string.Create(ci, $"kills / hour:             {g.maxKillMonstersNum * perHour:F0}"));
-            Console.WriteLine(string.Create(ci, $"bosses won / lost / hour: {g.bossFightsWon * perHour:F1} / {g.bossFightsLost * perHour:F1}"));
+            Console.WriteLine(string.Create(ci, $"bosses won / lost / hour: {g.stats.bossFightsWon * perHour:F1} / {g.stats.bossFightsLost * perHour:F1}"));
         }
         foreach (var template in host.World.Pool.Templates)
         {
@@ -80,7 +80,7 @@ public static class Simulation
         var hero = g?.currentHeroAttribute;
         var equip = hero?.heroEquipment;
         Console.WriteLine(string.Create(ci, $"merges / buys / sells:    {player.Merges} / {player.Buys} / {player.Sells}"));
-        Console.WriteLine(string.Create(ci, $"merges / game minute:     {player.Merges / (gameSeconds / 60):F2} by the player, {(g?.UIController?.mergesDone ?? 0) / (gameSeconds / 60):F2} counted by the boards"));
+        Console.WriteLine(string.Create(ci, $"merges / game minute:     {player.Merges / (gameSeconds / 60):F2} by the player, {(g?.stats.mergesDone ?? 0) / (gameSeconds / 60):F2} counted by the boards"));
         if (equip != null)
         {
             Console.WriteLine(string.Create(ci, $"worn levels:              weapon {equip.weaponCurrUse.ID + 1}, armour {equip.armorCurrUse.ID + 1}, helmet {equip.helmetCurrUse.ID + 1}"));

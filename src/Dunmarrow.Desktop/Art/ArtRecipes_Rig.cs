@@ -18,22 +18,22 @@ public static partial class ArtRecipes
             Add("Armor" + p, (c, x) => ArmorPart(c, p, Look.Of(x)));
         }
         Add("rig_head", (c, x) => HeadShape(c, Look.Of(x)));
-        Add("rig_ears", (c, x) => OnPreview(c, x, () => HeadShape(c, Look.Of(x) with { Collection = "Basic", Name = "Head" }), () => EarShape(c, Look.Of(x))));
-        Add("rig_eyes", (c, x) => OnPreview(c, x, () => HeadShape(c, Look.Of(x) with { Collection = "Basic", Name = "Head" }), () => EyesShape(c, Look.Of(x))));
-        Add("rig_eyebrows", (c, x) => OnPreview(c, x, () => HeadShape(c, Look.Of(x) with { Collection = "Basic", Name = "Head" }), () => BrowShape(c, Look.Of(x))));
-        Add("rig_mouth", (c, x) => OnPreview(c, x, () => HeadShape(c, Look.Of(x) with { Collection = "Basic", Name = "Head" }), () => MouthShape(c, Look.Of(x))));
+        Add("rig_ears", (c, x) => OnPreview(x, () => HeadShape(c, Look.Of(x) with { Collection = "Basic", Name = "Head" }), () => EarShape(c, Look.Of(x))));
+        Add("rig_eyes", (c, x) => OnPreview(x, () => HeadShape(c, Look.Of(x) with { Collection = "Basic", Name = "Head" }), () => EyesShape(c, Look.Of(x))));
+        Add("rig_eyebrows", (c, x) => OnPreview(x, () => HeadShape(c, Look.Of(x) with { Collection = "Basic", Name = "Head" }), () => BrowShape(c, Look.Of(x))));
+        Add("rig_mouth", (c, x) => OnPreview(x, () => HeadShape(c, Look.Of(x) with { Collection = "Basic", Name = "Head" }), () => MouthShape(c, Look.Of(x))));
         Add("rig_hair", (c, x) => HairShape(c, Look.Of(x)));
         Add("rig_beard", (c, x) => BeardShape(c, Look.Of(x)));
-        Add("rig_glasses", (c, x) => OnPreview(c, x, () => HeadShape(c, Look.Of(x) with { Collection = "Basic", Name = "Head" }), () => GlassesShape(c, Look.Of(x))));
-        Add("rig_earrings", (c, x) => OnPreview(c, x, () => HeadShape(c, Look.Of(x) with { Collection = "Basic", Name = "Head" }), () => EarringShape(c, Look.Of(x))));
+        Add("rig_glasses", (c, x) => OnPreview(x, () => HeadShape(c, Look.Of(x) with { Collection = "Basic", Name = "Head" }), () => GlassesShape(c, Look.Of(x))));
+        Add("rig_earrings", (c, x) => OnPreview(x, () => HeadShape(c, Look.Of(x) with { Collection = "Basic", Name = "Head" }), () => EarringShape(c, Look.Of(x))));
         Add("rig_helmet", (c, x) => HelmetShape(c, Look.Of(x)));
         Add("rig_melee1h", (c, x) => BladeShape(c, Look.Of(x), false));
         Add("rig_melee2h", (c, x) => BladeShape(c, Look.Of(x), true));
-        Add("rig_trail", (c, x) => OnPreview(c, x, () => BladeShape(c, Look.Of(x), true), () => TrailShape(c, Look.Of(x))));
+        Add("rig_trail", (c, x) => OnPreview(x, () => BladeShape(c, Look.Of(x), true), () => TrailShape(c, Look.Of(x))));
         foreach (var part in new[] { "Rifle", "Scope", "Stock", "Magazine", "Barrel", "Slide" })
         {
             var p = part;
-            Add(p, (c, x) => OnPreview(c, x, () => GunPart(c, "Rifle", Look.Of(x)), () => GunPart(c, p, Look.Of(x))));
+            Add(p, (c, x) => OnPreview(x, () => GunPart(c, "Rifle", Look.Of(x)), () => GunPart(c, p, Look.Of(x))));
         }
         Add("rig_muzzleflash", (c, _) =>
         {
@@ -107,7 +107,7 @@ public static partial class ArtRecipes
     }
 
     /// <summary>An overlay part seen on its own (no collection) is drawn over what it sits on, so the preview reads.</summary>
-    private static void OnPreview(PixelCanvas c, RecipeContext x, Action under, Action part)
+    private static void OnPreview(RecipeContext x, Action under, Action part)
     {
         if (x.Collection.Length == 0)
         {

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Dunmarrow.Engine.Graphics;
 
 namespace Dunmarrow.Desktop.Art;

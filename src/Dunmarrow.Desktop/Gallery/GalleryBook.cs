@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Dunmarrow.Desktop.Gallery;
 
 /// <summary>Every journey of every gallery section in this assembly, in order.</summary>

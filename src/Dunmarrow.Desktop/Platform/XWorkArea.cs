@@ -25,8 +25,8 @@ public static unsafe partial class XWorkArea
                 {
                     return null;
                 }
-                const nint XaCardinal = 6;
-                if (XGetWindowProperty(display, XDefaultRootWindow(display), atom, 0, 4, 0, XaCardinal,
+                const nint xaCardinal = 6;
+                if (XGetWindowProperty(display, XDefaultRootWindow(display), atom, 0, 4, 0, xaCardinal,
                         out _, out var format, out var count, out _, out var data) != 0 || data == null)
                 {
                     return null;

@@ -9,6 +9,7 @@ public sealed class AnimationClip
     private readonly BoneCurve[] _curves;
     private readonly AnimationEvent[] _events;
 
+    /// <summary>A clip of the given length made of bone curves and timed events.</summary>
     public AnimationClip(string name, float length, bool loop, IReadOnlyList<BoneCurve>? curves = null, IReadOnlyList<AnimationEvent>? events = null)
     {
         if (string.IsNullOrEmpty(name))
@@ -40,13 +41,16 @@ public sealed class AnimationClip
         _events = ordered;
     }
 
+    /// <summary>Name the animator states and the data files use for the clip.</summary>
     public string Name { get; }
 
     /// <summary>Length in seconds.</summary>
     public float Length { get; }
 
+    /// <summary>True when playback wraps to the start instead of holding the last pose.</summary>
     public bool Loop { get; }
 
+    /// <summary>The keyframed bone properties, one curve per bone and property.</summary>
     public IReadOnlyList<BoneCurve> Curves => _curves;
 
     /// <summary>Events in time order.</summary>
@@ -128,5 +132,6 @@ public sealed class AnimationClip
         return e.Float is { } f ? new AnimationEvent(e.Time, e.Name, f) : new AnimationEvent(e.Time, e.Name);
     }
 
+    /// <inheritdoc />
     public override string ToString() => $"AnimationClip({Name}, {Length}s{(Loop ? ", loop" : "")})";
 }

@@ -12,8 +12,10 @@ public static class AnimationJson
     /// <summary>The options used for clip files; shared so other loaders read clips the same way.</summary>
     public static JsonSerializerOptions Options { get; } = CreateOptions();
 
+    /// <summary>The clip as JSON, in the form <see cref="ReadClip"/> accepts.</summary>
     public static string Write(AnimationClip clip) => JsonSerializer.Serialize(clip.ToData(), Options);
 
+    /// <summary>Several clips as one JSON array.</summary>
     public static string Write(IEnumerable<AnimationClip> clips)
     {
         var list = new List<AnimationClipData>();

@@ -55,8 +55,10 @@ public sealed partial class Animator : Component, IAnimationDriven
     /// <summary>Advance on real time, so the rig moves while the game's time scale is 0.</summary>
     public bool UnscaledTime { get; set; }
 
+    /// <summary>Keep the current state and its time when the object is switched off, instead of starting again.</summary>
     public bool KeepStateOnDisable { get; set; }
 
+    /// <summary>The state now playing; null before the first frame or without a controller.</summary>
     public AnimatorState? CurrentState => _state;
 
     /// <summary>Name of the current state, or "" before a controller is set.</summary>
@@ -82,8 +84,10 @@ public sealed partial class Animator : Component, IAnimationDriven
     /// <summary>Forgets the resolved bone paths, for a rig whose bones were replaced.</summary>
     public void Rebind() => _playback?.ClearBindings();
 
+    /// <inheritdoc />
     protected internal override void Awake() => _playback ??= new ClipPlayback(this);
 
+    /// <inheritdoc />
     protected internal override void OnEnable()
     {
         if (_wasDisabled && !KeepStateOnDisable && _controller != null)
@@ -99,6 +103,7 @@ public sealed partial class Animator : Component, IAnimationDriven
         World.Animation.Register(this);
     }
 
+    /// <inheritdoc />
     protected internal override void OnDisable()
     {
         _wasDisabled = true;
@@ -110,6 +115,7 @@ public sealed partial class Animator : Component, IAnimationDriven
         }
     }
 
+    /// <inheritdoc />
     protected internal override void OnCloned(CloneMap map)
     {
         ((IAnimationDriven)this).AnimationSlot = -1;

@@ -12,12 +12,16 @@ public sealed class AnimatorController
     private readonly Dictionary<string, AnimatorParameter> _parameterByName = new(StringComparer.Ordinal);
     private readonly List<AnimatorTransition> _anyState = new();
 
+    /// <summary>An empty controller; add states, parameters and transitions to it.</summary>
     public AnimatorController(string name = "controller") => Name = name;
 
+    /// <summary>Name shown in messages and logs.</summary>
     public string Name { get; }
 
+    /// <summary>Every state, in the order added.</summary>
     public IReadOnlyList<AnimatorState> States => _states;
 
+    /// <summary>Every parameter, in the order added.</summary>
     public IReadOnlyList<AnimatorParameter> Parameters => _parameters;
 
     /// <summary>Transitions checked from every state, before the current state's own.</summary>
@@ -26,6 +30,7 @@ public sealed class AnimatorController
     /// <summary>The state an animator enters when it wakes; the first added unless set.</summary>
     public AnimatorState? DefaultState { get; private set; }
 
+    /// <summary>Adds a state playing <paramref name="clip"/> at <paramref name="speed"/>; the first state added is the default.</summary>
     public AnimatorState AddState(string name, AnimationClip? clip, float speed = 1f)
     {
         if (string.IsNullOrEmpty(name))
@@ -47,8 +52,10 @@ public sealed class AnimatorController
         return s;
     }
 
+    /// <summary>Makes the named state the one an animator starts in.</summary>
     public void SetDefaultState(string name) => DefaultState = RequireState(name);
 
+    /// <summary>Adds a parameter that transitions can test; names are unique.</summary>
     public AnimatorParameter AddParameter(string name, AnimatorParameterType type, float defaultValue = 0f)
     {
         if (string.IsNullOrEmpty(name))
@@ -65,6 +72,7 @@ public sealed class AnimatorController
         return p;
     }
 
+    /// <summary>Adds a transition between two named states.</summary>
     public AnimatorTransition AddTransition(string from, string to)
     {
         var source = RequireState(from);
@@ -73,6 +81,7 @@ public sealed class AnimatorController
         return t;
     }
 
+    /// <summary>Adds a transition taken from whatever state is playing.</summary>
     public AnimatorTransition AddAnyStateTransition(string to)
     {
         var t = new AnimatorTransition(this, null, RequireState(to));
@@ -80,17 +89,22 @@ public sealed class AnimatorController
         return t;
     }
 
+    /// <summary>The state of that name, or null.</summary>
     public AnimatorState? FindState(string name) => _stateByName.GetValueOrDefault(name);
 
+    /// <summary>The state of that name; a missing one is an error naming it.</summary>
     public AnimatorState RequireState(string name) =>
         _stateByName.GetValueOrDefault(name ?? throw new ArgumentNullException(nameof(name)))
         ?? throw new KeyNotFoundException($"Controller '{Name}' has no state '{name}'.");
 
+    /// <summary>The parameter of that name, or null.</summary>
     public AnimatorParameter? FindParameter(string name) => _parameterByName.GetValueOrDefault(name);
 
+    /// <summary>The parameter of that name; a missing one is an error naming it.</summary>
     public AnimatorParameter RequireParameter(string name) =>
         _parameterByName.GetValueOrDefault(name ?? throw new ArgumentNullException(nameof(name)))
         ?? throw new KeyNotFoundException($"Controller '{Name}' has no parameter '{name}'.");
 
+    /// <inheritdoc />
     public override string ToString() => $"AnimatorController({Name})";
 }

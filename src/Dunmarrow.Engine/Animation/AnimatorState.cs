@@ -14,13 +14,16 @@ public sealed class AnimatorState
         Index = index;
     }
 
+    /// <summary>The controller the state belongs to.</summary>
     public AnimatorController Controller { get; }
 
+    /// <summary>Name that <c>Play</c> and the current state name use.</summary>
     public string Name { get; }
 
     /// <summary>The clip, or null for an empty state that holds the pose and never ends.</summary>
     public AnimationClip? Clip { get; }
 
+    /// <summary>Playback speed of the clip in this state (1 = as authored).</summary>
     public float Speed { get; }
 
     /// <summary>A float parameter that further multiplies the speed (a run cycle sped up by a skill), or null.</summary>
@@ -30,6 +33,7 @@ public sealed class AnimatorState
 
     internal int Index { get; }
 
+    /// <summary>Transitions leaving this state, tested in the order added.</summary>
     public IReadOnlyList<AnimatorTransition> Transitions => _transitions;
 
     /// <summary>Multiplies this state's speed by the float parameter <paramref name="parameter"/>.</summary>
@@ -47,5 +51,6 @@ public sealed class AnimatorState
 
     internal void AddTransition(AnimatorTransition t) => _transitions.Add(t);
 
+    /// <inheritdoc />
     public override string ToString() => $"AnimatorState({Name})";
 }

@@ -15,13 +15,16 @@ public sealed class AnimatorTransition
         Target = target;
     }
 
+    /// <summary>The controller the transition belongs to.</summary>
     public AnimatorController Controller { get; }
 
     /// <summary>The state it leaves, or null for a transition from any state.</summary>
     public AnimatorState? Source { get; }
 
+    /// <summary>The state it leads to.</summary>
     public AnimatorState Target { get; }
 
+    /// <summary>True when the transition waits for <see cref="ExitTime"/> of the source state.</summary>
     public bool HasExitTime { get; private set; }
 
     /// <summary>Normalised time of the source state at which the transition may be taken.</summary>
@@ -30,6 +33,7 @@ public sealed class AnimatorTransition
     /// <summary>For a transition from any state: may it restart the state it leads to. Off by default.</summary>
     public bool CanTransitionToSelf { get; private set; }
 
+    /// <summary>Conditions that must all hold for the transition to be taken.</summary>
     public IReadOnlyList<AnimatorCondition> Conditions => _conditions;
 
     internal List<AnimatorCondition> ConditionList => _conditions;
@@ -76,11 +80,13 @@ public sealed class AnimatorTransition
         return this;
     }
 
+    /// <summary>Lets a transition from any state restart the state it leads to.</summary>
     public AnimatorTransition AllowTransitionToSelf()
     {
         CanTransitionToSelf = true;
         return this;
     }
 
+    /// <inheritdoc />
     public override string ToString() => $"AnimatorTransition({Source?.Name ?? "Any"} -> {Target.Name})";
 }

@@ -9,19 +9,25 @@ public sealed partial class Animator
     /// <summary>Sets a bool; on a trigger it sets or clears the trigger.</summary>
     public void SetBool(string name, bool value) => _ints![Flag(name)] = value ? 1 : 0;
 
+    /// <summary>The value of a bool parameter (or whether a trigger is set).</summary>
     public bool GetBool(string name) => _ints![Flag(name)] != 0;
 
     /// <summary>Sets a trigger until a transition uses it (or a bool, which then stays true).</summary>
     public void SetTrigger(string name) => _ints![Flag(name)] = 1;
 
+    /// <summary>Clears a trigger that no transition took.</summary>
     public void ResetTrigger(string name) => _ints![Flag(name)] = 0;
 
+    /// <summary>Sets an int parameter; a missing or mistyped name is an error.</summary>
     public void SetInteger(string name, int value) => _ints![Index(name, AnimatorParameterType.Int)] = value;
 
+    /// <summary>The value of an int parameter.</summary>
     public int GetInteger(string name) => _ints![Index(name, AnimatorParameterType.Int)];
 
+    /// <summary>Sets a float parameter; a missing or mistyped name is an error.</summary>
     public void SetFloat(string name, float value) => _floats![Index(name, AnimatorParameterType.Float)] = value;
 
+    /// <summary>The value of a float parameter.</summary>
     public float GetFloat(string name) => _floats![Index(name, AnimatorParameterType.Float)];
 
     /// <summary>True when the controller declares a parameter of that name.</summary>

@@ -8,6 +8,7 @@ public sealed class BoneCurve
 {
     private readonly Keyframe[] _keys;
 
+    /// <summary>Keys for one property of the bone at <paramref name="path"/>; a step curve jumps between keys.</summary>
     public BoneCurve(string path, CurveProperty property, IReadOnlyList<Keyframe> keys, bool step = false)
     {
         ArgumentNullException.ThrowIfNull(path);
@@ -35,13 +36,16 @@ public sealed class BoneCurve
         Step = step || property == CurveProperty.Active;
     }
 
+    /// <summary>Path of the bone below the animated object (for example "Pelvis/Torso/ArmR").</summary>
     public string Path { get; }
 
+    /// <summary>Which transform value the curve drives.</summary>
     public CurveProperty Property { get; }
 
     /// <summary>Hold each key's value until the next key instead of blending towards it.</summary>
     public bool Step { get; }
 
+    /// <summary>The keys in time order.</summary>
     public IReadOnlyList<Keyframe> Keys => _keys;
 
     /// <summary>The value at clip time <paramref name="time"/>; before the first key or after the last it holds that key.</summary>

@@ -11,7 +11,10 @@ public enum ConditionMode
 
     /// <summary>Int or float equal to the threshold.</summary>
     Equals,
+    /// <summary>Int or float different from the threshold.</summary>
     NotEqual,
+    /// <summary>Int or float above the threshold.</summary>
     Greater,
+    /// <summary>Int or float below the threshold.</summary>
     Less,
 }

@@ -22,6 +22,7 @@ public sealed class EffectAnimation : Component, IAnimationDriven
     /// <summary>Sprites shown in turn when no <see cref="Clip"/> is set.</summary>
     public List<Sprite> Frames { get; set; } = new();
 
+    /// <summary>Frames shown per second; must be above zero.</summary>
     public float FramesPerSecond
     {
         get => _fps;
@@ -40,12 +41,16 @@ public sealed class EffectAnimation : Component, IAnimationDriven
     /// <summary>Name of a method (no parameter) to call on the components of this object and its parent at the end.</summary>
     public string? FinishedMethod { get; set; }
 
+    /// <summary>Switch the object off when the last frame has shown.</summary>
     public bool DeactivateOnEnd { get; set; } = true;
 
+    /// <summary>Start from the first frame whenever the object is switched on.</summary>
     public bool PlayOnEnable { get; set; } = true;
 
+    /// <summary>Advance on real time, so the effect plays while the game's time scale is 0.</summary>
     public bool UnscaledTime { get; set; }
 
+    /// <summary>True from the first frame until the last has shown.</summary>
     public bool IsPlaying { get; private set; }
 
     /// <summary>Seconds from start to end.</summary>
@@ -84,6 +89,7 @@ public sealed class EffectAnimation : Component, IAnimationDriven
         }
     }
 
+    /// <inheritdoc />
     protected internal override void OnEnable()
     {
         World.Animation.Register(this);
@@ -93,12 +99,14 @@ public sealed class EffectAnimation : Component, IAnimationDriven
         }
     }
 
+    /// <inheritdoc />
     protected internal override void OnDisable()
     {
         World.Animation.Unregister(this);
         Stop();
     }
 
+    /// <inheritdoc />
     protected internal override void OnCloned(CloneMap map)
     {
         ((IAnimationDriven)this).AnimationSlot = -1;

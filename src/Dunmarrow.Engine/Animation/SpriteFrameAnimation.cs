@@ -14,23 +14,29 @@ public sealed class SpriteFrameAnimation : Component, IAnimationDriven
 
     int IAnimationDriven.AnimationSlot { get; set; } = -1;
 
+    /// <summary>The sprites shown in turn.</summary>
     public List<Sprite> Frames { get; set; } = new();
 
+    /// <summary>Frames shown per second; must be above zero.</summary>
     public float FramesPerSecond
     {
         get => _fps;
         set => _fps = FrameMath.CheckFps(value);
     }
 
+    /// <summary>Start again after the last frame instead of holding it.</summary>
     public bool Loop { get; set; } = true;
 
+    /// <summary>Start from the first frame whenever the object is switched on.</summary>
     public bool PlayOnEnable { get; set; } = true;
 
+    /// <summary>Advance on real time, so the animation plays while the game's time scale is 0.</summary>
     public bool UnscaledTime { get; set; }
 
     /// <summary>The renderer to drive; the one on this object when left unset.</summary>
     public SpriteRenderer? Target { get; set; }
 
+    /// <summary>True while frames are advancing.</summary>
     public bool IsPlaying { get; private set; }
 
     /// <summary>Index of the frame shown, or -1 before any.</summary>
@@ -47,6 +53,7 @@ public sealed class SpriteFrameAnimation : Component, IAnimationDriven
     /// <summary>Stops on the frame shown.</summary>
     public void Stop() => IsPlaying = false;
 
+    /// <inheritdoc />
     protected internal override void OnEnable()
     {
         World.Animation.Register(this);
@@ -56,8 +63,10 @@ public sealed class SpriteFrameAnimation : Component, IAnimationDriven
         }
     }
 
+    /// <inheritdoc />
     protected internal override void OnDisable() => World.Animation.Unregister(this);
 
+    /// <inheritdoc />
     protected internal override void OnCloned(CloneMap map)
     {
         ((IAnimationDriven)this).AnimationSlot = -1;

@@ -15,6 +15,7 @@ public sealed class AudioSource : Component
     /// <summary>Name of the sound the backend knows.</summary>
     public string? Clip { get; set; }
 
+    /// <summary>The channel whose volume and mute switch apply to this source.</summary>
     public AudioChannel Channel { get; set; } = AudioChannel.Effect;
 
     /// <summary>0 to 1, times the world's master volume.</summary>
@@ -54,6 +55,7 @@ public sealed class AudioSource : Component
     /// <summary>True for a music or looping source between Play and Stop; a one-shot effect never reads as playing.</summary>
     public bool IsPlaying => _playing;
 
+    /// <summary>Plays the clip: an effect once, music or a loop until stopped. Nothing sounds while the source is off.</summary>
     public void Play()
     {
         if (string.IsNullOrEmpty(Clip) || !IsActiveAndEnabled)
@@ -75,6 +77,7 @@ public sealed class AudioSource : Component
         }
     }
 
+    /// <summary>Silences music or a loop this source is playing.</summary>
     public void Stop()
     {
         if (!_playing)
@@ -88,6 +91,7 @@ public sealed class AudioSource : Component
     /// <summary>Stops; the backend cannot hold a place in a track, so the next Play starts it over.</summary>
     public void Pause() => Stop();
 
+    /// <inheritdoc />
     protected internal override void OnEnable()
     {
         if (PlayOnAwake)
@@ -96,8 +100,10 @@ public sealed class AudioSource : Component
         }
     }
 
+    /// <inheritdoc />
     protected internal override void OnDisable() => Stop();
 
+    /// <inheritdoc />
     protected internal override void OnCloned(CloneMap map)
     {
         _playing = false;

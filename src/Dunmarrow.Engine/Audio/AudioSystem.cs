@@ -37,6 +37,7 @@ public sealed partial class AudioSystem
     /// <summary>The track asked for last, kept while the music is muted; null after <see cref="StopMusic"/>.</summary>
     public string? CurrentMusic { get; private set; }
 
+    /// <summary>True when the current music track repeats.</summary>
     public bool MusicLoops { get; private set; }
 
     /// <summary>Volume the current track was asked for at, before the master volume.</summary>
@@ -132,6 +133,7 @@ public sealed partial class AudioSystem
         }
     }
 
+    /// <summary>Stops the music track.</summary>
     public void StopMusic()
     {
         if (CurrentMusic == null)

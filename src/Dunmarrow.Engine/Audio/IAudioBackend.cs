@@ -9,6 +9,7 @@ public interface IAudioBackend
     /// <summary>Starts a music track, replacing the current one.</summary>
     void PlayMusic(string name, float volume, bool loop);
 
+    /// <summary>Stops the music track, if one is playing.</summary>
     void StopMusic();
 
     /// <summary>Called once a frame so streaming music keeps playing.</summary>

@@ -6,6 +6,7 @@ namespace Dunmarrow.Engine.Content;
 /// </summary>
 public sealed class ContentException : Exception
 {
+    /// <summary>A fault in <paramref name="file"/> at <paramref name="jsonPath"/>, with the reason in words.</summary>
     public ContentException(string file, string jsonPath, string reason, Exception? inner = null)
         : base($"{file}: {jsonPath}: {reason}", inner)
     {
@@ -20,5 +21,6 @@ public sealed class ContentException : Exception
     /// <summary>Where in the file, as a JSON path ("$" for the whole document).</summary>
     public string JsonPath { get; }
 
+    /// <summary>What is wrong, without the file and path.</summary>
     public string Reason { get; }
 }

@@ -18,6 +18,7 @@ public sealed class ContentLoader
     /// <summary>A loader outside any world (tools, tests), reading from <paramref name="dataFolder"/>.</summary>
     public ContentLoader(string dataFolder) => DataFolder = dataFolder;
 
+    /// <summary>The world the loader belongs to; null for a loader made for tools and tests.</summary>
     public GameWorld? World { get; }
 
     /// <summary>Where relative names are looked up; by default the "data" folder beside the program.</summary>
@@ -47,6 +48,7 @@ public sealed class ContentLoader
     /// <summary>Reads JSON text already in memory; <paramref name="sourceName"/> is the file named in errors.</summary>
     public static T Parse<T>(ReadOnlySpan<byte> utf8Json, string sourceName) => StrictJson.Parse<T>(utf8Json, sourceName);
 
+    /// <summary>Reads <paramref name="json"/> strictly; <paramref name="sourceName"/> names it in errors.</summary>
     public static T Parse<T>(string json, string sourceName) => StrictJson.Parse<T>(System.Text.Encoding.UTF8.GetBytes(json), sourceName);
 
     private string DisplayName(string path)

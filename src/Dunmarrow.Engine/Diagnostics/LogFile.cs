@@ -10,20 +10,25 @@ namespace Dunmarrow.Engine.Diagnostics;
 /// </summary>
 public sealed class LogFile
 {
+    /// <summary>Name of the log file in the data folder.</summary>
     public const string FileName = "game.log";
 
+    /// <summary>Size in bytes past which the file is rotated.</summary>
     public const long Cap = 1024 * 1024;
 
     private readonly object _gate = new();
     private bool _failed;
 
+    /// <summary>The log file of <paramref name="folder"/>.</summary>
     public LogFile(string folder) => Path = System.IO.Path.Combine(folder, FileName);
 
+    /// <summary>Full path of the file.</summary>
     public string Path { get; }
 
     /// <summary>Clock of the stamps; tests pin it.</summary>
     public Func<DateTime> UtcNow { get; set; } = static () => DateTime.UtcNow;
 
+    /// <summary>Appends one stamped entry and flushes it; a failure is swallowed.</summary>
     public void Append(LogLevel level, string text)
     {
         var entry = new StringBuilder()

@@ -15,20 +15,32 @@ namespace Dunmarrow.Engine.Graphics;
 /// </remarks>
 public struct DrawItem
 {
+    /// <summary>What the item draws.</summary>
     public DrawKind Kind;
+    /// <summary>Local box to world units (world items) or canvas pixels (canvas items).</summary>
     public Matrix3x2 Transform;
+    /// <summary>Lower corner of the local box.</summary>
     public Vector2 LocalMin;
+    /// <summary>Upper corner of the local box.</summary>
     public Vector2 LocalMax;
+    /// <summary>Sprite drawn by sprite items.</summary>
     public Sprite? Sprite;
+    /// <summary>Tint, or fill colour of rectangles and text.</summary>
     public Color Color;
+    /// <summary>Mirror the sprite left to right.</summary>
     public bool FlipX;
+    /// <summary>Mirror the sprite top to bottom.</summary>
     public bool FlipY;
+    /// <summary>Additive blending instead of alpha blending.</summary>
     public bool Additive;
+    /// <summary>How much of <see cref="FlashColor"/> covers the sprite (0–1).</summary>
     public float FlashAmount;
+    /// <summary>Solid colour of a hit flash.</summary>
     public Color FlashColor;
 
     /// <summary>1 draws the whole sprite; less cuts it by <see cref="FillMethod"/>.</summary>
     public float FillAmount;
+    /// <summary>How a partly filled sprite is cut.</summary>
     public FillMethod FillMethod;
 
     /// <summary>Texture offset in sprite sizes for wrapping backgrounds (0 = none).</summary>
@@ -37,12 +49,16 @@ public struct DrawItem
     /// <summary>How many times the sprite repeats across the box (1 = stretched once).</summary>
     public Vector2 Tiling;
 
+    /// <summary>The text of text items.</summary>
     public string? Text;
+    /// <summary>Text size in canvas pixels.</summary>
     public float FontSize;
+    /// <summary>Where text sits in the local box.</summary>
     public TextAlign Align;
 
     /// <summary>Dark outline width in pixels for texts over busy backgrounds (0 = none).</summary>
     public float Outline;
+    /// <summary>Colour of the text outline.</summary>
     public Color OutlineColor;
 
     /// <summary>Depth key used for ordering before the item is appended.</summary>

@@ -1,5 +1,6 @@
 namespace Dunmarrow.Engine.Graphics;
 
+/// <summary>What a <see cref="DrawItem"/> draws.</summary>
 public enum DrawKind : byte
 {
     /// <summary>A sprite placed by <see cref="DrawItem.Transform"/> (world units or canvas pixels).</summary>
@@ -17,6 +18,7 @@ public enum DrawKind : byte
     /// <summary>Starts clipping to the item's box (canvas pixels) until the matching <see cref="ClipEnd"/>.</summary>
     ClipBegin,
 
+    /// <summary>Ends the innermost clip.</summary>
     ClipEnd,
 
     /// <summary>A nine-slice sprite: corners of <see cref="DrawItem.SliceBorder"/> keep their size, the rest stretches.</summary>

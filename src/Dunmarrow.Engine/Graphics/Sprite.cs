@@ -8,8 +8,10 @@ namespace Dunmarrow.Engine.Graphics;
 /// </summary>
 public sealed class Sprite
 {
+    /// <summary>Pixels per world unit unless a sprite says otherwise.</summary>
     public const float DefaultPixelsPerUnit = 100f;
 
+    /// <summary>A sprite of the given pixel size; the pivot defaults to the centre.</summary>
     public Sprite(string name, int width, int height, Vector2? pivot = null, float pixelsPerUnit = DefaultPixelsPerUnit, string collection = "")
     {
         if (string.IsNullOrEmpty(name))
@@ -24,18 +26,22 @@ public sealed class Sprite
         Collection = collection;
     }
 
+    /// <summary>Name the art recipes and the sprite libraries know it by.</summary>
     public string Name { get; }
 
     /// <summary>Group the sprite belongs to (a body collection of the character kit), or empty.</summary>
     public string Collection { get; }
 
+    /// <summary>Width in pixels.</summary>
     public int Width { get; }
 
+    /// <summary>Height in pixels.</summary>
     public int Height { get; }
 
     /// <summary>Pivot as a fraction of the size, (0,0) bottom-left.</summary>
     public Vector2 Pivot { get; }
 
+    /// <summary>Pixels per world unit when drawn in the world.</summary>
     public float PixelsPerUnit { get; }
 
     /// <summary>Size in world units.</summary>
@@ -44,5 +50,6 @@ public sealed class Sprite
     /// <summary>The key under which the shell finds its texture.</summary>
     public string Key => Collection.Length == 0 ? Name : Collection + "/" + Name;
 
+    /// <inheritdoc />
     public override string ToString() => $"Sprite({Key})";
 }

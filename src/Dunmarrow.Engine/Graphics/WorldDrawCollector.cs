@@ -13,6 +13,7 @@ public sealed class WorldDrawCollector
     private static readonly Comparison<Entry> Order = static (a, b) => EntryOrder.Compare(a, b);
     private int _sequence;
 
+    /// <summary>Appends the visible world objects of <paramref name="world"/> to <paramref name="output"/>, sorted.</summary>
     public void Collect(GameWorld world, List<DrawItem> output)
     {
         _entries.Clear();

@@ -19,11 +19,14 @@ public sealed class HeadlessHost : GameHost
     {
     }
 
+    /// <summary>A headless host with <paramref name="options"/> (a fresh temporary data folder when none is named).</summary>
     public static HeadlessHost Create(HostOptions? options = null) => new(options ?? new HostOptions());
 
+    /// <summary>A headless host that boots with <paramref name="boot"/>.</summary>
     public static HeadlessHost Create(Action<GameWorld> boot, ulong seed = 1, string? dataFolder = null, string? language = null) =>
         new(new HostOptions { Boot = boot, Seed = seed, DataFolder = dataFolder, Language = language });
 
+    /// <summary>Game time in seconds.</summary>
     public double Time => World.Clock.Time;
 
     /// <summary>Runs one frame with no input.</summary>
@@ -44,6 +47,7 @@ public sealed class HeadlessHost : GameHost
     /// <summary>Presses and releases the pointer on the object at <paramref name="path"/>.</summary>
     public void Click(string path) => ClickAt(PointOf(path));
 
+    /// <summary>Presses and releases the pointer at a canvas point.</summary>
     public void ClickAt(Vector2 canvasPoint)
     {
         _pointer = canvasPoint;
@@ -56,6 +60,7 @@ public sealed class HeadlessHost : GameHost
     /// <summary>Presses on one object, moves over several frames to another and releases there.</summary>
     public void Drag(string fromPath, string toPath) => DragBetween(PointOf(fromPath), PointOf(toPath));
 
+    /// <summary>Presses at one canvas point, moves over several frames to another and releases there.</summary>
     public void DragBetween(Vector2 from, Vector2 to)
     {
         _pointer = from;
@@ -72,8 +77,10 @@ public sealed class HeadlessHost : GameHost
     /// <summary>Presses the back key (Escape) for one frame.</summary>
     public void PressBack() => Step(new InputFrame(_pointer, false, BackPressed: true));
 
+    /// <summary>The first component of type <typeparamref name="T"/> in the world, or null.</summary>
     public T? Find<T>(bool includeInactive = false) where T : class => World.FindObjectOfType<T>(includeInactive);
 
+    /// <summary>The first component of type <typeparamref name="T"/>, active or not; none is an error.</summary>
     public T Require<T>() where T : class =>
         Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"No {typeof(T).Name} in the world.");
 

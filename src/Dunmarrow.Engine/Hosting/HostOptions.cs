@@ -9,6 +9,7 @@ public sealed class HostOptions
     /// <summary>Folder for saves and logs; a headless host makes a fresh temporary one when null.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Seed of the world's one random source.</summary>
     public ulong Seed { get; init; } = 1;
 
     /// <summary>Language code that overrides the system's ("en", "zh-Hans", "ja", "ko").</summary>
@@ -23,7 +24,9 @@ public sealed class HostOptions
     /// </summary>
     public int? MaxCatchUpSteps { get; init; }
 
+    /// <summary>Receives every log line.</summary>
     public Action<LogLevel, string>? LogSink { get; init; }
 
+    /// <summary>The machine's services (audio, clipboard, clocks…) the world uses instead of its own.</summary>
     public PlatformServices Platform { get; init; } = new();
 }

@@ -9,5 +9,6 @@ public readonly record struct InputFrame(
     float Wheel = 0f,
     bool BackPressed = false)
 {
+    /// <summary>No pointer on the screen and nothing pressed.</summary>
     public static InputFrame None => new(new Vector2(-1, -1), false);
 }

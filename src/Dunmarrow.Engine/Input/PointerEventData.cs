@@ -9,8 +9,10 @@ public sealed class PointerEventData
     /// <summary>Canvas position (reference pixels, y down).</summary>
     public Vector2 Position { get; internal set; }
 
+    /// <summary>Canvas position where the press started.</summary>
     public Vector2 PressPosition { get; internal set; }
 
+    /// <summary>Canvas movement since the previous event.</summary>
     public Vector2 Delta { get; internal set; }
 
     /// <summary>The object that took the press.</summary>
@@ -28,11 +30,13 @@ public sealed class PointerEventData
     /// <summary>Which button pressed: 0 the primary one (mouse left or a touch).</summary>
     public int Button { get; internal set; }
 
+    /// <summary>True from begin-drag to end-drag.</summary>
     public bool Dragging { get; internal set; }
 
     /// <summary>Position in world units, through the world camera.</summary>
     public Vector2 WorldPosition { get; internal set; }
 
+    /// <summary>Clears every field for the next press.</summary>
     public PointerEventData Reset()
     {
         Position = PressPosition = Delta = WorldPosition = default;

@@ -8,10 +8,13 @@ public sealed class RandomSource
 {
     private ulong _s0, _s1, _s2, _s3;
 
+    /// <summary>A source seeded with <paramref name="seed"/>; the same seed gives the same sequence.</summary>
     public RandomSource(ulong seed) => Reseed(seed);
 
+    /// <summary>The seed the sequence started from.</summary>
     public ulong Seed { get; private set; }
 
+    /// <summary>Starts the sequence again from <paramref name="seed"/>.</summary>
     public void Reseed(ulong seed)
     {
         Seed = seed;
@@ -22,6 +25,7 @@ public sealed class RandomSource
         _s3 = SplitMix(ref x);
     }
 
+    /// <summary>The next 64 random bits.</summary>
     public ulong NextUInt64()
     {
         var result = RotateLeft(_s1 * 5, 7) * 9;
@@ -57,11 +61,13 @@ public sealed class RandomSource
     /// <summary>A real number in [min, max], both ends included.</summary>
     public float Range(float min, float max) => min + (max - min) * Value;
 
+    /// <summary>A real number from <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
     public double Range(double min, double max) => min + (max - min) * ValueDouble;
 
     /// <summary>A real number in [0, 1], both ends included.</summary>
     public float Value => (float)ValueDouble;
 
+    /// <summary>A real number from 0 to 1, both included.</summary>
     public double ValueDouble => (NextUInt64() >> 11) * (1.0 / ((1UL << 53) - 1));
 
     private static ulong RotateLeft(ulong x, int k) => (x << k) | (x >> (64 - k));

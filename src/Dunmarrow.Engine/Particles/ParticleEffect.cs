@@ -37,6 +37,7 @@ public sealed partial class ParticleEffect : Component, IDrawSource
         set => _maxParticles = Math.Max(value, 1);
     }
 
+    /// <summary>Seconds each particle lives.</summary>
     public FloatRange StartLifetime { get; set; } = FloatRange.Constant(1f);
 
     /// <summary>World units per second along the shape's direction.</summary>
@@ -45,11 +46,13 @@ public sealed partial class ParticleEffect : Component, IDrawSource
     /// <summary>Width and height in world units.</summary>
     public FloatRange StartSize { get; set; } = FloatRange.Constant(0.1f);
 
+    /// <summary>Colour a particle starts with.</summary>
     public ColorRange StartColor { get; set; } = ColorRange.Constant(Color.White);
 
     /// <summary>Multiple of 9.81 units/s² pulling particles down the simulation space's y axis.</summary>
     public float GravityModifier { get; set; }
 
+    /// <summary>Where particles are born and which way they leave.</summary>
     public ParticleShape Shape { get; set; } = ParticleShape.Cone;
 
     /// <summary>Half-angle of the cone in degrees.</summary>
@@ -58,11 +61,13 @@ public sealed partial class ParticleEffect : Component, IDrawSource
     /// <summary>Radius of the circle, or half-width of the cone's base.</summary>
     public float ShapeRadius { get; set; }
 
+    /// <summary>Width and height of the box shape in world units.</summary>
     public Vector2 ShapeBoxSize { get; set; } = Vector2.One;
 
     /// <summary>When on, a particle's colour goes from its start colour to start times <see cref="EndColor"/>.</summary>
     public bool ColorOverLifetime { get; set; }
 
+    /// <summary>Colour factor at the end of a particle's life (with <see cref="ColorOverLifetime"/>).</summary>
     public Color EndColor { get; set; } = Color.White.WithAlpha(0f);
 
     /// <summary>Size at the end of a particle's life as a multiple of its start size (1 = unchanged).</summary>
@@ -71,10 +76,13 @@ public sealed partial class ParticleEffect : Component, IDrawSource
     /// <summary>Picture of each particle; null draws a plain square dot of the particle's colour.</summary>
     public Sprite? Sprite { get; set; }
 
+    /// <summary>Additive blending instead of alpha blending.</summary>
     public bool Additive { get; set; }
 
+    /// <summary>Layer the particles are drawn in.</summary>
     public int SortingLayer { get; set; } = SortingLayers.Effects;
 
+    /// <summary>Order within the layer.</summary>
     public int SortingOrder { get; set; }
 
     /// <summary>Particles stay where they were born when the object moves (true), or move with it (false).</summary>
@@ -86,6 +94,7 @@ public sealed partial class ParticleEffect : Component, IDrawSource
     /// <summary>Seconds into the current cycle.</summary>
     public float PlaybackTime => _time;
 
+    /// <summary>Particles now alive.</summary>
     public int ParticleCount => _count;
 
     /// <summary>True from Play until Stop; a one-off cycle also ends once its last particle has died.</summary>
@@ -99,8 +108,10 @@ public sealed partial class ParticleEffect : Component, IDrawSource
 
     internal int ManagerSlot = -1;
 
+    /// <inheritdoc />
     protected internal override void Awake() => EnsureCapacity();
 
+    /// <inheritdoc />
     protected internal override void OnEnable()
     {
         World.Particles.Register(this);
@@ -111,8 +122,10 @@ public sealed partial class ParticleEffect : Component, IDrawSource
         }
     }
 
+    /// <inheritdoc />
     protected internal override void OnDisable() => World.Particles.Unregister(this);
 
+    /// <inheritdoc />
     protected internal override void OnCloned(CloneMap map)
     {
         ManagerSlot = -1;

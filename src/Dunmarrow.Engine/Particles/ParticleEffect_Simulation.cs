@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Dunmarrow.Engine.Particles;
 
 public sealed partial class ParticleEffect

@@ -76,6 +76,7 @@ public abstract partial class Collider2D : Component
         }
     }
 
+    /// <summary>True when the collider's object has <paramref name="tag"/>.</summary>
     public bool CompareTag(string tag) => GameObject.CompareTag(tag);
 
     /// <summary>True when the point lies inside the enabled collider as it stands now.</summary>
@@ -89,6 +90,7 @@ public abstract partial class Collider2D : Component
         return ShapeTests.Contains(this, worldPoint);
     }
 
+    /// <inheritdoc />
     protected internal override void OnEnable()
     {
         if (Id == 0)
@@ -97,6 +99,7 @@ public abstract partial class Collider2D : Component
         }
     }
 
+    /// <inheritdoc />
     protected internal override void OnCloned(CloneMap map)
     {
         ResetRuntime();

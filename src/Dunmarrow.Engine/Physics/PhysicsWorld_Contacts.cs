@@ -9,7 +9,7 @@ public sealed partial class PhysicsWorld
 
     private Collider2D[] _sweep = new Collider2D[64];
     private int _sweepCount;
-    private List<ContactPair> _current = new();
+    private readonly List<ContactPair> _current = new();
     private List<ContactPair> _previous = new();
     private List<ContactPair> _next = new();
     private readonly List<ContactPair> _exits = new();

@@ -24,6 +24,7 @@ public sealed partial class Rigidbody2D : Component
     private float _pendingTorque;
     private float _pendingAngularImpulse;
 
+    /// <summary>Dynamic bodies fall and are pushed; kinematic ones move only as set.</summary>
     public BodyType BodyType
     {
         get => _bodyType;
@@ -73,6 +74,7 @@ public sealed partial class Rigidbody2D : Component
         set => _simulated = value;
     }
 
+    /// <summary>Axes and rotation the body may not move on.</summary>
     public RigidbodyConstraints Constraints
     {
         get => _constraints;
@@ -140,6 +142,7 @@ public sealed partial class Rigidbody2D : Component
         }
     }
 
+    /// <summary>How fast spinning slows down.</summary>
     public float AngularDrag
     {
         get => _angularDrag;
@@ -182,6 +185,7 @@ public sealed partial class Rigidbody2D : Component
         }
     }
 
+    /// <inheritdoc />
     protected internal override void OnEnable()
     {
         if (Id == 0)
@@ -190,6 +194,7 @@ public sealed partial class Rigidbody2D : Component
         }
     }
 
+    /// <inheritdoc />
     protected internal override void OnCloned(CloneMap map)
     {
         // The copy starts with the original's motion but a body of its own.

@@ -7,7 +7,9 @@ namespace Dunmarrow.Engine.Pooling;
 /// </summary>
 public interface IPoolable
 {
+    /// <summary>The copy was taken from the pool, placed and switched on.</summary>
     void OnSpawned();
 
+    /// <summary>The copy is going back to the pool; reset what it owns.</summary>
     void OnDespawned();
 }

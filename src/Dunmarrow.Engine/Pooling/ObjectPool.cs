@@ -20,6 +20,7 @@ public sealed partial class ObjectPool
         world.ObjectDestroyed += OnObjectDestroyed;
     }
 
+    /// <summary>The world whose objects the pool keeps.</summary>
     public GameWorld World => _world;
 
     /// <summary>

@@ -11,5 +11,6 @@ public sealed class CloneMap
     public T Remap<T>(T original) where T : class =>
         original != null && _map.TryGetValue(original, out var copy) ? (T)copy : original!;
 
+    /// <summary>True when <paramref name="original"/> was part of the copied tree.</summary>
     public bool Contains(object original) => _map.ContainsKey(original);
 }

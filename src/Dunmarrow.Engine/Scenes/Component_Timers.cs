@@ -5,7 +5,8 @@ namespace Dunmarrow.Engine.Scenes;
 
 public abstract partial class Component
 {
-    internal List<TimerEntry>? _timers;
+    /// <summary>Timers of this component waiting in the scheduler; null until the first one.</summary>
+    internal List<TimerEntry>? PendingTimers;
     private Dictionary<string, Action>? _timerBindings;
 
     /// <summary>
@@ -37,13 +38,14 @@ public abstract partial class Component
     /// <summary>Ends every pending timer of this component.</summary>
     public void CancelInvoke() => World.Scheduler.CancelAll(this);
 
+    /// <summary>True while a timer of that name is pending.</summary>
     public bool IsInvoking(string name)
     {
-        if (_timers == null)
+        if (PendingTimers == null)
         {
             return false;
         }
-        foreach (var t in _timers)
+        foreach (var t in PendingTimers)
         {
             if (!t.Cancelled && string.Equals(t.Name, name, StringComparison.Ordinal))
             {
@@ -53,7 +55,8 @@ public abstract partial class Component
         return false;
     }
 
-    public bool IsInvoking() => _timers is { Count: > 0 };
+    /// <summary>True while any timer of this component is pending.</summary>
+    public bool IsInvoking() => PendingTimers is { Count: > 0 };
 
     private Action ResolveTimer(string name)
     {

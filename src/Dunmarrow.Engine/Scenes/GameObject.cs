@@ -37,22 +37,31 @@ public sealed partial class GameObject
         Transform = new Transform(this);
     }
 
+    /// <summary>The world the object lives in.</summary>
     public GameWorld World { get; }
 
+    /// <summary>The name paths are made of.</summary>
     public string Name { get; set; }
 
+    /// <summary>The tag colliders and searches compare ("Untagged" by default).</summary>
     public string Tag { get; set; } = "Untagged";
 
+    /// <summary>Layer number, for the game's own grouping.</summary>
     public int Layer { get; set; }
 
+    /// <summary>Position, rotation and scale relative to the parent.</summary>
     public Transform Transform { get; }
 
+    /// <summary>The parent object, or null for a root.</summary>
     public GameObject? Parent => _parent;
 
+    /// <summary>Children in sibling order.</summary>
     public IReadOnlyList<GameObject> Children => _children;
 
+    /// <summary>Components in the order added.</summary>
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The object's own active flag (its parents may still switch it off).</summary>
     public bool ActiveSelf => _activeSelf;
 
     /// <summary>True when this object and all its ancestors are active and it is not destroyed.</summary>
@@ -80,10 +89,13 @@ public sealed partial class GameObject
         }
     }
 
+    /// <summary>Position among its siblings (or among the roots).</summary>
     public int SiblingIndex => _parent != null ? _parent._children.IndexOf(this) : World.RootIndex(this);
 
+    /// <summary>True when the object's tag is <paramref name="tag"/>.</summary>
     public bool CompareTag(string tag) => string.Equals(Tag, tag, StringComparison.Ordinal);
 
+    /// <summary>Switches the object on or off, with its children; components hear OnEnable or OnDisable.</summary>
     public void SetActive(bool value)
     {
         if (_activeSelf == value || IsDestroyed)
@@ -116,6 +128,7 @@ public sealed partial class GameObject
         ActiveInHierarchy = false;
     }
 
+    /// <summary>Moves the object under <paramref name="parent"/> (null: to the roots), keeping its world place unless told not to.</summary>
     public void SetParent(GameObject? parent, bool worldPositionStays = true)
     {
         if (ReferenceEquals(parent, _parent))
@@ -167,6 +180,7 @@ public sealed partial class GameObject
         World.Lifecycle.RefreshActivation(this);
     }
 
+    /// <summary>Moves the object to <paramref name="index"/> among its siblings.</summary>
     public void SetSiblingIndex(int index)
     {
         TouchLayout();
@@ -180,12 +194,16 @@ public sealed partial class GameObject
         _parent._children.Insert(index, this);
     }
 
+    /// <summary>Moves the object after its siblings (drawn last).</summary>
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
+    /// <summary>Moves the object before its siblings (drawn first).</summary>
     public void SetAsFirstSibling() => SetSiblingIndex(0);
 
+    /// <summary>The child at <paramref name="index"/>.</summary>
     public GameObject GetChild(int index) => _children[index];
 
+    /// <inheritdoc />
     public override string ToString() => $"GameObject({Path})";
 
     /// <summary>Slash-separated names from the root down to this object.</summary>

@@ -5,6 +5,7 @@ public sealed partial class GameObject
     /// <summary>Adds a new component; it wakes at once when the object is active in the hierarchy.</summary>
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
 
+    /// <summary>Adds a component made by the caller and wakes it when the object is active.</summary>
     public T AddComponent<T>(T component) where T : Component
     {
         if (component.GameObjectOrNull != null)
@@ -23,6 +24,7 @@ public sealed partial class GameObject
         return component;
     }
 
+    /// <summary>The first component of type <typeparamref name="T"/>, or null.</summary>
     public T? GetComponent<T>() where T : class
     {
         foreach (var c in _components)
@@ -39,12 +41,14 @@ public sealed partial class GameObject
     public T RequireComponent<T>() where T : class =>
         GetComponent<T>() ?? throw new InvalidOperationException($"'{Path}' has no {typeof(T).Name}.");
 
+    /// <summary>Finds the first component of type <typeparamref name="T"/>; false when there is none.</summary>
     public bool TryGetComponent<T>(out T component) where T : class
     {
         component = GetComponent<T>()!;
         return component != null;
     }
 
+    /// <summary>Adds every component of type <typeparamref name="T"/> to <paramref name="results"/>.</summary>
     public void GetComponents<T>(List<T> results) where T : class
     {
         foreach (var c in _components)
@@ -56,6 +60,7 @@ public sealed partial class GameObject
         }
     }
 
+    /// <summary>Every component of type <typeparamref name="T"/>.</summary>
     public List<T> GetComponents<T>() where T : class
     {
         var list = new List<T>();
@@ -90,6 +95,7 @@ public sealed partial class GameObject
         return null;
     }
 
+    /// <summary>Adds the components of type <typeparamref name="T"/> on this object and below it to <paramref name="results"/>.</summary>
     public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class
     {
         if (!includeInactive && !_activeSelf)
@@ -103,6 +109,7 @@ public sealed partial class GameObject
         }
     }
 
+    /// <summary>The components of type <typeparamref name="T"/> on this object and below it.</summary>
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
         var list = new List<T>();
@@ -110,6 +117,7 @@ public sealed partial class GameObject
         return list;
     }
 
+    /// <summary>The first component of type <typeparamref name="T"/> on this object or above it, or null.</summary>
     public T? GetComponentInParent<T>() where T : class
     {
         for (var o = this; o != null; o = o._parent)

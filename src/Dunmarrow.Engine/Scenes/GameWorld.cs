@@ -24,6 +24,7 @@ public sealed partial class GameWorld
 {
     private readonly List<GameObject> _roots = new();
 
+    /// <summary>A world with its own clock, random source, scene tree and systems; the data folder is created.</summary>
     public GameWorld(WorldOptions? options = null)
     {
         Options = options ?? new WorldOptions();
@@ -53,42 +54,61 @@ public sealed partial class GameWorld
         Content = new ContentLoader(this);
     }
 
+    /// <summary>What the host told the world about the machine.</summary>
     public WorldOptions Options { get; }
 
+    /// <summary>The debug log.</summary>
     public GameLog Log { get; }
 
+    /// <summary>Game and real time of the frame.</summary>
     public GameClock Clock { get; }
 
+    /// <summary>The one seeded random source.</summary>
     public RandomSource Random { get; }
 
+    /// <summary>Named timers of every component.</summary>
     public Scheduler Scheduler { get; }
 
+    /// <summary>Coroutines of every component.</summary>
     public CoroutineRunner Coroutines { get; }
 
+    /// <summary>The pointer, wheel and back key of this frame.</summary>
     public InputState Input { get; }
 
+    /// <summary>The orthographic world camera.</summary>
     public Camera2D Camera { get; }
 
+    /// <summary>Registered scenes, loading and the scene now open.</summary>
     public SceneManager Scenes { get; }
 
+    /// <summary>Tweens of every object.</summary>
     public TweenSystem Tweens { get; }
 
+    /// <summary>Colliders, bodies and their contacts.</summary>
     public PhysicsWorld Physics { get; }
 
+    /// <summary>Animators and frame animations.</summary>
     public AnimationSystem Animation { get; }
 
+    /// <summary>The canvas, its layout and pointer events.</summary>
     public UiSystem Ui { get; }
 
+    /// <summary>Effects, music and their volumes.</summary>
     public AudioSystem Audio { get; }
 
+    /// <summary>Particle effects.</summary>
     public ParticleSystemManager Particles { get; }
 
+    /// <summary>Spawned copies of templates and their reuse.</summary>
     public ObjectPool Pool { get; }
 
+    /// <summary>Saved files and preferences in the data folder.</summary>
     public SaveStorage Storage { get; }
 
+    /// <summary>Clock, language, network, advertisements, analytics and the other outside services.</summary>
     public ServiceHub Services { get; }
 
+    /// <summary>Designer data read from the data folder.</summary>
     public ContentLoader Content { get; }
 
     /// <summary>

@@ -1,5 +1,3 @@
-using Dunmarrow.Engine.Diagnostics;
-
 namespace Dunmarrow.Engine.Scenes;
 
 public sealed partial class GameWorld
@@ -15,6 +13,7 @@ public sealed partial class GameWorld
     /// </summary>
     public void OnFault(Action<Exception> handler) => _faultHandlers.Add(handler);
 
+    /// <summary>Stops telling <paramref name="handler"/> of faults.</summary>
     public void RemoveFaultHandler(Action<Exception> handler) => _faultHandlers.Remove(handler);
 
     /// <summary>

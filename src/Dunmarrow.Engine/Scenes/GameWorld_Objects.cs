@@ -71,6 +71,7 @@ public sealed partial class GameWorld
         return null;
     }
 
+    /// <summary>The first component of type <typeparamref name="T"/> in the world, or null.</summary>
     public T? FindObjectOfType<T>(bool includeInactive = false) where T : class
     {
         foreach (var root in _roots)
@@ -84,6 +85,7 @@ public sealed partial class GameWorld
         return null;
     }
 
+    /// <summary>Every component of type <typeparamref name="T"/> in the world.</summary>
     public List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class
     {
         var list = new List<T>();
@@ -156,6 +158,7 @@ public sealed partial class GameWorld
         _delayedDestroy.Add((target, Clock.Time + delay));
     }
 
+    /// <summary>Removes the component at the end of the frame; null is ignored.</summary>
     public void Destroy(Component? target)
     {
         if (target == null || target.IsDestroyed || _pendingComponentDestroy.Contains(target))
@@ -176,6 +179,7 @@ public sealed partial class GameWorld
         _persistent.Add(root);
     }
 
+    /// <summary>True when the root object survives scene changes.</summary>
     public bool IsPersistent(GameObject root) => _persistent.Contains(root);
 
     /// <summary>Runs the destroys requested during the frame; the host calls it last.</summary>

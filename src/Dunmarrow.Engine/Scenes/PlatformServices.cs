@@ -8,11 +8,13 @@ public sealed class PlatformServices
 {
     private readonly Dictionary<Type, object> _items = new();
 
+    /// <summary>Registers the machine's implementation of <typeparamref name="T"/>; returns this for chaining.</summary>
     public PlatformServices Register<T>(T implementation) where T : class
     {
         _items[typeof(T)] = implementation;
         return this;
     }
 
+    /// <summary>The registered implementation of <typeparamref name="T"/>, or null.</summary>
     public T? Get<T>() where T : class => _items.TryGetValue(typeof(T), out var o) ? (T)o : null;
 }

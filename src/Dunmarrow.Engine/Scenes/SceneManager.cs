@@ -22,6 +22,7 @@ public sealed class SceneManager
     public void Register(string name, Action<GameWorld> build, Func<GameWorld, IReadOnlyList<Action>>? prepare = null) =>
         _scenes[name] = (build, prepare);
 
+    /// <summary>True when a scene of that name was registered.</summary>
     public bool IsRegistered(string name) => _scenes.ContainsKey(name);
 
     /// <summary>Closes the open scene and builds <paramref name="name"/> at once.</summary>

@@ -14,13 +14,16 @@ public sealed class Transform
 
     internal Transform(GameObject owner) => GameObject = owner;
 
+    /// <summary>The object the transform belongs to.</summary>
     public GameObject GameObject { get; }
 
+    /// <summary>The parent's transform, or null for a root.</summary>
     public Transform? Parent => GameObject.Parent?.Transform;
 
     /// <summary>Depth used by the renderer and by tweens that move along z; has no effect on the 2D matrix.</summary>
     public float LocalZ { get; set; }
 
+    /// <summary>Position relative to the parent.</summary>
     public Vector2 LocalPosition
     {
         get => _localPosition;
@@ -34,6 +37,7 @@ public sealed class Transform
         }
     }
 
+    /// <summary>Rotation relative to the parent, in degrees.</summary>
     public float LocalRotation
     {
         get => _localRotation;
@@ -43,6 +47,7 @@ public sealed class Transform
         }
     }
 
+    /// <summary>Scale relative to the parent.</summary>
     public Vector2 LocalScale
     {
         get => _localScale;
@@ -72,17 +77,20 @@ public sealed class Transform
         }
     }
 
+    /// <summary>Local position, rotation and scale as one matrix.</summary>
     public Matrix3x2 LocalMatrix =>
         Matrix3x2.CreateScale(_localScale)
         * Matrix3x2.CreateRotation(_localRotation * MathF.PI / 180f)
         * Matrix3x2.CreateTranslation(_localPosition);
 
+    /// <summary>Position in the world.</summary>
     public Vector2 Position
     {
         get => Parent == null ? _localPosition : Vector2.Transform(_localPosition, Parent.LocalToWorld);
         set => _localPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
     }
 
+    /// <summary>Depth in the world: the sum of the local depths up the chain.</summary>
     public float Z
     {
         get
@@ -143,6 +151,7 @@ public sealed class Transform
         }
     }
 
+    /// <summary>The object's up direction in the world.</summary>
     public Vector2 Up
     {
         get
@@ -153,29 +162,38 @@ public sealed class Transform
         }
     }
 
+    /// <summary>Converts a local point to the world.</summary>
     public Vector2 TransformPoint(Vector2 local) => Vector2.Transform(local, LocalToWorld);
 
+    /// <summary>Converts a world point to local space.</summary>
     public Vector2 InverseTransformPoint(Vector2 world)
     {
         return Matrix3x2.Invert(LocalToWorld, out var inv) ? Vector2.Transform(world, inv) : world - Position;
     }
 
+    /// <summary>Converts a local direction to the world (ignores position).</summary>
     public Vector2 TransformDirection(Vector2 local) => Vector2.TransformNormal(local, LocalToWorld);
 
+    /// <summary>Number of children.</summary>
     public int ChildCount => GameObject.Children.Count;
 
+    /// <summary>The transform of the child at <paramref name="index"/>.</summary>
     public Transform GetChild(int index) => GameObject.Children[index].Transform;
 
+    /// <summary>Position among the siblings.</summary>
     public int SiblingIndex
     {
         get => GameObject.SiblingIndex;
         set => GameObject.SetSiblingIndex(value);
     }
 
+    /// <summary>Moves the object under <paramref name="parent"/>, keeping its world place unless told not to.</summary>
     public void SetParent(Transform? parent, bool worldPositionStays = true) =>
         GameObject.SetParent(parent?.GameObject, worldPositionStays);
 
+    /// <summary>The transform at <paramref name="path"/> below this one, or null.</summary>
     public Transform? Find(string path) => GameObject.Find(path)?.Transform;
 
+    /// <inheritdoc />
     public override string ToString() => $"Transform({GameObject.Name})";
 }

@@ -36,6 +36,7 @@ public sealed partial class AdService : IQueuedDispatch
         _dataFolder = dataFolder;
     }
 
+    /// <summary>True once the mediation has started.</summary>
     public bool IsInitialized { get; private set; }
 
     /// <summary>Whether the simulated network has ads to fill requests with (true unless a test says not).</summary>
@@ -59,6 +60,7 @@ public sealed partial class AdService : IQueuedDispatch
     /// <summary>True while an ad covers the screen.</summary>
     public bool IsShowing => Showing != AdFormat.None;
 
+    /// <summary>The advertisement now covering the game, or <see cref="AdFormat.None"/>.</summary>
     public AdFormat Showing { get; private set; }
 
     /// <summary>Unscaled seconds until the ad on screen closes; 0 when none is.</summary>

@@ -20,14 +20,19 @@ public sealed partial class AdService
     /// <summary>An interstitial finished loading and can be shown.</summary>
     public event Action? OnInterstitialReady;
 
+    /// <summary>An interstitial could not be loaded; the text says why.</summary>
     public event Action<string>? OnInterstitialLoadFailed;
 
+    /// <summary>An interstitial opened.</summary>
     public event Action? OnInterstitialOpened;
 
+    /// <summary>An interstitial was shown.</summary>
     public event Action? OnInterstitialShowSucceeded;
 
+    /// <summary>An interstitial could not be shown; the text says why.</summary>
     public event Action<string>? OnInterstitialShowFailed;
 
+    /// <summary>An interstitial closed.</summary>
     public event Action? OnInterstitialClosed;
 
     /// <summary>

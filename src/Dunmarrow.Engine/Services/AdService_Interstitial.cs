@@ -7,6 +7,7 @@ public sealed partial class AdService
     /// <summary>An interstitial is loaded and waiting to be shown.</summary>
     public bool IsInterstitialReady { get; private set; }
 
+    /// <summary>True while an interstitial is loading.</summary>
     public bool IsInterstitialLoading => _loadLeft >= 0;
 
     /// <summary>Whether the bottom banner is on screen.</summary>
@@ -53,8 +54,10 @@ public sealed partial class AdService
     {
     }
 
+    /// <summary>Shows the banner (once the mediation has started).</summary>
     public void DisplayBanner() => IsBannerShown = IsInitialized;
 
+    /// <summary>Hides the banner.</summary>
     public void HideBanner() => IsBannerShown = false;
 
     private void UpdateLoad(double dt)

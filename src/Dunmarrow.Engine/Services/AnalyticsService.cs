@@ -11,6 +11,7 @@ namespace Dunmarrow.Engine.Services;
 /// </summary>
 public sealed partial class AnalyticsService
 {
+    /// <summary>Name of the events log in the data folder.</summary>
     public const string FileName = "analytics.log";
 
     private static readonly byte[] NewLine = "\n"u8.ToArray();
@@ -49,18 +50,23 @@ public sealed partial class AnalyticsService
         _queue.Post(() => done(status), done);
     }
 
+    /// <summary>Logs an event without parameters.</summary>
     public void LogEvent(string name) => Write("event", name, ReadOnlySpan<(string, object?)>.Empty, null);
 
+    /// <summary>Logs an event with parameters.</summary>
     public void LogEvent(string name, params (string Key, object? Value)[] parameters) => Write("event", name, parameters, null);
 
+    /// <summary>Logs an event with parameters.</summary>
     public void LogEvent(string name, IReadOnlyDictionary<string, object?> parameters)
     {
         ArgumentNullException.ThrowIfNull(parameters);
         Write("event", name, ReadOnlySpan<(string, object?)>.Empty, parameters);
     }
 
+    /// <summary>Sets a user property (null clears it).</summary>
     public void SetUserProperty(string name, string? value) => Write("user_property", name, [("value", value)], null);
 
+    /// <summary>Sets the user id (null clears it).</summary>
     public void SetUserId(string? id)
     {
         UserId = id;

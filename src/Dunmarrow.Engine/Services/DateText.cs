@@ -9,6 +9,7 @@ namespace Dunmarrow.Engine.Services;
 /// </summary>
 public static class DateText
 {
+    /// <summary>The date's packed form as text.</summary>
     public static string Pack(DateTime date) => date.ToBinary().ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Reads packed text back; throws <see cref="FormatException"/> when it is not one.</summary>

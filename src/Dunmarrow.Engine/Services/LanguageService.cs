@@ -17,11 +17,13 @@ public sealed class LanguageService
         log.Info($"Language: {CodeOf(Current)}");
     }
 
+    /// <summary>The language the game shows.</summary>
     public GameLanguage Current { get; }
 
     /// <summary>Code of <see cref="Current"/>: "en", "zh-Hans", "ja" or "ko".</summary>
     public string Code => CodeOf(Current);
 
+    /// <summary>The code of <paramref name="language"/> ("en", "zh-Hans", "ja", "ko").</summary>
     public static string CodeOf(GameLanguage language) => language switch
     {
         GameLanguage.ChineseSimplified => "zh-Hans",

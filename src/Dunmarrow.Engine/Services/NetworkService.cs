@@ -11,6 +11,7 @@ public sealed class NetworkService
 
     internal NetworkService(INetworkProbe? probe) => _probe = probe;
 
+    /// <summary>True when the network can be reached (or as a test set it).</summary>
     public bool IsOnline => _forced ?? _probe?.IsNetworkAvailable() ?? true;
 
     /// <summary>Pretends the network is up or down until set again.</summary>

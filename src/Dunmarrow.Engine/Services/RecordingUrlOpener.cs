@@ -5,7 +5,9 @@ public sealed class RecordingUrlOpener : IUrlOpener
 {
     private readonly List<string> _opened = new();
 
+    /// <summary>Every address asked for, in order.</summary>
     public IReadOnlyList<string> Opened => _opened;
 
+    /// <inheritdoc />
     public void Open(string url) => _opened.Add(url);
 }

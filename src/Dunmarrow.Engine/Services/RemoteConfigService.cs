@@ -12,6 +12,7 @@ namespace Dunmarrow.Engine.Services;
 /// </summary>
 public sealed class RemoteConfigService
 {
+    /// <summary>Name of the local file that stands for the fetched configuration.</summary>
     public const string FileName = "remote-config.json";
 
     private readonly MainThreadQueue _queue;
@@ -100,6 +101,7 @@ public sealed class RemoteConfigService
         _queue.Post(activate);
     }
 
+    /// <summary>The active value of <paramref name="key"/>, else its default, else 0.</summary>
     public double GetNumber(string key) =>
         _active.TryGetValue(key, out var v) || _defaults.TryGetValue(key, out v) ? v : 0;
 

@@ -37,20 +37,28 @@ public sealed class ServiceHub
     /// <summary>Callbacks waiting for the main thread; any thread may post to it.</summary>
     public MainThreadQueue Queue { get; }
 
+    /// <summary>Time that never runs backwards across restarts.</summary>
     public TrustedClock Clock { get; }
 
+    /// <summary>The language the game shows.</summary>
     public LanguageService Language { get; }
 
+    /// <summary>Reachability of the network.</summary>
     public NetworkService Network { get; }
 
+    /// <summary>Rewarded videos, interstitials and the banner.</summary>
     public AdService Ads { get; }
 
+    /// <summary>Analytics events and user properties.</summary>
     public AnalyticsService Analytics { get; }
 
+    /// <summary>Remote configuration values.</summary>
     public RemoteConfigService RemoteConfig { get; }
 
+    /// <summary>Sharing a text.</summary>
     public ShareService Share { get; }
 
+    /// <summary>Opening the store page.</summary>
     public StoreService Store { get; }
 
     /// <summary>Queues <paramref name="callback"/> for the main thread (the next frame's pump).</summary>

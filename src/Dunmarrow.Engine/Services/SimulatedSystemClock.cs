@@ -34,6 +34,7 @@ public sealed class SimulatedSystemClock : ISystemClock
             : DefaultStart;
     }
 
+    /// <inheritdoc />
     public DateTime UtcNow => _utc;
 
     /// <summary>The clock a headless world uses by default: its reading survives in <paramref name="dataFolder"/>.</summary>

@@ -7,5 +7,6 @@ public sealed class StopwatchMonotonicSource : IMonotonicSource
 {
     private readonly long _start = Stopwatch.GetTimestamp();
 
+    /// <inheritdoc />
     public double Seconds => Stopwatch.GetElapsedTime(_start).TotalSeconds;
 }

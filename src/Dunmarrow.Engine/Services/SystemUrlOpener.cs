@@ -8,6 +8,7 @@ namespace Dunmarrow.Engine.Services;
 /// </summary>
 public sealed class SystemUrlOpener : IUrlOpener
 {
+    /// <inheritdoc />
     public void Open(string url)
     {
         using var process = Process.Start(StartInfo(url, CurrentSystem()));

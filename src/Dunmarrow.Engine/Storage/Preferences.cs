@@ -27,22 +27,27 @@ public sealed class Preferences
     /// <summary>True when a change has not reached the disk yet.</summary>
     public bool IsDirty { get; private set; }
 
+    /// <summary>True when a preference is stored under <paramref name="key"/>.</summary>
     public bool HasKey(string key) => Root.ContainsKey(key);
 
+    /// <summary>The integer under <paramref name="key"/>, or <paramref name="defaultValue"/>.</summary>
     public int GetInt(string key, int defaultValue = 0) =>
         Root.TryGetPropertyValue(key, out var node) && node is JsonValue v && v.GetValueKind() == JsonValueKind.Number
             && v.TryGetValue<int>(out var i) ? i : defaultValue;
 
+    /// <summary>The text under <paramref name="key"/>, or <paramref name="defaultValue"/>.</summary>
     public string GetString(string key, string defaultValue = "") =>
         Root.TryGetPropertyValue(key, out var node) && node is JsonValue v && v.GetValueKind() == JsonValueKind.String
             ? v.GetValue<string>() : defaultValue;
 
+    /// <summary>Stores an integer and writes the file.</summary>
     public void SetInt(string key, int value)
     {
         Root[key] = JsonValue.Create(value);
         Changed();
     }
 
+    /// <summary>Stores a text and writes the file.</summary>
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(value);
@@ -50,6 +55,7 @@ public sealed class Preferences
         Changed();
     }
 
+    /// <summary>Removes one preference and writes the file.</summary>
     public void DeleteKey(string key)
     {
         if (Root.Remove(key))
@@ -58,6 +64,7 @@ public sealed class Preferences
         }
     }
 
+    /// <summary>Removes every preference and writes the file.</summary>
     public void DeleteAll()
     {
         Root.Clear();

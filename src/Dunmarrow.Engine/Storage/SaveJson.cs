@@ -35,7 +35,7 @@ public static class SaveJson
         }
         foreach (var property in info.Properties)
         {
-            if (property.Order != 0 || property.AttributeProvider is not MemberInfo member)
+            if (property.Order != 0 || property.AttributeProvider is not MemberInfo)
             {
                 return;
             }

@@ -18,6 +18,7 @@ public sealed class SaveReader : IDisposable
         MovedAsidePath = doc.MovedAsidePath;
     }
 
+    /// <summary>The save file read.</summary>
     public string File { get; }
 
     /// <summary>Ok, Missing, RestoredFromBackup, MovedAside or Unreadable, as found when the reader opened.</summary>
@@ -26,6 +27,7 @@ public sealed class SaveReader : IDisposable
     /// <summary>Where a damaged copy was moved, when one was.</summary>
     public string? MovedAsidePath { get; }
 
+    /// <summary>True when the file holds <paramref name="key"/>.</summary>
     public bool KeyExists(string key)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
@@ -39,11 +41,13 @@ public sealed class SaveReader : IDisposable
         return _storage.Load<T>(key, File);
     }
 
+    /// <summary>Reads the value under <paramref name="key"/> and says how it went.</summary>
     public LoadResult<T> TryRead<T>(string key)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
         return _storage.TryLoad<T>(key, File);
     }
 
+    /// <summary>Ends the reader; reading after it is an error.</summary>
     public void Dispose() => _disposed = true;
 }

@@ -90,11 +90,13 @@ public sealed partial class SaveStorage
     public bool FileExists(string? file = null) =>
         (_cache.TryGetValue(PathOf(file), out var doc) && doc.Origin == LoadStatus.Ok) || SafeFileStore.Exists(PathOf(file));
 
+    /// <summary>True when the file holds <paramref name="key"/>.</summary>
     public bool KeyExists(string key, string? file = null) => Document(file).Root.ContainsKey(key);
 
     /// <summary>Reads the value under <paramref name="key"/>; throws <see cref="KeyNotFoundException"/> when there is none.</summary>
     public T Load<T>(string key, string? file = null) => Require(key, file, TryLoad<T>(key, file));
 
+    /// <summary>Reads the value under <paramref name="key"/> with the given type information; none is an error.</summary>
     public T Load<T>(string key, JsonTypeInfo<T> typeInfo, string? file = null) =>
         Require(key, file, TryLoad(key, typeInfo, file));
 
@@ -109,12 +111,14 @@ public sealed partial class SaveStorage
     public LoadResult<T> TryLoad<T>(string key, string? file = null) =>
         TryLoad(key, file, (JsonTypeInfo<T>)SerializerOptions.GetTypeInfo(typeof(T)));
 
+    /// <summary>Reads the value under <paramref name="key"/> with the given type information and says how it went.</summary>
     public LoadResult<T> TryLoad<T>(string key, JsonTypeInfo<T> typeInfo, string? file = null) => TryLoad(key, file, typeInfo);
 
     /// <summary>Stores <paramref name="value"/> under <paramref name="key"/> and writes the file. False when it could not.</summary>
     public bool Save<T>(string key, T value, string? file = null) =>
         Save(key, value, (JsonTypeInfo<T>)SerializerOptions.GetTypeInfo(typeof(T)), file);
 
+    /// <summary>Stores one value and writes the file at once; false when the file could not be written.</summary>
     public bool Save<T>(string key, T value, JsonTypeInfo<T> typeInfo, string? file = null)
     {
         var node = JsonSerializer.SerializeToNode(value, typeInfo);

@@ -21,14 +21,17 @@ public sealed class SaveWriter : IDisposable
         File = file;
     }
 
+    /// <summary>The save file written.</summary>
     public string File { get; }
 
     /// <summary>Number of values written since the last commit.</summary>
     public int PendingCount => _pending.Count;
 
+    /// <summary>Stages a value under <paramref name="key"/>; nothing is written before the commit.</summary>
     public void Write<T>(string key, T value) =>
         Write(key, value, (JsonTypeInfo<T>)_storage.SerializerOptions.GetTypeInfo(typeof(T)));
 
+    /// <summary>Stages a value under <paramref name="key"/> with the given type information.</summary>
     public void Write<T>(string key, T value, JsonTypeInfo<T> typeInfo)
     {
         ObjectDisposedException.ThrowIf(_disposed, this);
@@ -56,6 +59,7 @@ public sealed class SaveWriter : IDisposable
         return true;
     }
 
+    /// <summary>Ends the writer; values not committed are dropped.</summary>
     public void Dispose()
     {
         _disposed = true;

@@ -15,8 +15,10 @@ public sealed class Coroutine
         FirstFrame = firstFrame;
     }
 
+    /// <summary>The component the coroutine belongs to; it ends with it.</summary>
     public Component Owner { get; }
 
+    /// <summary>True until the routine ends or is stopped.</summary>
     public bool IsRunning => !Finished;
 
     internal bool Finished;

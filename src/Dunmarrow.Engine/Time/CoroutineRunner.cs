@@ -14,6 +14,7 @@ public sealed class CoroutineRunner
 
     internal CoroutineRunner(GameClock clock) => _clock = clock;
 
+    /// <summary>Coroutines now running.</summary>
     public int Count => _running.Count;
 
     internal Coroutine Start(Component owner, IEnumerator routine)

@@ -11,8 +11,10 @@ public sealed class GameClock
     /// <summary>Real time in seconds since the world started; unaffected by <see cref="TimeScale"/>.</summary>
     public double UnscaledTime { get; private set; }
 
+    /// <summary>Game seconds of this frame (scaled by the time scale).</summary>
     public double DeltaTime { get; private set; }
 
+    /// <summary>Real seconds of this frame.</summary>
     public double UnscaledDeltaTime { get; private set; }
 
     /// <summary>Number of frames begun so far; the first frame is 1.</summary>
@@ -32,6 +34,7 @@ public sealed class GameClock
         }
     }
 
+    /// <summary><see cref="DeltaTime"/> as a float.</summary>
     public float DeltaTimeF => (float)DeltaTime;
 
     internal void BeginFrame(double unscaledDelta)

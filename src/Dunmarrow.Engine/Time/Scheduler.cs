@@ -54,12 +54,12 @@ public sealed class Scheduler
         e.Sequence = ++_sequence;
         e.Cancelled = false;
         _entries.Add(e);
-        (owner._timers ??= new List<TimerEntry>()).Add(e);
+        (owner.PendingTimers ??= new List<TimerEntry>()).Add(e);
     }
 
     internal void Cancel(Component owner, string name)
     {
-        var list = owner._timers;
+        var list = owner.PendingTimers;
         if (list == null)
         {
             return;
@@ -76,7 +76,7 @@ public sealed class Scheduler
 
     internal void CancelAll(Component owner)
     {
-        var list = owner._timers;
+        var list = owner.PendingTimers;
         if (list == null)
         {
             return;
@@ -117,7 +117,7 @@ public sealed class Scheduler
             else
             {
                 e.Cancelled = true;
-                e.Owner._timers?.Remove(e);
+                e.Owner.PendingTimers?.Remove(e);
             }
             e.Method();
         }

@@ -105,13 +105,18 @@ public readonly struct Tween : IEquatable<Tween>
     /// <summary>Jumps to the end value, runs the completion callback and ends the tween.</summary>
     public void Complete() => Kill(complete: true);
 
+    /// <summary>True when both handles refer to the same run of the same tween.</summary>
     public bool Equals(Tween other) => ReferenceEquals(_entry, other._entry) && _generation == other._generation;
 
+    /// <inheritdoc />
     public override bool Equals(object? obj) => obj is Tween other && Equals(other);
 
+    /// <inheritdoc />
     public override int GetHashCode() => HashCode.Combine(_entry, _generation);
 
+    /// <summary>True when both handles refer to the same run of the same tween.</summary>
     public static bool operator ==(Tween left, Tween right) => left.Equals(right);
 
+    /// <summary>True when the handles refer to different tweens or runs.</summary>
     public static bool operator !=(Tween left, Tween right) => !left.Equals(right);
 }

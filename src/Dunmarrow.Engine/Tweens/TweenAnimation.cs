@@ -20,6 +20,7 @@ public sealed class TweenAnimation : Component
     private float _startAlpha;
     private float _endAlpha;
 
+    /// <summary>What the animation tweens: position, scale, punch or alpha.</summary>
     public TweenAnimationKind Kind { get; set; } = TweenAnimationKind.Scale;
 
     /// <summary>End position or scale, or the punch strength; an offset from the start when <see cref="IsRelative"/>.</summary>
@@ -28,21 +29,28 @@ public sealed class TweenAnimation : Component
     /// <summary>End alpha of a fade; an offset from the start alpha when <see cref="IsRelative"/>.</summary>
     public float EndAlpha { get; set; }
 
+    /// <summary>Seconds of one pass.</summary>
     public float Duration { get; set; } = 1f;
 
+    /// <summary>Easing of each pass.</summary>
     public Ease Ease { get; set; } = Ease.OutQuad;
 
+    /// <summary>Seconds before the first pass.</summary>
     public float Delay { get; set; }
 
     /// <summary>Number of passes; negative loops until completed or stopped.</summary>
     public int Loops { get; set; } = 1;
 
+    /// <summary>How passes after the first run: from the start again, or back and forth.</summary>
     public LoopType LoopType { get; set; } = LoopType.Restart;
 
+    /// <summary>Play whenever the object is switched on.</summary>
     public bool AutoPlay { get; set; } = true;
 
+    /// <summary>End values are offsets from where the object starts.</summary>
     public bool IsRelative { get; set; }
 
+    /// <summary>Run on real time, so it plays while the game's time scale is 0.</summary>
     public bool IgnoreTimeScale { get; set; }
 
     /// <summary>Half-swings of a punch.</summary>
@@ -51,6 +59,7 @@ public sealed class TweenAnimation : Component
     /// <summary>How far a punch swings past the start (0..1).</summary>
     public float Elasticity { get; set; } = 1f;
 
+    /// <summary>True while the tween runs.</summary>
     public bool IsPlaying => _tween.IsActive;
 
     /// <summary>Starts the animation unless it is running; the first play captures the start value.</summary>
@@ -87,6 +96,7 @@ public sealed class TweenAnimation : Component
     /// <summary>Stops the animation where it is.</summary>
     public void Stop() => _tween.Kill();
 
+    /// <inheritdoc />
     protected internal override void Start()
     {
         _started = true;
@@ -97,6 +107,7 @@ public sealed class TweenAnimation : Component
         }
     }
 
+    /// <inheritdoc />
     protected internal override void OnEnable()
     {
         if (_started && AutoPlay)
@@ -105,8 +116,10 @@ public sealed class TweenAnimation : Component
         }
     }
 
+    /// <inheritdoc />
     protected internal override void OnDestroy() => _tween.Kill();
 
+    /// <inheritdoc />
     protected internal override void OnCloned(CloneMap map)
     {
         _tween = default;

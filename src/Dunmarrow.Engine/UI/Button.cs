@@ -6,8 +6,10 @@ namespace Dunmarrow.Engine.UI;
 /// <summary>Calls its <see cref="OnClick"/> listeners when pressed and released over it without a drag, while interactable.</summary>
 public sealed class Button : Selectable, IPointerClickHandler
 {
+    /// <summary>Called when the button is clicked while interactable.</summary>
     public UiEvent OnClick { get; private set; } = new();
 
+    /// <inheritdoc />
     public void OnPointerClick(PointerEventData e)
     {
         if (IsInteractable)
@@ -16,5 +18,6 @@ public sealed class Button : Selectable, IPointerClickHandler
         }
     }
 
+    /// <inheritdoc />
     protected internal override void OnCloned(CloneMap map) => OnClick = OnClick.Copy();
 }

@@ -12,6 +12,7 @@ public sealed class Canvas : Component
 {
     private int _sortingOrder;
 
+    /// <summary>Order among canvases; higher draws on top and takes the pointer first.</summary>
     public int SortingOrder
     {
         get => _sortingOrder;
@@ -25,8 +26,10 @@ public sealed class Canvas : Component
         }
     }
 
+    /// <summary>The canvas's box.</summary>
     public RectTransform RectTransform => RectTransform.Of(GameObject);
 
+    /// <inheritdoc />
     protected internal override void Awake()
     {
         var rt = RectTransform;
@@ -34,7 +37,9 @@ public sealed class Canvas : Component
         rt.Set(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 0.5f));
     }
 
+    /// <inheritdoc />
     protected internal override void OnEnable() => World.Ui.AddCanvas(this);
 
+    /// <inheritdoc />
     protected internal override void OnDisable() => World.Ui.RemoveCanvas(this);
 }

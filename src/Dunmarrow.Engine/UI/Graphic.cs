@@ -8,17 +8,20 @@ public abstract class Graphic : Component, IHasColor
 {
     private RectTransform? _rectTransform;
 
+    /// <summary>Tint and alpha.</summary>
     public Color Color { get; set; } = Color.White;
 
     /// <summary>When false the pointer passes through this graphic (it still draws).</summary>
     public bool RaycastTarget { get; set; } = true;
 
+    /// <summary>The graphic's box.</summary>
     public RectTransform RectTransform => _rectTransform ??= RectTransform.Of(GameObject);
 
     // The look a button or toggle puts on its target graphic (colour tint, swapped sprite).
     internal Color StateTint = Color.White;
     internal Sprite? StateSprite;
 
+    /// <inheritdoc />
     protected internal override void Awake() => _ = RectTransform;
 
     /// <summary>Appends this graphic's items; <paramref name="alpha"/> is the product of its canvas groups.</summary>

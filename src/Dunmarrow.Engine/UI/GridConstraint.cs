@@ -6,7 +6,9 @@ public enum GridConstraint : byte
     /// <summary>As many columns as fit the box's width.</summary>
     Flexible,
 
+    /// <summary>A fixed number of columns.</summary>
     FixedColumnCount,
 
+    /// <summary>A fixed number of rows.</summary>
     FixedRowCount,
 }

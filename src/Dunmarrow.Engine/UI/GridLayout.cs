@@ -8,12 +8,16 @@ namespace Dunmarrow.Engine.UI;
 /// </summary>
 public sealed class GridLayout : LayoutGroup
 {
+    /// <summary>Size of each cell in canvas pixels.</summary>
     public Vector2 CellSize { get; set; } = new(100, 100);
 
+    /// <summary>Gap between cells in canvas pixels.</summary>
     public Vector2 Spacing { get; set; }
 
+    /// <summary>Corner the first cell sits in.</summary>
     public GridCorner StartCorner { get; set; }
 
+    /// <summary>What fixes the number of columns or rows.</summary>
     public GridConstraint Constraint { get; set; }
 
     /// <summary>Columns (FixedColumnCount) or rows (FixedRowCount); at least 1.</summary>

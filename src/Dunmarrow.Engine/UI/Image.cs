@@ -8,8 +8,10 @@ public sealed class Image : Graphic
 {
     private float _fillAmount = 1f;
 
+    /// <summary>The sprite shown; null fills the box with the colour.</summary>
     public Sprite? Sprite { get; set; }
 
+    /// <summary>How the sprite fills the box: stretched, sliced or partly filled.</summary>
     public ImageType Type { get; set; }
 
     /// <summary>Shown fraction from 0 to 1 when <see cref="Type"/> is Filled.</summary>
@@ -19,6 +21,7 @@ public sealed class Image : Graphic
         set => _fillAmount = Math.Clamp(value, 0f, 1f);
     }
 
+    /// <summary>How a partly filled image is cut.</summary>
     public FillMethod FillMethod { get; set; }
 
     /// <summary>Fits the sprite inside the box at its own aspect ratio, centred, instead of stretching it.</summary>

@@ -8,6 +8,7 @@ public abstract class LayoutGroup : Component
 {
     private readonly List<RectTransform> _children = new();
 
+    /// <summary>Space kept free inside the box's edges.</summary>
     public UiPadding Padding { get; set; }
 
     /// <summary>Where the block of children sits when it is smaller than the box: (0,0) top left, (0.5,0.5) centred.</summary>

@@ -19,6 +19,7 @@ public sealed class ProgressBar : Component
         }
     }
 
+    /// <summary>Filled fraction from 0 to 1 (NaN counts as 0).</summary>
     public float Value
     {
         get => _value;

@@ -38,18 +38,21 @@ public sealed partial class RectTransform : Component
     /// <summary>True on a <see cref="Canvas"/> object: its box is always the whole reference canvas.</summary>
     internal bool IsCanvasRoot;
 
+    /// <summary>Lower corner of the anchor box, as fractions of the parent's box.</summary>
     public Vector2 AnchorMin
     {
         get => _anchorMin;
         set => ChangeKeepingPosition(ref _anchorMin, value);
     }
 
+    /// <summary>Upper corner of the anchor box, as fractions of the parent's box.</summary>
     public Vector2 AnchorMax
     {
         get => _anchorMax;
         set => ChangeKeepingPosition(ref _anchorMax, value);
     }
 
+    /// <summary>Point of the box that position, rotation and scale are about, as fractions of its size.</summary>
     public Vector2 Pivot
     {
         get => _pivot;

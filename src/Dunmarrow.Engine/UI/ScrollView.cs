@@ -17,8 +17,10 @@ public sealed partial class ScrollView : Component, IBeginDragHandler, IDragHand
     /// <summary>The clipping window; the scroll view's own box when not set.</summary>
     public RectTransform? Viewport { get; set; }
 
+    /// <summary>Scrolls up and down.</summary>
     public bool Vertical { get; set; } = true;
 
+    /// <summary>Scrolls left and right.</summary>
     public bool Horizontal { get; set; }
 
     /// <summary>Keeps moving after a flick, slowing down by <see cref="DecelerationRate"/>.</summary>
@@ -33,11 +35,13 @@ public sealed partial class ScrollView : Component, IBeginDragHandler, IDragHand
     /// <summary>Coasting speed in pixels per second.</summary>
     public Vector2 Velocity { get; set; }
 
+    /// <summary>True while the content is dragged.</summary>
     public bool IsDragging { get; private set; }
 
     /// <summary>Called with the normalized position whenever the content moves.</summary>
     public UiEvent<Vector2> OnValueChanged { get; private set; } = new();
 
+    /// <inheritdoc />
     protected internal override void Awake()
     {
         Viewport ??= RectTransform.Of(GameObject);
@@ -47,20 +51,24 @@ public sealed partial class ScrollView : Component, IBeginDragHandler, IDragHand
         }
     }
 
+    /// <inheritdoc />
     protected internal override void OnDisable()
     {
         IsDragging = false;
         Velocity = Vector2.Zero;
     }
 
+    /// <inheritdoc />
     protected internal override void OnCloned(CloneMap map) => OnValueChanged = OnValueChanged.Copy();
 
+    /// <inheritdoc />
     public void OnBeginDrag(PointerEventData e)
     {
         IsDragging = true;
         Velocity = Vector2.Zero;
     }
 
+    /// <inheritdoc />
     public void OnDrag(PointerEventData e)
     {
         var moved = MoveBy(e.Delta);
@@ -68,8 +76,10 @@ public sealed partial class ScrollView : Component, IBeginDragHandler, IDragHand
         Velocity = dt > 0 ? moved / dt : Vector2.Zero;
     }
 
+    /// <inheritdoc />
     public void OnEndDrag(PointerEventData e) => IsDragging = false;
 
+    /// <inheritdoc />
     public void OnScroll(PointerEventData e, float wheel)
     {
         Velocity = Vector2.Zero;
@@ -77,6 +87,7 @@ public sealed partial class ScrollView : Component, IBeginDragHandler, IDragHand
         MoveBy(Vertical ? new Vector2(0, step) : new Vector2(step, 0));
     }
 
+    /// <inheritdoc />
     protected internal override void LateUpdate()
     {
         if (IsDragging || Content == null)

@@ -15,6 +15,7 @@ public sealed partial class ScrollView
         }
     }
 
+    /// <summary>Vertical place of the content from 0 (bottom) to 1 (top).</summary>
     public float VerticalNormalizedPosition
     {
         get
@@ -36,6 +37,7 @@ public sealed partial class ScrollView
         }
     }
 
+    /// <summary>Horizontal place of the content from 0 (left) to 1 (right).</summary>
     public float HorizontalNormalizedPosition
     {
         get

@@ -22,18 +22,22 @@ public sealed partial class Text : Graphic
     /// <summary>Font size in canvas pixels (the height of a line of capitals and descenders).</summary>
     public float FontSize { get; set; } = 24f;
 
+    /// <summary>Where the text sits in its box.</summary>
     public TextAlign Align { get; set; } = TextAlign.Center;
 
     /// <summary>Outline width in pixels (0 = none).</summary>
     public float Outline { get; set; }
 
+    /// <summary>Outline colour.</summary>
     public Color OutlineColor { get; set; } = new(0.05f, 0.04f, 0.06f);
 
     /// <summary>Shrinks the font until the text fits the box.</summary>
     public bool BestFit { get; set; }
 
+    /// <summary>Smallest size best fit may shrink to.</summary>
     public float MinFontSize { get; set; } = 10f;
 
+    /// <summary>Breaks lines between words to fit the box's width.</summary>
     public bool WordWrap { get; set; }
 
     /// <summary>The font size drawn after fitting (equals FontSize unless best fit shrank it).</summary>

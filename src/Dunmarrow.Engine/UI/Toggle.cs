@@ -10,6 +10,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     private ToggleGroup? _group;
     private Graphic? _checkmark;
 
+    /// <summary>Called with the new value whenever it changes.</summary>
     public UiEvent<bool> OnValueChanged { get; private set; } = new();
 
     /// <summary>Graphic enabled while the toggle is on.</summary>
@@ -50,8 +51,10 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         }
     }
 
+    /// <summary>Sets the value without calling the listeners.</summary>
     public void SetIsOnWithoutNotify(bool value) => Set(value, notify: false);
 
+    /// <inheritdoc />
     public void OnPointerClick(PointerEventData e)
     {
         if (!IsInteractable)
@@ -65,12 +68,14 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         IsOn = !_isOn;
     }
 
+    /// <inheritdoc />
     protected internal override void Awake()
     {
         base.Awake();
         ShowCheckmark();
     }
 
+    /// <inheritdoc />
     protected internal override void OnCloned(CloneMap map)
     {
         OnValueChanged = OnValueChanged.Copy();

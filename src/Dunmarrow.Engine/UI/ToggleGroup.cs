@@ -10,6 +10,7 @@ public sealed class ToggleGroup : Component
     /// <summary>When false a click on the toggle that is on leaves it on.</summary>
     public bool AllowSwitchOff { get; set; }
 
+    /// <summary>The toggles of the group.</summary>
     public IReadOnlyList<Toggle> Toggles => _toggles;
 
     /// <summary>The toggle that is on, or null.</summary>

@@ -7,12 +7,16 @@ public sealed class UiEvent
 {
     private readonly List<Action> _listeners = new();
 
+    /// <summary>Number of listeners.</summary>
     public int ListenerCount => _listeners.Count;
 
+    /// <summary>Adds a listener; null is an error.</summary>
     public void AddListener(Action listener) => _listeners.Add(listener ?? throw new ArgumentNullException(nameof(listener)));
 
+    /// <summary>Removes one listener.</summary>
     public void RemoveListener(Action listener) => _listeners.Remove(listener);
 
+    /// <summary>Removes every listener.</summary>
     public void RemoveAllListeners() => _listeners.Clear();
 
     /// <summary>Calls every listener in the order they were added.</summary>

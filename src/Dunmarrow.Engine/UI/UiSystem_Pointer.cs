@@ -35,7 +35,7 @@ public sealed partial class UiSystem
         {
             Press(pos);
         }
-        UpdateHover(hasPointer ? pos : (Vector2?)null);
+        UpdateHover(hasPointer ? pos : null);
         if (_pressed && input.PointerHeld)
         {
             DragStep(pos);

@@ -15,8 +15,10 @@ public sealed class UiWorldSprite : Graphic
     private readonly List<SpriteRenderer> _renderers = new();
     private readonly List<int> _order = new();
 
+    /// <summary>The world object whose sprites are shown.</summary>
     public GameObject? Source { get; set; }
 
+    /// <summary>Canvas pixels per world unit.</summary>
     public float PixelsPerUnit { get; set; } = Sprite.DefaultPixelsPerUnit;
 
     internal override void Emit(UiSystem ui, List<DrawItem> output, RectTransform rt, float alpha)

@@ -5,6 +5,7 @@ namespace Dunmarrow.Engine.UI;
 /// <summary>Stacks the active children from the top, each at its own height, <see cref="Spacing"/> apart.</summary>
 public sealed class VerticalLayout : LayoutGroup
 {
+    /// <summary>Gap between children in canvas pixels.</summary>
     public float Spacing { get; set; }
 
     /// <summary>Stretches each child to the inner width; otherwise children keep their width and follow the alignment.</summary>

@@ -75,7 +75,7 @@ public sealed partial class mergeCellController
         var table = BoardSlots.Table(game.equipBasicPrefabs, slot);
         var record = onCell.equipAttribue;
         record.ID += 1;
-        hub.mergesDone++;
+        game.stats.mergesDone++;
         if (!game.isTutorialFinished())
         {
             hub.OnItemDropped.Invoke();

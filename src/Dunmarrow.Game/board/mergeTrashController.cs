@@ -102,7 +102,7 @@ public sealed class mergeTrashController : GameComponent, IPointerEnterHandler, 
         hub.refreshGameStatusIndicatorUI();
         World.Destroy(dragged.GameObject);
         hub.boardDrag.endDrag();
-        hub.itemsSold++;
+        game.stats.itemsSold++;
         Invoke("autoDisableTrash", AutoHideSeconds);
     }
 

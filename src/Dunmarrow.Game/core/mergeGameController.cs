@@ -143,6 +143,9 @@ public sealed partial class mergeGameController : Component
     public string lastSaveTimeStr = "2017";
     public float saveGameInterval = 120;
 
+    /// <summary>The run's counts, for the tests and the simulation.</summary>
+    public readonly GameStats stats = new();
+
     /// <summary>True while the game keeps the screen from sleeping.</summary>
     public bool keepScreenOn;
 

@@ -14,13 +14,7 @@ public sealed partial class mergeGameController
     /// <summary>The battle's effect layer, handed to the interface when the scene is built.</summary>
     public monsters.battleHudRefs? battleHud;
 
-    /// <summary>Boss fights won and given up during this run.</summary>
-    public int bossFightsWon;
-    public int bossFightsLost;
     private bool _givingUp;
-
-    /// <summary>Times a lost boss fight offered a revive (the revive window counts its own showings too).</summary>
-    public int reviveOffersMade;
 
     /// <summary>The wave's monster is done: the next wave, the next level, or the boss wave.</summary>
     public void nextLevel()
@@ -37,7 +31,7 @@ public sealed partial class mergeGameController
         {
             if (!_givingUp)
             {
-                bossFightsWon++;
+                stats.bossFightsWon++;
             }
             currSubLevel = 1;
             data.gameLevel += 1;
@@ -170,7 +164,7 @@ public sealed partial class mergeGameController
             failedKillBoss();
             return;
         }
-        reviveOffersMade++;
+        stats.reviveOffersMade++;
         Hud?.openReviveWindow();
     }
 
@@ -188,7 +182,7 @@ public sealed partial class mergeGameController
         lastFailedLevelIndex = data.gameLevel;
         data.gameLevel -= 1;
         storeSceneLevel(data);
-        bossFightsLost++;
+        stats.bossFightsLost++;
         surpriseController!.showInstrialAds();
         _givingUp = true;
         try

@@ -9,8 +9,7 @@ namespace Dunmarrow.Game.economy;
 /// </summary>
 public partial class mergeShopController
 {
-    /// <summary>Counts tests and the simulation read.</summary>
-    public ShopStats stats { get; } = new();
+    private GameStats stats => Game.stats;
 
     private bool currentPetNeedsShards(mergeGameController game)
     {

@@ -46,8 +46,7 @@ public partial class mergeSuppriseController : Component
     public GameObject NoInternetUI = null!;
     public GameObject coinCashPrefab = null!;
 
-    /// <summary>Counts tests and the simulation read.</summary>
-    public AdsStats stats { get; } = new();
+    private GameStats stats => Game.stats;
 
     protected override void Awake() => initAdsSdk();
 

@@ -42,11 +42,6 @@ public partial class mergeUIController
     /// <summary>The once-only event sender the merges report milestones to.</summary>
     public GameEventSender? gameEventSender;
 
-    // Run counters read by the simulation and the tests.
-    public long itemsBought;
-    public long mergesDone;
-    public long itemsSold;
-
     /// <summary>The item being dragged, or null; the board's drag layer keeps it.</summary>
     public GameObject? dragingItem
     {

@@ -90,7 +90,7 @@ public partial class mergeUIController
             ref var buy = ref BoardSlots.BuyItem(equip, b);
             newItemOnCell(cell, buy, b);
             game.playSoundEffect(game.SoundPurchaseItem);
-            itemsBought++;
+            game.stats.itemsBought++;
             if (!tutorial)
             {
                 hero.moneyNum -= price;

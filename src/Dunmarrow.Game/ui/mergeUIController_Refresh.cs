@@ -15,13 +15,34 @@ public partial class mergeUIController
     /// <summary>Writes the buy cost levels and skill flags to the log at each refresh (off: the lines cost strings).</summary>
     public bool debugStatusLog;
 
+    private bool _statusRefreshWanted;
+
+    /// <summary>
+    /// Asks for the status display to be rewritten; every handler that changes the game state ends with it.
+    /// However many ask, it is rewritten once, at the end of the frame.
+    /// </summary>
+    public virtual void refreshGameStatusIndicatorUI() => _statusRefreshWanted = true;
+
+    /// <summary>True while a rewrite of the status display is waiting for the end of the frame.</summary>
+    public bool isStatusRefreshWanted => _statusRefreshWanted;
+
+    protected override void LateUpdate()
+    {
+        if (_statusRefreshWanted)
+        {
+            runStatusRefresh();
+        }
+    }
+
     /// <summary>
     /// Rewrites the whole status display from the game state: locks, status texts and their colour warning,
     /// skill unlocks, the visible board, hints, the open window, the free pet-shard button, the buy-cell
-    /// window and the item-shop badge. Every handler that changes the game state ends with it.
+    /// window and the item-shop badge.
     /// </summary>
-    public virtual void refreshGameStatusIndicatorUI()
+    public void runStatusRefresh()
     {
+        _statusRefreshWanted = false;
+        requireGame().stats.statusRefreshes++;
         var game = Game;
         var data = game?.gameStutasData?.gameData;
         var hero = data?.heroGameAttri;

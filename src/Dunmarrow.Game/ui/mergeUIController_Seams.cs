@@ -11,13 +11,6 @@ public partial class mergeUIController
     /// <summary>Shards that unlock each scene's pet; 0 keeps the free-shard offer away until the roster exists.</summary>
     public int[] petUnlockShardsNums = new int[gameSaveData.SceneCount];
 
-    /// <summary>How often the refresh asked for the banner.</summary>
-    public int bannerRequests;
-
-    /// <summary>The name of the window refreshed last and how many window refreshes ran.</summary>
-    public string lastWindowRefreshed = "";
-    public int windowRefreshes;
-
     private static readonly string[] ShopTabNames = { "shop_weapon", "shop_armor", "shop_helmet", "shop_gems" };
 
     /// <summary>True when an advertisement of the kind (0 = rewarded video) can be shown now.</summary>
@@ -26,7 +19,7 @@ public partial class mergeUIController
     /// <summary>The banner check of the advertisement layer.</summary>
     public void detectShowBanner()
     {
-        bannerRequests++;
+        requireGame().stats.bannerRequests++;
         requireAds().detectShowBanner();
     }
 
@@ -53,7 +46,8 @@ public partial class mergeUIController
 
     private void windowRefreshed(string name)
     {
-        lastWindowRefreshed = name;
-        windowRefreshes++;
+        var stats = requireGame().stats;
+        stats.lastWindowRefreshed = name;
+        stats.windowRefreshes++;
     }
 }

@@ -183,7 +183,7 @@ public partial class mergeUIController
 
     private void shopPurchased(mergeGameController game)
     {
-        requireShop(game).stats.Purchases++;
+        game.stats.Purchases++;
         countDailyItemPurchase();
     }
 

@@ -26,7 +26,7 @@ public class GalleryCameraTests
             using var library = new SpriteLibrary();
             using var camera = new GalleryCamera("en", dir, library);
             FontsRequired.Check(camera);
-            var host = HeadlessHost.Create(new HostOptions
+            using var host = HeadlessHost.Create(new HostOptions
             {
                 Boot = w =>
                 {

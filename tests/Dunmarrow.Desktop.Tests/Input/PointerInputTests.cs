@@ -8,7 +8,7 @@ using Dunmarrow.Engine.UI;
 namespace Dunmarrow.Desktop.Tests.Input;
 
 /// <summary>The window's button changes, latched between frames, reach a real button through the game's steps.</summary>
-public class PointerInputTests
+public sealed class PointerInputTests : TestScope
 {
     private static readonly Vector2 OnButton = new(160, 130);
     private static readonly Vector2 OffButton = new(400, 700);
@@ -31,10 +31,10 @@ public class PointerInputTests
         }
     }
 
-    private static (HeadlessHost Host, List<long> Clicks) ButtonScene()
+    private (HeadlessHost Host, List<long> Clicks) ButtonScene()
     {
         var clicks = new List<long>();
-        var host = HeadlessHost.Create(w =>
+        var host = Own(HeadlessHost.Create(w =>
         {
             var canvas = new GameObject(w, "Canvas");
             canvas.AddComponent<Canvas>();
@@ -42,7 +42,7 @@ public class PointerInputTests
             o.AddComponent<RectTransform>().Set(Vector2.Zero, Vector2.Zero, new Vector2(160, 130), new Vector2(120, 60));
             o.AddComponent<Image>();
             o.AddComponent<Button>().OnClick.AddListener(() => clicks.Add(w.Clock.FrameCount));
-        });
+        }));
         host.Step();
         return (host, clicks);
     }

@@ -61,7 +61,7 @@ public partial class QuitSignalTests
     /// <summary>A first run and its tutorial played headless into the folder, which the quit saves.</summary>
     private static void PlayPastTheTutorial(string dir)
     {
-        var host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, DataFolder = dir, Language = "en" });
+        using var host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, DataFolder = dir, Language = "en" });
         for (var i = 0; i < 600 && host.World.Scenes.ActiveScene != GameEntry.MainScene; i++)
         {
             host.Step();

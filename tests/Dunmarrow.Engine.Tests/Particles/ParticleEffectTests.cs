@@ -1,5 +1,3 @@
-using System.Numerics;
-using Dunmarrow.Engine.Graphics;
 using Dunmarrow.Engine.Hosting;
 using Dunmarrow.Engine.Particles;
 using Dunmarrow.Engine.Scenes;

@@ -1,4 +1,3 @@
-using Dunmarrow.Engine.Services;
 
 namespace Dunmarrow.Engine.Tests.Services;
 

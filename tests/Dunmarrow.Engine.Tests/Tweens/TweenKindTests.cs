@@ -25,33 +25,17 @@ public class TweenKindTests
         var tw = w.Tweens;
         return kind switch
         {
-            "move" => (tw.Move(t, new Vector2(5, 6), 0.5f), () =>
-            {
-                TweenWorld.Near(new Vector2(5, 6), t.Position);
-                TweenWorld.Near(7f, t.LocalZ);
-            }),
-            "move3" => (tw.Move(t, new Vector3(5, 6, 140), 0.5f), () =>
-            {
-                TweenWorld.Near(new Vector2(5, 6), t.Position);
-                TweenWorld.Near(140f, t.Z);
-            }),
+            "move" => (tw.Move(t, new Vector2(5, 6), 0.5f), () => { TweenWorld.Near(new Vector2(5, 6), t.Position); TweenWorld.Near(7f, t.LocalZ); }),
+            "move3" => (tw.Move(t, new Vector3(5, 6, 140), 0.5f), () => { TweenWorld.Near(new Vector2(5, 6), t.Position); TweenWorld.Near(140f, t.Z); }),
             "localMove" => (t.TweenLocalMove(new Vector2(-1, 3), 0.5f), () => TweenWorld.Near(new Vector2(-1, 3), t.LocalPosition)),
             "moveAdditive" => (t.TweenMoveAdditive(new Vector2(2, -2), 0.5f), () => TweenWorld.Near(new Vector2(5, 2), t.Position)),
-            "localMoveAdditive" => (t.TweenLocalMoveAdditive(new Vector3(-10, 0, 5), 0.5f), () =>
-            {
-                TweenWorld.Near(new Vector2(-9, 1), t.LocalPosition);
-                TweenWorld.Near(12f, t.LocalZ);
-            }),
+            "localMoveAdditive" => (t.TweenLocalMoveAdditive(new Vector3(-10, 0, 5), 0.5f), () => { TweenWorld.Near(new Vector2(-9, 1), t.LocalPosition); TweenWorld.Near(12f, t.LocalZ); }),
             "scale" => (t.TweenScale(0.3f, 0.5f), () => TweenWorld.Near(new Vector2(0.3f, 0.3f), t.LocalScale)),
             "scaleAxes" => (t.TweenScale(new Vector2(2, 3), 0.5f), () => TweenWorld.Near(new Vector2(2, 3), t.LocalScale)),
             "scaleX" => (t.TweenScaleX(-0.3f, 0.5f), () => TweenWorld.Near(new Vector2(-0.3f, 0.5f), t.LocalScale)),
             "scaleY" => (t.TweenScaleY(2f, 0.5f), () => TweenWorld.Near(new Vector2(0.9f, 2f), t.LocalScale)),
             "punch" => (t.TweenPunchScale(new Vector2(0.2f, 0.2f), 0.5f), () => TweenWorld.Near(new Vector2(0.9f, 0.5f), t.LocalScale)),
-            "jump" => (t.TweenJump(new Vector3(0.8f, 2.066f, 140), 0.5f, 1, 0.5f), () =>
-            {
-                TweenWorld.Near(new Vector2(0.8f, 2.066f), t.Position);
-                TweenWorld.Near(140f, t.Z);
-            }),
+            "jump" => (t.TweenJump(new Vector3(0.8f, 2.066f, 140), 0.5f, 1, 0.5f), () => { TweenWorld.Near(new Vector2(0.8f, 2.066f), t.Position); TweenWorld.Near(140f, t.Z); }),
             "fade" => (sr.TweenFade(0.3f, 0.5f), () => Assert.Equal(new Color(0.2f, 0.4f, 0.6f, 0.3f), sr.Color)),
             "to" => (tw.To(() => box.Value, v => box.Value = v, 1f, 0.5f), () => Assert.Equal(1f, box.Value)),
             "value" => (tw.Value(10f, 20f, 0.5f, v => box.Value = v), () => Assert.Equal(20f, box.Value)),

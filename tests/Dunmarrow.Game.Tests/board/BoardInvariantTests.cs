@@ -46,9 +46,9 @@ public class BoardInvariantTests
             b.Settle();
             CheckBoards(b);
         }
-        Assert.Equal(start.Sum() + b.Hub.itemsBought - b.Hub.mergesDone - b.Hub.itemsSold,
+        Assert.Equal(start.Sum() + b.Game.stats.itemsBought - b.Game.stats.mergesDone - b.Game.stats.itemsSold,
             b.Items(0).Count + b.Items(1).Count + b.Items(2).Count);
-        Assert.True(b.Hub.mergesDone > 0 && b.Hub.itemsSold > 0);
+        Assert.True(b.Game.stats.mergesDone > 0 && b.Game.stats.itemsSold > 0);
 
         var before = Layouts(b);
         b.Game.saveGame();

@@ -20,6 +20,7 @@ public class BoardTimersAndHintsTests
         b.Money = money;
 
         b.Hub.refreshGameStatusIndicatorUI();
+        b.F.Host.Step();
 
         var add = b.Hub.equipUIStatus[0].addMergeCellBtn!;
         Assert.Equal(interactable, add.GetComponent<Button>()!.Interactable);

@@ -135,4 +135,39 @@ public class DragAndTrashTests
         Assert.Equal(0, b.IdAt(0, 0));
         Assert.Equal(0, b.IdAt(0, 1));
     }
+
+    [Theory]
+    [InlineData(0, 0)] // a merge onto the equal item
+    [InlineData(2, 2)] // a move onto a free cell
+    [InlineData(0, 3)] // a drop onto an item of another level, which glides back
+    public void A_drop_rewrites_the_status_once_at_the_end_of_its_frame(int level, int target)
+    {
+        using var b = new BoardFixture();
+        b.Put(0, 1, level);
+        b.Put(0, 3, 3);
+        b.Settle();
+        Assert.False(b.Hub.isStatusRefreshWanted);
+        var refreshes = b.Game.stats.statusRefreshes;
+        b.Hold(BoardFixture.Item(0, 1), BoardFixture.Cell(0, target));
+        Assert.Equal(refreshes, b.Game.stats.statusRefreshes);
+
+        b.Release();
+
+        Assert.Equal(refreshes + 1, b.Game.stats.statusRefreshes);
+        Assert.False(b.Hub.isStatusRefreshWanted);
+    }
+
+    [Fact]
+    public void A_merge_is_in_the_save_file_at_the_end_of_its_frame()
+    {
+        using var b = new BoardFixture();
+        b.Put(0, 1, 0);
+        b.Settle();
+        b.Hold(BoardFixture.Item(0, 1), BoardFixture.Item(0, 0));
+
+        b.Release();
+
+        var saved = b.SavedEquip().weaponInUI.Select(i => (i.ID, i.belongedToCellID));
+        Assert.Equal(new[] { (1, 0) }, saved);
+    }
 }

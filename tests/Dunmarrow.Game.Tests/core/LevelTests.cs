@@ -86,11 +86,11 @@ public class LevelTests
         b.Game.Host.Advance(1.05);
         Assert.Equal(HERO_STATUS.DEAD, g.heroCharacter!.heroStatus);
         Assert.True(b.Game.IsShown("BattleCanvas/failBloodEffect"));
-        var offers = g.reviveOffersMade;
+        var offers = g.stats.reviveOffersMade;
 
         b.Game.Host.Advance(g.failEffectSeconds + 0.1);
 
-        Assert.Equal(offers + 1, g.reviveOffersMade);
+        Assert.Equal(offers + 1, g.stats.reviveOffersMade);
         Assert.Equal((20, 1, 20), (b.Data.gameLevel, g.currSubLevel, g.lastFailedLevelIndex));
         Assert.False(b.Monster.monsterAttri.isBoss);
         Assert.False(b.Game.IsShown("BattleCanvas/failBloodEffect"));
@@ -108,9 +108,9 @@ public class LevelTests
         Assert.Equal(b.Hero.currKillBossTime, b.Hero.KillBossTimeLeft);
         g.startKillBoss();
         b.Hero.KillBossTimeLeft = 0.2f;
-        var offers = g.reviveOffersMade;
+        var offers = g.stats.reviveOffersMade;
         b.Game.Host.Advance(0.3 + g.failEffectSeconds + 0.1);
-        Assert.Equal(offers, g.reviveOffersMade);
+        Assert.Equal(offers, g.stats.reviveOffersMade);
         Assert.Equal((12, 1, 12), (b.Data.gameLevel, g.currSubLevel, g.lastFailedLevelIndex));
         Assert.False(g.isReviveOnce);
     }

@@ -6,7 +6,7 @@ using Dunmarrow.Game.Tests.ui;
 namespace Dunmarrow.Game.Tests.economy;
 
 /// <summary>The real game past its first run, with the advertisement layer and the shop at hand.</summary>
-internal sealed class AdsFixture
+internal sealed class AdsFixture : IDisposable
 {
     public AdsFixture(string language = "en")
     {
@@ -21,6 +21,8 @@ internal sealed class AdsFixture
     }
 
     public ScreenFixture S { get; }
+
+    public void Dispose() => S.Dispose();
 
     public mergeGameController Game => S.Game;
 

@@ -30,7 +30,7 @@ public sealed class RewardDispatchTests
     {
         foreach (var ending in Enum.GetValues<Ending>())
         {
-            var f = new AdsFixture();
+            using var f = new AdsFixture();
             f.Ads.isShopGetCashWatch = false;
             var watched = ending is Ending.Watched or Ending.RewardAfterClose;
             var videosBefore = f.Game.watchAdsNum;
@@ -38,7 +38,7 @@ public sealed class RewardDispatchTests
             Request(f, ending, () => f.Ads.currVideoRewardTypes = type);
 
             Assert.Equal((ending, watched ? paid : declined), (ending, EffectOf(f)));
-            Assert.Equal((ending, watched ? 1 : 0), (ending, f.Ads.stats.RewardedVideosPaid));
+            Assert.Equal((ending, watched ? 1 : 0), (ending, f.Game.stats.RewardedVideosPaid));
             Assert.Equal((ending, watched ? 1L : 0L), (ending, f.Game.watchAdsNum - videosBefore));
             Assert.True(f.NothingPending, ending + ": something is still pending");
             AssertResumed(f, ending);
@@ -57,7 +57,7 @@ public sealed class RewardDispatchTests
     {
         foreach (var ending in Enum.GetValues<Ending>())
         {
-            var f = new AdsFixture();
+            using var f = new AdsFixture();
             var before = (f.S.Hero.diamondNum, f.S.Hero.moneyNum);
 
             Request(f, ending, () => SetFlag(f, flag), kind: flag == "offline" ? 2 : 0);
@@ -77,7 +77,7 @@ public sealed class RewardDispatchTests
     [Fact]
     public void Two_flags_pending_one_video_pays_the_first_and_leaves_the_other_for_the_next()
     {
-        var f = new AdsFixture();
+        using var f = new AdsFixture();
         var diamonds = f.S.Hero.diamondNum;
         f.Ads.isShopGetDiamondWatch = true;
         f.Ads.isShopGetCashWatch = true;
@@ -93,7 +93,7 @@ public sealed class RewardDispatchTests
     [Fact]
     public void A_flag_and_a_typed_reward_pending_together_are_both_paid_by_one_video()
     {
-        var f = new AdsFixture();
+        using var f = new AdsFixture();
         var diamonds = f.S.Hero.diamondNum;
         f.Ads.isShopGetDiamondWatch = true;
         f.Ads.currVideoRewardTypes = VIDEO_ADS_REWARD_TYPE.BOSS_FIGHT_REVIVE;
@@ -109,7 +109,7 @@ public sealed class RewardDispatchTests
     [Fact]
     public void A_reward_reported_long_after_the_close_pays_nothing_but_counts_the_video()
     {
-        var f = new AdsFixture();
+        using var f = new AdsFixture();
         f.S.F.Host.SetAdOutcome(AdOutcome.ClosedEarly);
         f.Ads.currVideoRewardTypes = VIDEO_ADS_REWARD_TYPE.BOSS_FIGHT_REVIVE;
         f.Ads.showAds(0);
@@ -121,13 +121,13 @@ public sealed class RewardDispatchTests
 
         Assert.False(f.Game.isReviveOnce);
         Assert.Equal(videos + 1, f.Game.watchAdsNum);
-        Assert.Equal(0, f.Ads.stats.RewardedVideosPaid);
+        Assert.Equal(0, f.Game.stats.RewardedVideosPaid);
     }
 
     [Fact]
     public void The_type_left_behind_by_a_settled_request_is_gone_before_the_next_video()
     {
-        var f = new AdsFixture();
+        using var f = new AdsFixture();
         f.S.F.Host.SetAdOutcome(AdOutcome.FailsToShow);
         f.Ads.currVideoRewardTypes = VIDEO_ADS_REWARD_TYPE.BOSS_FIGHT_REVIVE;
         f.Ads.showAds(0);
@@ -153,7 +153,7 @@ public sealed class RewardDispatchTests
             _ => AdOutcome.Watched,
         });
         host.SetAdRewardAfterClose(ending == Ending.RewardAfterClose);
-        f.Ads.stats.LastRewardWithoutReceiver = "";
+        f.Game.stats.LastRewardWithoutReceiver = "";
         f.S.Hub.currBuyEquipIndex = 3;
         set();
         f.Ads.showAds(kind);
@@ -203,9 +203,9 @@ public sealed class RewardDispatchTests
         {
             effects.Add("reset");
         }
-        if (f.Ads.stats.LastRewardWithoutReceiver.Length > 0)
+        if (f.Game.stats.LastRewardWithoutReceiver.Length > 0)
         {
-            effects.Add("seam:" + f.Ads.stats.LastRewardWithoutReceiver);
+            effects.Add("seam:" + f.Game.stats.LastRewardWithoutReceiver);
         }
         if (before is { } b)
         {

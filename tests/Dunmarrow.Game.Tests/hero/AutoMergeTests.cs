@@ -47,7 +47,7 @@ public class AutoMergeTests
     public void Equal_pairs_are_merged_one_pair_per_scan_through_the_drop_path_and_the_save_follows()
     {
         using var b = Board("0:0,1:0,2:2,3:2,4:5");
-        var merges = b.Hub.mergesDone;
+        var merges = b.Game.stats.mergesDone;
 
         b.Game.heroSkill!.clickAutoMerge();
         // The first scan runs at once: the item of cell 1 flies onto cell 0 in 0.3 s.
@@ -63,7 +63,7 @@ public class AutoMergeTests
         b.F.Host.Advance(1.0);
         Assert.Equal("0:1,2:3,4:5", Layout(b));
 
-        Assert.Equal(merges + 2, b.Hub.mergesDone);
+        Assert.Equal(merges + 2, b.Game.stats.mergesDone);
         Assert.Equal(2, b.Game.stats.autoMerges);
         Assert.False(b.Hub.isDragInProgress);
         var saved = b.SavedEquip().weaponInUI.OrderBy(r => r.belongedToCellID).Select(r => r.belongedToCellID + ":" + r.ID);

@@ -19,7 +19,7 @@ public partial class ItemNameTests
     [InlineData("ko")]
     public void Every_level_of_the_three_boards_has_its_own_name(string language)
     {
-        var b = new BoardFixture(language: language);
+        using var b = new BoardFixture(language: language);
         var texts = GameContent.Of(b.F.Host.World).Texts;
         for (var slot = 0; slot < 3; slot++)
         {
@@ -42,7 +42,7 @@ public partial class ItemNameTests
     [InlineData("ko", "철 숏소드", "링 메일")]
     public void The_item_pop_ups_name_the_item_and_no_shown_text_is_a_key(string language, string weapon1, string armour6)
     {
-        var b = new BoardFixture(language: language);
+        using var b = new BoardFixture(language: language);
         AssertNoKeysShown(b, language);
 
         b.Items(0)[0].ID = 1;

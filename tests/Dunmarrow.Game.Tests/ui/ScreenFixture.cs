@@ -46,7 +46,11 @@ internal sealed class ScreenFixture : IDisposable
 
     public bool Interactable(string path) => Find(path).GetComponent<Button>()!.Interactable;
 
-    public void Refresh() => Hub.refreshGameStatusIndicatorUI();
+    public void Refresh()
+    {
+        Hub.refreshGameStatusIndicatorUI();
+        F.Host.Step();
+    }
 
     public void SetLevel(int level, int scene = 0)
     {

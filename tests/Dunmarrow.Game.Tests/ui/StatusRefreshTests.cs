@@ -251,14 +251,14 @@ public class StatusRefreshTests
     {
         using var s = new ScreenFixture();
         s.Refresh();
-        Assert.Equal(0, s.Hub.windowRefreshes);
+        Assert.Equal(0, s.Game.stats.windowRefreshes);
 
         s.Hub.shopUpdateMenu!.SetActive(true);
         s.Hub.equipShopUIStatus[0].mergeGroup!.SetActive(false);
         s.Hub.equipShopUIStatus[2].mergeGroup!.SetActive(true);
         s.Hub.equipShopUIStatus[3].mergeGroup!.SetActive(true);
         s.Refresh();
-        Assert.Equal((1, "shop_helmet"), (s.Hub.windowRefreshes, s.Hub.lastWindowRefreshed));
+        Assert.Equal((1, "shop_helmet"), (s.Game.stats.windowRefreshes, s.Game.stats.lastWindowRefreshed));
 
         s.Hub.shopUpdateMenu.SetActive(false);
         s.Hub.offlineGoldObj!.SetActive(true);
@@ -303,11 +303,11 @@ public class StatusRefreshTests
         s.SetLevel(level);
         s.Game.isRemovedAds = removed;
         s.Hub.removeAdsBtn!.SetActive(removeButtonShown);
-        var before = s.Hub.bannerRequests;
+        var before = s.Game.stats.bannerRequests;
 
         s.Refresh();
 
-        Assert.Equal(asks, s.Hub.bannerRequests - before);
+        Assert.Equal(asks, s.Game.stats.bannerRequests - before);
     }
 
     private static char Letter(Color c) =>

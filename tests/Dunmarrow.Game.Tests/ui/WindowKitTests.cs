@@ -10,7 +10,7 @@ namespace Dunmarrow.Game.Tests.ui;
 /// <summary>The window kit through real presses: what a window lets through, how its buttons look, what its lists do.</summary>
 public class WindowKitTests
 {
-    private sealed class Screen
+    private sealed class Screen : IDisposable
     {
         public readonly List<string> Clicks = new();
         public KitWindow Window = null!;
@@ -18,6 +18,8 @@ public class WindowKitTests
         public KitPrice Price = null!;
         public KitList List = null!;
         public HeadlessHost Host = null!;
+
+        public void Dispose() => Host.Dispose();
 
         public static Screen Build()
         {
@@ -47,7 +49,7 @@ public class WindowKitTests
     [Fact]
     public void An_open_window_takes_every_touch_below_it_and_its_close_button_hides_it()
     {
-        var s = Screen.Build();
+        using var s = Screen.Build();
         var under = s.Point("Canvas/under");
 
         s.Host.ClickAt(under);
@@ -63,7 +65,7 @@ public class WindowKitTests
     [Fact]
     public void A_button_sinks_while_pressed_and_greys_and_ignores_presses_while_not_interactable()
     {
-        var s = Screen.Build();
+        using var s = Screen.Build();
         var image = s.Go.GetComponent<Image>()!;
         var at = s.Point("Canvas/win/panel/go");
 
@@ -87,7 +89,7 @@ public class WindowKitTests
     [InlineData(Currency.Video, "icon_ad")]
     public void A_price_shows_its_currency_icon_and_amount_and_its_button_buys(Currency currency, string icon)
     {
-        var s = Screen.Build();
+        using var s = Screen.Build();
 
         s.Price.Set(currency, "1.5K");
         s.Host.Click("Canvas/win/panel/buy");
@@ -100,7 +102,7 @@ public class WindowKitTests
     [Fact]
     public void A_list_shows_the_rows_that_fit_and_scrolls_to_the_others_with_a_drag()
     {
-        var s = Screen.Build();
+        using var s = Screen.Build();
         var view = s.Point("Canvas/win/panel/list");
         var lastRow = "Canvas/win/panel/list/content/row5/btn";
         var below = s.Point(lastRow);
@@ -120,7 +122,7 @@ public class WindowKitTests
     public void A_text_wraps_to_its_box_and_shrinks_no_smaller_than_the_kit_minimum(TextStyle style, string value, bool wraps)
     {
         Text text = null!;
-        var host = HeadlessHost.Create(w =>
+        using var host = HeadlessHost.Create(w =>
         {
             var canvas = Ui.Canvas(w, "Canvas");
             text = WindowKit.Label(canvas, "t", 0, 0, 200, 60, value, style);

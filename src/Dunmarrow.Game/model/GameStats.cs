@@ -1,0 +1,42 @@
+namespace Dunmarrow.Game.model;
+
+/// <summary>
+/// What happened during one run, counted for the tests and the simulation; the game never reads it.
+/// The game controller holds the one record of its world.
+/// </summary>
+public sealed class GameStats
+{
+    // Board.
+    public long itemsBought;
+    public long mergesDone;
+    public long itemsSold;
+
+    // Status display.
+    public long statusRefreshes;
+    public int bannerRequests;
+
+    /// <summary>The name of the window refreshed last and how many window refreshes ran.</summary>
+    public string lastWindowRefreshed = "";
+    public int windowRefreshes;
+
+    // Battle.
+    public int bossFightsWon;
+    public int bossFightsLost;
+
+    /// <summary>Times a lost boss fight offered a revive (the revive window counts its own showings too).</summary>
+    public int reviveOffersMade;
+
+    // Boost skills.
+    public long[] skillsStarted = new long[5];
+    public long autoMerges;
+    public long skillResets;
+
+    // Shop.
+    public int DiamondsFromVideos;
+    public int Purchases;
+
+    // Advertisements.
+    public int RewardedVideosPaid;
+    public int RewardsWithoutReceiver;
+    public string LastRewardWithoutReceiver = "";
+}
