@@ -26,7 +26,7 @@ public class TutorialTipTests
     [Fact]
     public void Buy_then_drag_each_tip_alone_beside_its_target()
     {
-        var b = new BoardFixture(tutorialDone: false);
+        using var b = new BoardFixture(tutorialDone: false);
 
         AssertOnlyTip(b, Tips[0], "MainCanvas/boardArea/addNewItemBtn");
         b.F.Host.Click("MainCanvas/boardArea/addNewItemBtn");
