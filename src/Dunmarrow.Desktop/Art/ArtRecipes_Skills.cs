@@ -70,5 +70,28 @@ public static partial class ArtRecipes
             c.Fill(Shapes.Polygon(new(w * 0.26f, cy + h), new(w * 0.16f, cy + h * 2.1f), new(w * 0.4f, cy + h)), Palette.Darker(Palette.Steel));
             c.Fill(Shapes.Rect(w * 0.62f, cy - h, w * 0.67f, cy + h), Palette.Yellow);
         });
+        Add("attr_speed", (c, _) =>
+        {
+            // A winged boot with speed lines behind it.
+            float w = c.Width, h = c.Height;
+            for (var i = 0; i < 3; i++)
+            {
+                var y = h * (0.4f + i * 0.14f);
+                c.Fill(Shapes.Segment(w * 0.06f, y, w * 0.3f, y, Math.Max(1.2f, h * 0.03f)), Palette.White with { A = 0.8f });
+            }
+            var boot = Shapes.RoundRect(w * 0.38f, h * 0.2f, w * 0.62f, h * 0.72f, w * 0.06f)
+                .Union(Shapes.RoundRect(w * 0.38f, h * 0.6f, w * 0.9f, h * 0.82f, h * 0.09f));
+            c.Styled(boot, Palette.Wood);
+            c.Fill(Shapes.Rect(w * 0.38f, h * 0.74f, w * 0.9f, h * 0.82f), Palette.WoodDark);
+            var wing = Shapes.Polygon(new(w * 0.6f, h * 0.28f), new(w * 0.92f, h * 0.1f), new(w * 0.86f, h * 0.26f), new(w * 0.95f, h * 0.3f), new(w * 0.62f, h * 0.44f));
+            c.Styled(wing, Palette.White, shadow: false, stroke: 1.2f);
+        });
+        Add("value_arrow", (c, _) =>
+        {
+            float w = c.Width, h = c.Height;
+            var arrow = Shapes.Rect(w * 0.05f, h * 0.36f, w * 0.6f, h * 0.64f)
+                .Union(Shapes.Polygon(new(w * 0.55f, h * 0.08f), new(w * 0.97f, h * 0.5f), new(w * 0.55f, h * 0.92f)));
+            c.Styled(arrow, Palette.Green, shadow: false, stroke: 1.2f);
+        });
     }
 }

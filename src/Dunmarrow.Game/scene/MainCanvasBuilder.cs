@@ -38,6 +38,8 @@ public static class MainCanvasBuilder
         game.tutorialManager = tutorial;
 
         WindowStubsBuilder.Build(canvas, ui);
+        HeroUpdateWindowBuilder.Build(canvas, ui, game);
+        SkillPopupsBuilder.Build(canvas, ui);
         ShopWindowBuilder.Build(canvas, ui, game);
         FirstRunWindowsBuilder.Build(canvas, ui, game);
         QuitWindowBuilder.Build(canvas, ui);

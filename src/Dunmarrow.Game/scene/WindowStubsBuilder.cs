@@ -12,15 +12,6 @@ public static class WindowStubsBuilder
 {
     public static void Build(GameObject canvas, mergeUIController ui)
     {
-        var hero = Window(canvas, "heroUpdateMenu");
-        ui.heroUpdateMenu = hero;
-        ui.heroUpdateFuncAttris = new[]
-        {
-            new heroUpdateFuncAttri { menuObj = Ui.Fill(hero, "attributePage") },
-            new heroUpdateFuncAttri { menuObj = Ui.Fill(hero, "skillPage") },
-        };
-        ui.heroUpdateFuncAttris[1].menuObj!.SetActive(false);
-
         ui.aumulationGetMenu = Window(canvas, "aumulationGetMenu");
         ui.dailyQuestMenu = Window(canvas, "dailyQuestMenu");
         ui.petMenu = Window(canvas, "petMenu");

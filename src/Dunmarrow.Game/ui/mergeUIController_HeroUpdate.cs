@@ -39,14 +39,39 @@ public partial class mergeUIController
         }
     }
 
-    /// <summary>Shows one page of the window and refreshes it.</summary>
+    /// <summary>The two tabs of the window (attributes, skills).</summary>
+    public Button[] heroUpdateTabs = Array.Empty<Button>();
+
+    public void closeHeroUpdateMenu()
+    {
+        var game = Game!;
+        game.playSoundEffect(game.SoundNormalButton);
+        heroUpdateMenu?.SetActive(false);
+    }
+
+    /// <summary>A tab of the window: shows its page and refreshes it.</summary>
     public void showHeroUpdatePage(int page)
     {
+        var game = Game!;
+        game.playSoundEffect(game.SoundNormalButton);
         for (var i = 0; i < heroUpdateFuncAttris.Length; i++)
         {
             heroUpdateFuncAttris[i].menuObj?.SetActive(i == page);
         }
+        selectHeroUpdateTab(page);
         refreshHeroUpdateFuncUI();
+    }
+
+    /// <summary>The chosen tab wears the yellow face, the other the blue one.</summary>
+    public void selectHeroUpdateTab(int page)
+    {
+        for (var i = 0; i < heroUpdateTabs.Length; i++)
+        {
+            if (heroUpdateTabs[i].TargetGraphic is Image image)
+            {
+                image.Sprite = i == page ? heroUpdateTabs[i].PressedSprite : heroUpdateTabs[i].DisabledSprite;
+            }
+        }
     }
 
     /// <summary>Rewrites the rows of whichever page is shown: levels, values, prices and what can be bought.</summary>
@@ -189,7 +214,9 @@ public partial class mergeUIController
         }
     }
 
-    private static string Num(double v) => v.ToString(CultureInfo.InvariantCulture);
+    // The plain number format: 15 significant digits for a double, 7 for a float, so 7 x 0.1 reads 0.7, not
+    // the round-trip form 0.7000000000000001.
+    private static string Num(double v) => v.ToString("G15", CultureInfo.InvariantCulture);
 
-    private static string Num(float v) => v.ToString(CultureInfo.InvariantCulture);
+    private static string Num(float v) => v.ToString("G7", CultureInfo.InvariantCulture);
 }

@@ -10,6 +10,9 @@ namespace Dunmarrow.Game.ui;
 // each for diamonds or a rewarded video.
 public partial class mergeUIController
 {
+    // The buttons sit on the pop-up's framed panel.
+    private const string PopupPanel = "panel/";
+
     public void openResetSkillWindow()
     {
         var window = resetSkillWindow ?? throw new InvalidOperationException("The hub has no reset-skill window.");
@@ -96,8 +99,8 @@ public partial class mergeUIController
     public void closeAutoMergeWindow() => autoMergeWindow?.SetActive(false);
 
     private static Text popupPrice(GameObject window) =>
-        window.Find("diamondButton/price")?.GetComponent<Text>() ?? throw new InvalidOperationException(window.Name + " has no \"diamondButton/price\".");
+        window.Find(PopupPanel + "diamondButton/price")?.GetComponent<Text>() ?? throw new InvalidOperationException(window.Name + " has no \"diamondButton/price\".");
 
     private static Button popupVideoButton(GameObject window) =>
-        window.Find("doubleButton")?.GetComponent<Button>() ?? throw new InvalidOperationException(window.Name + " has no \"doubleButton\".");
+        window.Find(PopupPanel + "doubleButton")?.GetComponent<Button>() ?? throw new InvalidOperationException(window.Name + " has no \"doubleButton\".");
 }
