@@ -21,6 +21,8 @@ public class DesktopOptionsTests
     [InlineData("--screenshot a.png --frames x", 2, null, "", null, 0)]
     [InlineData("--frames 5", 2, null, "", null, 0)]
     [InlineData("--scene nowhere", 2, null, "", null, 0)]
+    [InlineData("--gallery", 2, null, "", null, 0)]
+    [InlineData("--gallery out --screenshot a.png", 2, null, "", null, 0)]
     public void Parses_the_line_or_says_what_is_wrong(string line, int exit, string? lang, string dataDir, string? shot, int frames)
     {
         var o = DesktopOptions.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries), Env);
@@ -46,6 +48,9 @@ public class DesktopOptionsTests
         Assert.True(DesktopOptions.Parse(["--help"], Env).ShowHelp);
         Assert.Equal("/x/dunmarrow", DesktopOptions.DefaultDataDir(n => n == "XDG_DATA_HOME" ? "/x" : "/home/p"));
         Assert.Equal("showcase", DesktopOptions.Parse(["--scene", "showcase"], Env).Scene);
+        var gallery = DesktopOptions.Parse(["--gallery", "out", "--lang", "JA"], Env);
+        Assert.Equal(("out", "ja"), (gallery.GalleryDir, gallery.Language));
+        Assert.Null(DesktopOptions.Parse([], Env).GalleryDir);
     }
 
     [Theory]

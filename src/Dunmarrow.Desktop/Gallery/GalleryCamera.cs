@@ -32,6 +32,15 @@ public sealed class GalleryCamera : IDisposable
         _renderer = new DrawListRenderer(sprites, _text);
         Measurer = new TextMeasurer(_text).Measure;
         Directory.CreateDirectory(folder);
+        // Pictures of an earlier run would stand beside this run's under other numbers.
+        foreach (var old in Directory.GetFiles(folder, "*-*.png"))
+        {
+            var name = Path.GetFileName(old);
+            if (name.Length > 3 && char.IsAsciiDigit(name[0]) && char.IsAsciiDigit(name[1]) && name[2] == '-')
+            {
+                File.Delete(old);
+            }
+        }
     }
 
     public string Language { get; }

@@ -33,10 +33,11 @@ public sealed class GameContent
     public required boardSettings Board { get; init; }
     public required Dunmarrow.Game.kit.KitContent Kit { get; init; }
 
-    public required Dunmarrow.Game.hero.heroCombatSettings Hero { get; init; }
+    public required heroCombatSettings Hero { get; init; }
 
     public required battleSettings Battle { get; init; }
 
+    public required abilitySettings Abilities { get; init; }
     public required boostSkillSettings Skills { get; init; }
 
     public required model.adsSettings Ads { get; init; }
@@ -54,8 +55,9 @@ public sealed class GameContent
             Texts = new GameTexts(LoadTexts(loader), language),
             Board = loader.Load<boardSettings>("board.json"),
             Kit = Dunmarrow.Game.kit.KitContent.Load(loader),
-            Hero = loader.Load<Dunmarrow.Game.hero.heroCombatSettings>("hero.json"),
+            Hero = loader.Load<heroCombatSettings>("hero.json"),
             Battle = loader.Load<battleSettings>("monsters.json"),
+            Abilities = loader.Load<abilitySettings>("abilities.json"),
             Skills = loader.Load<boostSkillSettings>("skills.json"),
             Ads = loader.Load<model.adsSettings>("ads.json"),
             Shop = loader.Load<model.shopSettings>("shop.json"),
@@ -114,7 +116,28 @@ public sealed class GameContent
         }
         Texts.Validate();
         ValidateShop();
+        ValidateAbilities();
         ContentChecks.Run(this);
+    }
+
+    private void ValidateAbilities()
+    {
+        var records = Abilities.abilityAttribs;
+        if (records.Count != 24)
+        {
+            throw new ContentException("abilities.json", "$.abilityAttribs", "expected 24 abilities, found " + records.Count);
+        }
+        for (var i = 0; i < records.Count; i++)
+        {
+            if ((int)records[i].type != i)
+            {
+                throw new ContentException("abilities.json", $"$.abilityAttribs[{i}].type", $"entry {i} must be {(ABILITY_TYPE)i}");
+            }
+        }
+        if (Abilities.normalHitAttrib.type != ABILITY_TYPE.NORMAL_HIT || Abilities.normalDeadAttrib.type != ABILITY_TYPE.NORMAL_DEAD)
+        {
+            throw new ContentException("abilities.json", "$.normalHitAttrib.type", "the plain records are NORMAL_HIT and NORMAL_DEAD");
+        }
     }
 
     private void ValidateShop()

@@ -215,7 +215,7 @@ public sealed partial class mergeGameController
     private float skillIntervalFactor()
     {
         var unlocked = gameStutasData!.gameData.heroUpdateAbilitys[mergeAbilityController.SKILL_INTERVAL_REDUCE].isUnlocked;
-        var value = abilityController?.abilityAttribs[mergeAbilityController.SKILL_INTERVAL_REDUCE].currEffectValue ?? 0f;
+        var value = abilityController!.record(ABILITY_TYPE.SKILL_INTERVAL_REDUCE).currEffectValue;
         return unlocked ? Math.Max(0f, 1f - value) : 1f;
     }
 

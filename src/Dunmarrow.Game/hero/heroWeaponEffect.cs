@@ -16,7 +16,9 @@ public sealed class heroWeaponEffect : Component
     public bool fire;
     public bool colour;
 
-    private float _alpha;
+    /// <summary>Alpha of the glow over the part (designer data), set by the hero when it adds the effect.</summary>
+    public float glowAlpha;
+
     private SpriteRenderer? _part;
     private SpriteRenderer? _glow;
     private SpriteRenderer? _spark;
@@ -29,7 +31,6 @@ public sealed class heroWeaponEffect : Component
 
     protected override void Awake()
     {
-        _alpha = heroCombatSettings.Of(World).weaponGlowAlpha;
         _part = GameObject.GetComponent<SpriteRenderer>();
         var order = _part?.SortingOrder ?? 0;
         var layer = _part?.SortingLayer ?? SortingLayers.Characters;
@@ -72,7 +73,7 @@ public sealed class heroWeaponEffect : Component
         _glow.Sprite = _part?.Sprite;
         _glow.FlipX = _part?.FlipX ?? false;
         var t = (float)World.Clock.Time;
-        var alpha = _alpha;
+        var alpha = glowAlpha;
         _glow.Color = ColorOf(current).WithAlpha(alpha * (0.7f + 0.3f * MathF.Sin(t * 6f)));
         // The spark wanders along the part's length.
         var along = 0.5f + 0.5f * MathF.Sin(t * 2.3f);
@@ -87,7 +88,7 @@ public sealed class heroWeaponEffect : Component
         {
             _glow.Enabled = on;
             _glow.Sprite = _part?.Sprite;
-            _glow.Color = ColorOf(current).WithAlpha(_alpha);
+            _glow.Color = ColorOf(current).WithAlpha(glowAlpha);
         }
         if (_spark != null)
         {

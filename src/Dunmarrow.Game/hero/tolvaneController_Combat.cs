@@ -38,9 +38,12 @@ public partial class tolvaneController
     /// <summary>The running sound, on while the hero runs.</summary>
     public AudioSource? runSound => _runSound;
 
+    /// <summary>The designers' combat values (data/hero.json), given by the scene builder before the hero wakes.</summary>
+    public heroCombatSettings combatSettings = null!;
+
     protected override void Awake()
     {
-        var settings = heroCombatSettings.Of(World);
+        var settings = combatSettings ?? throw new InvalidOperationException("The hero needs its combat settings from the scene builder.");
         _box = GameObject.GetComponent<BoxCollider2D>();
         if (_box == null)
         {

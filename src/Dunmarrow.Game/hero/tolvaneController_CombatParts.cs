@@ -25,13 +25,9 @@ public partial class tolvaneController
         return list != null && n >= 0 && n < list.Length && list[n] is { isUnlocked: true };
     }
 
-    /// <summary>The ability controller's record of an ability, or null without one.</summary>
-    public AbilityAttrib? abilityRecord(ABILITY_TYPE type)
-    {
-        var list = Game?.abilityController?.abilityAttribs;
-        var n = (int)type;
-        return list != null && n >= 0 && n < list.Length ? list[n] : null;
-    }
+    /// <summary>The ability controller's record of an ability: the one store of ability values.</summary>
+    public AbilityAttrib abilityRecord(ABILITY_TYPE type) =>
+        (Game?.abilityController ?? throw new InvalidOperationException("The hero needs the game's ability controller.")).record(type);
 
     private mergeDroneController? Drone => droneAidObj?.GetComponent<mergeDroneController>();
 

@@ -35,7 +35,7 @@ public partial class tolvaneController
             var g = World.Pool.Spawn(grenadeAbilityPrefab, new Vector3(p.X, p.Y, grenadeAbilityPrefab.Transform.Z), grenadeAbilityPrefab.Transform.Rotation);
             if (g.GetComponent<mergeNormalBullet>() is { } carrier)
             {
-                carrier.atk = game.totalHeroDPS * (double)(abilityRecord(ABILITY_TYPE.GRENADE_THROW)?.currEffectValue ?? 0f);
+                carrier.atk = game.totalHeroDPS * (double)abilityRecord(ABILITY_TYPE.GRENADE_THROW).currEffectValue;
             }
             if (g.GetComponent<CircleCollider2D>() is { } circle)
             {
@@ -69,7 +69,7 @@ public partial class tolvaneController
             m.Transform.Position = p;
             if (m.GetComponent<mergeNormalBullet>() is { } carrier)
             {
-                carrier.atk = game.totalHeroDPS * (double)(abilityRecord(ABILITY_TYPE.MINE_SET)?.currEffectValue ?? 0f);
+                carrier.atk = game.totalHeroDPS * (double)abilityRecord(ABILITY_TYPE.MINE_SET).currEffectValue;
             }
             m.Transform.TweenJump(mineLandPoint, 0.5f, 1, 0.4f);
             m.GetComponent<heroThrowable>()?.arm();

@@ -61,7 +61,7 @@ public partial class tolvaneController
             _shadowClone = copy;
             copy.AddComponent<mergeShowdowCloneController>();
         }
-        Invoke("finishShadowHero", abilityRecord(ABILITY_TYPE.SHADOW)?.currDuration ?? 0f);
+        Invoke("finishShadowHero", abilityRecord(ABILITY_TYPE.SHADOW).currDuration);
     }
 
     /// <summary>Ends the shadow clone (its timer).</summary>

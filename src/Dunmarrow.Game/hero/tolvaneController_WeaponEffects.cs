@@ -86,9 +86,9 @@ public partial class tolvaneController
 
     private void AddWeaponEffect(ABILITY_TYPE type)
     {
-        if (isAbilityUnlocked(type) && abilityRecord(type) is { } record)
+        if (isAbilityUnlocked(type))
         {
-            weaponEffectChangeList.Add(record);
+            weaponEffectChangeList.Add(abilityRecord(type));
         }
     }
 
@@ -112,6 +112,6 @@ public partial class tolvaneController
         {
             return null;
         }
-        return o.GetComponent<heroWeaponEffect>() ?? o.AddComponent<heroWeaponEffect>();
+        return o.GetComponent<heroWeaponEffect>() ?? o.AddComponent(new heroWeaponEffect { glowAlpha = combatSettings.weaponGlowAlpha });
     }
 }

@@ -83,7 +83,6 @@ public partial class tolvaneSkillController : GameComponent
         }
         heroBoostSkillParameter[AutoMergeSkill].updatedInterval = heroBoostSkillParameter[AutoMergeSkill].baseInterval;
         updateSkillDurationStateByAmunitionItem();
-        syncMonsterValues();
     }
 
     /// <summary>Every duration from its base and the drop-box buffs: violent lengthens skill 0, fury skill 2.</summary>

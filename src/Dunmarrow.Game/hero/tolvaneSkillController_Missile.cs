@@ -1,3 +1,4 @@
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.monsters;
 
 namespace Dunmarrow.Game.hero;
@@ -25,7 +26,7 @@ public partial class tolvaneSkillController
         var blast = missilePart(BlastName);
         var carrier = blast.GetComponent<mergeNormalBullet>()
             ?? throw new InvalidOperationException("The missile's blast needs its damage carrier.");
-        var ability = G.abilityController?.abilityAttribs[monsterAbilityIndex.MISSILE_AID].currEffectValue ?? 0f;
+        var ability = (G.abilityController ?? throw new InvalidOperationException("The missile needs the ability controller.")).record(ABILITY_TYPE.MISSILE_AID).currEffectValue;
         carrier.atk = G.totalHeroDPS * ability;
         if (G.currMonster is { } monster)
         {

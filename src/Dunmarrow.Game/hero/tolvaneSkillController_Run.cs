@@ -190,28 +190,7 @@ public partial class tolvaneSkillController
         return gift != null && (skill == 0 ? gift.isSurpriseDoubleAttack : gift.isSurpriseDoubleCritical);
     }
 
-    private void setFlag(int skill, bool on)
-    {
-        heroBoostStates[skill] = on;
-        if (G.currMonster is { } monster)
-        {
-            monster.abilityValues.boostSkillOn[skill] = on;
-        }
-    }
-
-    /// <summary>The monster's hits read the skills' flags and factors from its own values.</summary>
-    private void syncMonsterValues()
-    {
-        if (G.currMonster is not { } monster)
-        {
-            return;
-        }
-        for (var i = 0; i < SkillCount; i++)
-        {
-            monster.abilityValues.boostSkillOn[i] = heroBoostStates[i];
-            monster.abilityValues.boostSkillBaseValue[i] = heroBoostSkillParameter[i].baseValue;
-        }
-    }
+    private void setFlag(int skill, bool on) => heroBoostStates[skill] = on;
 
     private void startAction(int skill)
     {

@@ -3,6 +3,7 @@ using Dunmarrow.Engine.Animation;
 using Dunmarrow.Engine.Physics;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game.core;
+using Dunmarrow.Game.hero;
 using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.monsters;
@@ -49,11 +50,8 @@ public partial class mergeMonsterController : GameComponent
     public monsterDebuffStatus currMonsterDebuffStatus = new();
     public GameObject? monsterReviveClone;
 
-    /// <summary>The proc of the current hero hit; -1 for none.</summary>
-    public int currHitEffectAbility = -1;
-
-    /// <summary>The hero's ability and boost-skill values this monster's hits read.</summary>
-    public monsterAbilityValues abilityValues = new();
+    /// <summary>The proc record of the current hero hit; none after the set-up.</summary>
+    public AbilityAttrib? currHitEffectAbility;
 
     /// <summary>Physics settings of the loose parts (designer data).</summary>
     public float partMass = 0.5f;
@@ -99,14 +97,23 @@ public partial class mergeMonsterController : GameComponent
 
     private HERO_STATUS HeroState => Game?.heroCharacter?.heroStatus ?? HERO_STATUS.RUN;
 
-    /// <summary>True when the save has ability N unlocked.</summary>
-    public bool isAbilityUnlocked(int n)
+    /// <summary>True when the save has the ability unlocked.</summary>
+    public bool isAbilityUnlocked(ABILITY_TYPE type)
     {
         var list = SaveData?.heroUpdateAbilitys;
+        var n = (int)type;
         return list != null && n >= 0 && n < list.Length && list[n] is { isUnlocked: true };
     }
 
-    private float s0 => abilityValues.skillFactor(0);
+    /// <summary>The ability controller's record of an ability: the one store of ability values.</summary>
+    private AbilityAttrib ability(ABILITY_TYPE type) =>
+        (Game?.abilityController ?? throw new InvalidOperationException("The monster needs the game's ability controller.")).record(type);
+
+    /// <summary>The boost skills' flags and factors.</summary>
+    private tolvaneSkillController Skills =>
+        Game?.heroSkill ?? throw new InvalidOperationException("The monster needs the game's skill controller.");
+
+    private float s0 => Skills.skillFactor(0);
 
     private static float ShopValue(shopAmmunitionItem? item) => item?.value ?? 0f;
 

@@ -75,10 +75,8 @@ public partial class mergeMonsterController
         {
             if (HeroState != HERO_STATUS.DEAD)
             {
-                var v = abilityValues;
-                const int p = monsterAbilityIndex.POISON_WEAPON;
-                var ticks = v.dotDmgInterval[p] > 0 ? v.currDuration[p] / v.dotDmgInterval[p] : 1f;
-                monsterGetDotHit((game?.totalHeroDPS ?? 0) * v.currEffectValue[p] / (ticks > 0 ? ticks : 1f));
+                var poison = ability(ABILITY_TYPE.POISON_WEAPON);
+                monsterGetDotHit(MonsterHitRules.poisonTick(game?.totalHeroDPS ?? 0, poison.currEffectValue, poison.currDuration, poison.dotDmgInterval));
             }
             other.GameObject.SetActive(false);
             return;
@@ -104,8 +102,8 @@ public partial class mergeMonsterController
         }
         if (other.CompareTag("MineTriggerArea"))
         {
-            if (isAbilityUnlocked(monsterAbilityIndex.MINE_SET)
-                && World.Random.Range(0f, 1f) <= abilityValues.currValue[monsterAbilityIndex.MINE_SET])
+            if (isAbilityUnlocked(ABILITY_TYPE.MINE_SET)
+                && World.Random.Range(0f, 1f) <= ability(ABILITY_TYPE.MINE_SET).currValue)
             {
                 game?.heroCharacter?.startThrowMine();
             }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game.core;
 using Dunmarrow.Game.hero;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.monsters;
 
@@ -24,21 +25,19 @@ public partial class mergeMonsterController
         AnimTrigger(OddFrame ? "DieFront" : "DieBack");
         deadEffect?.SetActive(true);
         spawnMoney();
-
-        var v = abilityValues;
-        if (isAbilityUnlocked(monsterAbilityIndex.DIAMOND_DROP)
-            && World.Random.Range(0f, 1f) <= v.currValue[monsterAbilityIndex.DIAMOND_DROP])
+        if (isAbilityUnlocked(ABILITY_TYPE.DIAMOND_DROP)
+            && World.Random.Range(0f, 1f) <= ability(ABILITY_TYPE.DIAMOND_DROP).currValue)
         {
             spawnDiamond();
         }
-        if (isAbilityUnlocked(monsterAbilityIndex.SHADOW)
-            && World.Random.Range(0f, 1f) <= v.currValue[monsterAbilityIndex.SHADOW])
+        if (isAbilityUnlocked(ABILITY_TYPE.SHADOW)
+            && World.Random.Range(0f, 1f) <= ability(ABILITY_TYPE.SHADOW).currValue)
         {
             game.heroCharacter?.startShadowHero();
         }
         if (currMonsterDebuffStatus.isPoisoned)
         {
-            v.poisonCaculateDuration = 0;
+            ability(ABILITY_TYPE.POISON_WEAPON).caculateDuration = 0;
             poisonEffect?.SetActive(false);
             currMonsterDebuffStatus.isPoisoned = false;
         }
@@ -58,12 +57,12 @@ public partial class mergeMonsterController
         {
             bossDrops(game);
         }
-        var p = isAbilityUnlocked(monsterAbilityIndex.PET_FRAGMENT_BONUS) ? v.currEffectValue[monsterAbilityIndex.PET_FRAGMENT_BONUS] + 1f : 1f;
+        var p = isAbilityUnlocked(ABILITY_TYPE.PET_FRAGMENT_BONUS) ? ability(ABILITY_TYPE.PET_FRAGMENT_BONUS).currEffectValue + 1f : 1f;
         var row = ClassRow(isBoss, monsterAttri.monsterClass);
         game.UIController?.showDropPetShardsEffect(isBoss, p * (row?.petShardRateScale ?? 1f));
 
-        if (isAbilityUnlocked(monsterAbilityIndex.TRANSFOR_MONSTER)
-            && World.Random.Range(0f, 1f) <= v.currValue[monsterAbilityIndex.TRANSFOR_MONSTER]
+        if (isAbilityUnlocked(ABILITY_TYPE.TRANSFOR_MONSTER)
+            && World.Random.Range(0f, 1f) <= ability(ABILITY_TYPE.TRANSFOR_MONSTER).currValue
             && monsterReviveClone == null)
         {
             startReviveMonster(isBoss);
@@ -73,27 +72,14 @@ public partial class mergeMonsterController
 
     private void bossDrops(mergeGameController game)
     {
-        var v = abilityValues;
-        var b = isAbilityUnlocked(monsterAbilityIndex.DROP_BOX_RATE_BONUS) ? v.currEffectValue[monsterAbilityIndex.DROP_BOX_RATE_BONUS] + 1f : 1f;
+        var b = isAbilityUnlocked(ABILITY_TYPE.DROP_BOX_RATE_BONUS) ? ability(ABILITY_TYPE.DROP_BOX_RATE_BONUS).currEffectValue + 1f : 1f;
         game.stopKillBoss();
         var n = game.dataController.caculateMergeMonsterBossDropItem(b * ShopValue(Shop?.bossBoxDropRateAdd));
         var unlock = game.dataController.AumulationFucUnlockLvl;
         var data = SaveData;
         var level = data?.gameLevel ?? 0;
         var scene = data?.gameSceneIndex ?? 0;
-        var box = 0;
-        if (level + 1 == unlock && scene == 0)
-        {
-            box = 1;
-        }
-        else if (level >= unlock - 1)
-        {
-            box = n >= 1 ? n : 0;
-        }
-        else if (n >= 1 && scene != 0)
-        {
-            box = n;
-        }
+        var box = MonsterRules.bossBoxKind(n, level, scene, unlock);
         if (box > 0)
         {
             game.UIController?.showMonsterBossDieBoxDropEffect(box);
@@ -111,7 +97,7 @@ public partial class mergeMonsterController
         {
             return;
         }
-        var g = isAbilityUnlocked(monsterAbilityIndex.GOLD_WEAPON) ? abilityValues.currEffectValue[monsterAbilityIndex.GOLD_WEAPON] + 1f : 1f;
+        var g = isAbilityUnlocked(ABILITY_TYPE.GOLD_WEAPON) ? ability(ABILITY_TYPE.GOLD_WEAPON).currEffectValue + 1f : 1f;
         var count = game.dataController.caculateMonsterDieGoldDropNum(g * monsterAttri.totalMoneyValue);
         var value = monsterAttri.coinValue * (isSurpriseDoubleMonsterMoney ? 2 : 1) * (CurrentScene?.cashBonus ?? 1f);
         for (var i = 0; i < count; i++)
@@ -140,7 +126,7 @@ public partial class mergeMonsterController
         {
             return;
         }
-        var n = (int)abilityValues.currEffectValue[monsterAbilityIndex.DIAMOND_DROP];
+        var n = (int)ability(ABILITY_TYPE.DIAMOND_DROP).currEffectValue;
         for (var i = 0; i < n; i++)
         {
             var diamond = spawnPickup(diamondPrefab, 0.8f);
@@ -177,7 +163,7 @@ public partial class mergeMonsterController
             ally.isBossRvive = isBoss;
             copy.Find("reviveGroup/transformRevive")?.SetActive(true);
         }
-        Invoke("finishDestoryReviveMonster", abilityValues.currDuration[monsterAbilityIndex.TRANSFOR_MONSTER]);
+        Invoke("finishDestoryReviveMonster", ability(ABILITY_TYPE.TRANSFOR_MONSTER).currDuration);
     }
 
     // The ally must not take hits, advance waves or be met by the hero as the wave's monster.

@@ -1,32 +1,32 @@
+using Dunmarrow.Game.model;
 namespace Dunmarrow.Game.monsters;
 
 public partial class mergeMonsterController
 {
-    private const int Poison = monsterAbilityIndex.POISON_WEAPON;
-    private const int Ice = monsterAbilityIndex.ICE_WEAPON;
+    private const ABILITY_TYPE Poison = ABILITY_TYPE.POISON_WEAPON;
+    private const ABILITY_TYPE Ice = ABILITY_TYPE.ICE_WEAPON;
 
     /// <summary>Starts (or restarts from 0) the poison cloud; it hurts once per tick.</summary>
     public void startPoisonEffect()
     {
         CancelInvoke("processPoisonEffect");
         currMonsterDebuffStatus.isPoisoned = true;
-        abilityValues.poisonCaculateDuration = 0;
+        ability(ABILITY_TYPE.POISON_WEAPON).caculateDuration = 0;
         poisonEffect?.SetActive(true);
-        var interval = abilityValues.dotDmgInterval[Poison];
+        var interval = ability(Poison).dotDmgInterval;
         // A zero interval would tick every frame for ever; a designer slip, so the cloud ticks once a second.
         InvokeRepeating("processPoisonEffect", interval > 0 ? interval : 1, interval > 0 ? interval : 1);
     }
 
     public void processPoisonEffect()
     {
-        var v = abilityValues;
-        var interval = v.dotDmgInterval[Poison];
-        v.poisonCaculateDuration += interval > 0 ? interval : 1;
+        var interval = ability(Poison).dotDmgInterval;
+        ability(ABILITY_TYPE.POISON_WEAPON).caculateDuration += interval > 0 ? interval : 1;
         var area = poisonEffect?.Find("atkArea");
-        if (v.poisonCaculateDuration >= v.currDuration[Poison])
+        if (ability(ABILITY_TYPE.POISON_WEAPON).caculateDuration >= ability(Poison).currDuration)
         {
             CancelInvoke("processPoisonEffect");
-            v.poisonCaculateDuration = 0;
+            ability(ABILITY_TYPE.POISON_WEAPON).caculateDuration = 0;
             area?.SetActive(false);
             poisonEffect?.SetActive(false);
             currMonsterDebuffStatus.isPoisoned = false;
@@ -46,9 +46,9 @@ public partial class mergeMonsterController
         currMonsterDebuffStatus.isFreezed = true;
         if (monsterAnimator != null)
         {
-            monsterAnimator.Speed = abilityValues.currEffectValue[Ice];
+            monsterAnimator.Speed = ability(Ice).currEffectValue;
         }
-        Invoke("finishIceEffect", abilityValues.currDuration[Ice]);
+        Invoke("finishIceEffect", ability(Ice).currDuration);
     }
 
     public void finishIceEffect()

@@ -20,48 +20,59 @@ public partial class mergeMonsterController
             return;
         }
         AnimPlay("Hit");
-        var v = abilityValues;
-        var d = s0 * damage * (double)((CurrentScene?.atkBonus ?? 0f) + 1f);
-        d = WithWeaponAbility(d, monsterAbilityIndex.ICE_WEAPON);
-        d = WithWeaponAbility(d, monsterAbilityIndex.LIGHTING_WEAPON);
-        d = WithWeaponAbility(d, monsterAbilityIndex.FIRE_WEAPON);
-        d = WithWeaponAbility(d, monsterAbilityIndex.POISON_WEAPON);
-        if (isAbilityUnlocked(monsterAbilityIndex.WEAPON_ORI_ATK_BONUS))
+        var shop = Shop;
+        var hit = new HeroHitInput
         {
-            d *= v.currEffectValue[monsterAbilityIndex.WEAPON_ORI_ATK_BONUS] + 1f;
-        }
+            damage = damage,
+            skill0 = s0,
+            skill2 = Skills.skillFactor(2),
+            sceneAtkBonus = CurrentScene?.atkBonus ?? 0f,
+            weaponAbilityBonuses = weaponAbilityBonuses(),
+            weaponOriAttackBonus = unlockedEffect(ABILITY_TYPE.WEAPON_ORI_ATK_BONUS),
+            criticalBonus = unlockedEffect(ABILITY_TYPE.CRITICAL_BONUS),
+            isBoss = monsterAttri.isBoss,
+            maxCurrLife = monsterAttri.maxCurrLife,
+            heroCriticalRate = hero.heroCriticalRate,
+            heroCriticalDamageBoost = hero.heroCriticalDamageBoost,
+            heroTripleAtkRate = game.heroBasicSettings.heroTripleAtkRate,
+            shopCriticalRateAdd = ShopValue(shop?.criticalRateAdd),
+            shopCriticalDamageAdd = ShopValue(shop?.criticalDamageAdd),
+            shopDoubleAtkRateAdd = ShopValue(shop?.doubleAtkRateAdd),
+        };
 
-        currHitEffectAbility = v.getHitMonsterEffectAbility();
-        d = applyHitProc(currHitEffectAbility, d);
-
+        var proc = (game.abilityController ?? throw new InvalidOperationException("The monster needs the game's ability controller."))
+            .getHitMonsterEffectAbility();
+        currHitEffectAbility = proc;
+        runHitProc(proc.type, MonsterHitRules.heroHitBase(hit));
+        // The critical roll, then the triple roll.
         var uc = World.Random.Range(0f, 1f);
         var ut = World.Random.Range(0f, 1f);
-        var cb = isAbilityUnlocked(monsterAbilityIndex.CRITICAL_BONUS) ? v.currEffectValue[monsterAbilityIndex.CRITICAL_BONUS] + 1f : 1f;
-        var cs = v.skillFactor(2);
-        var shop = Shop;
-        if (ut <= game.heroBasicSettings.heroTripleAtkRate * (ShopValue(shop?.doubleAtkRateAdd) + 1f))
+        var (outcome, d) = MonsterHitRules.resolveHeroHit(hit with
         {
-            // A triple hit is three times the bare incoming damage: no skill, scene or ability factor.
-            d = damage * 3;
-            tripleHitTextEffect(d);
-            showBlood(tripleHitEffect, "bloodCritical");
-            onCriticalFeel(1f);
-        }
-        else if (uc <= cs * (cb * hero.heroCriticalRate) * (ShopValue(shop?.criticalRateAdd) + 1f))
+            proc = proc.type,
+            procEffectValue = proc.currEffectValue,
+            criticalRoll = uc,
+            tripleRoll = ut,
+        });
+        switch (outcome)
         {
-            d = hero.heroCriticalDamageBoost * damage * s0 * (ShopValue(shop?.criticalDamageAdd) + 1f);
-            criticalHitTextEffect(d);
-            showBlood(criticalHitEffect, "bloodCritical");
-            onCriticalFeel(0.7f);
-        }
-        else if (currHitEffectAbility is monsterAbilityIndex.HEADSHOT or monsterAbilityIndex.LIGHTING_WEAPON or monsterAbilityIndex.FIRE_WEAPON)
-        {
-            criticalHitTextEffect(d);
-        }
-        else
-        {
-            hitTextEffect(d);
-            showBlood(hitEffect, "blood");
+            case MonsterHitOutcome.Triple:
+                tripleHitTextEffect(d);
+                showBlood(tripleHitEffect, "bloodCritical");
+                onCriticalFeel(1f);
+                break;
+            case MonsterHitOutcome.Critical:
+                criticalHitTextEffect(d);
+                showBlood(criticalHitEffect, "bloodCritical");
+                onCriticalFeel(0.7f);
+                break;
+            case MonsterHitOutcome.ProcCritical:
+                criticalHitTextEffect(d);
+                break;
+            default:
+                hitTextEffect(d);
+                showBlood(hitEffect, "blood");
+                break;
         }
 
         loseLife(d);
@@ -76,7 +87,7 @@ public partial class mergeMonsterController
         {
             monsterDropPartsEffect(d);
         }
-        if (v.boostSkillOn[3])
+        if (Skills.heroBoostStates.hitGetMoney)
         {
             spawnHitMoney(d);
         }
@@ -107,9 +118,9 @@ public partial class mergeMonsterController
             return;
         }
         AnimPlay("Hit");
-        var d = s0 * damage * (double)((CurrentScene?.atkBonus ?? 0f) + 1f);
-        if (isAbilityUnlocked(monsterAbilityIndex.PET_HIT_MONEY)
-            && World.Random.Range(0f, 1f) <= abilityValues.currValue[monsterAbilityIndex.PET_HIT_MONEY])
+        var d = MonsterHitRules.petHit(damage, s0, CurrentScene?.atkBonus ?? 0f);
+        if (isAbilityUnlocked(ABILITY_TYPE.PET_HIT_MONEY)
+            && World.Random.Range(0f, 1f) <= ability(ABILITY_TYPE.PET_HIT_MONEY).currValue)
         {
             spawnHitMoney(d);
         }
@@ -127,18 +138,14 @@ public partial class mergeMonsterController
             return;
         }
         AnimPlay("Hit");
-        var v = abilityValues;
-        var d = kind == 1 ? (v.boostSkillBaseValue[1] + ShopValue(Shop?.airStrikeDamageAdd)) * damage : damage;
-        if (isAbilityUnlocked(monsterAbilityIndex.SKILL_ATK_BONUS))
-        {
-            d *= v.currEffectValue[monsterAbilityIndex.SKILL_ATK_BONUS] + 1f;
-        }
+        var d = MonsterHitRules.skillHit(damage, kind, Skills.heroBoostSkillParameter[1].baseValue,
+            ShopValue(Shop?.airStrikeDamageAdd), unlockedEffect(ABILITY_TYPE.SKILL_ATK_BONUS));
         criticalHitTextEffect(d);
         showBlood(criticalHitEffect, "bloodCritical");
         onCriticalFeel(0.7f);
         loseLife(d);
         monsterDropPartsSkillEffect(d);
-        if (v.boostSkillOn[3])
+        if (Skills.heroBoostStates.hitGetMoney)
         {
             spawnHitMoney(d);
         }
@@ -157,54 +164,69 @@ public partial class mergeMonsterController
         Game?.UIController?.refreshMonsterBloodUI();
     }
 
-    private double applyHitProc(int proc, double d)
+    /// <summary>What a proc does besides its change of the damage: the effects, the debuffs, the coin, the throws.</summary>
+    private void runHitProc(ABILITY_TYPE proc, double d)
     {
-        var v = abilityValues;
         switch (proc)
         {
-            case monsterAbilityIndex.HEADSHOT:
+            case ABILITY_TYPE.HEADSHOT:
                 if (!monsterAttri.isBoss)
                 {
-                    d = monsterAttri.maxCurrLife;
                     headShotEffect?.SetActive(true);
                 }
                 break;
-            case monsterAbilityIndex.DROP_MONEY:
+            case ABILITY_TYPE.DROP_MONEY:
                 spawnHitMoney(d);
                 break;
-            case monsterAbilityIndex.POISON_WEAPON:
+            case ABILITY_TYPE.POISON_WEAPON:
                 if (!currMonsterDebuffStatus.isFreezed)
                 {
                     startPoisonEffect();
                 }
                 break;
-            case monsterAbilityIndex.LIGHTING_WEAPON:
+            case ABILITY_TYPE.LIGHTING_WEAPON:
                 lightingEffect?.SetActive(true);
-                d += monsterAttri.maxCurrLife * v.currEffectValue[monsterAbilityIndex.LIGHTING_WEAPON];
                 break;
-            case monsterAbilityIndex.FIRE_WEAPON:
+            case ABILITY_TYPE.FIRE_WEAPON:
                 fireEffect?.SetActive(true);
-                d *= v.currEffectValue[monsterAbilityIndex.FIRE_WEAPON];
                 break;
-            case monsterAbilityIndex.ICE_WEAPON:
+            case ABILITY_TYPE.ICE_WEAPON:
                 if (!currMonsterDebuffStatus.isFreezed)
                 {
                     startIceEffect();
                 }
                 break;
-            case monsterAbilityIndex.GRENADE_THROW:
+            case ABILITY_TYPE.GRENADE_THROW:
                 Game?.heroCharacter?.startThrowGrenade();
                 break;
-            case monsterAbilityIndex.MISSILE_AID:
+            case ABILITY_TYPE.MISSILE_AID:
                 Game?.heroSkill?.startMissileExtraAid();
                 break;
             // The pets' fury belongs to a controller that does not fight yet.
         }
-        return d;
     }
 
-    private double WithWeaponAbility(double d, int n) =>
-        isAbilityUnlocked(n) ? d * (abilityValues.baseAtkAdd[n] + 1f) : d;
+    // The hit bonus of each unlocked weapon ability, in the order ice, lightning, fire, poison.
+    private IReadOnlyList<float> weaponAbilityBonuses()
+    {
+        _weaponBonuses.Clear();
+        foreach (var type in WeaponAbilityOrder)
+        {
+            if (isAbilityUnlocked(type))
+            {
+                _weaponBonuses.Add(ability(type).baseAtkAdd);
+            }
+        }
+        return _weaponBonuses;
+    }
+
+    private static readonly ABILITY_TYPE[] WeaponAbilityOrder =
+        { ABILITY_TYPE.ICE_WEAPON, ABILITY_TYPE.LIGHTING_WEAPON, ABILITY_TYPE.FIRE_WEAPON, ABILITY_TYPE.POISON_WEAPON };
+
+    private readonly List<float> _weaponBonuses = new(4);
+
+    /// <summary>An ability's effect value when it is unlocked, else null.</summary>
+    private float? unlockedEffect(ABILITY_TYPE type) => isAbilityUnlocked(type) ? ability(type).currEffectValue : null;
 
     /// <summary>Takes the damage off; at zero the monster dies.</summary>
     /// <summary>A hit on a living monster with the scene's attack bonus, never below 1; false when it is dead.</summary>
@@ -216,7 +238,7 @@ public partial class mergeMonsterController
             return false;
         }
         AnimPlay("Hit");
-        d = Math.Max(damage * (double)((CurrentScene?.atkBonus ?? 0f) + 1f), 1);
+        d = MonsterHitRules.flooredHit(damage, CurrentScene?.atkBonus ?? 0f);
         return true;
     }
 

@@ -136,15 +136,7 @@ public partial class mergeMonsterController
         var ears = spriteOf(lib, SpriteGroup.Ears, earName, earCollection);
         var mouth = spriteOf(lib, SpriteGroup.Mouth, mouthName, mouthCollection);
         var body = lib != null && bodyName.Length > 0 && bodyCollection.Length > 0 ? lib.Find(SpriteGroup.Body, bodyName, bodyCollection).Sprites : null;
-        var row = type switch
-        {
-            MONSTER_TYPE.ZOMBIE => 0,
-            MONSTER_TYPE.DEMON => 1,
-            MONSTER_TYPE.MUMMY => 2,
-            MONSTER_TYPE.SKELETON => 3,
-            MONSTER_TYPE.WOLF => 4,
-            _ => -1,
-        };
+        var row = MonsterRules.colourRow(type);
         if (row < 0)
         {
             return;
@@ -160,7 +152,7 @@ public partial class mergeMonsterController
     private bool extraGear()
     {
         var flip = World.Random.Range(0, 2) == 1;
-        return (flip && (SaveData?.gameLevel ?? 0) > 3) || monsterAttri.monsterClass == MONSTER_CLASS.RARE_M;
+        return MonsterRules.wearsExtraGear(flip, SaveData?.gameLevel ?? 0, monsterAttri.monsterClass);
     }
 
     private void pick(List<SpriteGroupEntry> list, out string name, out string collection)

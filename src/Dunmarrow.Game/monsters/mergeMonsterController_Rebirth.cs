@@ -25,7 +25,7 @@ public partial class mergeMonsterController
             spawnPos = new Vector3(spawn.Transform.Position, spawn.Transform.Z);
         }
         FindRig();
-        currHitEffectAbility = -1;
+        currHitEffectAbility = null;
         isInitialised = true;
     }
 
@@ -57,11 +57,11 @@ public partial class mergeMonsterController
         AnimBool("DieFront", false);
         AnimBool("Walk", true);
         AnimPlay("ReadyMelee1H");
-        var walk = 10f / (s0 * (ShopValue(Shop?.moveSpeedAdd) + 1f));
+        var walk = MonsterRules.walkInSeconds(s0, ShopValue(Shop?.moveSpeedAdd));
         World.Tweens.LocalMoveAdditive(Transform, new Vector2(-10f, 0f), walk);
 
         randomMonsterLook(CurrentScene?.monsterType ?? MONSTER_TYPE.ZOMBIE);
-        Transform.LocalScale = isBoss ? oriLocalScale * 1.2f : oriLocalScale;
+        Transform.LocalScale = isBoss ? oriLocalScale * MonsterRules.BossScale : oriLocalScale;
 
         var game = Game;
         var data = SaveData;
@@ -104,12 +104,10 @@ public partial class mergeMonsterController
         {
             return 1;
         }
-        double f = data.gameSceneIndex > 0 ? 0.42f : 1f;
         var h = game.dataController.MonsterNormalHP(level, isBoss);
-        double keep = 1f - (isBoss ? ShopValue(Shop?.reduceBossMonsterLifePercent) : ShopValue(Shop?.reduceNomalMonsterLifePercent));
+        var r = isBoss ? ShopValue(Shop?.reduceBossMonsterLifePercent) : ShopValue(Shop?.reduceNomalMonsterLifePercent);
         var w = game.dataController.caculateTolvaneWeaponOriAttackValue(scene.weaponUnlockLvl);
-        double u = scene.heroUpgradUnlockLvl / 250f + 1f;
-        return f * h * keep * (w * u) / 3;
+        return MonsterRules.rebirthLife(data.gameSceneIndex, h, r, w, scene.heroUpgradUnlockLvl);
     }
 
     /// <summary>Rolls the class of a wave's monster; below level 2 every monster is normal.</summary>
@@ -118,20 +116,12 @@ public partial class mergeMonsterController
         var u = World.Random.Range(0f, 1f);
         var data = SaveData;
         var game = Game;
-        if (data == null || game == null || data.gameLevel < 2)
+        if (data == null || game == null)
         {
             return MONSTER_CLASS.NORMAL_M;
         }
         var table = isBoss ? game.dataController.bossMonsterClassConfig : game.dataController.normalMonsterClassConfig;
-        if (table.Count < 3)
-        {
-            return MONSTER_CLASS.NORMAL_M;
-        }
-        if (u <= table[0].rate)
-        {
-            return MONSTER_CLASS.RARE_M;
-        }
-        return u <= table[1].rate ? MONSTER_CLASS.ELITE_M : MONSTER_CLASS.NORMAL_M;
+        return MonsterRules.classOf(u, data.gameLevel, table);
     }
 
     /// <summary>Parks the monster at the spawn point on a scene change; life, look and timers wait for the next rebirth.</summary>
@@ -155,12 +145,7 @@ public partial class mergeMonsterController
             return null;
         }
         var table = isBoss ? game.dataController.bossMonsterClassConfig : game.dataController.normalMonsterClassConfig;
-        var index = c switch
-        {
-            MONSTER_CLASS.RARE_M => 0,
-            MONSTER_CLASS.ELITE_M => 1,
-            _ => 2,
-        };
+        var index = MonsterRules.classRow(c);
         return index < table.Count ? table[index] : null;
     }
 

@@ -11,7 +11,7 @@ public static class ControllersBuilder
 {
     public static void Build(GameObject controllerObject, mergeGameController game)
     {
-        game.abilityController = controllerObject.AddComponent<mergeAbilityController>();
+        game.abilityController = controllerObject.AddComponent(mergeAbilityController.WithRecords(GameContent.Of(controllerObject.World).Abilities));
         game.heroSkill = controllerObject.AddComponent<tolvaneSkillController>();
         SkillSettingsApplier.Apply(game.heroSkill, GameContent.Of(controllerObject.World).Skills);
         game.petManager = controllerObject.AddComponent<mergePetManager>();

@@ -23,7 +23,7 @@ public static class HeroBuilder
         var rig = RigBuilder.Build(hero, kit, "hero");
         AuthoredLook(rig, kit);
         rig.Firearm.BulletPrefab = Bullet(heroGroup.World);
-        hero.AddComponent<tolvaneController>();
+        hero.AddComponent(new tolvaneController { combatSettings = GameContent.Of(heroGroup.World).Hero });
         return hero;
     }
 

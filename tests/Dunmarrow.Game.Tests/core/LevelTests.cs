@@ -124,7 +124,7 @@ public class LevelTests
         using var b = new BattleFixture();
         ToBossFight(b, 5);
         b.Monster.currMonsterDebuffStatus.isFreezed = frozen;
-        b.Monster.abilityValues.currEffectValue[monsterAbilityIndex.ICE_WEAPON] = ice;
+        b.Ability(ABILITY_TYPE.ICE_WEAPON).currEffectValue = ice;
         b.Hero.KillBossTimeLeft = 10;
         b.Controller.killBossProcess();
         Assert.Equal(10 - expectedStep, b.Hero.KillBossTimeLeft, 5);

@@ -14,6 +14,8 @@ public class AnimationEventsTests
     {
         public readonly List<string> Calls = new();
 
+        public Hero() => combatSettings = kit.KitFixture.HeroSettings;
+
         public override void onHitAttackMonster() => Calls.Add("Hit");
 
         public override void onThrowMonster() => Calls.Add("ThrowSupply");

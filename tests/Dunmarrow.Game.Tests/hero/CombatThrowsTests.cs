@@ -46,7 +46,8 @@ public class CombatThrowsTests
         Assert.False(f.Fighter.IsInvoking("startAttackMonster"));
         Assert.Equal(HERO_STATUS.RUN, f.Fighter.heroStatus);
         // It goes off where it lands, or leaves after its lifetime: either way it is back in the pool.
-        f.Host.Advance(heroCombatSettings.Of(f.Host.World).throwableLifetime + 0.1);
+        // data/hero.json gives a throwable 3 s on the field.
+        f.Host.Advance(3.1);
         Assert.Equal(0, copy.CountSpawned(f.Fighter.grenadeAbilityPrefab!));
     }
 

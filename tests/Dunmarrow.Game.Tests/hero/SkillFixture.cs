@@ -77,5 +77,6 @@ internal sealed class SkillFixture : IDisposable
 
     public float RunSpeed => F.Host.World.Require("heroGroup/oldman/Animation").GetComponent<Animator>()!.GetFloat("heroRunSpeed");
 
-    public bool MonsterSees(int skill) => Game.currMonster!.abilityValues.boostSkillOn[skill];
+    /// <summary>The flag the monster's hits read: the skill controller's own, there is no copy.</summary>
+    public bool MonsterSees(int skill) => Game.heroSkill!.heroBoostStates[skill];
 }

@@ -1,6 +1,6 @@
-using Dunmarrow.Game.model;
-using Dunmarrow.Game.hero;
 using Dunmarrow.Game.Tests.Support;
+using Dunmarrow.Game.hero;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.Tests.hero;
 

@@ -2,6 +2,7 @@ using Dunmarrow.Engine.Content;
 using Dunmarrow.Engine.Hosting;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game.kit;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.scene;
 
 namespace Dunmarrow.Game.Tests.kit;
@@ -12,6 +13,11 @@ internal static class KitFixture
     private static readonly Lazy<KitContent> Shipped = new(() => KitContent.Load(new ContentLoader(GameEntry.DataDirectory)));
 
     public static KitContent Kit => Shipped.Value;
+
+    private static readonly Lazy<heroCombatSettings> ShippedHero = new(() => new ContentLoader(GameEntry.DataDirectory).Load<heroCombatSettings>("hero.json"));
+
+    /// <summary>The hero's combat values of the shipped data, for a hero controller on a bare rig.</summary>
+    public static heroCombatSettings HeroSettings => ShippedHero.Value;
 
     /// <summary>A rig on a bare headless world; dispose it to remove the world's folder.</summary>
     public static KitRig Rig(string kind = "hero", Action<GameObject>? onOwner = null)

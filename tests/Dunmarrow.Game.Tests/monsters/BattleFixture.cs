@@ -1,4 +1,5 @@
 using Dunmarrow.Game.core;
+using Dunmarrow.Game.hero;
 using Dunmarrow.Game.model;
 using Dunmarrow.Game.Tests.Support;
 using Dunmarrow.Game.monsters;
@@ -38,5 +39,37 @@ internal sealed class BattleFixture : IDisposable
     {
         Monster.monsterAttri.maxCurrLife = life;
         Monster.monsterAttri.life = life;
+    }
+
+    /// <summary>The ability controller's record of an ability, the one the monster reads.</summary>
+    public AbilityAttrib Ability(ABILITY_TYPE type) => Controller.abilityController!.record(type);
+
+    /// <summary>Makes every hero hit pick <paramref name="type"/> as its proc: the only weight in the on-hit pool.</summary>
+    public void PinProc(ABILITY_TYPE type)
+    {
+        var abilities = Controller.abilityController!;
+        abilities.normalHitAttrib.currValue = 0;
+        abilities.hitEffectAbilityList.Clear();
+        abilities.hitEffectAbilityList.Add(abilities.normalHitAttrib);
+        if (type != ABILITY_TYPE.NORMAL_HIT)
+        {
+            Ability(type).currValue = 1;
+            abilities.hitEffectAbilityList.Add(Ability(type));
+        }
+    }
+
+    /// <summary>Switches a boost skill on with a factor, or off.</summary>
+    public void Skill(int skill, bool on, float factor = 1)
+    {
+        var skills = Controller.heroSkill!;
+        skills.heroBoostSkillParameter[skill].baseValue = factor;
+        switch (skill)
+        {
+            case 0: skills.heroBoostStates.doubleAtkHighMoveSpeed = on; break;
+            case 1: skills.heroBoostStates.oneStrikeHit = on; break;
+            case 2: skills.heroBoostStates.doubleCriticalHitRate = on; break;
+            case 3: skills.heroBoostStates.hitGetMoney = on; break;
+            default: skills.heroBoostStates.autoMerge = on; break;
+        }
     }
 }

@@ -100,26 +100,25 @@ public class BattleRunTests
     {
         using var b = Running(seed: 7);
         var world = b.Game.Host.World;
-        var v = b.Monster.abilityValues;
         // Every proc and drop that exists on this side runs now and then.
-        v.currValue[monsterAbilityIndex.DIAMOND_DROP] = 0.3f;
-        v.currEffectValue[monsterAbilityIndex.DIAMOND_DROP] = 2;
-        v.currDuration[monsterAbilityIndex.POISON_WEAPON] = 3;
-        v.dotDmgInterval[monsterAbilityIndex.POISON_WEAPON] = 1;
-        v.currEffectValue[monsterAbilityIndex.POISON_WEAPON] = 0.5f;
-        v.currDuration[monsterAbilityIndex.ICE_WEAPON] = 2;
-        v.currEffectValue[monsterAbilityIndex.ICE_WEAPON] = 0.5f;
-        foreach (var n in new[] { monsterAbilityIndex.DIAMOND_DROP })
+        b.Ability(ABILITY_TYPE.DIAMOND_DROP).currValue = 0.3f;
+        b.Ability(ABILITY_TYPE.DIAMOND_DROP).currEffectValue = 2;
+        b.Ability(ABILITY_TYPE.POISON_WEAPON).currDuration = 3;
+        b.Ability(ABILITY_TYPE.POISON_WEAPON).dotDmgInterval = 1;
+        b.Ability(ABILITY_TYPE.POISON_WEAPON).currEffectValue = 0.5f;
+        b.Ability(ABILITY_TYPE.ICE_WEAPON).currDuration = 2;
+        b.Ability(ABILITY_TYPE.ICE_WEAPON).currEffectValue = 0.5f;
+        foreach (var n in new[] { ABILITY_TYPE.DIAMOND_DROP })
         {
-            b.Data.heroUpdateAbilitys[n].isUnlocked = true;
+            b.Data.heroUpdateAbilitys[(int)n].isUnlocked = true;
         }
         b.Hero.heroCriticalRate = 0.2f;
         b.Controller.heroBasicSettings.heroTripleAtkRate = 0.05f;
         b.Hero.heroEquipment.weaponCurrUse.ID = 16;
-        int[] procs = { monsterAbilityIndex.NORMAL_HIT, monsterAbilityIndex.POISON_WEAPON, monsterAbilityIndex.ICE_WEAPON, monsterAbilityIndex.DROP_MONEY };
+        ABILITY_TYPE[] procs = { ABILITY_TYPE.NORMAL_HIT, ABILITY_TYPE.POISON_WEAPON, ABILITY_TYPE.ICE_WEAPON, ABILITY_TYPE.DROP_MONEY };
         for (var i = 0; i < 1200; i++)
         {
-            v.nextHitProc = procs[i % procs.Length];
+            b.PinProc(procs[i % procs.Length]);
             // Strong enough for most waves, too weak for some bosses.
             b.Hero.heroNormalAttack = b.Monster.monsterAttri.maxCurrLife * (i % 7 == 0 ? 0.01 : 0.3);
             b.Game.Host.Advance(0.5);

@@ -1,6 +1,6 @@
-using Dunmarrow.Game.model;
 using Dunmarrow.Engine.Graphics;
 using Dunmarrow.Game.hero;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.monsters;
 
 namespace Dunmarrow.Game.Tests.monsters;
@@ -17,8 +17,7 @@ public class BattlefieldMotionTests
         b.Monster.Transform.Position = new System.Numerics.Vector2(50, b.Monster.Transform.Position.Y);
         var ground = b.Game.Host.World.FindObjectsOfType<mergeBattleBackground>().Single();
         Assert.Equal(0.1f, ground.m_speed);
-        b.Monster.abilityValues.boostSkillOn[0] = true;
-        b.Monster.abilityValues.boostSkillBaseValue[0] = 2;
+        b.Skill(0, true, 2);
         b.Data.shopAmunitionAttri.moveSpeedAdd.value = 0.5f;
         ground.scrollTime = 0;
         var hero = b.Controller.heroCharacter!;

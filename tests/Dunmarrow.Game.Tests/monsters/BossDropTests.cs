@@ -1,3 +1,4 @@
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.monsters;
 
 namespace Dunmarrow.Game.Tests.monsters;
@@ -48,8 +49,8 @@ public class BossDropTests
         // Shop buff 2 with the ability at 1: (2 x 2 + 1) x 0.2 = 1, every boss drops.
         using var b = RollGivesBoxTwo();
         b.Data.shopAmunitionAttri.bossBoxDropRateAdd.value = 2;
-        b.Data.heroUpdateAbilitys[monsterAbilityIndex.DROP_BOX_RATE_BONUS].isUnlocked = true;
-        b.Monster.abilityValues.currEffectValue[monsterAbilityIndex.DROP_BOX_RATE_BONUS] = 1;
+        b.Data.heroUpdateAbilitys[(int)ABILITY_TYPE.DROP_BOX_RATE_BONUS].isUnlocked = true;
+        b.Ability(ABILITY_TYPE.DROP_BOX_RATE_BONUS).currEffectValue = 1;
         var drops = 0;
         for (var i = 0; i < 20; i++)
         {
@@ -59,7 +60,7 @@ public class BossDropTests
 
         // No shop buff: the ability multiplies nothing, the roll passes one time in five.
         b.Data.shopAmunitionAttri.bossBoxDropRateAdd.value = 0;
-        b.Monster.abilityValues.currEffectValue[monsterAbilityIndex.DROP_BOX_RATE_BONUS] = 4;
+        b.Ability(ABILITY_TYPE.DROP_BOX_RATE_BONUS).currEffectValue = 4;
         drops = 0;
         for (var i = 0; i < 40; i++)
         {

@@ -1,3 +1,4 @@
+using Dunmarrow.Game.model;
 using Dunmarrow.Engine.Physics;
 using Dunmarrow.Game.monsters;
 
@@ -30,10 +31,9 @@ public class MonsterDeathAndDebuffTests
     public void Poison_hurts_at_the_first_ticks_and_ends_at_its_duration()
     {
         using var b = new BattleFixture();
-        var v = b.Monster.abilityValues;
-        v.currDuration[monsterAbilityIndex.POISON_WEAPON] = 3;
-        v.dotDmgInterval[monsterAbilityIndex.POISON_WEAPON] = 1;
-        v.currEffectValue[monsterAbilityIndex.POISON_WEAPON] = 1;
+        b.Ability(ABILITY_TYPE.POISON_WEAPON).currDuration = 3;
+        b.Ability(ABILITY_TYPE.POISON_WEAPON).dotDmgInterval = 1;
+        b.Ability(ABILITY_TYPE.POISON_WEAPON).currEffectValue = 1;
         b.Controller.totalHeroDPS = 30;
         // Only the poison counts here: the hero's own swings deal nothing.
         b.Hero.heroNormalAttack = 0;
@@ -50,16 +50,15 @@ public class MonsterDeathAndDebuffTests
     public void A_frozen_monster_is_neither_poisoned_nor_frozen_longer_and_death_ends_both()
     {
         using var b = new BattleFixture();
-        var v = b.Monster.abilityValues;
-        v.currDuration[monsterAbilityIndex.ICE_WEAPON] = 2;
-        v.currEffectValue[monsterAbilityIndex.ICE_WEAPON] = 0.5f;
+        b.Ability(ABILITY_TYPE.ICE_WEAPON).currDuration = 2;
+        b.Ability(ABILITY_TYPE.ICE_WEAPON).currEffectValue = 0.5f;
         b.SetLife(1000);
         b.Monster.startIceEffect();
         Assert.Equal(0.5f, b.Monster.monsterAnimator!.Speed);
         b.Game.Host.Advance(1.5);
-        v.nextHitProc = monsterAbilityIndex.ICE_WEAPON;
+        b.PinProc(ABILITY_TYPE.ICE_WEAPON);
         b.Monster.monsterGetHit(1);
-        v.nextHitProc = monsterAbilityIndex.POISON_WEAPON;
+        b.PinProc(ABILITY_TYPE.POISON_WEAPON);
         b.Monster.monsterGetHit(1);
         Assert.False(b.Monster.currMonsterDebuffStatus.isPoisoned);
         b.Game.Host.Advance(0.6);
@@ -67,11 +66,11 @@ public class MonsterDeathAndDebuffTests
 
         b.Monster.startIceEffect();
         b.Monster.startPoisonEffect();
-        v.poisonCaculateDuration = 1;
+        b.Ability(ABILITY_TYPE.POISON_WEAPON).caculateDuration = 1;
         b.Monster.monsterGetExtraHit(5000);
         Assert.False(b.Monster.currMonsterDebuffStatus.isFreezed);
         Assert.False(b.Monster.currMonsterDebuffStatus.isPoisoned);
-        Assert.Equal(0, v.poisonCaculateDuration);
+        Assert.Equal(0, b.Ability(ABILITY_TYPE.POISON_WEAPON).caculateDuration);
         Assert.Equal(1f, b.Monster.monsterAnimator.Speed);
     }
 

@@ -17,9 +17,7 @@ public class MonsterHitTests
     {
         using var b = new BattleFixture();
         b.SetLife(1000);
-        var v = b.Monster.abilityValues;
-        v.boostSkillOn[0] = skill0 != 1f;
-        v.boostSkillBaseValue[0] = skill0;
+        b.Skill(0, skill0 != 1f, skill0);
         switch (outcome)
         {
             case "critical":
@@ -45,7 +43,7 @@ public class MonsterHitTests
     {
         using var b = new BattleFixture();
         b.SetLife(5000);
-        b.Monster.abilityValues.nextHitProc = monsterAbilityIndex.HEADSHOT;
+        b.PinProc(ABILITY_TYPE.HEADSHOT);
         b.Monster.monsterGetHit(10);
         Assert.Equal(0, b.Monster.monsterAttri.life);
 

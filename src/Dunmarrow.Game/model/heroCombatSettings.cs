@@ -1,4 +1,4 @@
-namespace Dunmarrow.Game.hero;
+namespace Dunmarrow.Game.model;
 
 /// <summary>The hero's combat designer values, as data/hero.json holds them.</summary>
 public sealed class heroCombatSettings
@@ -31,34 +31,4 @@ public sealed class heroCombatSettings
 
     /// <summary>Alpha of the weapon-effect glow over a weapon part.</summary>
     public float weaponGlowAlpha { get; set; }
-
-    /// <summary>
-    /// The loaded values, or the data file's own defaults where a rig is built without the game's data
-    /// (the kit's own tests); the combat then looks as designed but nothing is read from disk.
-    /// </summary>
-    public static heroCombatSettings Of(Engine.Scenes.GameWorld world)
-    {
-        try
-        {
-            return Dunmarrow.Game.core.GameContent.Of(world).Hero;
-        }
-        catch (InvalidOperationException)
-        {
-            return Fallback;
-        }
-    }
-
-    private static readonly heroCombatSettings Fallback = new()
-    {
-        collisionBoxHeight = 1.3f,
-        runSoundClip = "hero_run",
-        mineLandX = 0.2f,
-        mineLandY = 1.95f,
-        grenadeFlightSeconds = 0.5f,
-        grenadeJumpPower = 0.8f,
-        blastRadius = 0.55f,
-        throwableLifetime = 3f,
-        blastEffectSeconds = 0.4f,
-        weaponGlowAlpha = 0.55f,
-    };
 }
