@@ -213,4 +213,22 @@ public class SkillRunTests
         Assert.False(s.IntervalShown(4));
         Assert.Equal(0f, s.Game.autoMergeIntervalLeft);
     }
+
+    [Fact]
+    public void A_surprise_gift_runs_a_locked_skill_and_afterwards_its_button_is_still_locked()
+    {
+        using var s = new SkillFixture().Times(2, 1f, 1f);
+        var gift = s.Game.surpriseController!.surpriseMenuAttris;
+        gift.isSurpriseDoubleCritical = true;
+        gift.currSurpriseValue = 1;
+
+        s.Skills.clickSurpriseSkillBtn(2);
+        Assert.True(s.Skills.heroBoostStates.doubleCriticalHitRate);
+        s.Advance(2.2);
+
+        Assert.False(s.Skills.heroBoostStates.doubleCriticalHitRate);
+        Assert.True(s.Skills.isSkillReady(2));
+        Assert.False(s.Interactable(2));
+        Assert.True(s.F.IsShown(SkillFixture.Btn(2) + "/unlockInfor"));
+    }
 }
