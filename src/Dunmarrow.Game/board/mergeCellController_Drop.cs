@@ -11,6 +11,9 @@ namespace Dunmarrow.Game.board;
 
 public sealed partial class mergeCellController
 {
+    /// <summary>True while this cell's item is away from it (held by a drag or gliding back): the cell is taken.</summary>
+    public bool itemAway => Hub?.boardDrag.holdsItemOf(GameObject) == true;
+
     /// <summary>
     /// The drop handler: a move onto this free cell, or a merge when the dragged item has the level of this
     /// cell's item. The pointer event is never read; the auto-merge skill calls this with none.
@@ -25,9 +28,13 @@ public sealed partial class mergeCellController
         }
         var target = item;
         var dragged = hub.boardDrag.draggedItem;
-        if (target == null)
+        if (target == null && hub.boardDrag.holdsItemOf(GameObject, except: dragged?.GameObject))
         {
-            if (dragged != null && boxItem is not { ActiveSelf: true })
+            // This cell's item is away (held or gliding back): the cell is taken; the dragged item goes back.
+        }
+        else if (target == null)
+        {
+            if (dragged != null && !boxItem.ActiveSelf)
             {
                 moveHere(hub, dragged);
             }
@@ -53,7 +60,7 @@ public sealed partial class mergeCellController
         dragged.placeOnCell(this);
         dragged.equipAttribue.belongedToCellID = cellNumber;
         hub.boardDrag.endDrag();
-        if (shadowChild is { ActiveSelf: true })
+        if (shadowChild.ActiveSelf)
         {
             shadowChild.SetActive(false);
         }
@@ -168,12 +175,7 @@ public sealed partial class mergeCellController
     /// <summary>The burst on the cell that shows where two items became one.</summary>
     private void showMergeEffect()
     {
-        var burst = GameObject.Find("mergeEffect");
-        if (burst == null)
-        {
-            return;
-        }
-        burst.SetActive(false);
-        burst.SetActive(true);
+        mergeEffect.SetActive(false);
+        mergeEffect.SetActive(true);
     }
 }
