@@ -43,7 +43,7 @@ public sealed partial class mergeGameController
             if (!saveFailing)
             {
                 saveFailing = true;
-                UIController?.showSaveFailedNotice(Storage.LastSaveError ?? "");
+                UIController.showSaveFailedNotice(Storage.LastSaveError ?? "");
             }
             return false;
         }
