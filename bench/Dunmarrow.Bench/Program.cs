@@ -4,7 +4,7 @@ using Dunmarrow.Desktop.Platform;
 
 const string usage = """
     usage: Dunmarrow.Bench COMMAND [options]
-      sim [--hours H] [--seed S] [--data-dir D] [--idle] [--continue]
+      sim [--hours H] [--seed S] [--data-dir D] [--idle] [--continue] [--ads on|off]
                                                  play the real game headless for H game hours (default 1);
                                                  a folder that holds a save is refused unless --continue
       frame [--frames N] [--only PARTS]          steady-state cost of a busy engine frame
@@ -15,6 +15,7 @@ const string usage = """
       board [--merges N] [--with-battle]         three full boards: a held drag, and drag-and-merge cost
       fight [--frames N] [--bare] [--coins N] [--parts N] [--texts N]
                                                  a busy fight frame at level 1 and 5000
+      skills [--frames N] [--steps N]            five skills' timers and buttons per frame, and one auto-merge step
       save --dir D [--busy-board]                write a save past the first run to D (a busy weapon board), to look at
       micro [BenchmarkDotNet options]            the micro-benchmarks (for example: micro --filter *Save*)
       --help                                     print this text
@@ -43,6 +44,7 @@ Func<string[], int>? run = command switch
     "rig" => RigProbe.Run,
     "board" => BoardProbe.Run,
     "fight" => FightProbe.Run,
+    "skills" => SkillProbe.Run,
     "save" => SaveMaker.Run,
     "micro" => RunBenchmarks,
     _ => null,

@@ -14,13 +14,21 @@ namespace Dunmarrow.Bench;
 /// A player who takes the first-run choices, then keeps the boards busy: merges equal items by dragging,
 /// buys when the price is affordable, opens boxes, and moves to the next board in turn.
 /// </summary>
-public sealed class SimplePlayer
+public sealed partial class SimplePlayer
 {
     private readonly HeadlessHost _host;
     private readonly List<(GameObject Cell, int Id)> _items = new();
     private int _turn;
+    private int _shopTurn;
 
-    public SimplePlayer(HeadlessHost host) => _host = host;
+    public SimplePlayer(HeadlessHost host)
+    {
+        _host = host;
+        Shopper = new SimpleShopper(host);
+    }
+
+    /// <summary>The shop visits, one every twelfth turn (a minute of play).</summary>
+    public SimpleShopper Shopper { get; }
 
     public long Merges { get; private set; }
 
@@ -56,12 +64,17 @@ public sealed class SimplePlayer
         {
             return;
         }
+        PressReadySkills(ui);
         var board = ui.visibleBoard;
         if (board < 0)
         {
             return;
         }
         var grid = ui.equipUIStatus[board].mergeGroup!;
+        if (++_shopTurn % 12 == 0 && Shopper.Visit(game, ui))
+        {
+            return;
+        }
         if (TryMerge(grid) || TryBuy(game, ui) || (ui.isCellFull() && TrySell(ui)))
         {
             return;

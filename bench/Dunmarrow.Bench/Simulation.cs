@@ -15,7 +15,12 @@ public static class Simulation
 
     public static int Run(string[] args)
     {
-        var a = BenchArgs.Parse(args, "--hours=", "--seed=", "--data-dir=", "--idle", "--continue");
+        var a = BenchArgs.Parse(args, "--hours=", "--seed=", "--data-dir=", "--idle", "--continue", "--ads=");
+        var ads = a.Text("--ads") ?? "on";
+        if (ads is not ("on" or "off"))
+        {
+            throw new BenchArgsException("--ads takes on or off, not " + ads);
+        }
         var hours = a.Positive("--hours", 1);
         var seed = a.ULong("--seed", 1);
         var idle = a.Flag("--idle");
@@ -27,6 +32,8 @@ public static class Simulation
         Directory.CreateDirectory(dataDir);
 
         var host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, Seed = seed, DataFolder = dataDir });
+        // With ads on the simulated service always has a video and the player watches each one through.
+        host.SetAdsAvailable(ads == "on");
         var player = new SimplePlayer(host);
         player.StartGame();
 
@@ -72,6 +79,11 @@ public static class Simulation
             Console.WriteLine(string.Create(ci, $"level reached:            {g.gameStutasData.gameData.gameLevel}"));
             Console.WriteLine(string.Create(ci, $"kills / hour:             {g.maxKillMonstersNum * perHour:F0}"));
             Console.WriteLine(string.Create(ci, $"bosses won / lost / hour: {g.stats.bossFightsWon * perHour:F1} / {g.stats.bossFightsLost * perHour:F1}"));
+            Console.WriteLine(string.Create(ci, $"rewarded videos watched: {g.stats.RewardedVideosPaid}"));
+            Console.WriteLine(string.Create(ci, $"interstitials shown: {g.stats.InterstitialsShown}"));
+            Console.WriteLine(string.Create(ci, $"shop purchases: {g.stats.Purchases}"));
+            Console.WriteLine(string.Create(ci, $"diamonds from videos: {g.stats.DiamondsFromVideos}"));
+            Console.WriteLine(string.Create(ci, $"shop visits:              {player.Shopper.Visits}"));
         }
         foreach (var template in host.World.Pool.Templates)
         {
@@ -81,6 +93,12 @@ public static class Simulation
         var equip = hero?.heroEquipment;
         Console.WriteLine(string.Create(ci, $"merges / buys / sells:    {player.Merges} / {player.Buys} / {player.Sells}"));
         Console.WriteLine(string.Create(ci, $"merges / game minute:     {player.Merges / (gameSeconds / 60):F2} by the player, {(g?.stats.mergesDone ?? 0) / (gameSeconds / 60):F2} counted by the boards"));
+        if (g != null)
+        {
+            var started = g.stats.skillsStarted;
+            Console.WriteLine(string.Create(ci, $"skills started: s0 {started[0]}, s1 {started[1]}, s2 {started[2]}, s3 {started[3]}, s4 {started[4]}"));
+            Console.WriteLine(string.Create(ci, $"auto merges: {g.stats.autoMerges}"));
+        }
         if (equip != null)
         {
             Console.WriteLine(string.Create(ci, $"worn levels:              weapon {equip.weaponCurrUse.ID + 1}, armour {equip.armorCurrUse.ID + 1}, helmet {equip.helmetCurrUse.ID + 1}"));

@@ -92,20 +92,19 @@ public sealed partial class DesktopApp
         var input = new PointerInput(mouse);
         var wasFocused = false;
         var firstFrame = true;
-        var vp = WindowViewport();
-        // The advertisement covers the game: no touch reaches it until the ad closes.
-        InputFrame NextInput()
-        {
-            var frame = input.Next(vp);
-            return host.World.Services.Ads.IsShowing ? InputFrame.None : frame;
-        }
+        var banner = new BannerStrip();
+        var vp = WindowViewport(host.World.Services.Ads).Game;
+        // The advertisement covers the game: no touch reaches it until the ad closes (its close button ends it).
+        var adGate = new AdInputGate();
+        InputFrame NextInput() => adGate.Filter(host.World.Services.Ads, input.Next(vp));
         Func<InputFrame> nextInput = NextInput;
         using var signals = ShutdownSignals.Listen();
         var mainSceneFrames = 0;
         Engine.Graphics.DrawList? faultFrame = null;
         while (!Raylib.WindowShouldClose() && !host.World.QuitRequested && !signals.Requested)
         {
-            vp = WindowViewport();
+            var viewports = WindowViewport(host.World.Services.Ads);
+            vp = viewports.Game;
             input.Poll();
             var minimised = Raylib.IsWindowMinimized();
             var focused = Raylib.IsWindowFocused();
@@ -122,6 +121,10 @@ public sealed partial class DesktopApp
             Raylib.ClearBackground(Raylib_cs.Color.Black);
             // After a fault the game is not stepped again; the window says so until it is closed.
             renderer.Render(host.World.Fault != null ? faultFrame ??= FaultFrame(host.World) : frames.Build(host.World), host.World.Camera, vp);
+            if (host.World.Fault == null && banner.Build(host.World.Services.Ads))
+            {
+                renderer.Render(banner.List, host.World.Camera, viewports.Strip);
+            }
             Raylib.EndDrawing();
             if (firstFrame)
             {
@@ -159,11 +162,19 @@ public sealed partial class DesktopApp
         Raylib.SetTargetFPS(rate > 0 ? rate : 60);
     }
 
-    private static Viewport WindowViewport()
+    private static Viewport WindowViewport() => WindowViewport(null).Game;
+
+    // While the ad banner shows, the game's canvas moves up and the banner takes the strip below it.
+    private static (Viewport Game, Viewport Strip) WindowViewport(AdService? ads)
     {
         float w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         var fb = w > 0 ? Raylib.GetRenderWidth() / w : 1f;
-        return Viewport.Letterbox(w, h, fb);
+        if (ads is { IsBannerShown: true })
+        {
+            return Viewport.LetterboxWithStrip(w, h, BannerStrip.Height, fb);
+        }
+        var game = Viewport.Letterbox(w, h, fb);
+        return (game, game);
     }
 
     private static void Log(LogLevel level, string message)

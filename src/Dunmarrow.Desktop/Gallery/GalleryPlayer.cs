@@ -109,6 +109,7 @@ public sealed class GalleryPlayer
     public void Restart(Action<string>? fixture = null)
     {
         Host.Quit();
+        Host.Dispose();
         fixture?.Invoke(DataFolder);
         Host = _start();
     }

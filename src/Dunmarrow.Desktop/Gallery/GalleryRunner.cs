@@ -82,6 +82,7 @@ public static class GalleryRunner
         finally
         {
             player?.Host.Quit();
+            player?.Host.Dispose();
             Directory.Delete(folder, recursive: true);
         }
     }

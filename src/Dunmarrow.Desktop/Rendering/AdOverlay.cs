@@ -6,8 +6,8 @@ using Camera2D = Dunmarrow.Engine.Graphics.Camera2D;
 namespace Dunmarrow.Desktop.Rendering;
 
 /// <summary>
-/// The simulated advertisement: while the ad service shows one, a full-screen card with an "AD" tag, the
-/// whole seconds left in a badge and a bar running down, drawn above the whole canvas.
+/// The simulated advertisement: while the ad service shows one, a full-screen card with an "AD" tag, a close
+/// button, the whole seconds left in a badge and a bar running down, drawn above the whole canvas.
 /// </summary>
 public sealed class AdOverlay
 {
@@ -15,6 +15,10 @@ public sealed class AdOverlay
     public const string BadgeSprite = "circle";
     public const float CardSize = 440f;
     public const float BadgeSize = 72f;
+    public const string CloseSprite = "icon_close";
+
+    /// <summary>The close button, top left: a press there ends the ad (a video closed early pays nothing).</summary>
+    public static readonly (float X, float Y, float Size) CloseButton = (20, 20, BadgeSize);
     private const int CachedSeconds = 100;
 
     private static readonly Color Backdrop = new(0.03f, 0.02f, 0.05f, 0.97f);
@@ -25,6 +29,11 @@ public sealed class AdOverlay
 
     private readonly Sprite _card = new(CardSprite, (int)CardSize, (int)CardSize, new Vector2(0.5f, 0.5f));
     private readonly Sprite _badge = new(BadgeSprite, (int)BadgeSize, (int)BadgeSize, new Vector2(0.5f, 0.5f));
+    private readonly Sprite _close = new(CloseSprite, (int)BadgeSize, (int)BadgeSize, new Vector2(0.5f, 0.5f));
+
+    /// <summary>Whether a canvas point lies on the close button.</summary>
+    public static bool IsOnClose(Vector2 point) =>
+        point.X >= CloseButton.X && point.Y >= CloseButton.Y && point.X <= CloseButton.X + CloseButton.Size && point.Y <= CloseButton.Y + CloseButton.Size;
     private readonly string[] _seconds = new string[CachedSeconds];
 
     /// <summary>Whole seconds shown in the badge: the seconds left, rounded up (1 until the very end).</summary>
@@ -43,6 +52,8 @@ public sealed class AdOverlay
         var left = (w - CardSize) / 2;
         canvas.Add(Picture(_card, left, top, CardSize, CardSize));
         canvas.Add(Label("AD", left + 14, top + 10, 80, 36, 28, TextAlign.TopLeft, Light, outline: 2));
+
+        canvas.Add(Picture(_close, CloseButton.X, CloseButton.Y, CloseButton.Size, CloseButton.Size));
 
         var badgeX = w - BadgeSize - 20;
         canvas.Add(Picture(_badge, badgeX, 20, BadgeSize, BadgeSize, Light));

@@ -19,6 +19,22 @@ public readonly record struct Viewport(float Scale, float OffsetX, float OffsetY
             framebufferScale, (int)MathF.Round(targetHeight * framebufferScale));
     }
 
+    /// <summary>
+    /// The largest centred canvas that leaves room below it for a strip <paramref name="strip"/> canvas pixels
+    /// high (the ad banner): the game and the strip are letterboxed together, the strip's viewport starts
+    /// where the canvas ends, so the strip never covers any part of the game.
+    /// </summary>
+    public static (Viewport Game, Viewport Strip) LetterboxWithStrip(float targetWidth, float targetHeight, float strip, float framebufferScale = 1f)
+    {
+        var total = Camera2D.CanvasHeight + strip;
+        var scale = MathF.Max(MathF.Min(targetWidth / Camera2D.CanvasWidth, targetHeight / total), 1e-4f);
+        var x = MathF.Floor((targetWidth - Camera2D.CanvasWidth * scale) / 2);
+        var y = MathF.Floor((targetHeight - total * scale) / 2);
+        var fbHeight = (int)MathF.Round(targetHeight * framebufferScale);
+        return (new Viewport(scale, x, y, framebufferScale, fbHeight),
+            new Viewport(scale, x, y + Camera2D.CanvasHeight * scale, framebufferScale, fbHeight));
+    }
+
     /// <summary>Canvas pixels to target units.</summary>
     public Matrix3x2 Matrix => new(Scale, 0, 0, Scale, OffsetX, OffsetY);
 

@@ -34,8 +34,9 @@ public partial class mergeShopController
     public void processShardsWatchFinishedInterval() => stepInterval((int)SHOP_BUY_TYPE.SHOP_FREE_PET_SHARDS);
 
     /// <summary>
-    /// At load: a saved cool-down resumes with the time since the last save taken off. One that has run out
-    /// meanwhile has its saved copy cleared, so a later start cannot bring it back.
+    /// At load: a saved cool-down resumes with the time since the last save taken off, and its saved copy
+    /// becomes what is left. One that has run out meanwhile has its saved copy cleared, so a later start
+    /// cannot bring it back.
     /// </summary>
     public virtual void restartGameWatchFinishedInterval(int index)
     {
@@ -51,6 +52,8 @@ public partial class mergeShopController
         {
             restartTimer(slot);
             shopBuyItems[index].currInterval = (float)(saved - elapsed);
+            // The saved copy follows at once, so a save before the first step keeps the time away taken off.
+            writeSavedLeft(game, index, shopBuyItems[index].currInterval);
             game.UIController?.startShopBuyWatchVideoInterval(index);
             if (index == (int)SHOP_BUY_TYPE.SHOP_FREE_PET_SHARDS)
             {

@@ -48,9 +48,7 @@ public partial class mergeSuppriseController
 
     public void InterstitialAdLoadFailedEvent(string reason) => World.Services.Ads.LoadInterstitial();
 
-    public void InterstitialAdOpenedEvent()
-    {
-    }
+    public void InterstitialAdOpenedEvent() => stats.InterstitialsShown++;
 
     public void InterstitialAdShowedEvent()
     {

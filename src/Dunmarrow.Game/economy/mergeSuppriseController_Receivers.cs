@@ -48,7 +48,12 @@ public partial class mergeSuppriseController
     // Values of features still to come.
     private float moneyBuffValue() => 0f;
 
-    private (int Min, int Max) remoteInterstitialBounds() => (0, 0);
+    // The remote bounds of the interstitial cap, read from the remote configuration (0 and 0 until fetched).
+    private (int Min, int Max) remoteInterstitialBounds()
+    {
+        var remote = World.Services.RemoteConfig;
+        return ((int)remote.GetLong("CausingtInterstitialOffsetMin"), (int)remote.GetLong("CausingtInterstitialOffsetMax"));
+    }
 
     private void startRemoteConfig()
     {

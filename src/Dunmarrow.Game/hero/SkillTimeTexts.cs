@@ -11,6 +11,18 @@ public sealed class SkillTimeTexts
 {
     private readonly Dictionary<int, string> _made = new();
 
+    /// <summary>
+    /// Makes the texts of every half second up to <paramref name="seconds"/> now, at set-up, so the timers of a
+    /// running game never make one.
+    /// </summary>
+    public void Prepare(STGDataController data, float seconds)
+    {
+        for (var s = 0f; s <= seconds + 0.5f; s += 0.5f)
+        {
+            Get(data, s);
+        }
+    }
+
     /// <summary>The seconds through the game's time format.</summary>
     public string Get(STGDataController data, float seconds)
     {

@@ -83,6 +83,12 @@ public partial class tolvaneSkillController : GameComponent
         }
         heroBoostSkillParameter[AutoMergeSkill].updatedInterval = heroBoostSkillParameter[AutoMergeSkill].baseInterval;
         updateSkillDurationStateByAmunitionItem();
+        var longest = 0f;
+        foreach (var cfg in heroBoostSkillParameter)
+        {
+            longest = Math.Max(longest, Math.Max(cfg.updatedDuration, cfg.updatedInterval));
+        }
+        _texts.Prepare(G.dataController, Math.Min(longest, 3600f));
     }
 
     /// <summary>Every duration from its base and the drop-box buffs: violent lengthens skill 0, fury skill 2.</summary>

@@ -37,6 +37,7 @@ public sealed class GameStats
 
     // Advertisements.
     public int RewardedVideosPaid;
+    public int InterstitialsShown;
     public int RewardsWithoutReceiver;
     public string LastRewardWithoutReceiver = "";
 }

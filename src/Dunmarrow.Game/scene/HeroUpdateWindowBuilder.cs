@@ -2,6 +2,7 @@ using Dunmarrow.Engine.Graphics;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Engine.UI;
 using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.ui;
 
 namespace Dunmarrow.Game.scene;
@@ -32,11 +33,12 @@ public static class HeroUpdateWindowBuilder
             Tab(w.Panel, "skillTab", p + tabWidth + WindowKit.Gap, w.ContentTop, tabWidth, "skill_tab_skills", "skill_btn_rampage", () => ui.showHeroUpdatePage(mergeUIController.SkillPage)),
         };
         var top = w.ContentTop + TabHeight + WindowKit.Gap;
+        var levels = (game.GetComponent<STGDataController>() ?? throw new InvalidOperationException("The game has no balance component.")).tolvaneUnlockSkillGameLevel;
         var pageHeight = w.Height - top - p;
         ui.heroUpdateFuncAttris = new[]
         {
-            Page(w.Panel, "attributePage", p, top, w.ContentWidth, pageHeight, i => AttributeRow(ui, game, i)),
-            Page(w.Panel, "skillPage", p, top, w.ContentWidth, pageHeight, i => SkillRow(ui, game, i)),
+            Page(w.Panel, "attributePage", p, top, w.ContentWidth, pageHeight, levels, i => AttributeRow(ui, game, i)),
+            Page(w.Panel, "skillPage", p, top, w.ContentWidth, pageHeight, levels, i => SkillRow(ui, game, i)),
         };
         ui.heroUpdateFuncAttris[mergeUIController.SkillPage].menuObj!.SetActive(false);
         ui.selectHeroUpdateTab(mergeUIController.AttributePage);
@@ -54,14 +56,15 @@ public static class HeroUpdateWindowBuilder
         return button;
     }
 
-    private static heroUpdateFuncAttri Page(GameObject panel, string name, float x, float y, float w, float h, Func<int, (string Name, string Icon, string Desc, Action Buy)> row)
+    private static heroUpdateFuncAttri Page(GameObject panel, string name, float x, float y, float w, float h, int[] unlockLevels,
+        Func<int, (string Name, string Icon, string Desc, Action Buy)> row)
     {
         var page = Ui.Box(panel, name, x, y, w, h);
         var rows = new heroUpdateUIAttri[4];
         for (var i = 0; i < rows.Length; i++)
         {
             var (title, icon, desc, buy) = row(i);
-            rows[i] = Row(page, name == "skillPage", i, w, title, icon, desc, buy);
+            rows[i] = Row(page, name == "skillPage", i, w, title, icon, desc, buy, unlockLevels[i]);
         }
         return new heroUpdateFuncAttri { menuObj = page, heroUpdateUIAttrs = rows };
     }
@@ -72,7 +75,7 @@ public static class HeroUpdateWindowBuilder
     private static (string, string, string, Action) SkillRow(mergeUIController ui, mergeGameController game, int j) =>
         (Ui.T("screen_skill_" + j), SkillIcons[j], Ui.T("skill_desc_" + j), () => game.updateHeroSkill(j));
 
-    private static heroUpdateUIAttri Row(GameObject page, bool skill, int i, float width, string title, string icon, string desc, Action buy)
+    private static heroUpdateUIAttri Row(GameObject page, bool skill, int i, float width, string title, string icon, string desc, Action buy, int unlockLevel)
     {
         var row = WindowKit.Row(page, "row" + i, 0, i * (RowHeight + RowGap), width, RowHeight);
         WindowKit.Picture(row, "icon", 12, 22, 84, 84, icon);
@@ -108,7 +111,9 @@ public static class HeroUpdateWindowBuilder
 
         var lockInfo = Ui.Box(row, "lockInforTxt", 316, 50, width - 328, 88);
         WindowKit.Label(lockInfo, "caption", 0, 4, width - 328, 36, Ui.T("skill_locked_until"), TextStyle.Caption, 20);
-        WindowKit.Label(lockInfo, "unlockLvlTxt", 0, 40, width - 328, 40, "", TextStyle.Body, 26);
+        // The refresh rewrites skills 1 to 3; skill 0 keeps this text.
+        WindowKit.Label(lockInfo, "unlockLvlTxt", 0, 40, width - 328, 40,
+            Ui.T("skill_word_unlock_level") + unlockLevel.ToString(System.Globalization.CultureInfo.InvariantCulture), TextStyle.Body, 26);
         lockInfo.SetActive(false);
 
         return new heroUpdateUIAttri

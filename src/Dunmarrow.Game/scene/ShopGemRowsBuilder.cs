@@ -31,6 +31,7 @@ public static class ShopGemRowsBuilder
             var button = WindowKit.Button(row, "Button", w - 150, 30, 140, 64, Ui.T(video ? "gem_watch" : "gem_get"), click,
                 video ? ButtonColour.Purple : ButtonColour.Green, 24);
             var mask = WindowKit.Picture(button.GameObject, "mask", 0, 0, 140, 64, "round_rect", new Color(0, 0, 0, 0.55f));
+            mask.Type = ImageType.Filled;
             mask.FillMethod = FillMethod.Vertical;
             mask.FillAmount = 0;
             WindowKit.Label(button.GameObject, "timer", 6, 6, 128, 52, "", TextStyle.Light, 26, wrap: false).GameObject.SetActive(false);

@@ -55,6 +55,12 @@ public static class ShopWindowBuilder
             list.Viewport.SetActive(t == 0);
             ui.equipShopUIStatus[t].mergeGroup = list.Viewport;
         }
+        // Weapons open first: its tab has the selected look from the start.
+        for (var t = 0; t < 4; t++)
+        {
+            var tabButton = ui.equipShopUIStatus[t].chooseEquipBtn!;
+            ((Image)tabButton.TargetGraphic!).Sprite = t == 0 ? tabButton.PressedSprite : tabButton.DisabledSprite;
+        }
         var badge = Ui.Box(ui.equipShopUIStatus[3].chooseEquipBtn!.GameObject, "infor_indicator", tabWidth - 22, -6, 26, 26);
         Ui.Image(badge, "badge");
         badge.SetActive(false);

@@ -13,8 +13,9 @@ namespace Dunmarrow.Game.ui;
 /// </summary>
 internal sealed class gemRowView
 {
-    private static readonly Color Green = new(0, 1, 0, 1);
-    private static readonly Color Red = new(1, 0, 0, 1);
+    // Green while videos are left today, red at the cap; dark enough to read on the window's parchment.
+    private static readonly Color Green = new(0.1f, 0.55f, 0.15f, 1);
+    private static readonly Color Red = new(0.8f, 0.1f, 0.08f, 1);
 
     private int _count = -1, _cap = -1, _a = -1, _b = -1;
     private double _amount = double.NaN;

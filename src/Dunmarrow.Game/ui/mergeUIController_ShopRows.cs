@@ -179,7 +179,6 @@ public partial class mergeUIController
             view.PriceText = isDiamond ? ((int)price).ToString(CultureInfo.InvariantCulture) : balance.changeBigNumToGameStr(price);
         }
         view.Price.Value = view.PriceText;
-        view.Price.Color = Color.White;
         var icon = (isDiamond ? diamondIcon : coinIcon)?.GetComponent<Image>();
         if (icon != null)
         {

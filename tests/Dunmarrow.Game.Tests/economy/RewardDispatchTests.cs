@@ -169,6 +169,7 @@ public sealed class RewardDispatchTests
             case "cash":
                 // The gem page works out the cash video's amount when it is filled.
                 f.S.Hub.fastOpenShopDiamondWindow();
+                f.S.F.Host.Step();
                 f.Ads.isShopGetCashWatch = true;
                 break;
             case "surprise": f.Ads.isSurpriseWatch = true; break;
