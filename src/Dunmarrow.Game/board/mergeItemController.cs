@@ -150,7 +150,8 @@ public sealed class mergeItemController : GameComponent, IPointerClickHandler, I
         }
         setHitTesting(true);
         Transform.LocalScale = Vector2.One;
-        if (hub != null)
+        // Another item picked up during the glide keeps its drag and its hints.
+        if (hub != null && hub.boardDrag.dragingItem == GameObject)
         {
             hub.boardDrag.endDrag();
             mergeCellController.hideMergeHints(hub);
