@@ -51,9 +51,11 @@ public partial class mergeUIController
         stats.windowRefreshes++;
     }
 
-    /// <summary>Unlocks the scenes whose equipment and upgrade levels are now reached; the map window fills it.</summary>
-    public virtual void judgeMapUnlock()
+    /// <summary>Shows the daily quest window; the quest window's work fills it.</summary>
+    public virtual void openDailyQuestMenu(Dunmarrow.Engine.Scenes.GameObject? btn)
     {
+        dailyQuestMenu?.SetActive(true);
+        refreshDailyQuestUI();
     }
 
     /// <summary>A lost boss fight offers a revive. Until the revive window exists the offer is declined at once.</summary>
