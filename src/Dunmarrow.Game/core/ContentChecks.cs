@@ -29,7 +29,7 @@ public static class ContentChecks
             {
                 if (level < 1)
                 {
-                    throw new ContentException("gameController.json", $"$.gameScenes[{i}].{field}", $"is {level}; a scene that can be locked needs every unlock level at 1 or more");
+                    throw new ContentException("gameController.json", $"$.gameScenes[{i}].{field}", $"is {level}; every unlock level of a scene that can be locked must be 1 or more");
                 }
             }
             foreach (var (field, level, table) in new[] { ("weaponUnlockLvl", s.weaponUnlockLvl, c.Equipment.weaponPrebAttri), ("armorUnlockLvl", s.armorUnlockLvl, c.Equipment.armorPrebAttri), ("helmetUnlockLvl", s.helmetUnlockLvl, c.Equipment.helmetPrebAttri) })

@@ -44,7 +44,7 @@ public static class MapWindowBuilder
 
     private static void BuildNotice(GameObject canvas, mergeUIController ui, mergeGameController game)
     {
-        var n = WindowKit.Panel(canvas, "mapNoticeWindow", "", 460, 560, close: () => ui.mapNoticeWindow!.SetActive(false));
+        var n = WindowKit.Panel(canvas, "mapNoticeWindow", "", 460, 520, close: () => ui.mapNoticeWindow!.SetActive(false));
         var p = WindowKit.Padding;
         var cw = n.ContentWidth;
         var textBg = Ui.Box(n.Panel, "textBg", 10 + WindowKit.CloseSize + 8, 14, n.Width - 20 - 2 * (WindowKit.CloseSize + 8), WindowKit.TitleHeight - 20);
@@ -53,16 +53,16 @@ public static class MapWindowBuilder
         Bonus(group, "unlock_cash_title_txt", "unlock_cash_content", 0, Ui.T("map_cash_bonus"), cw);
         Bonus(group, "unlock_attack_title_txt", "unlock_atk_content", 48, Ui.T("map_attack_bonus"), cw);
 
-        var icons = Ui.Box(group, "unlock_icons", 0, 104, cw, 250);
+        var icons = Ui.Box(group, "unlock_icons", 0, 104, cw, 200);
         WindowKit.Label(icons, "needs", 0, 0, cw, 34, Ui.T("map_needs"), TextStyle.Caption);
         var cell = (cw - 3 * WindowKit.Gap) / 4;
         for (var i = 0; i < 4; i++)
         {
             var name = i == 0 ? "unlock_icon" : $"unlock_icon ({i})";
-            var row = WindowKit.Row(icons, name, i * (cell + WindowKit.Gap), 40, cell, 190);
+            var row = WindowKit.Row(icons, name, i * (cell + WindowKit.Gap), 40, cell, 150);
             WindowKit.Picture(row, "item", 10, 10, cell - 20, cell - 20, "white");
-            var level = Ui.Box(row, "textLevel", 0, cell, cell, 190 - cell);
-            WindowKit.Label(level, "title", 4, 6, cell - 8, 190 - cell - 16, "", TextStyle.Light, size: 24, wrap: false);
+            var level = Ui.Box(row, "textLevel", 0, cell - 10, cell, 150 - cell + 10);
+            WindowKit.Label(level, "title", 4, 4, cell - 8, 150 - cell, "", TextStyle.Light, size: 24, wrap: false);
         }
         ui.mapNotceHeroUpgradeSprite = GameSprites.Get("icon_star");
 
