@@ -37,9 +37,8 @@ public static class SuppliesWindowBuilder
         var cw = w.ContentWidth;
         var y = w.ContentTop;
         ammo.heroMonsterDropBar = Bar(w.Panel, "heroMonsterDropBar", p, y, cw, "box_2", "supplies_boss_boxes", "supplies_boss_boxes_hint");
-        var count = Ui.Box(ammo.heroMonsterDropBar, "countBadge", 62, 58, 38, 38);
-        Ui.Image(count, "panel_red");
-        WindowKit.Label(count, "levelTxt", 0, 0, 38, 38, "0", TextStyle.Light, 22, wrap: false);
+        Ui.Image(Ui.Box(ammo.heroMonsterDropBar, "countBadge", 62, 58, 38, 38), "panel_red");
+        WindowKit.Label(ammo.heroMonsterDropBar, "levelTxt", 62, 58, 38, 38, "0", TextStyle.Light, 22, wrap: false);
         WindowKit.Button(ammo.heroMonsterDropBar, "Button", cw - 150, 16, 140, 68, Ui.T("supplies_open"), ui.openDropBoxSelectWindow);
         y += BarHeight + WindowKit.Gap;
         ammo.heroBuyAumnitionBar = Bar(w.Panel, "heroBuyAumnitionBar", p, y, cw, "box_3", "supplies_buy_box", "supplies_buy_box_hint");

@@ -54,7 +54,7 @@ public partial class mergeUIController
         boxes.currOpenBoxSelectIndex = s;
         var t = list[s];
         var panel = dropBoxPanel();
-        SetText(panel.Find("treasure_title_txt")?.GetComponent<Text>(), (s + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + "/" + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        textAt(panel, "treasure_title_txt").Value = (s + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) + "/" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (t >= 0 && t < treasureBoxSprite.Length)
         {
             panel.Find("spriteIcon")!.GetComponent<Image>()!.Sprite = treasureBoxSprite[t];

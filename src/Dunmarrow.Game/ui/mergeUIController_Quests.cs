@@ -55,8 +55,8 @@ public partial class mergeUIController
             var reward = q.rewardType == DAILY_QUEST_REWARD_TYPE.MONEY_TYPE
                 ? game.dataController.changeBigNumToGameStr(quests.moneyReward(game, q.rewardNum))
                 : q.rewardNum.ToString(CultureInfo.InvariantCulture);
-            SetText(row.Find("money_num")?.GetComponent<Text>(), reward);
-            SetText(row.Find("content")?.GetComponent<Text>(), string.Format(CultureInfo.InvariantCulture, texts["quest_task_" + q.type], q.questNum));
+            textAt(row, "money_num").Value = reward;
+            textAt(row, "content").Value = string.Format(CultureInfo.InvariantCulture, texts["quest_task_" + q.type], q.questNum);
             var claim = row.Find("getRewardButton")!.GetComponent<Button>()!;
             var mark = row.Find("indicatorFinished")!;
             if (q.currProgressNum < q.questNum)

@@ -57,9 +57,9 @@ public partial class mergeUIController
         var n = data.monsterBossDropBox.Count;
         var drop = require(ui.heroMonsterDropBar, nameof(ui.heroMonsterDropBar));
         drop.Find("Button")!.GetComponent<Button>()!.Interactable = n >= 1;
-        SetText(drop.Find("levelTxt")?.GetComponent<Text>(), n.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        textAt(drop, "levelTxt").Value = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var buy = require(ui.heroBuyAumnitionBar, nameof(ui.heroBuyAumnitionBar));
-        SetText(buy.Find("Button/price")?.GetComponent<Text>(), boxes.buyOpenBoxValue.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        textAt(buy, "Button/price").Value = boxes.buyOpenBoxValue.ToString(System.Globalization.CultureInfo.InvariantCulture);
         buy.Find("Button")!.GetComponent<Button>()!.Interactable = hero.diamondNum >= boxes.buyOpenBoxValue;
 
         _levelWord ??= texts["supplies_level"];
@@ -73,7 +73,7 @@ public partial class mergeUIController
             var item = SupplyRules.buff(data.shopAmunitionAttri, i);
             var v = item.value;
             var b = boxes.shopAunitionBasePara.At(i);
-            SetText(bar.Find("levelTxt")?.GetComponent<Text>(), _levelWord + item.lvl.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            textAt(bar, "levelTxt").Value = _levelWord + item.lvl.ToString(System.Globalization.CultureInfo.InvariantCulture);
             string effect, now, next;
             if (i is 0 or 2)
             {
@@ -94,9 +94,9 @@ public partial class mergeUIController
                 now = balance.convertNumToPercentStr(v);
                 next = balance.convertNumToPercentStr(v + b);
             }
-            SetText(bar.Find("effect_num")?.GetComponent<Text>(), effect);
-            SetText(bar.Find("oldValue")?.GetComponent<Text>(), now);
-            SetText(bar.Find("oldValue/newValue")?.GetComponent<Text>(), next);
+            textAt(bar, "effect_num").Value = effect;
+            textAt(bar, "oldValue").Value = now;
+            textAt(bar, "oldValue/newValue").Value = next;
         }
     }
 
@@ -171,6 +171,10 @@ public partial class mergeUIController
         game.playSoundEffect(game.SoundNormalButton);
         heroAumnitionUI.amunitionNoticeWindow?.SetActive(false);
     }
+
+    /// <summary>The text at <paramref name="path"/> under <paramref name="root"/>; a missing one is a wiring fault.</summary>
+    private static Text textAt(GameObject root, string path) =>
+        root.Find(path)?.GetComponent<Text>() ?? throw new InvalidOperationException($"No text '{path}' under '{root.Path}'.");
 
     private static economy.mergeAmunitionController requireAmmo(mergeGameController game) =>
         game.amunitionController ?? throw new InvalidOperationException("The game has no drop-box controller.");
