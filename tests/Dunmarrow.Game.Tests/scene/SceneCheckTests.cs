@@ -42,7 +42,7 @@ public class SceneCheckTests
                 ui.mergeCellPrefab!.GetComponent<Dunmarrow.Game.board.mergeCellController>()!.levelBadge = null!;
                 break;
             case "trash":
-                ui.itemTrash = null;
+                ui.itemTrash = null!;
                 break;
             case "pop-up child":
                 Detach(ui.newEquipNotice!.Find("equip_name_txt")!);
@@ -52,7 +52,7 @@ public class SceneCheckTests
                 world.Require("monsterGroup/Monsters").GetComponent<Dunmarrow.Game.kit.Character>()!.Animator!.Controller = new AnimatorController("bare");
                 break;
             case "game controller":
-                f.Game.heroSkill = null;
+                f.Game.heroSkill = null!;
                 break;
         }
 
