@@ -27,7 +27,6 @@ public static class FeatureButtonsBuilder
         var shop = FeatureButton(row, 3, "shopBtn", "icon_shop", "screen_btn_shop");
         var more = FeatureButton(row, 4, "extraFuncBtn", "feature_more", "screen_btn_more");
         more.Find("lockIcon")!.SetActive(false);
-        more.GetComponent<Button>()!.OnClick.AddListener(() => ui.clickOpenExtraFunListBtn(true));
 
         var list = Ui.Box(canvas, "extraFuncList", 540 - ButtonWidth - 8, MainCanvasBuilder.BattleHeight + MainCanvasBuilder.StatusHeight + MainCanvasBuilder.FeatureHeight, ButtonWidth + 4, 4 * 70);
         var map = ListEntry(list, 0, "mapBtn", "icon_map", "screen_btn_map");
@@ -35,7 +34,6 @@ public static class FeatureButtonsBuilder
         var stats = ListEntry(list, 2, "abilityStaticsBtn", "icon_info", "screen_btn_stats");
         var settings = ListEntry(list, 3, "settingBtn", "icon_settings", "screen_btn_settings");
         map.GetComponent<Button>()!.OnClick.AddListener(() => ui.clickMapBtn(map));
-        quests.GetComponent<Button>()!.OnClick.AddListener(() => ui.clickDailyQuestBtn(quests));
         stats.GetComponent<Button>()!.OnClick.AddListener(() => ui.clickAbilityStaticsBtn(stats));
         settings.GetComponent<Button>()!.OnClick.AddListener(() => ui.clickSettingStaticsBtn(settings));
         ui.extraFuncBtn = more;

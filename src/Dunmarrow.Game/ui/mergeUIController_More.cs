@@ -3,40 +3,17 @@ using Dunmarrow.Engine.UI;
 
 namespace Dunmarrow.Game.ui;
 
-/// <summary>The extra-functions button: its fold-out list (map, quests, statistics, settings) and their badges.</summary>
+/// <summary>The map, statistics and settings entries of the extra-functions list, and their badges.</summary>
 public partial class mergeUIController
 {
     public const int MapEntry = 0;
-    public const int DailyQuestEntry = 1;
     public const int AbilityStaticsEntry = 2;
-
-    /// <summary>The list button: folds the list out, or in when it is out.</summary>
-    public void clickOpenExtraFunListBtn(bool _)
-    {
-        buttonSound();
-        if (extraFuncList.Length == 0)
-        {
-            return;
-        }
-        var show = !extraFuncList[0].ActiveSelf;
-        foreach (var entry in extraFuncList)
-        {
-            entry.SetActive(show);
-        }
-    }
 
     public void clickMapBtn(GameObject? btn)
     {
         buttonSound();
         battleSceneSelectOpen();
         closeExtraFuncList(MapEntry);
-    }
-
-    public void clickDailyQuestBtn(GameObject? btn)
-    {
-        buttonSound();
-        openDailyQuestMenu(btn);
-        closeExtraFuncList(DailyQuestEntry);
     }
 
     public void clickAbilityStaticsBtn(GameObject? btn)
