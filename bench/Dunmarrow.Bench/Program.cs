@@ -15,6 +15,7 @@ const string usage = """
       board [--merges N] [--with-battle]         three full boards: a held drag, and drag-and-merge cost
       fight [--frames N] [--bare] [--coins N] [--parts N] [--texts N]
                                                  a busy fight frame at level 1 and 5000
+      shop [--opens N]                           opening the shop on a late game: first opening, later ones, each tab
       skills [--frames N] [--steps N]            five skills' timers and buttons per frame, and one auto-merge step
       save --dir D [--busy-board]                write a save past the first run to D (a busy weapon board), to look at
       micro [BenchmarkDotNet options]            the micro-benchmarks (for example: micro --filter *Save*)
@@ -43,6 +44,7 @@ Func<string[], int>? run = command switch
     "startup" => StartupProbe.Run,
     "rig" => RigProbe.Run,
     "board" => BoardProbe.Run,
+    "shop" => ShopProbe.Run,
     "fight" => FightProbe.Run,
     "skills" => SkillProbe.Run,
     "save" => SaveMaker.Run,

@@ -6,7 +6,7 @@ namespace Dunmarrow.Engine.Hosting;
 /// <summary>How a host starts a world and what it hands the game.</summary>
 public sealed class HostOptions
 {
-    /// <summary>Folder for saves and logs; a headless host makes a fresh temporary one when null.</summary>
+    /// <summary>Folder for saves and logs, owned by the caller; when null the host makes a fresh temporary one and deletes it on Dispose.</summary>
     public string? DataFolder { get; init; }
 
     /// <summary>Seed of the world's one random source.</summary>

@@ -1,5 +1,6 @@
 using Dunmarrow.Engine.Input;
 using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Engine.UI;
 using Dunmarrow.Game.core;
 using Dunmarrow.Game.ui;
 
@@ -9,21 +10,29 @@ namespace Dunmarrow.Game.board;
 /// One cell of a merge board: lights up while a dragged item hovers over it when free, and takes the drop:
 /// a move onto a free cell or a merge of two equal items into the next level.
 /// </summary>
-public sealed partial class mergeCellController : GameComponent, IPointerEnterHandler, IPointerExitHandler, IDropHandler
+public sealed partial class mergeCellController : GameComponent, IPointerEnterHandler, IPointerExitHandler, IDropHandler, IWiringChecked
 {
     public const string ItemName = "mergeItem";
 
     /// <summary>The drag shadow, shown with the item's picture while this cell's item is dragged away.</summary>
-    public GameObject? shadowChild;
+    public GameObject shadowChild = null!;
 
     /// <summary>The drop highlight ("cellNote"), shown while a dragged item hovers over this free cell.</summary>
-    public GameObject? collidNote;
+    public GameObject collidNote = null!;
 
     /// <summary>The merge hint, shown while an item of the same level is dragged elsewhere.</summary>
-    public GameObject? mergeNote;
+    public GameObject mergeNote = null!;
 
     /// <summary>The present box; while it is shown the cell takes no drop.</summary>
-    public GameObject? boxItem;
+    public GameObject boxItem = null!;
+
+    /// <summary>The level badge ("itemLevelBg") with its number and its colour.</summary>
+    public GameObject levelBadge = null!;
+    public Text levelBadgeText = null!;
+    public Image levelBadgeBack = null!;
+
+    /// <summary>The burst ("mergeEffect") that shows where two items became one.</summary>
+    public GameObject mergeEffect = null!;
 
     /// <summary>The item lying on this cell, or null.</summary>
     public GameObject? item => GameObject.Find(ItemName);
@@ -40,11 +49,11 @@ public sealed partial class mergeCellController : GameComponent, IPointerEnterHa
     public void pointerEnterCell()
     {
         var hub = Hub;
-        if (collidNote == null || collidNote.ActiveSelf || hub == null || !hub.boardDrag.isDragInProgress)
+        if (collidNote.ActiveSelf || hub == null || !hub.boardDrag.isDragInProgress)
         {
             return;
         }
-        if (shadowChild is { ActiveSelf: true } || item != null || boxItem is { ActiveSelf: true })
+        if (shadowChild.ActiveSelf || item != null || boxItem.ActiveSelf)
         {
             return;
         }
@@ -53,7 +62,7 @@ public sealed partial class mergeCellController : GameComponent, IPointerEnterHa
 
     public void pointerExitCell()
     {
-        if (collidNote is { ActiveSelf: true })
+        if (collidNote.ActiveSelf)
         {
             collidNote.SetActive(false);
         }
@@ -73,7 +82,7 @@ public sealed partial class mergeCellController : GameComponent, IPointerEnterHa
             for (var i = 0; i < cells.Count; i++)
             {
                 var cell = cells[i].GetComponent<mergeCellController>();
-                if (cell?.mergeNote is { ActiveSelf: true })
+                if (cell != null && cell.mergeNote.ActiveSelf)
                 {
                     cell.mergeNote.SetActive(false);
                 }
@@ -81,11 +90,25 @@ public sealed partial class mergeCellController : GameComponent, IPointerEnterHa
         }
     }
 
+    public void checkWiring(WiringReport report)
+    {
+        report.Require(this, shadowChild, nameof(shadowChild));
+        report.Require(this, collidNote, nameof(collidNote));
+        report.Require(this, mergeNote, nameof(mergeNote));
+        report.Require(this, boxItem, nameof(boxItem));
+        report.Require(this, levelBadge, nameof(levelBadge));
+        report.Require(this, levelBadgeText, nameof(levelBadgeText));
+        report.Require(this, levelBadgeBack, nameof(levelBadgeBack));
+        report.Require(this, mergeEffect, nameof(mergeEffect));
+        report.RequireChildren(this, GameObject, "boxEffectPrefab");
+    }
+
     /// <summary>Hides the drag shadow of the cell a dragged item came from.</summary>
     internal static void hideOriginShadow(mergeItemController dragged)
     {
+        // oriParent is null until the item's first drag.
         var origin = dragged.oriParent?.GetComponent<mergeCellController>();
-        if (origin?.shadowChild is { ActiveSelf: true })
+        if (origin is { shadowChild.ActiveSelf: true })
         {
             origin.shadowChild.SetActive(false);
         }

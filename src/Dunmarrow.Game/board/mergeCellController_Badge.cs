@@ -11,27 +11,17 @@ public sealed partial class mergeCellController
     /// <summary>Writes the level badge: the level in decimal ("0" on an empty cell) on its level colour.</summary>
     public void showLevel(int level, Color[] colours)
     {
-        var badge = GameObject.Find("itemLevelBg");
-        if (badge == null)
+        levelBadgeText.Value = level >= 0 && level < LevelTexts.Length ? LevelTexts[level] : level.ToString(CultureInfo.InvariantCulture);
+        if (colours.Length > 0)
         {
-            return;
-        }
-        var text = badge.Find("levelTxt")?.GetComponent<Text>();
-        if (text != null)
-        {
-            text.Value = level >= 0 && level < LevelTexts.Length ? LevelTexts[level] : level.ToString(CultureInfo.InvariantCulture);
-        }
-        var back = badge.Find("interalBg")?.GetComponent<Image>();
-        if (back != null && colours.Length > 0)
-        {
-            back.Color = colours[Math.Clamp(level, 0, colours.Length - 1)];
+            levelBadgeBack.Color = colours[Math.Clamp(level, 0, colours.Length - 1)];
         }
         // An empty cell keeps its "0" but does not show it: a row of zeros reads as clutter.
-        badge.SetActive(level > 0);
+        levelBadge.SetActive(level > 0);
     }
 
     /// <summary>Keeps the badge drawn over the item that lies on the cell.</summary>
-    public void bringBadgeToFront() => GameObject.Find("itemLevelBg")?.SetAsLastSibling();
+    public void bringBadgeToFront() => levelBadge.SetAsLastSibling();
 
     private static string[] BuildLevelTexts(int n)
     {

@@ -27,7 +27,7 @@ public sealed partial class mergeCellController
         var dragged = hub.boardDrag.draggedItem;
         if (target == null)
         {
-            if (dragged != null && boxItem is not { ActiveSelf: true })
+            if (dragged != null && !boxItem.ActiveSelf)
             {
                 moveHere(hub, dragged);
             }
@@ -53,7 +53,7 @@ public sealed partial class mergeCellController
         dragged.placeOnCell(this);
         dragged.equipAttribue.belongedToCellID = cellNumber;
         hub.boardDrag.endDrag();
-        if (shadowChild is { ActiveSelf: true })
+        if (shadowChild.ActiveSelf)
         {
             shadowChild.SetActive(false);
         }
@@ -168,12 +168,7 @@ public sealed partial class mergeCellController
     /// <summary>The burst on the cell that shows where two items became one.</summary>
     private void showMergeEffect()
     {
-        var burst = GameObject.Find("mergeEffect");
-        if (burst == null)
-        {
-            return;
-        }
-        burst.SetActive(false);
-        burst.SetActive(true);
+        mergeEffect.SetActive(false);
+        mergeEffect.SetActive(true);
     }
 }

@@ -13,7 +13,7 @@ namespace Dunmarrow.Game.board;
 /// An item on a board. A tap shows its info; a drag lifts it into the drag layer, leaves a shadow in its
 /// cell, shows the trash and lights every equal item; if nothing takes it, it glides back in 0.3 s.
 /// </summary>
-public sealed class mergeItemController : GameComponent, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class mergeItemController : GameComponent, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IWiringChecked
 {
     public const float ReturnSeconds = 0.3f;
     public const float DragScale = 1.5f;
@@ -28,7 +28,7 @@ public sealed class mergeItemController : GameComponent, IPointerClickHandler, I
     public equipNormalAttribute equipAttribue = new();
 
     /// <summary>The item's picture.</summary>
-    public Image? icon;
+    public Image icon = null!;
 
     private Action? _finishMoveOri;
 
@@ -79,14 +79,10 @@ public sealed class mergeItemController : GameComponent, IPointerClickHandler, I
             oriParent = GameObject.Parent;
         }
         var cell = oriParent?.GetComponent<mergeCellController>();
-        if (cell?.shadowChild != null)
+        if (cell != null)
         {
             cell.shadowChild.SetActive(true);
-            var shadow = cell.shadowChild.GetComponent<Image>();
-            if (shadow != null && icon != null)
-            {
-                shadow.Sprite = icon.Sprite;
-            }
+            cell.shadowChild.GetComponent<Image>()!.Sprite = icon.Sprite;
         }
         GameObject.SetParent(drag.GameObject);
         setHitTesting(false);
@@ -148,7 +144,7 @@ public sealed class mergeItemController : GameComponent, IPointerClickHandler, I
             GameObject.SetParent(oriParent);
         }
         var cell = oriParent?.GetComponent<mergeCellController>();
-        if (cell?.shadowChild is { ActiveSelf: true })
+        if (cell is { shadowChild.ActiveSelf: true })
         {
             cell.shadowChild.SetActive(false);
         }
@@ -161,6 +157,8 @@ public sealed class mergeItemController : GameComponent, IPointerClickHandler, I
         }
         cell?.bringBadgeToFront();
     }
+
+    public void checkWiring(WiringReport report) => report.Require(this, icon, nameof(icon));
 
     /// <summary>Puts the item on a cell at rest: centred, full size, taking the pointer again.</summary>
     public void placeOnCell(mergeCellController cell)
@@ -175,11 +173,8 @@ public sealed class mergeItemController : GameComponent, IPointerClickHandler, I
 
     public void setPicture(string sprite)
     {
-        if (icon != null)
-        {
-            var size = icon.RectTransform.Size;
-            icon.Sprite = GameSprites.Get(sprite, Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
-        }
+        var size = icon.RectTransform.Size;
+        icon.Sprite = GameSprites.Get(sprite, Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
     }
 
     /// <summary>The pop of a merge: the new item swells and settles.</summary>
@@ -192,10 +187,7 @@ public sealed class mergeItemController : GameComponent, IPointerClickHandler, I
 
     private void setHitTesting(bool on)
     {
-        if (icon != null)
-        {
-            icon.RaycastTarget = on;
-        }
+        icon.RaycastTarget = on;
     }
 
     private void showMergeHints(mergeUIController hub)
@@ -214,7 +206,7 @@ public sealed class mergeItemController : GameComponent, IPointerClickHandler, I
                 var other = cell?.item?.GetComponent<mergeItemController>();
                 if (other != null && other.equipAttribue.ID == equipAttribue.ID)
                 {
-                    cell!.mergeNote?.SetActive(true);
+                    cell!.mergeNote.SetActive(true);
                 }
             }
         }

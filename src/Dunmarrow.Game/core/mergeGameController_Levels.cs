@@ -294,19 +294,10 @@ public sealed partial class mergeGameController
     // The hero's rig animator, when the hero has one.
     private Animator? HeroAnimator => currHero?.GetComponentInChildren<Animator>(includeInactive: true);
 
-    private void heroAnimTrigger(string name)
-    {
-        if (HeroAnimator is { Controller: not null } a && a.HasParameter(name))
-        {
-            a.SetTrigger(name);
-        }
-    }
+    // The hero's parameters are held to its rig by the scene check (tolvaneController.AnimatorParameters).
+    private void heroAnimTrigger(string name) =>
+        (HeroAnimator ?? throw new InvalidOperationException("The hero has no rig animator.")).SetTrigger(name);
 
-    private void heroAnimBool(string name, bool value)
-    {
-        if (HeroAnimator is { Controller: not null } a && a.HasParameter(name))
-        {
-            a.SetBool(name, value);
-        }
-    }
+    private void heroAnimBool(string name, bool value) =>
+        (HeroAnimator ?? throw new InvalidOperationException("The hero has no rig animator.")).SetBool(name, value);
 }

@@ -1,4 +1,5 @@
 using Dunmarrow.Engine.Animation;
+using Dunmarrow.Game.core;
 using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.hero;
@@ -86,35 +87,25 @@ public partial class tolvaneController
         }
     }
 
-    private void AnimBool(string name, bool value)
-    {
-        if (RigAnimator is { Controller: not null } a && a.HasParameter(name))
-        {
-            a.SetBool(name, value);
-        }
-    }
+    /// <summary>The animator parameters and states the hero sets and plays; the scene check holds the rig to them.</summary>
+    public static readonly string[] AnimatorParameters = { "DieBack", "DieFront", "Run", "HoldType", "WeaponType", "Jab", "Slash" };
+    public static readonly string[] AnimatorStates =
+        { "ReadyLeftHandOnForestock", "ReadyMelee1H", "ReadyMelee2H", "ReadyRightHandOnly", "ThrowSupply", "UseSupply", "Victory" };
 
-    private void AnimInt(string name, int value)
-    {
-        if (RigAnimator is { Controller: not null } a && a.HasParameter(name))
-        {
-            a.SetInteger(name, value);
-        }
-    }
+    // The scene check has made sure the rig knows every name used here.
+    private Animator Anim => RigAnimator ?? throw new InvalidOperationException(GameObject.Path + " has no rig animator.");
 
-    private void AnimTrigger(string name)
-    {
-        if (RigAnimator is { Controller: not null } a && a.HasParameter(name))
-        {
-            a.SetTrigger(name);
-        }
-    }
+    private void AnimBool(string name, bool value) => Anim.SetBool(name, value);
 
-    private void AnimPlay(string state)
+    private void AnimInt(string name, int value) => Anim.SetInteger(name, value);
+
+    private void AnimTrigger(string name) => Anim.SetTrigger(name);
+
+    private void AnimPlay(string state) => Anim.Play(state);
+
+    public void checkWiring(WiringReport report)
     {
-        if (RigAnimator is { Controller: not null } a && a.Controller.FindState(state) != null)
-        {
-            a.Play(state);
-        }
+        report.RequireParameters(this, RigAnimator, AnimatorParameters);
+        report.RequireStates(this, RigAnimator, AnimatorStates);
     }
 }

@@ -4,6 +4,7 @@ using Dunmarrow.Engine.Physics;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game.core;
 using Dunmarrow.Game.hero;
+using Dunmarrow.Game.kit;
 using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.monsters;
@@ -13,7 +14,7 @@ namespace Dunmarrow.Game.monsters;
 /// object with new life, class, value and look; it takes every kind of hit, carries the debuffs, dies with its
 /// drops and slides off into the despawn zone, which advances the wave.
 /// </summary>
-public partial class mergeMonsterController : GameComponent
+public partial class mergeMonsterController : GameComponent, IWiringChecked
 {
     public Vector3 spawnPos;
     public monsterAttribute monsterAttri = new();
@@ -117,47 +118,26 @@ public partial class mergeMonsterController : GameComponent
 
     private static float ShopValue(shopAmmunitionItem? item) => item?.value ?? 0f;
 
-    // The rig's animator may lack a parameter or state (a bare test rig): those calls are skipped.
-    private void AnimBool(string name, bool value)
-    {
-        if (monsterAnimator is { Controller: not null } a && a.HasParameter(name))
-        {
-            a.SetBool(name, value);
-        }
-    }
+    /// <summary>The animator parameters and states the monster sets and plays; the scene check holds the rig to them.</summary>
+    public static readonly string[] AnimatorParameters = { "DieBack", "DieFront", "Ready", "Walk", "WeaponType", "Jab", "Slash" };
+    public static readonly string[] AnimatorStates = { "Hit", "ReadyMelee1H", "ReadyMelee2H", "voidAction" };
 
-    private void AnimTrigger(string name)
-    {
-        if (monsterAnimator is { Controller: not null } a && a.HasParameter(name))
-        {
-            a.SetTrigger(name);
-        }
-    }
+    // The scene check has made sure the rig knows every name used here.
+    private Engine.Animation.Animator Anim => monsterAnimator ?? throw new InvalidOperationException(GameObject.Path + " has no animator.");
 
-    private void AnimInt(string name, int value)
-    {
-        if (monsterAnimator is { Controller: not null } a && a.HasParameter(name))
-        {
-            a.SetInteger(name, value);
-        }
-    }
+    private void AnimBool(string name, bool value) => Anim.SetBool(name, value);
 
-    private void AnimPlay(string state)
+    private void AnimTrigger(string name) => Anim.SetTrigger(name);
+
+    private void AnimInt(string name, int value) => Anim.SetInteger(name, value);
+
+    private void AnimPlay(string state) => Anim.Play(state);
+
+    public void checkWiring(WiringReport report)
     {
-        var c = monsterAnimator?.Controller;
-        if (c == null)
-        {
-            return;
-        }
-        var states = c.States;
-        for (var i = 0; i < states.Count; i++)
-        {
-            if (states[i].Name == state)
-            {
-                monsterAnimator!.Play(state);
-                return;
-            }
-        }
+        var animator = monsterAnimator ?? GameObject.GetComponent<Character>()?.Animator;
+        report.RequireParameters(this, animator, AnimatorParameters);
+        report.RequireStates(this, animator, AnimatorStates);
     }
 
     private bool OddFrame => (World.Clock.FrameCount & 1) == 1;

@@ -53,7 +53,7 @@ public static class BoardCellBuilder
         merged.SetActive(false);
 
         var badge = Ui.Box(cell, "itemLevelBg", 2, 2, 30, 30);
-        Ui.Image(Ui.Fill(badge, "interalBg"), "board_level_badge");
+        var badgeBack = Ui.Image(Ui.Fill(badge, "interalBg"), "board_level_badge");
         var level = Ui.Label(badge, "levelTxt", 0, 1, 30, 28, "0", 18, Color.White);
         level.Outline = 2;
         badge.SetActive(false);
@@ -63,6 +63,10 @@ public static class BoardCellBuilder
         controller.collidNote = note;
         controller.mergeNote = hint;
         controller.boxItem = box;
+        controller.levelBadge = badge;
+        controller.levelBadgeText = level;
+        controller.levelBadgeBack = badgeBack;
+        controller.mergeEffect = merged;
         return cell;
     }
 

@@ -28,6 +28,7 @@ public static class MainSceneBuilder
             ui.bindBattleHud(game.battleHud);
         }
 
+        SceneCheck.Run(world);
         // Wake the controller last, once everything it looks up exists.
         controllerObject.SetActive(true);
     }

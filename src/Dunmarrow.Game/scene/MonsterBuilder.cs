@@ -25,12 +25,14 @@ public static class MonsterBuilder
         var monster = new GameObject(world, "Monsters", monsterGroup);
         monster.Tag = "Monster";
         monster.Transform.Position = new Vector2(data.monsterSpawnX, feetY);
-        RigBuilder.Build(monster, GameContent.Of(world).Kit, "monster", orderBase: 200, faceLeft: true);
+        var rig = RigBuilder.Build(monster, GameContent.Of(world).Kit, "monster", orderBase: 200, faceLeft: true);
         var box = monster.AddComponent<BoxCollider2D>();
         box.IsTrigger = true;
         box.Size = new Vector2(0.7f, 1.25f);
         box.Offset = new Vector2(0f, -0.02f);
         var c = monster.AddComponent<mergeMonsterController>();
+        c.monsterCharacter = rig;
+        c.monsterAnimator = rig.Animator;
         monster.AddComponent<monsterHitFlash>();
 
         c.hitEffect = HitBurst(monster, "hitEffect", "blood", 8, 0.35f);

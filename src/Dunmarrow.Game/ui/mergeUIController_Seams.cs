@@ -50,4 +50,17 @@ public partial class mergeUIController
         stats.lastWindowRefreshed = name;
         stats.windowRefreshes++;
     }
+
+    /// <summary>Unlocks the scenes whose equipment and upgrade levels are now reached; the map window fills it.</summary>
+    public virtual void judgeMapUnlock()
+    {
+    }
+
+    /// <summary>A lost boss fight offers a revive. Until the revive window exists the offer is declined at once.</summary>
+    public virtual void openReviveWindow() => Game?.failedKillBoss();
+
+    /// <summary>The pet-shard roll of a kill; the pet menu's work fills it.</summary>
+    public virtual void showDropPetShardsEffect(bool isBoss, float rateFactor)
+    {
+    }
 }

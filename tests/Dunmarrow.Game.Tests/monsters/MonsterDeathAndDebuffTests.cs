@@ -122,7 +122,7 @@ public class MonsterDeathAndDebuffTests
         b.Game.Host.Advance(8);
         var body = part.GetComponent<Rigidbody2D>()!;
         Assert.Equal(BodyType.Kinematic, body.BodyType);
-        Assert.True(part.Transform.Position.Y > scene.BattlefieldBuilder.GroundY - 0.6f, "fell through: " + part.Transform.Position);
+        Assert.True(part.Transform.Position.Y > Dunmarrow.Game.scene.BattlefieldBuilder.GroundY - 0.6f, "fell through: " + part.Transform.Position);
         Assert.Single(part.Children, c => c.Name.StartsWith("partBloodEffect"));
         b.Monster.reBornMonster(false, b.Data.gameLevel);
         b.Game.Host.Step();

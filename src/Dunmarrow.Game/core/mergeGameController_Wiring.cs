@@ -1,0 +1,28 @@
+namespace Dunmarrow.Game.core;
+
+// What the scene must give the game controller; the scene check asks after the build.
+public sealed partial class mergeGameController : IWiringChecked
+{
+    public void checkWiring(WiringReport report)
+    {
+        report.Require(this, UIController, nameof(UIController));
+        report.Require(this, surpriseController, nameof(surpriseController));
+        report.Require(this, shopController, nameof(shopController));
+        report.Require(this, amunitionController, nameof(amunitionController));
+        report.Require(this, dailyQuestController, nameof(dailyQuestController));
+        report.Require(this, petManager, nameof(petManager));
+        report.Require(this, abilityController, nameof(abilityController));
+        report.Require(this, heroSkill, nameof(heroSkill));
+        report.Require(this, audioController, nameof(audioController));
+        report.Require(this, soundEffectController, nameof(soundEffectController));
+        report.Require(this, heroGroup, nameof(heroGroup));
+        report.Require(this, monsterGroup, nameof(monsterGroup));
+        report.Require(this, BgController, nameof(BgController));
+        report.Require(this, m_normalHitTextPrefab, nameof(m_normalHitTextPrefab));
+        report.Require(this, m_criticalHitTextPrefab, nameof(m_criticalHitTextPrefab));
+        report.Require(this, m_tripleHitTextPrefab, nameof(m_tripleHitTextPrefab));
+        report.Require(this, m_missHitTextPrefab, nameof(m_missHitTextPrefab));
+        report.Require(this, kit, nameof(kit));
+        report.Require(this, GameObject.GetComponent<model.STGDataController>(), "the balance component beside it");
+    }
+}

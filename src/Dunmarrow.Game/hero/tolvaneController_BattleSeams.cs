@@ -1,7 +1,0 @@
-namespace Dunmarrow.Game.hero;
-
-public partial class mergeMonsterRevieCloneController
-{
-    /// <summary>An ally from a boss hits twice as hard.</summary>
-    public bool isBossRvive;
-}

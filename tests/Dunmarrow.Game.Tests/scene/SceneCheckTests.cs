@@ -1,0 +1,69 @@
+using Dunmarrow.Engine.Animation;
+using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Game.Tests.Support;
+using Dunmarrow.Game.monsters;
+using Dunmarrow.Game.scene;
+
+namespace Dunmarrow.Game.Tests.scene;
+
+public class SceneCheckTests
+{
+    [Fact]
+    public void The_built_main_scene_lacks_nothing()
+    {
+        using var f = new GameFixture().ToMainScene();
+        Assert.Empty(SceneCheck.Find(f.Host.World));
+    }
+
+    public static TheoryData<string, string> Breaks => new()
+    {
+        { "cell template child", "no child 'boxEffectPrefab' under __prefabs/mergeCell" },
+        { "cell badge", "mergeCellController.levelBadge is not set" },
+        { "trash", "MainCanvas: mergeUIController.itemTrash is not set" },
+        { "pop-up child", "no child 'equip_name_txt' under MainCanvas/newEquipNotice" },
+        { "monster animator", "has no parameter 'Walk'" },
+        { "monster state", "has no state 'voidAction'" },
+        { "game controller", "GameController: mergeGameController.heroSkill is not set" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Breaks))]
+    public void A_missing_piece_is_named_and_stops_the_check(string what, string named)
+    {
+        using var f = new GameFixture().ToMainScene();
+        var world = f.Host.World;
+        var ui = f.Game.UIController!;
+        switch (what)
+        {
+            case "cell template child":
+                Detach(ui.mergeCellPrefab!.Find("boxEffectPrefab")!);
+                break;
+            case "cell badge":
+                ui.mergeCellPrefab!.GetComponent<Dunmarrow.Game.board.mergeCellController>()!.levelBadge = null!;
+                break;
+            case "trash":
+                ui.itemTrash = null;
+                break;
+            case "pop-up child":
+                Detach(ui.newEquipNotice!.Find("equip_name_txt")!);
+                break;
+            case "monster animator":
+            case "monster state":
+                world.Require("monsterGroup/Monsters").GetComponent<Dunmarrow.Game.kit.Character>()!.Animator!.Controller = new AnimatorController("bare");
+                break;
+            case "game controller":
+                f.Game.heroSkill = null;
+                break;
+        }
+
+        Assert.Contains(SceneCheck.Find(world), m => m.Contains(named, StringComparison.Ordinal));
+        var e = Assert.Throws<InvalidOperationException>(() => SceneCheck.Run(world));
+        Assert.Contains(named, e.Message, StringComparison.Ordinal);
+    }
+
+    private static void Detach(GameObject child)
+    {
+        child.SetParent(null);
+        child.World.Destroy(child);
+    }
+}
