@@ -17,6 +17,8 @@ const string usage = """
                                                  a busy fight frame at level 1 and 5000
       shop [--opens N]                           opening the shop on a late game: first opening, later ones, each tab
       skills [--frames N] [--steps N]            five skills' timers and buttons per frame, and one auto-merge step
+      kill [--runs N] [--dir D] [--seed S]       SIGKILL a game that keeps saving, N times (default 100): every start must
+                                                 load a save whose model and counter keys belong together
       save --dir D [--busy-board]                write a save past the first run to D (a busy weapon board), to look at
       micro [BenchmarkDotNet options]            the micro-benchmarks (for example: micro --filter *Save*)
       --help                                     print this text
@@ -48,6 +50,8 @@ Func<string[], int>? run = command switch
     "fight" => FightProbe.Run,
     "skills" => SkillProbe.Run,
     "save" => SaveMaker.Run,
+    "kill" => KillProbe.Run,
+    "kill-child" => KillProbe.Child,
     "micro" => RunBenchmarks,
     _ => null,
 };

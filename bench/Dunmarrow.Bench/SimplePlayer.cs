@@ -48,11 +48,7 @@ public sealed partial class SimplePlayer
         {
             return;
         }
-        _host.Advance(1.1);
-        _host.Click("MainCanvas/storyFinishBtn");
-        _host.Click("MainCanvas/MergeChooseCharMenu/characterChooseMenu/confirmBtn");
-        _host.Click("MainCanvas/tutorialSimpleShowMenu/panel/okBtn");
-        _host.Step();
+        Dunmarrow.Game.scene.FirstRunPath.PlayThrough(_host);
     }
 
     /// <summary>One turn of play: a merge if one is there, else a purchase, else the next board.</summary>

@@ -77,6 +77,22 @@ public sealed partial class ObjectPool
         return true;
     }
 
+    /// <summary>
+    /// Puts an object away once it has done its work: a pooled copy that is out goes back to the pool, anything
+    /// else (an object the scene built itself, or a copy already back) is only switched off, without a warning.
+    /// </summary>
+    public void TakeBack(GameObject obj)
+    {
+        if (IsSpawned(obj))
+        {
+            Despawn(obj);
+        }
+        else if (obj.ActiveSelf)
+        {
+            obj.SetActive(false);
+        }
+    }
+
     /// <summary>True for a pooled copy that is out and still switched on.</summary>
     public bool IsSpawned(GameObject obj) =>
         _entries.TryGetValue(obj, out var e) && !e.Despawned && obj.ActiveSelf && !obj.IsDestroyed;

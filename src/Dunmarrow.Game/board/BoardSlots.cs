@@ -40,43 +40,26 @@ public static class BoardSlots
         _ => tables.helmetPrebAttri,
     };
 
-    public static ref int BuyItem(equipmentAttribute e, int slot)
-    {
-        switch (slot)
-        {
-            case 0: return ref e.currBuyWeaponItemID;
-            case 1: return ref e.currBuyArmorItemID;
-            default: return ref e.currBuyHelmetItemID;
-        }
-    }
+    public static ref int BuyItem(equipmentAttribute e, int slot) =>
+        ref Pick(slot, ref e.currBuyWeaponItemID, ref e.currBuyArmorItemID, ref e.currBuyHelmetItemID);
 
-    public static ref int CostLevel(equipmentAttribute e, int slot)
-    {
-        switch (slot)
-        {
-            case 0: return ref e.currBuyWeaponCostLvl;
-            case 1: return ref e.currBuyArmorCostLvl;
-            default: return ref e.currBuyHelmetCostLvl;
-        }
-    }
+    public static ref int CostLevel(equipmentAttribute e, int slot) =>
+        ref Pick(slot, ref e.currBuyWeaponCostLvl, ref e.currBuyArmorCostLvl, ref e.currBuyHelmetCostLvl);
 
-    public static ref double Price(equipmentAttribute e, int slot)
-    {
-        switch (slot)
-        {
-            case 0: return ref e.currBuyWeaponCostNum;
-            case 1: return ref e.currBuyArmorCostNum;
-            default: return ref e.currBuyHelmetCostNum;
-        }
-    }
+    public static ref double Price(equipmentAttribute e, int slot) =>
+        ref Pick(slot, ref e.currBuyWeaponCostNum, ref e.currBuyArmorCostNum, ref e.currBuyHelmetCostNum);
 
-    public static ref int PresentItem(equipmentAttribute e, int slot)
+    public static ref int PresentItem(equipmentAttribute e, int slot) =>
+        ref Pick(slot, ref e.currPresentWeaponItemID, ref e.currPresentArmorItemID, ref e.currPresentHelmetItemID);
+
+    /// <summary>The one of three per-board fields that belongs to a board.</summary>
+    private static ref T Pick<T>(int slot, ref T weapon, ref T armour, ref T helmet)
     {
         switch (slot)
         {
-            case 0: return ref e.currPresentWeaponItemID;
-            case 1: return ref e.currPresentArmorItemID;
-            default: return ref e.currPresentHelmetItemID;
+            case 0: return ref weapon;
+            case 1: return ref armour;
+            default: return ref helmet;
         }
     }
 

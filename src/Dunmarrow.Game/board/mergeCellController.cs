@@ -69,7 +69,17 @@ public sealed partial class mergeCellController : GameComponent, IPointerEnterHa
     }
 
     /// <summary>Hides the merge hint of every cell of the shown boards.</summary>
-    public static void hideMergeHints(mergeUIController hub)
+    public static void hideMergeHints(mergeUIController hub) =>
+        forEachShownCell(hub, 0, static (cell, _) =>
+        {
+            if (cell.mergeNote.ActiveSelf)
+            {
+                cell.mergeNote.SetActive(false);
+            }
+        });
+
+    /// <summary>Visits every cell of the boards whose grid is shown.</summary>
+    public static void forEachShownCell<TState>(mergeUIController hub, TState state, Action<mergeCellController, TState> visit)
     {
         foreach (var board in hub.equipUIStatus)
         {
@@ -81,10 +91,9 @@ public sealed partial class mergeCellController : GameComponent, IPointerEnterHa
             var cells = grid.Children;
             for (var i = 0; i < cells.Count; i++)
             {
-                var cell = cells[i].GetComponent<mergeCellController>();
-                if (cell != null && cell.mergeNote.ActiveSelf)
+                if (cells[i].GetComponent<mergeCellController>() is { } cell)
                 {
-                    cell.mergeNote.SetActive(false);
+                    visit(cell, state);
                 }
             }
         }

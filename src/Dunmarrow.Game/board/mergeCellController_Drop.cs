@@ -11,6 +11,9 @@ namespace Dunmarrow.Game.board;
 
 public sealed partial class mergeCellController
 {
+    /// <summary>True while this cell's item is away from it (held by a drag or gliding back): the cell is taken.</summary>
+    public bool itemAway => Hub?.boardDrag.holdsItemOf(GameObject) == true;
+
     /// <summary>
     /// The drop handler: a move onto this free cell, or a merge when the dragged item has the level of this
     /// cell's item. The pointer event is never read; the auto-merge skill calls this with none.
@@ -25,7 +28,11 @@ public sealed partial class mergeCellController
         }
         var target = item;
         var dragged = hub.boardDrag.draggedItem;
-        if (target == null)
+        if (target == null && hub.boardDrag.holdsItemOf(GameObject, except: dragged?.GameObject))
+        {
+            // This cell's item is away (held or gliding back): the cell is taken; the dragged item goes back.
+        }
+        else if (target == null)
         {
             if (dragged != null && !boxItem.ActiveSelf)
             {

@@ -17,6 +17,19 @@ public sealed class mergeDragLayer : Component
     /// <summary>True while <paramref name="item"/> rides the layer: lifted, or gliding back to its cell.</summary>
     public bool carries(GameObject item) => item.Parent == GameObject;
 
+    /// <summary>True while an item of <paramref name="cell"/> other than <paramref name="except"/> is away from it: held or gliding back.</summary>
+    public bool holdsItemOf(GameObject cell, GameObject? except = null)
+    {
+        foreach (var child in GameObject.Children)
+        {
+            if (child != except && child.GetComponent<mergeItemController>()?.oriParent == cell)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     public void beginDrag(GameObject item) => dragingItem = item;
 
     public void endDrag() => dragingItem = null;

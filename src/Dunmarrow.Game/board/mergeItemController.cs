@@ -150,7 +150,8 @@ public sealed class mergeItemController : GameComponent, IPointerClickHandler, I
         }
         setHitTesting(true);
         Transform.LocalScale = Vector2.One;
-        if (hub != null)
+        // Another item picked up during the glide keeps its drag and its hints.
+        if (hub != null && hub.boardDrag.dragingItem == GameObject)
         {
             hub.boardDrag.endDrag();
             mergeCellController.hideMergeHints(hub);
@@ -190,25 +191,13 @@ public sealed class mergeItemController : GameComponent, IPointerClickHandler, I
         icon.RaycastTarget = on;
     }
 
-    private void showMergeHints(mergeUIController hub)
-    {
-        foreach (var board in hub.equipUIStatus)
+    /// <summary>Lights the merge hint of every shown cell whose item has this item's level.</summary>
+    private void showMergeHints(mergeUIController hub) =>
+        mergeCellController.forEachShownCell(hub, equipAttribue.ID, static (cell, id) =>
         {
-            var grid = board.mergeGroup;
-            if (grid == null || !grid.ActiveSelf)
+            if (cell.item?.GetComponent<mergeItemController>() is { } other && other.equipAttribue.ID == id)
             {
-                continue;
+                cell.mergeNote.SetActive(true);
             }
-            var cells = grid.Children;
-            for (var i = 0; i < cells.Count; i++)
-            {
-                var cell = cells[i].GetComponent<mergeCellController>();
-                var other = cell?.item?.GetComponent<mergeItemController>();
-                if (other != null && other.equipAttribue.ID == equipAttribue.ID)
-                {
-                    cell!.mergeNote.SetActive(true);
-                }
-            }
-        }
-    }
+        });
 }

@@ -49,14 +49,7 @@ public sealed class heroThrowable : Component, IPoolable
     /// <summary>The lifetime's end: back to the pool.</summary>
     public void expire()
     {
-        if (World.Pool.IsSpawned(GameObject))
-        {
-            World.Pool.Despawn(GameObject);
-        }
-        else
-        {
-            GameObject.SetActive(false);
-        }
+        World.Pool.TakeBack(GameObject);
     }
 
     public void OnSpawned()

@@ -15,14 +15,7 @@ public sealed class mergeHeroBullet : Component
     {
         if (other.CompareTag("Monster") || other.CompareTag("DestoryArea") || other.GameObject.GetComponent<mergeBulletDestoryArea>() != null)
         {
-            if (World.Pool.IsSpawned(GameObject))
-            {
-                World.Pool.Despawn(GameObject);
-            }
-            else
-            {
-                GameObject.SetActive(false);
-            }
+            World.Pool.TakeBack(GameObject);
         }
     }
 }

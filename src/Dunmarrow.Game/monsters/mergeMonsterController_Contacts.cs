@@ -127,13 +127,6 @@ public partial class mergeMonsterController
 
     private void takeCarrierBack(GameObject carrier)
     {
-        if (World.Pool.IsSpawned(carrier))
-        {
-            World.Pool.Despawn(carrier);
-        }
-        else
-        {
-            carrier.SetActive(false);
-        }
+        World.Pool.TakeBack(carrier);
     }
 }

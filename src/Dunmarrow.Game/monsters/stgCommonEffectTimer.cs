@@ -23,13 +23,6 @@ public abstract class stgCommonEffectTimer : Component
     /// <summary>A pooled effect goes back to its pool; an effect of the scene is switched off.</summary>
     public void endEffect()
     {
-        if (World.Pool.IsSpawned(GameObject))
-        {
-            World.Pool.Despawn(GameObject);
-        }
-        else if (GameObject.ActiveSelf)
-        {
-            GameObject.SetActive(false);
-        }
+        World.Pool.TakeBack(GameObject);
     }
 }

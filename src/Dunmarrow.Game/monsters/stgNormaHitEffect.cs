@@ -81,13 +81,6 @@ public sealed class stgNormaHitEffect : Component
 
     private void backToPool()
     {
-        if (World.Pool.IsSpawned(GameObject))
-        {
-            World.Pool.Despawn(GameObject);
-        }
-        else if (GameObject.ActiveSelf)
-        {
-            GameObject.SetActive(false);
-        }
+        World.Pool.TakeBack(GameObject);
     }
 }

@@ -16,7 +16,12 @@ public partial class mergeUIController
 
     private static bool isOccupied(GameObject child, bool countCellNote)
     {
-        if (child.Find(mergeCellController.ItemName) != null || child.GetComponent<mergeCellController>() == null)
+        if (child.Find(mergeCellController.ItemName) != null || child.GetComponent<mergeCellController>() is not { } cell)
+        {
+            return true;
+        }
+        // An item away from its cell (held, or gliding back) still owns it.
+        if (cell.itemAway)
         {
             return true;
         }

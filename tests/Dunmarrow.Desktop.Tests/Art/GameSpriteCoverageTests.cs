@@ -5,6 +5,7 @@ using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Engine.UI;
 using Dunmarrow.Game;
 using Dunmarrow.Game.core;
+using Dunmarrow.Game.scene;
 
 namespace Dunmarrow.Desktop.Tests.Art;
 
@@ -59,12 +60,12 @@ public class GameSpriteCoverageTests
         Assert.Equal(GameEntry.MainScene, host.World.Scenes.ActiveScene);
         host.StepFrames(2);
         Walk(host.World, names);
-        host.Advance(1.1);
-        host.Click("MainCanvas/storyFinishBtn");
-        host.Click("MainCanvas/MergeChooseCharMenu/characterChooseMenu/rightBtn");
+        host.Advance(FirstRunPath.StorySeconds);
+        host.Click(FirstRunPath.StoryButton);
+        host.Click(FirstRunPath.OtherHeroButton);
         Walk(host.World, names);
-        host.Click("MainCanvas/MergeChooseCharMenu/characterChooseMenu/confirmBtn");
-        host.Click("MainCanvas/tutorialSimpleShowMenu/panel/okBtn");
+        host.Click(FirstRunPath.ConfirmButton);
+        host.Click(FirstRunPath.TutorialOkButton);
         host.StepFrames(2);
         Walk(host.World, names);
 

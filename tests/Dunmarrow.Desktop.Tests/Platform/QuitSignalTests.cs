@@ -66,10 +66,7 @@ public partial class QuitSignalTests
         {
             host.Step();
         }
-        host.Advance(1.1);
-        host.Click("MainCanvas/storyFinishBtn");
-        host.Click("MainCanvas/MergeChooseCharMenu/characterChooseMenu/confirmBtn");
-        host.Click("MainCanvas/tutorialSimpleShowMenu/panel/okBtn");
+        Dunmarrow.Game.scene.FirstRunPath.PlayThrough(host);
         mergeGameController.Of(host.World)!.finishTutorial();
         host.Step();
         host.Quit();

@@ -156,6 +156,23 @@ public sealed class ObjectPoolTests : IDisposable
     }
 
     [Fact]
+    public void Take_back_returns_a_copy_to_the_pool_and_only_switches_off_an_object_of_the_scene()
+    {
+        var coin = Spawn();
+        var probe = coin.RequireComponent<PoolProbe>();
+        World.Pool.TakeBack(coin);
+        World.Pool.TakeBack(coin);
+        Assert.False(coin.ActiveSelf);
+        Assert.Single(probe.Calls, "despawned");
+        Assert.Same(coin, Spawn());
+
+        var own = new GameObject(World, "sceneEffect");
+        World.Pool.TakeBack(own);
+        Assert.False(own.ActiveSelf);
+        Assert.False(World.Log.Contains("sceneEffect"));
+    }
+
+    [Fact]
     public void Destroyed_copies_leave_the_pool()
     {
         var coin = Spawn();

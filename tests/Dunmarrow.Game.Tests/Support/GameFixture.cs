@@ -58,15 +58,7 @@ internal sealed class GameFixture : IDisposable
     public GameFixture ThroughFirstRun(bool female = false)
     {
         ToMainScene();
-        Host.Advance(1.1);
-        Host.Click("MainCanvas/storyFinishBtn");
-        if (female)
-        {
-            Host.Click("MainCanvas/MergeChooseCharMenu/characterChooseMenu/rightBtn");
-        }
-        Host.Click("MainCanvas/MergeChooseCharMenu/characterChooseMenu/confirmBtn");
-        Host.Click("MainCanvas/tutorialSimpleShowMenu/panel/okBtn");
-        Host.Step();
+        Dunmarrow.Game.scene.FirstRunPath.PlayThrough(Host, otherHero: female);
         return this;
     }
 

@@ -1,3 +1,5 @@
+using Dunmarrow.Game.scene;
+
 namespace Dunmarrow.Desktop.Gallery.Sections;
 
 /// <summary>A new player's first minutes: loading, the story, the character choice and the tutorial's steps.</summary>
@@ -38,10 +40,10 @@ internal sealed class FirstRunGallery : IGallerySection
     public static void ThroughFirstRun(GalleryPlayer p)
     {
         p.ToMainScene();
-        p.Wait(1.1);
-        p.Click("MainCanvas/storyFinishBtn");
-        p.Click(Choice + "confirmBtn");
-        p.Click("MainCanvas/tutorialSimpleShowMenu/panel/okBtn");
+        p.Wait(FirstRunPath.StorySeconds);
+        p.Click(FirstRunPath.StoryButton);
+        p.Click(FirstRunPath.ConfirmButton);
+        p.Click(FirstRunPath.TutorialOkButton);
         p.Wait(0.5);
     }
 
