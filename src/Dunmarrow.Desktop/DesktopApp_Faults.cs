@@ -72,7 +72,7 @@ public sealed partial class DesktopApp
     }
 
     /// <summary>The card the window shows once the game stopped on an error.</summary>
-    private static DrawList FaultFrame(GameWorld world)
+    internal static DrawList FaultFrame(GameWorld world)
     {
         var message = GameContent.TryOf(world, out var content) && content.Texts.Has("game_fault")
             ? content.Texts.Get("game_fault")
