@@ -152,7 +152,7 @@ public sealed partial class DesktopApp
         var area = workArea ?? new WorkArea(0, 0, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         if (area.Width > 0 && area.Height > 0)
         {
-            var (x, y, w, h) = WindowFit.Fit(area);
+            var (x, y, w, h) = WindowFit.Fit(area, Raylib.GetWindowScaleDPI().Y);
             Raylib.SetWindowSize(w, h);
             Raylib.SetWindowPosition(x, y);
         }

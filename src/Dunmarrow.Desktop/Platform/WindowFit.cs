@@ -4,7 +4,8 @@ namespace Dunmarrow.Desktop.Platform;
 
 /// <summary>
 /// Where the window opens: the largest 9:16 window that fits the screen's work area (the screen less its
-/// panels, and room for a title bar), at most the canvas's own 540×960, centred in that area.
+/// panels, and room for a title bar), at most the canvas's own 540×960 times the screen's scale (2 on a
+/// doubled high-density screen), centred in that area.
 /// </summary>
 public static class WindowFit
 {
@@ -14,10 +15,11 @@ public static class WindowFit
     /// <summary>Smallest window the game allows (and opens at on a smaller screen).</summary>
     public const int MinWidth = 270, MinHeight = 480;
 
-    public static (int X, int Y, int Width, int Height) Fit(in WorkArea area)
+    public static (int X, int Y, int Width, int Height) Fit(in WorkArea area, float scale = 1f)
     {
         var maxH = area.Height - TitleBar;
-        var h = Math.Min((int)Camera2D.CanvasHeight, Math.Min(maxH, area.Width * 16 / 9));
+        var largest = (int)(Camera2D.CanvasHeight * Math.Max(1f, scale));
+        var h = Math.Min(largest, Math.Min(maxH, area.Width * 16 / 9));
         h = Math.Max(h, MinHeight);
         var w = h * 9 / 16;
         var x = area.X + Math.Max(0, (area.Width - w) / 2);

@@ -81,6 +81,9 @@ public partial class mergeMonsterController
         copy.SetActive(true);
         part.SetActive(false);
 
+        // A boss's weapon does not fly off with the arm that held it: the copy's body is the arm's, and the
+        // weapon would stick up out of the arm wherever it came to rest.
+        HideHeldWeapon(copy);
         var body = copy.AddComponent<Rigidbody2D>();
         body.BodyType = BodyType.Dynamic;
         body.Mass = partMass;
@@ -93,5 +96,20 @@ public partial class mergeMonsterController
         shape.Bounciness = partBounciness;
         copy.AddComponent<mergeMonsterDropPartsController>();
         monsterDropableParts.newPartsList.Add(copy);
+    }
+
+    private static void HideHeldWeapon(GameObject o)
+    {
+        foreach (var child in o.Children)
+        {
+            if (child.Name == "MeleeWeapon")
+            {
+                child.SetActive(false);
+            }
+            else
+            {
+                HideHeldWeapon(child);
+            }
+        }
     }
 }
