@@ -110,11 +110,11 @@ public partial class mergeUIController
         }
     }
 
-    /// <summary>The cool-down is over: the button is ready.</summary>
+    /// <summary>The cool-down is over: the button is ready (a locked one stays locked, after a surprise gift's run).</summary>
     public void stopSkillInterval(int skill)
     {
         var b = heroSkillBtns[skill];
-        b.skillBtn!.Interactable = true;
+        b.skillBtn!.Interactable = !isRegularSkill(skill) || isSkillUnlocked(skill);
         b.skillMask!.FillAmount = 0;
         b.skillIntervalTimer!.SetActive(false);
     }

@@ -78,5 +78,9 @@ internal sealed class SkillFixture : IDisposable
     public float RunSpeed => F.Host.World.Require("heroGroup/oldman/Animation").GetComponent<Animator>()!.GetFloat("heroRunSpeed");
 
     /// <summary>The flag the monster's hits read: the skill controller's own, there is no copy.</summary>
+    public string? LastSound => (F.Host.World.Audio.Backend as Dunmarrow.Engine.Audio.SilentAudioBackend)?.LastEffect;
+
+    public bool AutoMergePulsing => F.Host.World.Require(Btn(4)).GetComponent<Dunmarrow.Engine.Tweens.TweenAnimation>()!.IsPlaying;
+
     public bool MonsterSees(int skill) => Game.heroSkill!.heroBoostStates[skill];
 }

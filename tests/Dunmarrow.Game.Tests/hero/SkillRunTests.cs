@@ -11,8 +11,15 @@ public class SkillRunTests
         s.Cfg(0).baseValue = 2f;
         s.Skills.initSkillData();
         Assert.True(s.Interactable(0));
+        Assert.False(s.F.IsShown(SkillFixture.Btn(0) + "/unlockInfor"));
+        Assert.True(s.F.IsShown(SkillFixture.Btn(2) + "/unlockInfor"));
+        Assert.Equal("LV.30\nUnlock", s.F.TextAt(SkillFixture.Btn(2) + "/unlockInfor/lvlUnlock"));
 
         s.Press(0);
+
+        Assert.Equal(s.Game.SoundNormalButton, s.LastSound);
+        // A save made before the first step already holds the run.
+        Assert.Equal(0.35f, s.Data.skillDurationLeft[0]);
 
         Assert.True(s.Skills.heroBoostStates.doubleAtkHighMoveSpeed);
         Assert.True(s.MonsterSees(0));
@@ -34,6 +41,8 @@ public class SkillRunTests
         Assert.Equal(1f, s.RunSpeed);
         Assert.False(s.Skills.heroSkillEffect1.ActiveSelf);
         Assert.Equal(0f, s.Data.skillDurationLeft[0]);
+        // ... and a save made before the cool-down's first step holds the whole cool-down.
+        Assert.Equal(2f, s.Data.skillIntervalLeft[0]);
         Assert.True(s.IntervalShown(0));
         Assert.False(s.Interactable(0));
 
@@ -207,10 +216,31 @@ public class SkillRunTests
         Assert.False(s.Skills.heroBoostStates.autoMerge);
         Assert.False(s.DurationShown(4));
         Assert.True(s.IntervalShown(4));
+        // The button's pulse rests while it cools and plays again when it is ready.
+        Assert.False(s.AutoMergePulsing);
 
         s.Advance(2.0);
+        Assert.True(s.AutoMergePulsing);
         Assert.True(s.Interactable(4));
         Assert.False(s.IntervalShown(4));
         Assert.Equal(0f, s.Game.autoMergeIntervalLeft);
+    }
+
+    [Fact]
+    public void A_surprise_gift_runs_a_locked_skill_and_afterwards_its_button_is_still_locked()
+    {
+        using var s = new SkillFixture().Times(2, 1f, 1f);
+        var gift = s.Game.surpriseController!.surpriseMenuAttris;
+        gift.isSurpriseDoubleCritical = true;
+        gift.currSurpriseValue = 1;
+
+        s.Skills.clickSurpriseSkillBtn(2);
+        Assert.True(s.Skills.heroBoostStates.doubleCriticalHitRate);
+        s.Advance(2.2);
+
+        Assert.False(s.Skills.heroBoostStates.doubleCriticalHitRate);
+        Assert.True(s.Skills.isSkillReady(2));
+        Assert.False(s.Interactable(2));
+        Assert.True(s.F.IsShown(SkillFixture.Btn(2) + "/unlockInfor"));
     }
 }

@@ -61,6 +61,8 @@ public class DamagedSaveTests : IClassFixture<SaveFolderTemplate>
         ["main file missing"] = (d => File.Delete(MainOf(d)), Outcome.Backup),
         ["a byte-order mark"] = (d => File.WriteAllBytes(MainOf(d), [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(MainOf(d))]), Outcome.Main),
         ["a null offline time"] = (d => Edit(MainOf(d), "currGameOffTime", null), Outcome.Main),
+        ["stored keys of the wrong type"] = (d => EditKeys(d, k => { k["QisRemovedAds"] = "yes"; k["TolvaneKillMonstersNum2019"] = "many"; k["finishMergeTutorial2019"] = 1; }), Outcome.Main),
+        ["stored counters not finite or negative"] = (d => EditKeys(d, k => { k["TolvaneAutoMergeLeft2019"] = "NaN"; k["TolvanewatchAdsNum2019"] = -4; }), Outcome.Main),
         ["main good, backup garbage"] = (d => File.WriteAllText(BackupOf(d), "}{"), Outcome.Main),
         ["main good, backup negative money"] = (d => Edit(BackupOf(d), "heroGameAttri.moneyNum", -1.0), Outcome.Main),
         ["both truncated"] = (d => { File.WriteAllText(MainOf(d), "{\"tolvane"); File.WriteAllText(BackupOf(d), "{"); }, Outcome.Fresh),
@@ -158,6 +160,14 @@ public class DamagedSaveTests : IClassFixture<SaveFolderTemplate>
                 break;
         }
         Assert.Null(f.Host.World.Fault);
+    }
+
+    private static void EditKeys(string folder, Action<JsonObject> edit)
+    {
+        var path = Path.Combine(folder, KeysFile);
+        var keys = JsonNode.Parse(File.ReadAllBytes(path))!.AsObject();
+        edit(keys);
+        File.WriteAllText(path, keys.ToJsonString());
     }
 
     private static byte[]? Bytes(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
