@@ -74,6 +74,7 @@ public static class BoardProbe
         }
         var heldTicks = (double)(Stopwatch.GetTimestamp() - t0) / heldFrames;
         var heldBytes = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / heldFrames;
+        var heldPhases = HeldPhaseTicks(world, a, heldFrames);
         host.Step(new InputFrame(a, false));
         host.Advance(1);
 
@@ -136,6 +137,7 @@ public static class BoardProbe
         Console.WriteLine(string.Create(ci, $"idle frame:                     {idle * us:F1} µs"));
         Console.WriteLine(string.Create(ci, $"frame with a drag held:         {heldTicks * us:F1} µs mean, {Median(heldEach) * us:F1} µs median (drag in progress: {dragging})"));
         Console.WriteLine(string.Create(ci, $"bytes / frame, drag held:       {heldBytes:F2} (target 0)"));
+        Console.WriteLine("  by phase, drag held:          " + string.Join(", ", GameWorld.FramePhases.Select((p, k) => string.Create(ci, $"{p.Name} {heldPhases[k] * us:F1}"))) + " µs");
         Console.WriteLine(string.Create(ci, $"merges done:                    {done} of {mergeTicks.Count} drags"));
         Console.WriteLine(string.Create(ci, $"drag-and-merge, {frameCount} frames:      {perMerge * us:F1} µs (median)"));
         Console.WriteLine(string.Create(ci, $"  minus {frameCount} idle frames:        {(perMerge - frameCount * idle) * us:F1} µs of game logic (target <= 50)"));
@@ -163,6 +165,28 @@ public static class BoardProbe
     {
         xs.Sort();
         return xs.Count == 0 ? double.NaN : xs[xs.Count / 2];
+    }
+
+    /// <summary>The held drag's frames once more, each phase timed on its own.</summary>
+    private static double[] HeldPhaseTicks(GameWorld world, Vector2 at, int frames)
+    {
+        var phases = GameWorld.FramePhases;
+        var ticks = new double[phases.Count];
+        for (var i = 0; i < frames; i++)
+        {
+            world.BeginFrame(GameHost.FixedStep, new InputFrame(at + Wobble(i), true));
+            for (var k = 0; k < phases.Count; k++)
+            {
+                var s = Stopwatch.GetTimestamp();
+                phases[k].Run(world);
+                ticks[k] += Stopwatch.GetTimestamp() - s;
+            }
+        }
+        for (var k = 0; k < ticks.Length; k++)
+        {
+            ticks[k] /= frames;
+        }
+        return ticks;
     }
 
     private static Vector2 Wobble(int i) => new(30 * MathF.Sin(i * 0.05f), -40 + 20 * MathF.Cos(i * 0.07f));

@@ -7,9 +7,13 @@ internal sealed class TempDir(string prefix) : IDisposable
 
     public void Dispose()
     {
-        if (Directory.Exists(Path))
+        try
         {
             Directory.Delete(Path, recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Gone already, or something still holds a file: .ci/run reports what is left.
         }
     }
 }

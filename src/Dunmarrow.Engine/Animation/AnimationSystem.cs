@@ -9,78 +9,32 @@ namespace Dunmarrow.Engine.Animation;
 public sealed partial class AnimationSystem
 {
     private readonly GameWorld _world;
-    private readonly List<IAnimationDriven?> _driven = new();
-    private int _holes;
-    private bool _iterating;
+    private readonly SlotList<Component> _driven = new(Component.AnimationSlot);
 
     internal AnimationSystem(GameWorld world) => _world = world;
 
     /// <summary>Animated components currently advanced each frame.</summary>
-    public int ActiveCount => _driven.Count - _holes;
+    public int ActiveCount => _driven.Live;
 
     internal GameWorld World => _world;
 
-    internal void Register(IAnimationDriven item)
-    {
-        if (item.AnimationSlot >= 0)
-        {
-            return;
-        }
-        item.AnimationSlot = _driven.Count;
-        _driven.Add(item);
-    }
+    internal void Register<T>(T item) where T : Component, IAnimationDriven => _driven.Add(item);
 
-    internal void Unregister(IAnimationDriven item)
-    {
-        var slot = item.AnimationSlot;
-        if (slot < 0)
-        {
-            return;
-        }
-        _driven[slot] = null;
-        item.AnimationSlot = -1;
-        _holes++;
-    }
+    internal void Unregister<T>(T item) where T : Component, IAnimationDriven => _driven.Remove(item);
 
     internal void Update()
     {
         var dt = _world.Clock.DeltaTime;
         var udt = _world.Clock.UnscaledDeltaTime;
-        _iterating = true;
-        // Items registered by an event handler during the loop start next frame.
+        // Items registered by an event handler during the loop start next frame; those leaving leave a hole.
         var count = _driven.Count;
-        try
+        for (var i = 0; i < count; i++)
         {
-            for (var i = 0; i < count; i++)
+            if (_driven[i] is IAnimationDriven d)
             {
-                _driven[i]?.Advance(dt, udt);
+                d.Advance(dt, udt);
             }
         }
-        finally
-        {
-            _iterating = false;
-        }
-        Compact();
-    }
-
-    private void Compact()
-    {
-        if (_iterating || _holes == 0 || _holes * 4 < _driven.Count)
-        {
-            return;
-        }
-        var write = 0;
-        for (var read = 0; read < _driven.Count; read++)
-        {
-            var d = _driven[read];
-            if (d == null)
-            {
-                continue;
-            }
-            d.AnimationSlot = write;
-            _driven[write++] = d;
-        }
-        _driven.RemoveRange(write, _driven.Count - write);
-        _holes = 0;
+        _driven.Compact();
     }
 }

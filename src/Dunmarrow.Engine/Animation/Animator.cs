@@ -19,7 +19,6 @@ public sealed partial class Animator : Component, IAnimationDriven
     private bool _wasDisabled;
     private float _speed = 1f;
 
-    int IAnimationDriven.AnimationSlot { get; set; } = -1;
 
     /// <summary>The state machine; setting it resets the parameters and enters its default state.</summary>
     public AnimatorController? Controller
@@ -118,7 +117,6 @@ public sealed partial class Animator : Component, IAnimationDriven
     /// <inheritdoc />
     protected internal override void OnCloned(CloneMap map)
     {
-        ((IAnimationDriven)this).AnimationSlot = -1;
         _playback = null;
         _wasDisabled = false;
         _ints = null;

@@ -17,7 +17,6 @@ public sealed class EffectAnimation : Component, IAnimationDriven
     private float _fps = 12f;
     private int _frameShown = -1;
 
-    int IAnimationDriven.AnimationSlot { get; set; } = -1;
 
     /// <summary>Sprites shown in turn when no <see cref="Clip"/> is set.</summary>
     public List<Sprite> Frames { get; set; } = new();
@@ -109,7 +108,6 @@ public sealed class EffectAnimation : Component, IAnimationDriven
     /// <inheritdoc />
     protected internal override void OnCloned(CloneMap map)
     {
-        ((IAnimationDriven)this).AnimationSlot = -1;
         _playback = null;
         IsPlaying = false;
         Frames = new List<Sprite>(Frames);

@@ -12,7 +12,6 @@ public sealed class SpriteFrameAnimation : Component, IAnimationDriven
     private double _elapsed;
     private float _fps = 12f;
 
-    int IAnimationDriven.AnimationSlot { get; set; } = -1;
 
     /// <summary>The sprites shown in turn.</summary>
     public List<Sprite> Frames { get; set; } = new();
@@ -69,7 +68,6 @@ public sealed class SpriteFrameAnimation : Component, IAnimationDriven
     /// <inheritdoc />
     protected internal override void OnCloned(CloneMap map)
     {
-        ((IAnimationDriven)this).AnimationSlot = -1;
         Frames = new List<Sprite>(Frames);
         IsPlaying = false;
         CurrentFrame = -1;

@@ -162,9 +162,18 @@ public class GameHost : IDisposable
     /// <summary>Releases what the host owns; derived hosts add their own.</summary>
     protected virtual void Dispose(bool disposing)
     {
-        if (disposing && _ownedFolder != null && Directory.Exists(_ownedFolder))
+        if (!disposing || _ownedFolder == null || !Directory.Exists(_ownedFolder))
+        {
+            return;
+        }
+        try
         {
             Directory.Delete(_ownedFolder, recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Something still holds a file; the folder is only temporary, and .ci/run reports what is left.
+            World.Log.Warning($"could not delete the data folder {_ownedFolder}: {e.Message}");
         }
     }
 }

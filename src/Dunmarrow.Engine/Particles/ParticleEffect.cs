@@ -106,8 +106,6 @@ public sealed partial class ParticleEffect : Component, IDrawSource
     /// <summary>True while new particles are still coming.</summary>
     public bool IsEmitting => IsPlaying && (Looping || _time < _duration);
 
-    internal int ManagerSlot = -1;
-
     /// <inheritdoc />
     protected internal override void Awake() => EnsureCapacity();
 
@@ -128,7 +126,6 @@ public sealed partial class ParticleEffect : Component, IDrawSource
     /// <inheritdoc />
     protected internal override void OnCloned(CloneMap map)
     {
-        ManagerSlot = -1;
         _particles = null;
         _count = 0;
         _playing = false;

@@ -63,9 +63,13 @@ public abstract partial class Component
     internal bool Awoken;
     internal bool Started;
     internal bool EnableCalled;
-    // Places in the lifecycle's lists: enabled, updating, late updating.
-    internal int[] Slots = { -1, -1, -1 };
+    // Places in the per-frame lists of the world: the lifecycle's enabled, updating and late updating,
+    // then the animation's and the particles'.
+    internal const int AnimationSlot = 3, ParticleSlot = 4;
+    internal int[] Slots = NoSlots();
     internal bool StartQueued;
+
+    private static int[] NoSlots() => new[] { -1, -1, -1, -1, -1 };
 
     internal void Attach(GameObject owner) => _gameObject = owner;
 
@@ -118,7 +122,7 @@ public abstract partial class Component
         copy.Awoken = false;
         copy.Started = false;
         copy.EnableCalled = false;
-        copy.Slots = new[] { -1, -1, -1 };
+        copy.Slots = NoSlots();
         copy.StartQueued = false;
         copy.IsDestroyed = false;
         copy.PendingTimers = null;

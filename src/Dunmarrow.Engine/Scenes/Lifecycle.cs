@@ -17,9 +17,9 @@ internal sealed class Lifecycle
 
     // Every enabled component (pause and quit reach them all); only those that override Update or
     // LateUpdate are called each frame.
-    private readonly SlotList _enabled = new(AllSlot);
-    private readonly SlotList _updating = new(UpdateSlot);
-    private readonly SlotList _late = new(LateSlot);
+    private readonly SlotList<Component> _enabled = new(AllSlot);
+    private readonly SlotList<Component> _updating = new(UpdateSlot);
+    private readonly SlotList<Component> _late = new(LateSlot);
     private readonly List<Component> _startQueue = new();
     private readonly List<Component> _startBatch = new();
     private bool _iterating;

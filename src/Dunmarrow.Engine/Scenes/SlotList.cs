@@ -1,25 +1,36 @@
 namespace Dunmarrow.Engine.Scenes;
 
 /// <summary>
-/// Components to call each frame, in the order they joined. Removal leaves a hole so a loop over the list
-/// can go on; holes are squeezed out between loops once there are enough of them.
+/// Components a system calls each frame, each knowing its own place in the list (one of
+/// <see cref="Component.Slots"/>), so joining and leaving cost no search. An ordered list keeps the order
+/// they joined: removal leaves a hole so a loop over the list can go on, and holes are squeezed out between
+/// loops once there are enough of them. An unordered list fills the hole with its last entry at once.
 /// </summary>
-internal sealed class SlotList
+internal sealed class SlotList<T> where T : Component
 {
-    private readonly List<Component?> _items = new();
+    private readonly List<T?> _items = new();
     private readonly int _which;
+    private readonly bool _ordered;
     private int _holes;
 
     /// <param name="which">Which of the component's slot numbers this list keeps.</param>
-    public SlotList(int which) => _which = which;
+    /// <param name="ordered">False for a list whose order does not matter and that never holds holes.</param>
+    public SlotList(int which, bool ordered = true)
+    {
+        _which = which;
+        _ordered = ordered;
+    }
 
     public int Count => _items.Count;
 
     public int Live => _items.Count - _holes;
 
-    public Component? this[int index] => _items[index];
+    public T? this[int index] => _items[index];
 
-    public void Add(Component c)
+    /// <summary>The entries of an unordered list, which has no holes.</summary>
+    public IReadOnlyList<T> Entries => _ordered ? throw new InvalidOperationException("An ordered list may hold holes.") : (IReadOnlyList<T>)(object)_items;
+
+    public void Add(T c)
     {
         if (c.Slots[_which] >= 0)
         {
@@ -29,16 +40,27 @@ internal sealed class SlotList
         _items.Add(c);
     }
 
-    public void Remove(Component c)
+    public void Remove(T c)
     {
         var slot = c.Slots[_which];
         if (slot < 0)
         {
             return;
         }
-        _items[slot] = null;
+        if (!_ordered)
+        {
+            var last = _items[^1]!;
+            _items[slot] = last;
+            last.Slots[_which] = slot;
+            _items.RemoveAt(_items.Count - 1);
+        }
+        else
+        {
+            _items[slot] = null;
+            _holes++;
+        }
+        // Last, for the removed entry may itself have been the last one moved into its own place.
         c.Slots[_which] = -1;
-        _holes++;
     }
 
     public void Compact()

@@ -1,5 +1,5 @@
 using Dunmarrow.Game.model;
-using System.Reflection;
+using System.Globalization;
 using Dunmarrow.Game.board;
 
 namespace Dunmarrow.Game.core;
@@ -20,7 +20,7 @@ public static partial class SaveCheck
     /// <summary>Null when <paramref name="m"/> can be played with <paramref name="content"/>; else the first fault, as "field: why".</summary>
     public static string? Problem(gameSaveStatus m, GameContent content)
     {
-        var problem = Whole(m) ?? NonFinite(m, "gameData", 0);
+        var problem = Whole(m) ?? NonFinite(m, "gameData");
         if (problem != null)
         {
             return problem;
@@ -48,7 +48,7 @@ public static partial class SaveCheck
     {
         if (h.moneyNum < 0 || h.diamondNum < 0)
         {
-            return $"heroGameAttri: money {h.moneyNum} and diamonds {h.diamondNum} cannot be negative";
+            return string.Create(CultureInfo.InvariantCulture, $"heroGameAttri: money {h.moneyNum} and diamonds {h.diamondNum} cannot be negative");
         }
         int[] levels = [h.heroLevel, h.heroAllAbilityBonusLvl, h.heroAttackSpeedLvl, h.heroMoveSpeedLvl, h.heroCriticalRateLvl,
             h.heroCriticalDamageBoostLvl, h.moneyKillMonsterIncreaseLvl, h.moneyOfflineIncreaseLvl, h.wholeAtkSpeedIncreasLvl];
@@ -94,7 +94,7 @@ public static partial class SaveCheck
             };
             if (costLvl < 0 || cost < 0 || buy < 0 || buy >= table.Count || present < 0 || present >= table.Count)
             {
-                return $"{name}: buy level {costLvl}, price {cost}, buy item {buy} or present item {present} out of range";
+                return string.Create(CultureInfo.InvariantCulture, $"{name}: buy level {costLvl}, price {cost}, buy item {buy} or present item {present} out of range");
             }
         }
         return null;
@@ -137,50 +137,15 @@ public static partial class SaveCheck
         {
             return "heroUpdateAbilitys: a special ability has a negative level";
         }
-        foreach (var field in typeof(shopAmmunition).GetFields())
+        foreach (var (name, get) in Buffs)
         {
-            if (field.GetValue(m.shopAmunitionAttri) is shopAmmunitionItem { lvl: < 0 } or shopAmmunitionItem { value: < 0 })
+            if (get(m.shopAmunitionAttri) is { lvl: < 0 } or { value: < 0 })
             {
-                return $"shopAmunitionAttri.{field.Name}: negative level or value";
+                return $"shopAmunitionAttri.{name}: negative level or value";
             }
         }
         return null;
     }
 
     private static readonly string[] BoardNames = ["weaponInUI", "armorInUI", "helmetInUI"];
-
-    // Every float and double anywhere in the tree, including fields added later.
-    private static string? NonFinite(object? node, string path, int depth)
-    {
-        if (node is null || depth > 8)
-        {
-            return null;
-        }
-        switch (node)
-        {
-            case float f:
-                return float.IsFinite(f) ? null : $"{path}: {f} is not a finite number";
-            case double d:
-                return double.IsFinite(d) ? null : $"{path}: {d} is not a finite number";
-            case string or bool or int or long or Enum:
-                return null;
-            case System.Collections.IList list:
-                for (var i = 0; i < list.Count; i++)
-                {
-                    if (NonFinite(list[i], $"{path}[{i}]", depth + 1) is { } inList)
-                    {
-                        return inList;
-                    }
-                }
-                return null;
-        }
-        foreach (var field in node.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
-        {
-            if (NonFinite(field.GetValue(node), path + "." + field.Name, depth + 1) is { } inField)
-            {
-                return inField;
-            }
-        }
-        return null;
-    }
 }

@@ -36,8 +36,7 @@ public static partial class SaveCheck
         {
             return "skill and video timers: wrong number of entries";
         }
-        if (m.monsterBossDropBox == null || m.shopAmunitionAttri == null
-            || Array.Exists(typeof(shopAmmunition).GetFields(), f => f.GetValue(m.shopAmunitionAttri) == null))
+        if (m.monsterBossDropBox == null || m.shopAmunitionAttri == null || AnyBuffMissing(m.shopAmunitionAttri))
         {
             return "monsterBossDropBox or shopAmunitionAttri: missing";
         }

@@ -24,8 +24,11 @@ public sealed partial class mergeGameController
             data.currGameOffTime = saveCurrentTimeToString();
         }
         data.currGameSkillOffTime = saveCurrentTimeToString();
+        // A state the loader would refuse (NaN money after a fault of play, say) is not written over the last good save.
+        var unsound = SaveCheck.Problem(data, GameContent.Of(World));
         // The model first, then the counters with the same save number: see GameStore.GenerationKey.
-        var saved = Storage.WriteModel(mainSaveFileStr, mainSaveKeyStr, data)
+        var saved = unsound == null
+            && Storage.WriteModel(mainSaveFileStr, mainSaveKeyStr, data)
             && Storage.WriteCounters(counters =>
             {
                 counters.Write("TolvaneKillMonstersNum2019", maxKillMonstersNum);
@@ -38,12 +41,13 @@ public sealed partial class mergeGameController
             });
         if (!saved)
         {
-            World.Log.Error("The game could not be saved to " + mainSaveFileStr + ". " + Storage.LastSaveError);
+            var why = unsound != null ? "the game's state is not sound: " + unsound : Storage.LastSaveError ?? "";
+            World.Log.Error("The game could not be saved to " + mainSaveFileStr + ". " + why);
             // Told once per run of failures; every later save tries again.
             if (!saveFailing)
             {
                 saveFailing = true;
-                UIController?.showSaveFailedNotice(Storage.LastSaveError ?? "");
+                UIController?.showSaveFailedNotice(why);
             }
             return false;
         }

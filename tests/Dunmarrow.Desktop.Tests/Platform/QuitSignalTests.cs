@@ -19,6 +19,7 @@ public partial class QuitSignalTests
     {
         DisplayRequired.Check();
         var dir = Directory.CreateTempSubdirectory("dunmarrow-signal").FullName;
+        Process? p = null;
         try
         {
             PlayPastTheTutorial(dir);
@@ -30,7 +31,7 @@ public partial class QuitSignalTests
             {
                 psi.ArgumentList.Add(a);
             }
-            using var p = Process.Start(psi)!;
+            p = Process.Start(psi)!;
             var mainScene = new TaskCompletionSource();
             p.OutputDataReceived += (_, e) =>
             {
@@ -54,6 +55,13 @@ public partial class QuitSignalTests
         }
         finally
         {
+            // A game left running by a failed check would write into the folder after it is gone.
+            if (p is { HasExited: false })
+            {
+                p.Kill(entireProcessTree: true);
+                p.WaitForExit();
+            }
+            p?.Dispose();
             Directory.Delete(dir, true);
         }
     }

@@ -67,6 +67,29 @@ public class FailedSaveTests
         Assert.False(again.IsShown(Notice));
     }
 
+    [Theory]
+    [InlineData(double.NaN, "heroGameAttri.moneyNum: NaN is not a finite number")]
+    [InlineData(double.PositiveInfinity, "heroGameAttri.moneyNum: Infinity is not a finite number")]
+    [InlineData(-1.0, "money -1 and diamonds 0 cannot be negative")]
+    public void A_state_the_loader_would_refuse_is_not_written_over_the_last_good_save(double money, string why)
+    {
+        using var folder = new TempFolder();
+        using (var f = new GameFixture(folder).ThroughFirstRun())
+        {
+            f.Game.finishTutorial();
+            f.Game.currentHeroAttribute!.moneyNum = 100;
+            Assert.True(f.Game.trySaveGame());
+            var saved = Snapshot(folder);
+
+            f.Game.currentHeroAttribute.moneyNum = money;
+            Assert.False(f.Game.trySaveGame());
+            Assert.Equal(saved, Snapshot(folder));
+            Assert.Contains(why, f.TextAt(Notice + "/panel/text"), StringComparison.Ordinal);
+        }
+        using var again = new GameFixture(folder).ToMainScene();
+        Assert.Equal(100, again.Game.currentHeroAttribute!.moneyNum);
+    }
+
     private static string Snapshot(string folder) =>
         string.Join("|", Directory.GetFiles(folder, "*.es3*").Order().Select(p => Path.GetFileName(p) + ":" + Convert.ToBase64String(File.ReadAllBytes(p))));
 }
