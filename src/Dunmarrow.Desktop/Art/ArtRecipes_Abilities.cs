@@ -30,6 +30,18 @@ public static partial class ArtRecipes
             c.Fill(Shapes.Ellipse(w * 0.45f, h * 0.5f, w * 0.45f, h * 0.4f), Palette.Teal with { A = 0.45f }, softness: h * 0.3f);
             c.Fill(Shapes.Ellipse(w * 0.55f, h * 0.5f, w * 0.3f, h * 0.22f), Palette.White);
         });
+        Add("fx_revive", (c, _) =>
+        {
+            // A column of violet light rising from the ground, brightest at its foot.
+            float w = c.Width, h = c.Height;
+            c.Fill(Shapes.Ellipse(w * 0.5f, h * 0.6f, w * 0.34f, h * 0.42f), Palette.Purple with { A = 0.45f }, softness: w * 0.25f);
+            c.Fill(Shapes.Ellipse(w * 0.5f, h * 0.9f, w * 0.46f, h * 0.08f), Palette.Pink with { A = 0.7f }, softness: h * 0.05f);
+            for (var k = 0; k < 4; k++)
+            {
+                var x = w * (0.3f + 0.13f * k);
+                c.Fill(Shapes.Segment(x, h * 0.88f, x, h * (0.2f + 0.1f * (k % 2)), w * 0.025f), Palette.White with { A = 0.6f }, softness: w * 0.02f);
+            }
+        });
         Add("drone_spark", (c, _) =>
         {
             float cx = c.Width / 2f, cy = c.Height / 2f, r = c.Min * 0.46f;

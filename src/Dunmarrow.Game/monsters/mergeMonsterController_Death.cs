@@ -42,6 +42,7 @@ public partial class mergeMonsterController
             ability(ABILITY_TYPE.POISON_WEAPON).caculateDuration = 0;
             poisonEffect?.SetActive(false);
             currMonsterDebuffStatus.isPoisoned = false;
+            refreshDebuffTint();
         }
         if (currMonsterDebuffStatus.isFreezed)
         {
