@@ -48,31 +48,31 @@ public sealed partial class mergeGameController : Component
         }
     }
 
-    // Other controllers.
+    // Other controllers and the scene's objects below: the scene check makes sure every one is set.
     public STGDataController dataController = null!;
-    public mergeUIController? UIController;
-    public mergeSuppriseController? surpriseController;
-    public mergeShopController? shopController;
-    public mergeAmunitionController? amunitionController;
-    public tolvaneDailyQuetController? dailyQuestController;
-    public mergePetManager? petManager;
-    public mergeAbilityController? abilityController;
-    public tolvaneSkillController? heroSkill;
+    public mergeUIController UIController = null!;
+    public mergeSuppriseController surpriseController = null!;
+    public mergeShopController shopController = null!;
+    public mergeAmunitionController amunitionController = null!;
+    public tolvaneDailyQuetController dailyQuestController = null!;
+    public mergePetManager petManager = null!;
+    public mergeAbilityController abilityController = null!;
+    public tolvaneSkillController heroSkill = null!;
     public GameObject? gameEventController;
-    public GameObject? audioController;
-    public GameObject? soundEffectController;
+    public GameObject audioController = null!;
+    public GameObject soundEffectController = null!;
 
     // Scene objects.
-    public GameObject? heroGroup;
-    public GameObject? monsterGroup;
+    public GameObject heroGroup = null!;
+    public GameObject monsterGroup = null!;
     public GameObject? petGroup;
-    public GameObject? BgController;
-    public GameObject? storyBoard;
-    public GameObject? tutorialManager;
-    public GameObject? m_normalHitTextPrefab;
-    public GameObject? m_criticalHitTextPrefab;
-    public GameObject? m_tripleHitTextPrefab;
-    public GameObject? m_missHitTextPrefab;
+    public GameObject BgController = null!;
+    public GameObject storyBoard = null!;
+    public GameObject tutorialManager = null!;
+    public GameObject m_normalHitTextPrefab = null!;
+    public GameObject m_criticalHitTextPrefab = null!;
+    public GameObject m_tripleHitTextPrefab = null!;
+    public GameObject m_missHitTextPrefab = null!;
     public GameObject? m_poisonDotHitTextPrefab;
     public GameObject? HeroSpriteCollection;
     public GameObject? mergeMonsterSpriteCollection;

@@ -43,15 +43,15 @@ public sealed partial class mergeGameController
                 refreshStatus();
                 return;
         }
-        petManager?.updatePetStatus();
-        UIController?.judgeMapUnlock();
+        petManager.updatePetStatus();
+        UIController.judgeMapUnlock();
         refreshStatus();
     }
 
     /// <summary>Puts the sprites of an item on the hero's rig; a name pair that matches no library entry, or two, is a data error.</summary>
     public void changeHeroQuip(EQUIPMENT_SPRITE_TYPE kind, string spriteName, string collectionName)
     {
-        var rig = currHero?.GetComponent<Character>() ?? heroGroup?.Find("oldman")?.GetComponent<Character>();
+        var rig = currHero?.GetComponent<Character>() ?? heroGroup.Find("oldman")?.GetComponent<Character>();
         if (rig == null)
         {
             return;
@@ -136,8 +136,8 @@ public sealed partial class mergeGameController
                 raiseHeroAttri(hero, kind, l);
             }
         }
-        petManager?.updatePetStatus();
-        UIController?.judgeMapUnlock();
+        petManager.updatePetStatus();
+        UIController.judgeMapUnlock();
         refreshStatus();
     }
 
@@ -146,7 +146,7 @@ public sealed partial class mergeGameController
     {
         playSoundEffect(SoundSkillUpdate);
         var hero = currentHeroAttribute;
-        var skills = heroSkill?.heroBoostSkillParameter;
+        var skills = heroSkill.heroBoostSkillParameter;
         if (hero != null && skills != null && skill is >= 0 and <= 3 && skill < skills.Length)
         {
             var cfg = skills[skill];
@@ -202,7 +202,7 @@ public sealed partial class mergeGameController
     {
         if (!isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.HERO_ATTRI_UPDATE))
         {
-            UIController?.hideHeroAttriUpdateHintHand();
+            UIController.hideHeroAttriUpdateHintHand();
             finishOneceTutorial(TUTORIAL_ONECE_TYPE.HERO_ATTRI_UPDATE);
         }
         else if (gameLevelNow() <= 2)

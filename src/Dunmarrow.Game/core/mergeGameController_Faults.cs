@@ -54,6 +54,6 @@ public sealed partial class mergeGameController
             return;
         }
         prefs.DeleteKey(SaveKeptAfterFaultKey);
-        UIController?.showSaveUnreadableNotice(kept);
+        UIController.showSaveUnreadableNotice(kept);
     }
 }

@@ -8,63 +8,57 @@ public sealed partial class mergeGameController
     /// <summary>First run: hides the battle and the boards and tells the story.</summary>
     public void startStory()
     {
-        heroGroup?.SetActive(false);
-        monsterGroup?.SetActive(false);
-        BgController?.SetActive(false);
+        heroGroup.SetActive(false);
+        monsterGroup.SetActive(false);
+        BgController.SetActive(false);
         var ui = UIController;
-        if (ui != null)
+        foreach (var o in ui.MergeUIs)
         {
-            foreach (var o in ui.MergeUIs)
-            {
-                o.SetActive(false);
-            }
-            ui.MergeStoryDes?.SetActive(true);
+            o.SetActive(false);
         }
-        storyBoard?.SetActive(true);
+        ui.MergeStoryDes?.SetActive(true);
+        storyBoard.SetActive(true);
         Invoke("showStoryNext", 1);
     }
 
-    public void showStoryNext() => UIController?.MergeStoryFinishBtn?.SetActive(true);
+    public void showStoryNext() => UIController.MergeStoryFinishBtn?.SetActive(true);
 
     /// <summary>The story's button: on to the character choice.</summary>
     public void finishStory()
     {
         var ui = UIController;
-        ui?.MergeStoryFinishBtn?.SetActive(false);
-        ui?.MergeStoryDes?.SetActive(false);
-        storyBoard?.SetActive(false);
-        ui?.openChooseCharUI();
+        ui.MergeStoryFinishBtn?.SetActive(false);
+        ui.MergeStoryDes?.SetActive(false);
+        storyBoard.SetActive(false);
+        ui.openChooseCharUI();
     }
 
     /// <summary>The character choice's confirm button: on to the one-screen tutorial.</summary>
     public void finishChooseChar()
     {
-        UIController?.MergeChooseCharMenu?.SetActive(false);
-        UIController?.tutorialSimpleShowMenu?.SetActive(true);
+        UIController.MergeChooseCharMenu?.SetActive(false);
+        UIController.tutorialSimpleShowMenu?.SetActive(true);
     }
 
     /// <summary>Closing the one-screen tutorial: the battle and the boards appear and a new game is made.</summary>
     public void finishSimpleTutorialShow()
     {
         var ui = UIController;
-        ui?.tutorialSimpleShowMenu?.SetActive(false);
-        tutorialManager?.SetActive(true);
-        heroGroup?.SetActive(true);
-        monsterGroup?.SetActive(true);
-        BgController?.SetActive(true);
-        if (ui != null)
+        ui.tutorialSimpleShowMenu?.SetActive(false);
+        tutorialManager.SetActive(true);
+        heroGroup.SetActive(true);
+        monsterGroup.SetActive(true);
+        BgController.SetActive(true);
+        foreach (var o in ui.MergeUIs)
         {
-            foreach (var o in ui.MergeUIs)
-            {
-                o.SetActive(true);
-            }
+            o.SetActive(true);
         }
         if (isTutorialFinished())
         {
             lookUpMonster();
         }
         creatGameData();
-        ui?.creatEquipCell();
+        ui.creatEquipCell();
         startAutosave();
     }
 
@@ -86,9 +80,9 @@ public sealed partial class mergeGameController
         equip.weaponCurrUse.ID = 0;
         equip.weaponCurrUse.type = EQUIPMENT_SPRITE_TYPE.MELEE_WEAPON_1H;
 
-        currHero = heroGroup?.Find("oldman");
+        currHero = heroGroup.Find("oldman");
         heroCharacter = currHero?.GetComponent<tolvaneController>();
-        hero.sex = UIController?.charChooseSex ?? false;
+        hero.sex = UIController.charChooseSex;
         heroCharacter?.setHeroSex(hero.sex);
 
         var firstCost = dataController.caculateTolvaneBuyItemCost(0);
@@ -128,12 +122,12 @@ public sealed partial class mergeGameController
         recomputeHeroValues();
         hero.moneyNum = 5;
 
-        abilityController?.updateAbilityAttrib();
-        heroSkill?.initSkillData();
+        abilityController.updateAbilityAttrib();
+        heroSkill.initSkillData();
         refreshStatus();
-        dailyQuestController?.startDailyQuest();
-        surpriseController?.adsFetch(0);
-        surpriseController?.adsFetch(1);
+        dailyQuestController.startDailyQuest();
+        surpriseController.adsFetch(0);
+        surpriseController.adsFetch(1);
 
         currBgSrpiteIndex = 0;
         maxKillMonstersNum = 0;

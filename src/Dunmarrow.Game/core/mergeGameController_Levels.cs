@@ -45,7 +45,7 @@ public sealed partial class mergeGameController
                 hero.defence, data.gameLevel, data.shopAmunitionAttri?.bossDurationAdd.value ?? 0f);
             currMonster?.reBornMonster(true, data.gameLevel);
             hero.KillBossTimeLeft = hero.currKillBossTime;
-            Hud?.startBossWarningEffect();
+            Hud.startBossWarningEffect();
         }
         else
         {
@@ -53,7 +53,7 @@ public sealed partial class mergeGameController
         }
         hero.accuracy = dataController.caculateTolvaneAccuracyValue(
             hero.heroEquipment.helmetCurrUse.ID, data.gameLevel, hero.heroAllAbilityBonus);
-        Hud?.refreshGameStatusIndicatorUI();
+        Hud.refreshGameStatusIndicatorUI();
     }
 
     /// <summary>Every few levels the ground changes; past the last picture a random one is taken.</summary>
@@ -78,7 +78,7 @@ public sealed partial class mergeGameController
             return;
         }
         currBgSrpiteIndex = k;
-        var effect = Hud?.changeChpterBgEffect;
+        var effect = Hud.changeChpterBgEffect;
         if (effect == null)
         {
             finishChangeGemeChapterBg();
@@ -91,7 +91,7 @@ public sealed partial class mergeGameController
     /// <summary>Puts the current background picture of the scene on the ground.</summary>
     public void finishChangeGemeChapterBg()
     {
-        Hud?.changeChpterBgEffect?.SetActive(false);
+        Hud.changeChpterBgEffect?.SetActive(false);
         var data = gameStutasData?.gameData;
         var scene = data == null ? null : CurrentBattleScene(data);
         if (scene == null || scene.bgSprite.Count == 0)
@@ -125,7 +125,7 @@ public sealed partial class mergeGameController
             step = 0.1f * abilityController!.record(ABILITY_TYPE.ICE_WEAPON).currEffectValue;
         }
         hero.KillBossTimeLeft = Math.Max(hero.KillBossTimeLeft - step, 0f);
-        Hud?.refreshKillBossDefenseTimeUI();
+        Hud.refreshKillBossDefenseTimeUI();
         if (hero.KillBossTimeLeft <= 0 && monster != null && monster.monsterAttri.life > 0)
         {
             stopKillBoss();
@@ -137,8 +137,8 @@ public sealed partial class mergeGameController
     public void stopKillBoss()
     {
         CancelInvoke("killBossProcess");
-        Hud?.mergeBossFigthBarGroup?.SetActive(false);
-        Hud?.tolvaneDefenseBar?.GameObject.SetActive(false);
+        Hud.mergeBossFigthBarGroup?.SetActive(false);
+        Hud.tolvaneDefenseBar?.GameObject.SetActive(false);
     }
 
     /// <summary>Time ran out with the boss alive: the hero falls.</summary>
@@ -152,7 +152,7 @@ public sealed partial class mergeGameController
         }
         playSoundEffect(currentHeroAttribute is { sex: true } ? girlDeadVoice : manDeadVoice);
         hero?.stopAttackMonster();
-        Hud?.failBloodEffect?.SetActive(true);
+        Hud.failBloodEffect?.SetActive(true);
         Invoke("failedNotice", failEffectSeconds);
     }
 
@@ -165,7 +165,7 @@ public sealed partial class mergeGameController
             return;
         }
         stats.reviveOffersMade++;
-        Hud?.openReviveWindow();
+        Hud.openReviveWindow();
     }
 
     /// <summary>Giving up: the level starts over at wave 1, without a background change.</summary>
@@ -177,7 +177,7 @@ public sealed partial class mergeGameController
             return;
         }
         isReviveOnce = false;
-        Hud?.failBloodEffect?.SetActive(false);
+        Hud.failBloodEffect?.SetActive(false);
         heroCharacter?.heroStart();
         lastFailedLevelIndex = data.gameLevel;
         data.gameLevel -= 1;
@@ -200,8 +200,8 @@ public sealed partial class mergeGameController
     {
         var hero = currentHeroAttribute;
         CancelInvoke("failedNotice");
-        Hud?.failBloodEffect?.SetActive(false);
-        Hud?.reviveEffect?.SetActive(true);
+        Hud.failBloodEffect?.SetActive(false);
+        Hud.reviveEffect?.SetActive(true);
         if (hero != null)
         {
             hero.KillBossTimeLeft = hero.currKillBossTime;
@@ -221,7 +221,7 @@ public sealed partial class mergeGameController
         {
             changeSceneEffect();
         }
-        var map = Hud?.mapMenu;
+        var map = Hud.mapMenu;
         if (map is { ActiveSelf: true })
         {
             map.SetActive(false);
@@ -234,7 +234,7 @@ public sealed partial class mergeGameController
         // A boss countdown must not run on into the new scene.
         stopKillBoss();
         CancelInvoke("failedNotice");
-        Hud?.failBloodEffect?.SetActive(false);
+        Hud.failBloodEffect?.SetActive(false);
         heroAnimBool("Run", true);
         var hero = heroCharacter;
         if (hero != null)
@@ -243,7 +243,7 @@ public sealed partial class mergeGameController
         }
         hero?.stopAttackMonster();
         currMonster?.hideMonster();
-        var effect = Hud?.changeSceneEffect;
+        var effect = Hud.changeSceneEffect;
         if (effect == null)
         {
             finishChangeGemeScene();
@@ -256,7 +256,7 @@ public sealed partial class mergeGameController
     /// <summary>The new scene: its first ground, its saved level, wave 1.</summary>
     public void finishChangeGemeScene()
     {
-        Hud?.changeSceneEffect?.SetActive(false);
+        Hud.changeSceneEffect?.SetActive(false);
         var data = gameStutasData?.gameData;
         if (data == null)
         {
@@ -277,7 +277,7 @@ public sealed partial class mergeGameController
 
     private void setGroundPicture(string name)
     {
-        var ground = BgController?.Find("ground")?.GetComponent<SpriteRenderer>();
+        var ground = BgController.Find("ground")?.GetComponent<SpriteRenderer>();
         if (ground?.Sprite is { } old && old.Name != name)
         {
             ground.Sprite = GameSprites.Get(name, old.Width, old.Height);
@@ -289,7 +289,7 @@ public sealed partial class mergeGameController
     private gameScene? CurrentBattleScene(gameSaveStatus data) =>
         data.gameSceneIndex >= 0 && data.gameSceneIndex < gameScenes.Length ? gameScenes[data.gameSceneIndex] : null;
 
-    private ui.mergeUIController? Hud => UIController;
+    private ui.mergeUIController Hud => UIController;
 
     // The hero's rig animator, when the hero has one.
     private Animator? HeroAnimator => currHero?.GetComponentInChildren<Animator>(includeInactive: true);

@@ -8,7 +8,7 @@ public sealed partial class mergeGameController
         if (World.Input.BackKeyDown && !isQuit)
         {
             isQuit = true;
-            UIController?.showQuitMenu();
+            UIController.showQuitMenu();
         }
     }
 
@@ -19,7 +19,7 @@ public sealed partial class mergeGameController
             creditCoinsInFlight();
             saveGame();
         }
-        surpriseController?.pauseAds(paused);
+        surpriseController.pauseAds(paused);
     }
 
     public void onGameQuit()
@@ -37,23 +37,23 @@ public sealed partial class mergeGameController
     public void pauseGame()
     {
         World.Clock.TimeScale = 0;
-        UIController?.musicOptionClick(false);
-        UIController?.soundEffectOptionClick(false);
+        UIController.musicOptionClick(false);
+        UIController.soundEffectOptionClick(false);
     }
 
     /// <summary>Resumes game time; music and effects come back as the player last set them.</summary>
     public void resumeGame()
     {
         World.Clock.TimeScale = 1;
-        UIController?.musicOptionClick(UIController.isMusicChosenOn);
-        UIController?.soundEffectOptionClick(UIController.isSoundChosenOn);
+        UIController.musicOptionClick(UIController.isMusicChosenOn);
+        UIController.soundEffectOptionClick(UIController.isSoundChosenOn);
     }
 
     public void removeAds()
     {
         isRemovedAds = true;
-        surpriseController?.removeAds();
-        var button = UIController?.removeAdsBtn;
+        surpriseController.removeAds();
+        var button = UIController.removeAdsBtn;
         if (button is { ActiveSelf: true })
         {
             button.SetActive(false);

@@ -19,12 +19,12 @@ public sealed partial class mergeGameController
             case SaveReadStatus.Unreadable:
                 // Both copies are kept aside; the player starts afresh and is told once where they went.
                 World.Log.Warning("The save file could not be used (" + read.Problem + ") and was kept as " + read.KeptAs + "; a new game starts.");
-                UIController?.showSaveUnreadableNotice(read.KeptAs ?? mainSaveFileStr);
+                UIController.showSaveUnreadableNotice(read.KeptAs ?? mainSaveFileStr);
                 startStory();
                 return;
             case SaveReadStatus.Refused:
                 World.Log.Error("The save file could not be opened (" + read.Problem + "); it is left as it is and this session does not save over it.");
-                UIController?.showSaveRefusedNotice(read.Problem ?? "");
+                UIController.showSaveRefusedNotice(read.Problem ?? "");
                 startStory();
                 return;
             case SaveReadStatus.RestoredFromBackup:
@@ -46,14 +46,14 @@ public sealed partial class mergeGameController
             var kept = Storage.KeepAside(mainSaveFileStr, "it made the start fail");
             gameStutasData = null;
             currentHeroAttribute = null;
-            UIController?.showSaveUnreadableNotice(kept ?? mainSaveFileStr);
+            UIController.showSaveUnreadableNotice(kept ?? mainSaveFileStr);
             startStory();
         }
     }
 
     private void restoreGame(gameSaveStatus model)
     {
-        currHero = heroGroup?.Find("oldman");
+        currHero = heroGroup.Find("oldman");
         if (isTutorialFinished())
         {
             lookUpMonster();
@@ -97,33 +97,33 @@ public sealed partial class mergeGameController
         currMonster?.reBornMonster(false, data.gameLevel);
         recomputeHeroValues();
 
-        abilityController?.updateAbilityAttrib();
-        heroSkill?.initSkillData();
+        abilityController.updateAbilityAttrib();
+        heroSkill.initSkillData();
         for (var i = 0; i < data.skillDurationLeft.Length; i++)
         {
             if (data.skillDurationLeft[i] > 0)
             {
-                heroSkill?.clickRestartGameSkillBtn(i);
+                heroSkill.clickRestartGameSkillBtn(i);
             }
             else if (data.skillIntervalLeft[i] > 0)
             {
-                heroSkill?.skillRestartGameContinueInterval(i);
+                heroSkill.skillRestartGameContinueInterval(i);
             }
         }
         for (var j = 0; j < data.shopBuyVideoIntervalLeft.Length; j++)
         {
             if (data.shopBuyVideoIntervalLeft[j] > 0)
             {
-                shopController?.restartGameWatchFinishedInterval(j);
+                shopController.restartGameWatchFinishedInterval(j);
             }
         }
 
-        petManager?.initPet();
+        petManager.initPet();
         refreshStatus();
-        dailyQuestController?.startDailyQuest();
-        surpriseController?.adsFetch(0);
-        surpriseController?.adsFetch(1);
-        UIController?.creatEquipCell();
+        dailyQuestController.startDailyQuest();
+        surpriseController.adsFetch(0);
+        surpriseController.adsFetch(1);
+        UIController.creatEquipCell();
 
         startAutosave();
 
@@ -131,7 +131,7 @@ public sealed partial class mergeGameController
         {
             if (equip.weaponCurrUse.ID <= 0)
             {
-                tutorialManager?.SetActive(true);
+                tutorialManager.SetActive(true);
             }
             else
             {
@@ -148,15 +148,15 @@ public sealed partial class mergeGameController
 
         if (autoMergeDurationLeft > 0)
         {
-            heroSkill?.clickRestartGameSkillBtn(4);
+            heroSkill.clickRestartGameSkillBtn(4);
         }
         if (autoMergeIntervalLeft > 0)
         {
-            heroSkill?.skillRestartGameContinueInterval4();
+            heroSkill.skillRestartGameContinueInterval4();
         }
         if (petShardsAdsIntervalLeft > 0)
         {
-            shopController?.restartGameWatchFinishedInterval(8);
+            shopController.restartGameWatchFinishedInterval(8);
         }
         loadAdsDiamondMoneyTimes();
     }
@@ -177,7 +177,7 @@ public sealed partial class mergeGameController
     /// <summary>The battle monster, looked up under its group and set up once.</summary>
     private void lookUpMonster()
     {
-        currMonster = monsterGroup?.Find("Monsters")?.GetComponent<mergeMonsterController>() ?? currMonster;
+        currMonster = monsterGroup.Find("Monsters")?.GetComponent<mergeMonsterController>() ?? currMonster;
         currMonster?.initMonsterData();
     }
 
@@ -205,5 +205,5 @@ public sealed partial class mergeGameController
         }
     }
 
-    private void refreshStatus() => UIController?.refreshGameStatusIndicatorUI();
+    private void refreshStatus() => UIController.refreshGameStatusIndicatorUI();
 }

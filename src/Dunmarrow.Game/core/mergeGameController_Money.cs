@@ -20,7 +20,7 @@ public sealed partial class mergeGameController
             hero.moneyNum += value;
             playSoundEffect(SoundCollectCash);
         }
-        UIController?.getMoneyUIEffect(isDiamond);
+        UIController.getMoneyUIEffect(isDiamond);
         refreshStatus();
     }
 

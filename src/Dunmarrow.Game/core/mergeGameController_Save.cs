@@ -47,7 +47,7 @@ public sealed partial class mergeGameController
             if (!saveFailing)
             {
                 saveFailing = true;
-                UIController?.showSaveFailedNotice(why);
+                UIController.showSaveFailedNotice(why);
             }
             return false;
         }

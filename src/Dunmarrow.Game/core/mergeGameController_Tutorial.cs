@@ -12,11 +12,11 @@ public sealed partial class mergeGameController
     public void finishTutorial()
     {
         Storage.Save(MainTutorialKey, true);
-        tutorialManager?.SetActive(false);
-        UIController?.startInvokePresentSupply();
+        tutorialManager.SetActive(false);
+        UIController.startInvokePresentSupply();
         lookUpMonster();
         currMonster?.reBornMonster(false, gameStutasData?.gameData.gameLevel ?? 1);
-        surpriseController?.ShowBanner(true);
+        surpriseController.ShowBanner(true);
     }
 
     private static readonly string[] OnceKeys = Enum.GetValues<TUTORIAL_ONECE_TYPE>().Select(t => "finishMerge" + t + "Tutorial2019").ToArray();
@@ -50,7 +50,7 @@ public sealed partial class mergeGameController
             case TUTORIAL_ONECE_TYPE.PET_ATTRI:
                 if (inFirstScene && level < dataController.PetFucUnlockLvl)
                 {
-                    surpriseController?.startInvokeSurprise();
+                    surpriseController.startInvokeSurprise();
                     return true;
                 }
                 return false;

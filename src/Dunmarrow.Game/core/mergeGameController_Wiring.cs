@@ -18,6 +18,8 @@ public sealed partial class mergeGameController : IWiringChecked
         report.Require(this, heroGroup, nameof(heroGroup));
         report.Require(this, monsterGroup, nameof(monsterGroup));
         report.Require(this, BgController, nameof(BgController));
+        report.Require(this, storyBoard, nameof(storyBoard));
+        report.Require(this, tutorialManager, nameof(tutorialManager));
         report.Require(this, m_normalHitTextPrefab, nameof(m_normalHitTextPrefab));
         report.Require(this, m_criticalHitTextPrefab, nameof(m_criticalHitTextPrefab));
         report.Require(this, m_tripleHitTextPrefab, nameof(m_tripleHitTextPrefab));

@@ -68,6 +68,7 @@ public partial class mergeShopController : Component
                 spawnPickup(diamondPrefab, 1);
             }
             stats.DiamondsFromVideos += n;
+            Game.UIController?.flyShopReward(diamond: true, n);
         }
         else if (index == (int)SHOP_BUY_TYPE.SHOP_CASH_VIDEO)
         {
@@ -78,6 +79,7 @@ public partial class mergeShopController : Component
             {
                 spawnPickup(coinCashPrefab, value);
             }
+            Game.UIController?.flyShopReward(diamond: false, count);
         }
     }
 
@@ -117,6 +119,7 @@ public partial class mergeShopController : Component
         {
             spawnPickup(diamondPrefab, value);
         }
+        game.UIController?.flyShopReward(diamond: true, 10);
         if (index >= (int)SHOP_BUY_TYPE.SHOP_DIAMOND_PACK_MIDDLE)
         {
             game.removeAds();

@@ -119,9 +119,9 @@ public partial class mergeSuppriseController
 
     private void cancelLateReward()
     {
-        if (_lateReward != null)
+        if (_lateReward is { } wait)
         {
-            World.Tweens.Kill(_lateReward);
+            wait.Kill();
             _lateReward = null;
         }
     }
@@ -183,6 +183,7 @@ public partial class mergeSuppriseController
         var shop = Game.shopController ?? throw new InvalidOperationException("The game has no shop controller.");
         shop.getShopBuyVideoReward(entry);
         shop.startWatchFinishedInterval(entry);
+        Game.UIController?.refreshGameStatusIndicatorUI();
     }
 
     private void clearFirstFlag(bool includeOffline)

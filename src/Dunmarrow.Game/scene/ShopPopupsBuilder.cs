@@ -42,6 +42,20 @@ public static class ShopPopupsBuilder
         offline.SetActive(false);
         ads.NoInternetUI = offline;
 
+        // Above every window: the shop's rewards on their way to the counters.
+        var fly = Ui.Fill(canvas, "rewardFlyLayer");
+        var icons = new rewardFlyIcon[10];
+        for (var i = 0; i < icons.Length; i++)
+        {
+            var icon = Ui.Box(fly, "icon" + i, 0, 0, 40, 40);
+            Ui.Image(icon, "coin");
+            icons[i] = icon.AddComponent<rewardFlyIcon>();
+            icon.SetActive(false);
+        }
+        ui.rewardFlyIcons = icons;
+        ui.rewardFlyCoinSprite = GameSprites.Get("coin", 40, 40);
+        ui.rewardFlyDiamondSprite = GameSprites.Get("diamond", 40, 40);
+
         Listen(canvas, "featureBar/shopBtn", () => ui.openShopUpdateMenu());
         Listen(ui.removeAdsBtn ?? throw new InvalidOperationException("The HUD has no remove-ads button."), "", ui.clickNoAdsBtn);
     }

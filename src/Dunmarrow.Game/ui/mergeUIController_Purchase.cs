@@ -25,6 +25,7 @@ public partial class mergeUIController
         var shop = requireShop(requireGame());
         shop.pickupOrigin = rowOrigin(row);
         shop.getMoneyByWatchVideoClick(row);
+        refreshGameStatusIndicatorUI();
     }
 
     /// <summary>A pack's button: there is no real store, so a plain window says the purchase is simulated.</summary>
@@ -62,7 +63,12 @@ public partial class mergeUIController
         refreshGameStatusIndicatorUI();
     }
 
-    private System.Numerics.Vector2 rowOrigin(int row) => WorldPositionOf(gemRows()[row].Buy.GameObject);
+    private System.Numerics.Vector2 rowOrigin(int row)
+    {
+        var button = gemRows()[row].Buy.GameObject;
+        setRewardFlyStart(button);
+        return WorldPositionOf(button);
+    }
 
     public void closePackConfirm()
     {

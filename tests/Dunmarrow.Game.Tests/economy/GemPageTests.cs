@@ -102,6 +102,29 @@ public sealed class GemPageTests
         Assert.Equal("Today:1／5", f.S.Text(Page + "shopBuy (0)/money_num"));
     }
 
+    [Fact]
+    public void A_video_reward_flies_from_its_row_to_the_counter_above_the_window()
+    {
+        using var f = new AdsFixture();
+        f.S.Hub.fastOpenShopDiamondWindow();
+        f.S.F.Host.Step();
+        var before = f.S.Hero.diamondNum;
+        f.S.Hub.setRewardFlyStart(f.S.Find(Page + "shopBuy (0)/Button"));
+
+        f.Shop.getShopBuyVideoReward(0);
+        var flying = f.S.Hub.rewardFlyIcons.Count(i => i.GameObject.ActiveSelf);
+        var icon = Engine.UI.RectTransform.Of(f.S.Hub.rewardFlyIcons[0].GameObject);
+        var counter = f.S.F.Host.World.Ui.CanvasPointOf(f.S.Hub.diamondIcon!)!.Value;
+        var away = System.Numerics.Vector2.Distance(icon.AnchoredPosition, counter);
+        f.S.F.Host.Advance(0.5);
+
+        Assert.Equal(Math.Min(10, f.Game.stats.DiamondsFromVideos), flying);
+        Assert.InRange(System.Numerics.Vector2.Distance(icon.AnchoredPosition, counter), 0, away * 0.75f);
+        f.S.F.Host.Advance(1.5);
+        Assert.DoesNotContain(f.S.Hub.rewardFlyIcons, i => i.GameObject.ActiveSelf);
+        Assert.Equal(before + f.Game.stats.DiamondsFromVideos, f.S.Hero.diamondNum);
+    }
+
     [Theory]
     [InlineData(29, true)]
     [InlineData(30, false)]

@@ -91,6 +91,23 @@ public sealed class RewardDispatchTests
     }
 
     [Fact]
+    public void A_reward_after_the_close_pays_the_first_flag_and_leaves_the_other_pending_for_good()
+    {
+        using var f = new AdsFixture();
+        f.S.F.Host.SetAdRewardAfterClose(true);
+        var diamonds = f.S.Hero.diamondNum;
+        f.Ads.isShopGetDiamondWatch = true;
+        f.Ads.isShopGetCashWatch = true;
+
+        f.Ads.showAds(0);
+        f.PlayOut();
+        f.S.F.Host.Advance(5);
+
+        Assert.InRange(f.S.Hero.diamondNum - diamonds, 10, 15);
+        Assert.True(f.Ads.isShopGetCashWatch);
+    }
+
+    [Fact]
     public void A_flag_and_a_typed_reward_pending_together_are_both_paid_by_one_video()
     {
         using var f = new AdsFixture();

@@ -57,6 +57,15 @@ public class DamagedSaveTests : IClassFixture<SaveFolderTemplate>
         ["an item off the board"] = (d => Edit(MainOf(d), "heroGameAttri.heroEquipment.weaponInUI.0.belongedToCellID", 12), Outcome.Backup),
         ["1000 cells"] = (d => Edit(MainOf(d), "heroGameAttri.heroEquipment.currWeaponCellNum", 1000), Outcome.Backup),
         ["negative price"] = (d => Edit(MainOf(d), "heroGameAttri.heroEquipment.currBuyArmorCostNum", -1.0), Outcome.Backup),
+        ["a pet with negative shards"] = (d => Edit(MainOf(d), "petAttributes.2.currShardsNum", -3), Outcome.Backup),
+        ["a negative ability level"] = (d => Edit(MainOf(d), "heroUpdateAbilitys.5.level", -1), Outcome.Backup),
+        ["a negative skill level"] = (d => Edit(MainOf(d), "heroGameAttri.heroSkillLvl.1", -2), Outcome.Backup),
+        ["a negative shop price"] = (d => Edit(MainOf(d), "shopBuyAttri.shopBuyMergeItems.helmetShopItems.0.costValue", -1.0), Outcome.Backup),
+        ["a negative buff"] = (d => Edit(MainOf(d), "shopAmunitionAttri.heroAtkAdd.value", -0.5), Outcome.Backup),
+        ["a buy item past the table"] = (d => Edit(MainOf(d), "heroGameAttri.heroEquipment.currBuyHelmetItemID", 40), Outcome.Backup),
+        ["a drop box of tier -1"] = (d => Edit(MainOf(d), "monsterBossDropBox", new JsonArray(0, -1)), Outcome.Backup),
+        ["more items than cells"] = (d => Edit(MainOf(d), "heroGameAttri.heroEquipment.currWeaponCellNum", 0), Outcome.Backup),
+        ["two items on one cell, mended"] = (d => AddItem(MainOf(d), 0), Outcome.Main),
         ["larger than any save"] = (d => File.WriteAllBytes(MainOf(d), new byte[9 * 1024 * 1024]), Outcome.Backup),
         ["main file missing"] = (d => File.Delete(MainOf(d)), Outcome.Backup),
         ["a byte-order mark"] = (d => File.WriteAllBytes(MainOf(d), [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(MainOf(d))]), Outcome.Main),
@@ -121,6 +130,8 @@ public class DamagedSaveTests : IClassFixture<SaveFolderTemplate>
         {
             case Outcome.Main or Outcome.Backup:
                 Assert.False(notice);
+                var cells = f.Game.currentHeroAttribute!.heroEquipment.weaponInUI.Select(r => r.belongedToCellID).ToList();
+                Assert.Equal(cells.Count, cells.Distinct().Count());
                 Assert.Equal(expected == Outcome.Main ? MainGold : BackupGold, f.Game.currentHeroAttribute!.moneyNum);
                 Assert.True(f.Game.trySaveGame());
                 if (expected == Outcome.Backup && mainBefore != null)
@@ -160,6 +171,15 @@ public class DamagedSaveTests : IClassFixture<SaveFolderTemplate>
                 break;
         }
         Assert.Null(f.Host.World.Fault);
+    }
+
+    // A second weapon recorded on the cell of the first: what the old drop race left in saves.
+    private static void AddItem(string path, int cell)
+    {
+        var root = JsonNode.Parse(File.ReadAllBytes(path))!.AsObject();
+        var list = root["tolvaneGameData201811"]!["gameData"]!["heroGameAttri"]!["heroEquipment"]!["weaponInUI"]!.AsArray();
+        list.Add(new JsonObject { ["ID"] = 1, ["type"] = 0, ["Class"] = 0, ["belongedToCellID"] = cell });
+        File.WriteAllText(path, root.ToJsonString());
     }
 
     private static void EditKeys(string folder, Action<JsonObject> edit)

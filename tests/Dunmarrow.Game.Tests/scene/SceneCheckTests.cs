@@ -52,7 +52,7 @@ public class SceneCheckTests
                 world.Require("monsterGroup/Monsters").GetComponent<Dunmarrow.Game.kit.Character>()!.Animator!.Controller = new AnimatorController("bare");
                 break;
             case "game controller":
-                f.Game.heroSkill = null;
+                f.Game.heroSkill = null!;
                 break;
         }
 

@@ -157,4 +157,23 @@ public class HeroUpdateWindowTests
         s.F.Host.Click(Window + "closeBtn");
         Assert.False(s.F.IsShown("MainCanvas/heroUpdateMenu"));
     }
+
+    [Fact]
+    public void Opening_takes_away_the_hint_hands_of_the_upgrade_and_supplies_buttons_and_row_0_shows_its_own_hand()
+    {
+        using var s = new SkillFixture();
+        s.Data.gameLevel = Math.Max(s.Game.dataController.AumulationFucUnlockLvl, s.Game.dataController.HeroUpdateAtrriFucUnlockLvl);
+        s.Game.UIController!.refreshGameStatusIndicatorUI();
+        // Both one-off hints still due, with their hands shown.
+        s.F.Host.World.Require("MainCanvas/featureBar/heroUpdateBtn/hand").SetActive(true);
+        s.F.Host.World.Require("MainCanvas/featureBar/aumulationBtn/hand").SetActive(true);
+        Assert.False(s.Game.isTutorialOneceFinished(Dunmarrow.Game.model.TUTORIAL_ONECE_TYPE.AUMULATION_ATTRI));
+
+        s.F.Host.Click("MainCanvas/featureBar/heroUpdateBtn");
+
+        Assert.False(s.F.Host.World.Require("MainCanvas/featureBar/heroUpdateBtn/hand").ActiveSelf);
+        Assert.False(s.F.Host.World.Require("MainCanvas/featureBar/aumulationBtn/hand").ActiveSelf);
+        Assert.True(s.F.IsShown(Row(0, 0) + "updateBtn/hand"));
+        Assert.Equal(s.Game.SoundNormalButton, s.LastSound);
+    }
 }

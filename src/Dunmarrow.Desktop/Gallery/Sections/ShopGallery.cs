@@ -47,6 +47,8 @@ internal sealed class ShopGallery : IGallerySection
             p.Wait(1);
             p.Shot("shop-video");
             p.Until(() => !p.Host.World.Services.Ads.IsShowing, 10, "the video's end");
+            p.Wait(0.35);
+            p.Shot("shop-reward-flying");
             p.Wait(3);
             p.Shot("shop-gems-cooling-down");
 
