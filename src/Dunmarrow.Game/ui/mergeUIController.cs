@@ -26,12 +26,12 @@ public partial class mergeUIController : GameComponent
     public bool charChooseSex;
 
     // Status labels (the board's buy-button labels live with the board).
-    public Text? mergeLevelTxt;
-    public Text? mergeMoneyTxt;
-    public Text? mergeDiamondTxt;
-    public Text? mergeDpsTxt;
-    public Text? mergeAccuracyTxt;
-    public Text? mergeDefenseTxt;
+    public Text mergeLevelTxt = null!;
+    public Text mergeMoneyTxt = null!;
+    public Text mergeDiamondTxt = null!;
+    public Text mergeDpsTxt = null!;
+    public Text mergeAccuracyTxt = null!;
+    public Text mergeDefenseTxt = null!;
 
     // Battle bars and effects.
     public GameObject? mergeBossFigthBarGroup;

@@ -11,23 +11,23 @@ public partial class mergeUIController
 {
     // Boards: 0 weapons, 1 armour, 2 helmets.
     public equipCellUIAttri[] equipUIStatus = { new(), new(), new() };
-    public GameObject? mergeCellPrefab;
-    public GameObject? mergeItemPrefab;
+    public GameObject mergeCellPrefab = null!;
+    public GameObject mergeItemPrefab = null!;
     public Vector3 cellScale = Vector3.One;
     public int MaxCellNum = 15;
     public Color[] mergeItemLevelBgColor = { Color.White };
 
     /// <summary>The drag layer's object, and the layer that keeps the drag in progress.</summary>
-    public GameObject? mergeDragGroup;
+    public GameObject mergeDragGroup = null!;
     public mergeDragLayer boardDrag = null!;
-    public GameObject? itemTrash;
-    public GameObject? addNewItemBtn;
-    public Text? mergeAddItemCostTxt;
-    public Text? mergeAddItemIDTxt;
-    public Image? mergeAddItemIcon;
-    public GameObject? cellIsFullNotice;
-    public GameObject? newEquipNotice;
-    public GameObject? EquipDesNotice;
+    public GameObject itemTrash = null!;
+    public GameObject addNewItemBtn = null!;
+    public Text mergeAddItemCostTxt = null!;
+    public Text mergeAddItemIDTxt = null!;
+    public Image mergeAddItemIcon = null!;
+    public GameObject cellIsFullNotice = null!;
+    public GameObject newEquipNotice = null!;
+    public GameObject EquipDesNotice = null!;
 
     /// <summary>Kind icons of the item pop-ups: [0] armour, [1] helmet, [2] weapon.</summary>
     public string[] newEquipNoticeIcon = { "icon_armor", "icon_helmet", "icon_sword" };
@@ -40,7 +40,7 @@ public partial class mergeUIController
     public int currMergeCellType;
 
     /// <summary>The once-only event sender the merges report milestones to.</summary>
-    public GameEventSender? gameEventSender;
+    public GameEventSender gameEventSender = null!;
 
     /// <summary>The item being dragged, or null; the board's drag layer keeps it.</summary>
     public GameObject? dragingItem
@@ -147,7 +147,7 @@ public partial class mergeUIController
     public GameObject? addCell(equipCellUIAttri board)
     {
         var grid = board.mergeGroup;
-        if (grid == null || mergeCellPrefab == null)
+        if (grid == null)
         {
             return null;
         }

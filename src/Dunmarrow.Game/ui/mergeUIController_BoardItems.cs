@@ -112,7 +112,7 @@ public partial class mergeUIController
             var hint = b == 1 ? TUTORIAL_ONECE_TYPE.EQUIP_CHANGE_ARMOR : TUTORIAL_ONECE_TYPE.EQUIP_CHANGE_HELMET;
             if (b > 0 && !game.isTutorialOneceFinished(hint))
             {
-                addNewItemBtn?.Find("hand")?.SetActive(false);
+                addNewItemBtn.Find("hand")?.SetActive(false);
                 game.finishOneceTutorial(hint);
             }
         }
@@ -134,10 +134,6 @@ public partial class mergeUIController
 
     private void showCellFullNotice()
     {
-        if (cellIsFullNotice == null)
-        {
-            return;
-        }
         // Shown afresh so a second try restarts its pop.
         cellIsFullNotice.SetActive(false);
         cellIsFullNotice.SetActive(true);
@@ -165,7 +161,7 @@ public partial class mergeUIController
     private mergeItemController? placeItem(GameObject cell, equipNormalAttribute record, int board)
     {
         var game = Game;
-        if (game == null || mergeItemPrefab == null)
+        if (game == null)
         {
             return null;
         }

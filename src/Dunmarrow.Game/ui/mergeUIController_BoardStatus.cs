@@ -46,20 +46,11 @@ public partial class mergeUIController
         var buy = BoardSlots.BuyItem(equip, b);
         var price = BoardSlots.Price(equip, b);
         var table = BoardSlots.Table(game.equipBasicPrefabs, b);
-        if (mergeAddItemIDTxt != null)
-        {
-            mergeAddItemIDTxt.Value = "Lv. " + (buy + 1).ToString(CultureInfo.InvariantCulture);
-        }
-        if (mergeAddItemIcon != null)
-        {
-            var size = mergeAddItemIcon.RectTransform.Size;
-            mergeAddItemIcon.Sprite = GameSprites.Get(table[Math.Clamp(buy, 0, table.Count - 1)].equipSprite, (int)size.X, (int)size.Y);
-        }
-        if (mergeAddItemCostTxt != null)
-        {
-            mergeAddItemCostTxt.Value = game.dataController.changeBigNumToGameStr(price);
-        }
-        var button = addNewItemBtn?.GetComponent<Button>();
+        mergeAddItemIDTxt.Value = "Lv. " + (buy + 1).ToString(CultureInfo.InvariantCulture);
+        var size = mergeAddItemIcon.RectTransform.Size;
+        mergeAddItemIcon.Sprite = GameSprites.Get(table[Math.Clamp(buy, 0, table.Count - 1)].equipSprite, (int)size.X, (int)size.Y);
+        mergeAddItemCostTxt.Value = game.dataController.changeBigNumToGameStr(price);
+        var button = addNewItemBtn.GetComponent<Button>();
         if (button == null)
         {
             return;
@@ -67,8 +58,8 @@ public partial class mergeUIController
         if (hero.moneyNum >= price)
         {
             button.Interactable = true;
-            addNewItemBtn!.Find("costInfor")?.SetActive(true);
-            addNewItemBtn.Find("costInforVideo")?.SetActive(false);
+            addNewItemBtn.Find("costInfor")!.SetActive(true);
+            addNewItemBtn.Find("costInforVideo")!.SetActive(false);
         }
         else
         {

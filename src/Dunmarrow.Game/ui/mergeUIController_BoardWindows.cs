@@ -36,7 +36,7 @@ public partial class mergeUIController
             var hint = board == 1 ? TUTORIAL_ONECE_TYPE.EQUIP_CHANGE_ARMOR : TUTORIAL_ONECE_TYPE.EQUIP_CHANGE_HELMET;
             if (!game.isTutorialOneceFinished(hint))
             {
-                addNewItemBtn?.Find("hand")?.SetActive(true);
+                addNewItemBtn.Find("hand")?.SetActive(true);
                 refreshGameStatusIndicatorUI();
                 return;
             }
@@ -47,7 +47,7 @@ public partial class mergeUIController
         }
         else if (board == 0 && equipUIStatus[0].mergeGroup is { ActiveSelf: false })
         {
-            addNewItemBtn?.Find("hand")?.SetActive(false);
+            addNewItemBtn.Find("hand")?.SetActive(false);
             switchBoard(0);
         }
         refreshGameStatusIndicatorUI();
@@ -128,9 +128,9 @@ public partial class mergeUIController
         requireGame().abilityController!.currentNewEquipType = kind;
     }
 
-    public void hideNewEquipNotice() => newEquipNotice?.SetActive(false);
+    public void hideNewEquipNotice() => newEquipNotice.SetActive(false);
 
-    public void hideEquipDesNotice() => EquipDesNotice?.SetActive(false);
+    public void hideEquipDesNotice() => EquipDesNotice.SetActive(false);
 
     private void fillEquipNotice(GameObject? notice, EQUIPMENT_SPRITE_TYPE kind, double value, string picture, int id, string helmetTitle)
     {

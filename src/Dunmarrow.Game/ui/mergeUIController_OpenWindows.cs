@@ -13,7 +13,7 @@ public partial class mergeUIController
     private void offerFreeItemByVideo(mergeGameController game, int gameLevel, heroAttribute hero)
     {
         var b = visibleBoard;
-        if (b < 0 || addNewItemBtn == null || hero.moneyNum >= BoardSlots.Price(hero.heroEquipment, b))
+        if (b < 0 || hero.moneyNum >= BoardSlots.Price(hero.heroEquipment, b))
         {
             return;
         }
@@ -25,8 +25,9 @@ public partial class mergeUIController
         {
             button.Interactable = true;
         }
-        addNewItemBtn.Find("costInfor")?.SetActive(false);
-        addNewItemBtn.Find("costInforVideo")?.SetActive(true);
+        // The scene check holds the buy button to these two children.
+        addNewItemBtn.Find("costInfor")!.SetActive(false);
+        addNewItemBtn.Find("costInforVideo")!.SetActive(true);
         SetText(mergeAddItemCostTxt, texts["screen_free"]);
     }
 

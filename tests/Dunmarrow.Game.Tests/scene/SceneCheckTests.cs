@@ -42,7 +42,7 @@ public class SceneCheckTests
                 ui.mergeCellPrefab!.GetComponent<Dunmarrow.Game.board.mergeCellController>()!.levelBadge = null!;
                 break;
             case "trash":
-                ui.itemTrash = null;
+                ui.itemTrash = null!;
                 break;
             case "pop-up child":
                 Detach(ui.newEquipNotice!.Find("equip_name_txt")!);
