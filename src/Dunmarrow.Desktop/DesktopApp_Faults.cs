@@ -15,6 +15,28 @@ public sealed partial class DesktopApp
     /// <summary>Exit status of a data folder the game cannot use or designer data it refuses.</summary>
     public const int RefusedExit = 2;
 
+    /// <summary>Exit status after an error that stopped the shell itself.</summary>
+    public const int FaultExit = 1;
+
+    /// <summary>
+    /// The shell's own barrier around everything the frame barrier does not cover (start-up, the window, the
+    /// renderer): the error goes with its stack to the log file, and one line says where, instead of a trace.
+    /// </summary>
+    public static int RunGuarded(DesktopOptions options)
+    {
+        try
+        {
+            return new DesktopApp(options).Run();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            var log = new LogFile(options.DataDir);
+            log.Append(LogLevel.Error, "The game stopped on an unexpected error: " + e);
+            Console.Error.WriteLine($"Dunmarrow.Desktop: stopped on an unexpected error: {e.Message} (details in {log.Path})");
+            return FaultExit;
+        }
+    }
+
     /// <summary>Null when the folder exists (or could be made) and takes a file; else why not.</summary>
     public static string? DataFolderProblem(string dir)
     {

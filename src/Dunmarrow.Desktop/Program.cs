@@ -23,4 +23,4 @@ if (options.GalleryDir != null)
 {
     return Dunmarrow.Desktop.Gallery.GalleryRunner.Run(options.GalleryDir, options.Language is { } one ? [one] : DesktopOptions.Languages, Console.Out);
 }
-return new DesktopApp(options).Run();
+return DesktopApp.RunGuarded(options);

@@ -56,6 +56,12 @@ public partial class mergeSuppriseController
 
     public void InterstitialOnAdShowFailedEvent(string reason)
     {
+        // A rewarded video on screen keeps the game paused and its overlay state: the interstitial just did not play.
+        if (World.Services.Ads.IsShowing)
+        {
+            adsFetch(1);
+            return;
+        }
         Game.resumeGame();
         hideReadyOverlay();
         // The failed show spent the loaded ad: load the next one.

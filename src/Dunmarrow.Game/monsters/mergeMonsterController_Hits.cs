@@ -13,7 +13,7 @@ public partial class mergeMonsterController
         {
             return;
         }
-        if (World.Random.Range(0f, 1f) > hero.accuracy)
+        if (MonsterHitRules.misses(World.Random.Range(0f, 1f), hero.accuracy))
         {
             missTextEffect();
             game.UIController?.refreshMonsterBloodUI();
@@ -164,71 +164,6 @@ public partial class mergeMonsterController
         Game?.UIController?.refreshMonsterBloodUI();
     }
 
-    /// <summary>What a proc does besides its change of the damage: the effects, the debuffs, the coin, the throws.</summary>
-    private void runHitProc(ABILITY_TYPE proc, double d)
-    {
-        switch (proc)
-        {
-            case ABILITY_TYPE.HEADSHOT:
-                if (!monsterAttri.isBoss)
-                {
-                    headShotEffect?.SetActive(true);
-                }
-                break;
-            case ABILITY_TYPE.DROP_MONEY:
-                spawnHitMoney(d);
-                break;
-            case ABILITY_TYPE.POISON_WEAPON:
-                if (!currMonsterDebuffStatus.isFreezed)
-                {
-                    startPoisonEffect();
-                }
-                break;
-            case ABILITY_TYPE.LIGHTING_WEAPON:
-                lightingEffect?.SetActive(true);
-                break;
-            case ABILITY_TYPE.FIRE_WEAPON:
-                fireEffect?.SetActive(true);
-                break;
-            case ABILITY_TYPE.ICE_WEAPON:
-                if (!currMonsterDebuffStatus.isFreezed)
-                {
-                    startIceEffect();
-                }
-                break;
-            case ABILITY_TYPE.GRENADE_THROW:
-                Game?.heroCharacter?.startThrowGrenade();
-                break;
-            case ABILITY_TYPE.MISSILE_AID:
-                Game?.heroSkill?.startMissileExtraAid();
-                break;
-            // The pets' fury belongs to a controller that does not fight yet.
-        }
-    }
-
-    // The hit bonus of each unlocked weapon ability, in the order ice, lightning, fire, poison.
-    private IReadOnlyList<float> weaponAbilityBonuses()
-    {
-        _weaponBonuses.Clear();
-        foreach (var type in WeaponAbilityOrder)
-        {
-            if (isAbilityUnlocked(type))
-            {
-                _weaponBonuses.Add(ability(type).baseAtkAdd);
-            }
-        }
-        return _weaponBonuses;
-    }
-
-    private static readonly ABILITY_TYPE[] WeaponAbilityOrder =
-        { ABILITY_TYPE.ICE_WEAPON, ABILITY_TYPE.LIGHTING_WEAPON, ABILITY_TYPE.FIRE_WEAPON, ABILITY_TYPE.POISON_WEAPON };
-
-    private readonly List<float> _weaponBonuses = new(4);
-
-    /// <summary>An ability's effect value when it is unlocked, else null.</summary>
-    private float? unlockedEffect(ABILITY_TYPE type) => isAbilityUnlocked(type) ? ability(type).currEffectValue : null;
-
-    /// <summary>Takes the damage off; at zero the monster dies.</summary>
     /// <summary>A hit on a living monster with the scene's attack bonus, never below 1; false when it is dead.</summary>
     private bool tryStartFloorHit(double damage, out double d)
     {
@@ -242,6 +177,7 @@ public partial class mergeMonsterController
         return true;
     }
 
+    /// <summary>Takes the damage off; at zero the monster dies.</summary>
     private void loseLife(double d)
     {
         monsterAttri.life -= d;

@@ -11,7 +11,7 @@ public class GalleryTests
         "loading", "story", "character-choice", "tutorial-how-to-play", "tutorial-buy", "tutorial-merge", "new-equipment",
         "trash-shown", "main-weapons", "main-armour", "main-helmets", "box-on-cell", "boss-fight", "boss-chest-notice", "unlock-notice",
         "quit-window", "unreadable-save-notice", "skill-auto-merge-window", "skill-reset-window", "skill-buttons",
-        "skill-running", "hero-upgrade-attributes", "hero-upgrade-skills",
+        "skill-running", "skill-all-running", "hero-upgrade-attributes", "hero-upgrade-skills",
         "ability-roll", "ability-offer", "ability-detail", "ability-notice",
     ];
 

@@ -47,6 +47,28 @@ public class BoardTimersAndHintsTests
     }
 
     [Fact]
+    public void A_box_opens_the_game_s_open_interval_after_its_appear_animation_and_a_tap_opens_it_once()
+    {
+        using var b = new BoardFixture();
+        b.Game.supplyAutoOpenInterval = 4;
+        b.Equip.currPresentWeaponItemID = 3;
+        b.Hub.addNewSupply();
+
+        b.F.Host.Advance(Dunmarrow.Game.board.mergeBoxController.AppearSeconds + 3.9);
+        Assert.Equal(-1, b.IdAt(0, 1));
+        b.F.Host.Advance(0.2);
+        Assert.Equal(3, b.IdAt(0, 1));
+
+        // A tapped box opens at once and its timer goes with it: one item, not a second one later.
+        b.Hub.addNewSupply();
+        b.F.Host.Advance(Dunmarrow.Game.board.mergeBoxController.AppearSeconds + 1);
+        b.F.Host.Click(BoardFixture.Cell(0, 2) + "/boxItem");
+        Assert.Equal(3, b.IdAt(0, 2));
+        b.F.Host.Advance(5);
+        Assert.Equal(2, b.Items(0).Count(r => r.ID == 3));
+    }
+
+    [Fact]
     public void The_drop_highlight_lights_a_free_cell_under_the_dragged_item_only()
     {
         using var b = new BoardFixture();

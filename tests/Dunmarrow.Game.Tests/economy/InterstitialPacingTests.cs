@@ -1,4 +1,5 @@
 using Dunmarrow.Engine.Services;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.Tests.economy;
 
@@ -88,6 +89,26 @@ public sealed class InterstitialPacingTests
     }
 
     [Fact]
+    public void An_interstitial_due_while_a_video_plays_does_not_resume_the_game_under_the_video()
+    {
+        using var f = new AdsFixture();
+        f.S.SetLevel(8);
+        f.Ads.showInstrialAds();
+        f.S.F.Host.Advance(4);
+        f.Service.ShowSeconds = 10;
+
+        f.Ads.currVideoRewardTypes = VIDEO_ADS_REWARD_TYPE.BOSS_FIGHT_REVIVE;
+        f.Ads.showAds(0);
+        f.S.F.Host.Advance(2);
+
+        Assert.Equal(AdFormat.RewardedVideo, f.Service.Showing);
+        Assert.Equal(0.0, f.S.F.Host.World.Clock.TimeScale);
+        f.S.F.Host.Advance(10);
+        Assert.True(f.Game.isReviveOnce);
+        Assert.Equal(1.0, f.S.F.Host.World.Clock.TimeScale);
+    }
+
+    [Fact]
     public void Giving_up_a_boss_fight_and_a_scene_change_are_opportunities()
     {
         using var f = new AdsFixture();
@@ -98,6 +119,21 @@ public sealed class InterstitialPacingTests
 
         f.Game.finishChangeGemeScene();
         Assert.Equal(2, f.Game.currAdsInterstitialPlayNum);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_boss_kill_is_an_opportunity_and_a_normal_kill_is_not(bool boss, int started)
+    {
+        using var f = new AdsFixture();
+        f.S.SetLevel(8);
+        var monster = f.Game.currMonster!;
+        monster.monsterAttri.isBoss = boss;
+
+        monster.destroyMonster();
+
+        Assert.Equal(started, f.Game.currAdsInterstitialPlayNum);
     }
 
     private static void SetBounds(AdsFixture f, int min, int max)

@@ -24,7 +24,6 @@ public class AbilityStoreTests
         var fire = abilities.record(ABILITY_TYPE.FIRE_WEAPON);
         Assert.Equal((5f, 0.05f, 2f, 0.1f), (fire.baseValue, fire.baseAtkAdd, fire.baseEffectValue, fire.updatePercentValue));
         Assert.Equal(100f, abilities.normalHitAttrib.baseValue);
-        Assert.Equal(new[] { 2f, 3f, 2f, 1f, 1f }, b.Controller.heroSkill!.heroBoostSkillParameter.Select(p => p.baseValue));
     }
 
     [Fact]

@@ -72,6 +72,20 @@ public class MonsterRebirthTests
         Assert.Equal(3.097945194, m.coinValue, 7);
     }
 
+    [Fact]
+    public void A_boss_wave_takes_its_class_scale_from_the_boss_table()
+    {
+        using var b = AtLevel10(0, 3, 0);
+        b.Controller.dataController.bossMonsterClassConfig[2].lifeScale = 0.5f;
+
+        b.Monster.reBornMonster(true, 10);
+        // The boss life above, halved by the boss table's normal row.
+        Assert.Equal(449.44389477, b.Monster.monsterAttri.maxCurrLife, 6);
+
+        b.Monster.reBornMonster(false, 10);
+        Assert.Equal(170.44139969, b.Monster.monsterAttri.maxCurrLife, 6);
+    }
+
     // Normal waves all rare, boss waves all elite, once the level reaches 2.
     [Theory]
     [InlineData(0, false, MONSTER_CLASS.NORMAL_M)]

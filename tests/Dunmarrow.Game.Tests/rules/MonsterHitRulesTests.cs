@@ -44,6 +44,18 @@ public class MonsterHitRulesTests
             damage = 10, maxCurrLife = 1000, skill2 = 2, criticalBonus = 0.5f, heroCriticalRate = 0.1f,
             heroCriticalDamageBoost = 1.5f, criticalRoll = 0.35f,
         },
+        // A roll equal to the chance still lands: 0.05 for the triple, 0.25 for the critical.
+        "triple at its chance" => new HeroHitInput { damage = 10, maxCurrLife = 1000, heroTripleAtkRate = 0.05f, tripleRoll = 0.05f },
+        "critical at its chance" => new HeroHitInput
+        {
+            damage = 10, maxCurrLife = 1000, heroCriticalRate = 0.25f, heroCriticalDamageBoost = 1.5f, criticalRoll = 0.25f,
+        },
+        // The shop doubles a 0.1 chance: a roll of 0.15 becomes a critical.
+        "critical by the shop" => new HeroHitInput
+        {
+            damage = 10, maxCurrLife = 1000, heroCriticalRate = 0.1f, shopCriticalRateAdd = 1, heroCriticalDamageBoost = 1.5f,
+            criticalRoll = 0.15f,
+        },
         "headshot" => new HeroHitInput { damage = 10, maxCurrLife = 1000, proc = ABILITY_TYPE.HEADSHOT },
         "headshot on a boss" => new HeroHitInput { damage = 10, maxCurrLife = 1000, proc = ABILITY_TYPE.HEADSHOT, isBoss = true },
         "headshot beaten by a critical" => new HeroHitInput
@@ -67,6 +79,9 @@ public class MonsterHitRulesTests
     [InlineData("critical", MonsterHitOutcome.Critical, 30)]
     [InlineData("critical by skill and ability", MonsterHitOutcome.Critical, 22.5)]
     [InlineData("no critical above the chance", MonsterHitOutcome.Plain, 10)]
+    [InlineData("triple at its chance", MonsterHitOutcome.Triple, 30)]
+    [InlineData("critical at its chance", MonsterHitOutcome.Critical, 15)]
+    [InlineData("critical by the shop", MonsterHitOutcome.Critical, 15)]
     [InlineData("headshot", MonsterHitOutcome.ProcCritical, 1000)]
     [InlineData("headshot on a boss", MonsterHitOutcome.ProcCritical, 10)]
     [InlineData("headshot beaten by a critical", MonsterHitOutcome.Critical, 15)]
@@ -102,7 +117,9 @@ public class MonsterHitRulesTests
         Assert.Equal(42, MonsterHitRules.skillHit(10, 1, 3, 0.5f, 0.2f), 5);
         Assert.Equal(12, MonsterHitRules.skillHit(10, 2, 3, 0.5f, 0.2f), 5);
         Assert.Equal(35, MonsterHitRules.skillHit(10, 1, 3, 0.5f, null), 5);
-        // 30 a second x 1 spread over 3 s / 1 s = 3 ticks.
-        Assert.Equal(10, MonsterHitRules.poisonTick(30, 1, 3, 1), 6);
+        // 30 a second x 0.5 spread over 3 s / 0.5 s = 6 ticks; without an interval or a duration it is one tick.
+        Assert.Equal(2.5, MonsterHitRules.poisonTick(30, 0.5f, 3, 0.5f), 6);
+        Assert.Equal(15, MonsterHitRules.poisonTick(30, 0.5f, 3, 0), 6);
+        Assert.Equal(15, MonsterHitRules.poisonTick(30, 0.5f, 0, 1), 6);
     }
 }

@@ -68,5 +68,21 @@ internal sealed class SkillsGallery : IGallerySection
             p.Wait(0.3);
             p.Shot("hero-upgrade-skills");
         });
+
+        // Stage 45, all four skills saved running: the rampage aura, the rockets, the eye and the gold on the hero at once.
+        yield return new GalleryJourney("skills-all-running", 325, p =>
+        {
+            ThroughTutorial(p);
+            p.Restart(folder => GallerySave.Edit(folder, d =>
+            {
+                d["gameLevel"] = 45;
+                d["gameLevel1"] = 45;
+                d["heroGameAttri"]!["isHeroSkillUnlocked"] = new System.Text.Json.Nodes.JsonArray(true, true, true, true);
+                d["skillDurationLeft"] = new System.Text.Json.Nodes.JsonArray(12f, 12f, 12f, 12f);
+            }));
+            p.ToMainScene();
+            p.Wait(1.2);
+            p.Shot("skill-all-running");
+        });
     }
 }
