@@ -82,6 +82,16 @@ public static class ShopProbe
                 hub.runStatusRefresh();
             }
             Console.WriteLine(string.Create(ci, $"status refresh with the shop closed: {(double)(GC.GetAllocatedBytesForCurrentThread() - shut) / 100:F1} B allocated"));
+            var (again, game2) = BenchGame.StartPlaying();
+            using (again)
+            {
+                var hub2 = game2.UIController!;
+                var second = Stopwatch.StartNew();
+                hub2.openShopUpdateMenu();
+                hub2.runStatusRefresh();
+                second.Stop();
+                Console.WriteLine(string.Create(ci, $"shop first opening in a second game (code already compiled): {second.Elapsed.TotalMilliseconds:F3} ms"));
+            }
             return 0;
         }
     }
