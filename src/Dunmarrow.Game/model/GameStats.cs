@@ -48,6 +48,12 @@ public sealed class GameStats
     public int DiamondsFromVideos;
     public int Purchases;
 
+    // Drop boxes and daily quests.
+    public int boxesOpened;
+    public int buffSteps;
+    public int questsClaimed;
+    public int questResets;
+
     // Advertisements.
     public int RewardedVideosPaid;
     public int InterstitialsShown;
