@@ -14,6 +14,7 @@ public class GalleryTests
         "skill-running", "skill-all-running", "hero-upgrade-attributes", "hero-upgrade-skills",
         "more-list", "map", "map-scene-notice", "map-current-scene", "options", "cloud-notice", "ability-statistics",
         "supplies", "supplies-drop-box", "supplies-result", "quests", "quests-bonus",
+        "ability-roll", "ability-offer", "ability-detail", "ability-notice",
     ];
 
     [DisplayFact]
