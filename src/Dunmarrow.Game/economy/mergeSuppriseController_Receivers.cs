@@ -10,7 +10,8 @@ namespace Dunmarrow.Game.economy;
 public partial class mergeSuppriseController
 {
     // Typed rewards.
-    private void closeReviveWindow() => noReceiverYet("closeReviveWindow");
+    private void closeReviveWindow() =>
+        (Game.UIController ?? throw new InvalidOperationException("The game has no interface hub.")).closeReviveWindow();
 
     private void payDailyQuestBonus(bool ok) => noReceiverYet(ok ? "finishDailyQuestBonusVideo" : "closeDailyQuestBonusBtn");
 

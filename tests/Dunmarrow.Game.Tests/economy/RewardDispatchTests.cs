@@ -16,7 +16,7 @@ public sealed class RewardDispatchTests
     // What each typed reward does when paid (ok) and when the video was not watched through (not ok).
     // "seam:x" is a receiver still to come, "revive" the boss fight taken up again, "box:k" a shop box of item k.
     [Theory]
-    [InlineData(VIDEO_ADS_REWARD_TYPE.BOSS_FIGHT_REVIVE, "revive", "seam:closeReviveWindow")]
+    [InlineData(VIDEO_ADS_REWARD_TYPE.BOSS_FIGHT_REVIVE, "revive", "lost")]
     [InlineData(VIDEO_ADS_REWARD_TYPE.DAILY_DUTY_BONUS, "seam:finishDailyQuestBonusVideo", "seam:closeDailyQuestBonusBtn")]
     [InlineData(VIDEO_ADS_REWARD_TYPE.VIDEO_EQUIP_GET, "box:3", "none")]
     [InlineData(VIDEO_ADS_REWARD_TYPE.AUTO_MERGE, "autoMerge", "pulse")]
@@ -201,6 +201,10 @@ public sealed class RewardDispatchTests
         if (f.Game.isReviveOnce)
         {
             effects.Add("revive");
+        }
+        if (f.Game.stats.bossFightsLost > 0)
+        {
+            effects.Add("lost");
         }
         foreach (var cell in f.S.F.Host.World.Require("MainCanvas/boardArea/" + board.BoardFixture.Grids[0]).Children)
         {
