@@ -11,6 +11,7 @@ public partial class mergeSuppriseController
     // before the reward waits a moment for it instead of clearing the request at once.
     private bool _awaitingOutcome;
     private bool _paidThisShow;
+    private bool _closedThisShow;
     private Engine.Tweens.Tween? _lateReward;
     private Action? _settleClosed;
 
@@ -57,8 +58,6 @@ public partial class mergeSuppriseController
             finishShow();
         }
     }
-
-    private bool _closedThisShow;
 
     public void RewardedVideoAdClosedEvent()
     {
@@ -140,80 +139,5 @@ public partial class mergeSuppriseController
         {
             onGetVideoRewardResult(currVideoRewardTypes, false);
         }
-    }
-
-    private void payFirstFlag()
-    {
-        var game = Game;
-        if (isOfflineMoneyWatch)
-        {
-            isOfflineMoneyWatch = false;
-            payOfflineGoldVideo();
-            var offline = game.UIController?.offlineGoldObj;
-            if (offline is { ActiveSelf: true })
-            {
-                offline.SetActive(false);
-            }
-            startInvokeSurprise();
-        }
-        else if (isSurpriseWatch)
-        {
-            isSurpriseWatch = false;
-            paySurpriseGift();
-        }
-        else if (isOpenDropBoxWatch)
-        {
-            isOpenDropBoxWatch = false;
-            payDropBoxVideo();
-        }
-        else if (isShopGetDiamondWatch)
-        {
-            isShopGetDiamondWatch = false;
-            payShopVideo(0);
-        }
-        else if (isShopGetCashWatch)
-        {
-            isShopGetCashWatch = false;
-            payShopVideo(1);
-        }
-    }
-
-    private void payShopVideo(int entry)
-    {
-        var shop = Game.shopController ?? throw new InvalidOperationException("The game has no shop controller.");
-        shop.getShopBuyVideoReward(entry);
-        shop.startWatchFinishedInterval(entry);
-        Game.UIController?.refreshGameStatusIndicatorUI();
-    }
-
-    private void clearFirstFlag(bool includeOffline)
-    {
-        if (includeOffline && isOfflineMoneyWatch)
-        {
-            isOfflineMoneyWatch = false;
-        }
-        else if (isSurpriseWatch)
-        {
-            isSurpriseWatch = false;
-        }
-        else if (isOpenDropBoxWatch)
-        {
-            isOpenDropBoxWatch = false;
-        }
-        else if (isShopGetDiamondWatch)
-        {
-            isShopGetDiamondWatch = false;
-        }
-        else if (isShopGetCashWatch)
-        {
-            isShopGetCashWatch = false;
-        }
-    }
-
-    /// <summary>The offline-gold window's video button.</summary>
-    public void doubleOfflineMoneyByWatchVideo()
-    {
-        isOfflineMoneyWatch = true;
-        showAds(2);
     }
 }

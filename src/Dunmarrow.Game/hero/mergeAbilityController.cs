@@ -46,6 +46,14 @@ public partial class mergeAbilityController : GameComponent
         };
     }
 
+    /// <summary>True when the save has the ability unlocked (false before a game is loaded).</summary>
+    public bool isUnlocked(ABILITY_TYPE type)
+    {
+        var list = Game?.gameStutasData?.gameData?.heroUpdateAbilitys;
+        var n = (int)type;
+        return list != null && n >= 0 && n < list.Length && list[n] is { isUnlocked: true };
+    }
+
     /// <summary>The record of an ability.</summary>
     public AbilityAttrib record(ABILITY_TYPE type)
     {

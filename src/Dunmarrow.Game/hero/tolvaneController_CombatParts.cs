@@ -19,12 +19,8 @@ public partial class tolvaneController
     private Animator? RigAnimator => heroRig?.Animator;
 
     /// <summary>True when the save has the ability unlocked.</summary>
-    public bool isAbilityUnlocked(ABILITY_TYPE type)
-    {
-        var list = Game?.gameStutasData?.gameData?.heroUpdateAbilitys;
-        var n = (int)type;
-        return list != null && n >= 0 && n < list.Length && list[n] is { isUnlocked: true };
-    }
+    public bool isAbilityUnlocked(ABILITY_TYPE type) =>
+        Game is { } game && (game.abilityController ?? throw new InvalidOperationException("The game has no ability controller.")).isUnlocked(type);
 
     /// <summary>The ability controller's record of an ability: the one store of ability values.</summary>
     public AbilityAttrib abilityRecord(ABILITY_TYPE type) =>

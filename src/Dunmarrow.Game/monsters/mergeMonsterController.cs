@@ -99,12 +99,8 @@ public partial class mergeMonsterController : GameComponent, IWiringChecked
     private HERO_STATUS HeroState => Game?.heroCharacter?.heroStatus ?? HERO_STATUS.RUN;
 
     /// <summary>True when the save has the ability unlocked.</summary>
-    public bool isAbilityUnlocked(ABILITY_TYPE type)
-    {
-        var list = SaveData?.heroUpdateAbilitys;
-        var n = (int)type;
-        return list != null && n >= 0 && n < list.Length && list[n] is { isUnlocked: true };
-    }
+    public bool isAbilityUnlocked(ABILITY_TYPE type) =>
+        Game is { } game && (game.abilityController ?? throw new InvalidOperationException("The game has no ability controller.")).isUnlocked(type);
 
     /// <summary>The ability controller's record of an ability: the one store of ability values.</summary>
     private AbilityAttrib ability(ABILITY_TYPE type) =>
