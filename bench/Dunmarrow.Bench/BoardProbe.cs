@@ -205,7 +205,7 @@ public static class BoardProbe
         host.Click($"MainCanvas/boardArea/{Tabs[board]}");
         host.Step();
         // A high worn level keeps merges from being new bests (whose pop-up would cover the board).
-        BoardSlots.Worn(equip, board).ID = 40;
+        BoardSlots.Worn(equip, board).ID = 39; // the top level: a save refuses one past it
         var status = hub.equipUIStatus[board];
         while (status.currCellNum < hub.MaxCellNum)
         {
