@@ -75,6 +75,24 @@ public sealed class RewardDispatchTests
     }
 
     [Fact]
+    public void A_watched_pet_shard_video_starts_its_cool_down_and_an_unwatched_one_does_not()
+    {
+        using var f = new AdsFixture();
+        f.S.F.Host.SetAdOutcome(AdOutcome.ClosedEarly);
+        f.Shop.getMoneyByWatchVideoClick(8);
+        f.PlayOut();
+        Assert.Equal(0f, f.Shop.shopBuyItems[8].currInterval);
+
+        f.S.F.Host.SetAdOutcome(AdOutcome.Watched);
+        f.Shop.getMoneyByWatchVideoClick(8);
+        f.PlayOut();
+
+        // The designers' 600 s, less the seconds played out since the reward.
+        Assert.InRange(f.Shop.shopBuyItems[8].currInterval, 590f, 600f);
+        Assert.Equal(f.Shop.shopBuyItems[8].currInterval, f.Game.petShardsAdsIntervalLeft);
+    }
+
+    [Fact]
     public void Two_flags_pending_one_video_pays_the_first_and_leaves_the_other_for_the_next()
     {
         using var f = new AdsFixture();
