@@ -44,6 +44,10 @@ public sealed class GameContent
 
     public required model.shopSettings Shop { get; init; }
 
+    public required suppliesSettings Supplies { get; init; }
+
+    public required questSettings Quests { get; init; }
+
     /// <summary>Reads and checks every data file; a wrong file stops the start with a message naming it.</summary>
     public static GameContent Load(ContentLoader loader, GameLanguage language)
     {
@@ -61,6 +65,8 @@ public sealed class GameContent
             Skills = loader.Load<boostSkillSettings>("skills.json"),
             Ads = loader.Load<model.adsSettings>("ads.json"),
             Shop = loader.Load<model.shopSettings>("shop.json"),
+            Supplies = loader.Load<suppliesSettings>("supplies.json"),
+            Quests = loader.Load<questSettings>("quests.json"),
         };
         content.Validate();
         return content;
@@ -118,6 +124,7 @@ public sealed class GameContent
         ValidateShop();
         ValidateAbilities();
         ContentChecks.Run(this);
+        SupplyChecks.Run(this);
     }
 
     private void ValidateAbilities()
