@@ -114,7 +114,7 @@ public sealed class RewardDispatchTests
         Assert.False(f.Game.isReviveOnce);
         Assert.InRange(f.S.Hero.diamondNum - diamonds, 10, 15);
         // The earlier request is settled unpaid (its revive refused), the new one pays its box.
-        Assert.Equal("box:2,seam:closeReviveWindow", EffectOf(f));
+        Assert.Equal("lost,box:2", EffectOf(f));
         Assert.True(f.NothingPending);
     }
 
