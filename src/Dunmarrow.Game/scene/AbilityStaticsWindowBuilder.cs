@@ -23,7 +23,7 @@ public static class AbilityStaticsWindowBuilder
             var y = i / Columns * (Cell + 12);
             var cell = WindowKit.Row(viewport, "ability (" + i.ToString(CultureInfo.InvariantCulture) + ")", x, y, Cell, Cell);
             var mask = Ui.Box(cell, "mask", 0, 0, Cell, Cell);
-            var icon = WindowKit.Picture(mask, "abilityIcon", 10, 6, Cell - 20, Cell - 20, ui.abilityStaticsIcon).GameObject;
+            var icon = WindowKit.Picture(mask, "abilityIcon", 10, 6, Cell - 20, Cell - 20, "ability_icon_0").GameObject;
             WindowKit.Label(icon, "abilityLvl", 0, Cell - 48, Cell - 20, 30, "", TextStyle.Light, size: 22, wrap: false);
             WindowKit.Picture(mask, "lockIcon", 22, 22, Cell - 44, Cell - 44, "icon_lock");
         }

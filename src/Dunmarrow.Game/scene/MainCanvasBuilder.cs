@@ -47,6 +47,7 @@ public static class MainCanvasBuilder
         AbilityStaticsWindowBuilder.Build(canvas, ui);
         QuitWindowBuilder.Build(canvas, ui);
         OptionsWindowBuilder.BuildCloudNotice(canvas, ui);
+        ReviveWindowBuilder.Build(canvas, ui);
         NoticeWindowBuilder.Build(canvas, ui);
         NoticeUnlockBuilder.Build(canvas, ui);
         ShopPopupsBuilder.Build(canvas, ui, game);

@@ -7,9 +7,6 @@ namespace Dunmarrow.Game.ui;
 /// <summary>The ability statistics window: one cell per ability, its icon and level once unlocked, else a lock.</summary>
 public partial class mergeUIController
 {
-    /// <summary>Picture of ability i in the statistics window (the abilities' own icons take its place once they have them).</summary>
-    public string abilityStaticsIcon = "icon_skill";
-
     public void openAbilityStaticsMenu()
     {
         (abilityStaticsMenu ?? throw new InvalidOperationException("The hub has no ability statistics window.")).SetActive(true);
@@ -25,7 +22,9 @@ public partial class mergeUIController
     public void refreshAbilityStaticsUI()
     {
         var menu = abilityStaticsMenu ?? throw new InvalidOperationException("The hub has no ability statistics window.");
-        var saved = requireGame().gameStutasData?.gameData.heroUpdateAbilitys;
+        var game = requireGame();
+        var records = (game.abilityController ?? throw new InvalidOperationException("The game has no ability controller.")).abilityAttribs;
+        var saved = game.gameStutasData?.gameData.heroUpdateAbilitys;
         if (saved == null)
         {
             return;
@@ -38,7 +37,7 @@ public partial class mergeUIController
             menu.Require(cell + "lockIcon").SetActive(!saved[i].isUnlocked);
             if (saved[i].isUnlocked)
             {
-                icon.GetComponent<Image>()!.Sprite = GameSprites.Get(abilityStaticsIcon);
+                icon.GetComponent<Image>()!.Sprite = GameSprites.Get(records[i].icon);
                 menu.Require(cell + "abilityIcon/abilityLvl").GetComponent<Text>()!.Value = saved[i].level.ToString(CultureInfo.InvariantCulture);
             }
         }

@@ -167,6 +167,7 @@ public sealed class MapWindowTests
         Assert.True(s.ShownSelf(cell + "7)/mask/abilityIcon"));
         Assert.False(s.ShownSelf(cell + "7)/mask/lockIcon"));
         Assert.Equal("3", s.Text(cell + "7)/mask/abilityIcon/abilityLvl"));
+        Assert.Equal("ability_icon_7", s.Find(cell + "7)/mask/abilityIcon").GetComponent<Image>()!.Sprite!.Name);
         Assert.False(s.ShownSelf(cell + "6)/mask/abilityIcon"));
         Assert.True(s.ShownSelf(cell + "23)/mask/lockIcon"));
     }
