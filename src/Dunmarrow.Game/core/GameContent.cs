@@ -44,6 +44,8 @@ public sealed class GameContent
 
     public required model.shopSettings Shop { get; init; }
 
+    public required petSettings Pets { get; init; }
+
     /// <summary>Reads and checks every data file; a wrong file stops the start with a message naming it.</summary>
     public static GameContent Load(ContentLoader loader, GameLanguage language)
     {
@@ -61,6 +63,7 @@ public sealed class GameContent
             Skills = loader.Load<boostSkillSettings>("skills.json"),
             Ads = loader.Load<model.adsSettings>("ads.json"),
             Shop = loader.Load<model.shopSettings>("shop.json"),
+            Pets = loader.Load<petSettings>("pets.json"),
         };
         content.Validate();
         return content;
@@ -115,6 +118,7 @@ public sealed class GameContent
             throw new ContentException("skills.json", "$.skills", "expected 5 skills, found " + Skills.skills.Count);
         }
         Texts.Validate();
+        Pets.Validate("pets.json");
         ValidateShop();
         ValidateAbilities();
         ContentChecks.Run(this);
