@@ -126,6 +126,18 @@ public static class BoardProbe
                 host.Step();
             }
         }
+        var r0 = Stopwatch.GetTimestamp();
+        for (var i = 0; i < 1000; i++)
+        {
+            hub.runStatusRefresh();
+        }
+        var refreshTicks = (Stopwatch.GetTimestamp() - r0) / 1000.0;
+        var l0 = Stopwatch.GetTimestamp();
+        for (var i = 0; i < 1000; i++)
+        {
+            world.Ui.RefreshLayout();
+        }
+        var layoutTicks = (Stopwatch.GetTimestamp() - l0) / 1000.0;
         var done = game.stats.mergesDone - doneBefore;
         var save = Median(saveTicks);
         mergeTicks.Sort();
@@ -143,6 +155,7 @@ public static class BoardProbe
         Console.WriteLine(string.Create(ci, $"  minus {frameCount} idle frames:        {(perMerge - frameCount * idle) * us:F1} µs of game logic (target <= 50)"));
         Console.WriteLine(string.Create(ci, $"  press / each move / release:  {Median(pressTicks) * us:F1} / {Median(moveTicks) * us:F1} / {Median(releaseTicks) * us:F1} µs (medians)"));
         Console.WriteLine(string.Create(ci, $"  of which the save on merge:   {save * us:F1} µs (median); without it {(perMerge - frameCount * idle - save) * us:F1} µs"));
+        Console.WriteLine(string.Create(ci, $"  one status refresh / one whole UI layout: {refreshTicks * us:F1} / {layoutTicks * us:F1} µs"));
         var n = Math.Max(1, mergeTicks.Count);
         Console.WriteLine(string.Create(ci, $"bytes per drag-and-merge:       {(double)mergeBytes / n:F0}, of which the save {(double)saveBytes / n:F0}"));
         host.Quit();
@@ -205,7 +218,7 @@ public static class BoardProbe
         host.Click($"MainCanvas/boardArea/{Tabs[board]}");
         host.Step();
         // A high worn level keeps merges from being new bests (whose pop-up would cover the board).
-        BoardSlots.Worn(equip, board).ID = 40;
+        BoardSlots.Worn(equip, board).ID = 39; // the top level: a save refuses one past it
         var status = hub.equipUIStatus[board];
         while (status.currCellNum < hub.MaxCellNum)
         {

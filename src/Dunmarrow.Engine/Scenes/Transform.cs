@@ -31,7 +31,7 @@ public sealed class Transform
         {
             if (IsUi && value != _localPosition)
             {
-                GameObject.World.LayoutVersion++;
+                GameObject.World.Ui.Moved(GameObject);
             }
             _localPosition = value;
         }

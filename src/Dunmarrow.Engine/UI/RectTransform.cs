@@ -38,6 +38,9 @@ public sealed partial class RectTransform : Component
     /// <summary>True on a <see cref="Canvas"/> object: its box is always the whole reference canvas.</summary>
     internal bool IsCanvasRoot;
 
+    /// <summary>True while the box waits in the canvas's list of moved boxes.</summary>
+    internal bool MovePending;
+
     /// <summary>Lower corner of the anchor box, as fractions of the parent's box.</summary>
     public Vector2 AnchorMin
     {

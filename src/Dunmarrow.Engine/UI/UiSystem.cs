@@ -64,12 +64,14 @@ public sealed partial class UiSystem
         // With no pointer, nothing pressed or hovered and no box changed since the last layout, there is nothing
         // to hit-test or move: idle headless frames skip the walk.
         if (input.PointerPosition == NoPointer && !_pressed && _hover == null && !input.PointerPressed
-            && _laidOutVersion == _world.LayoutVersion)
+            && _laidOutVersion == _world.LayoutVersion && _moved.Count == 0)
         {
             _lastPosition = NoPointer;
             return;
         }
-        RefreshLayout();
+        // A press and a release see every box as drawn (scale and rotation included); a held or hovering
+        // pointer between them needs only the boxes that moved.
+        SettleLayout(full: input.PointerPressed || (_pressed && !input.PointerHeld));
         HandlePointer(input);
     }
 

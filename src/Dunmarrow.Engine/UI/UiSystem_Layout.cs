@@ -12,6 +12,10 @@ public sealed partial class UiSystem
     private bool _orderDirty;
     private long _laidOutVersion = -1;
 
+    // Boxes that only moved since the last layout (not under a layout group): their subtrees' placement is
+    // brought up to date without walking the whole canvas again.
+    private readonly List<RectTransform> _moved = new();
+
     /// <summary>
     /// Settles every UI tree now: layout groups place their children, boxes follow resized parents, and the
     /// draw and hit-test order is rebuilt. The canvas does it before input and before drawing; call it after
@@ -38,6 +42,90 @@ public sealed partial class UiSystem
         }
         // Moves made by the layout itself are part of it.
         _laidOutVersion = _world.LayoutVersion;
+        ForgetMoves();
+    }
+
+    /// <summary>
+    /// A UI object's position changed. A box whose parent arranges its children, a canvas root, or an object
+    /// without a box yet needs the whole layout again; any other box just has its placement brought up to date.
+    /// </summary>
+    internal void Moved(GameObject o)
+    {
+        var rt = o.RectTransform;
+        var parent = o.Parent;
+        if (rt == null || parent?.RectTransform == null || parent.GetComponent<LayoutGroup>() is { IsActiveAndEnabled: true })
+        {
+            _world.LayoutVersion++;
+            return;
+        }
+        if (!rt.MovePending)
+        {
+            rt.MovePending = true;
+            _moved.Add(rt);
+        }
+    }
+
+    /// <summary>The layout up to date: the whole walk after a change of the tree, else the placement of moved boxes.</summary>
+    private void SettleLayout(bool full)
+    {
+        if (full || _laidOutVersion != _world.LayoutVersion)
+        {
+            RefreshLayout();
+            return;
+        }
+        for (var i = 0; i < _moved.Count; i++)
+        {
+            var rt = _moved[i];
+            rt.MovePending = false;
+            var o = rt.GameObject;
+            if (o.IsDestroyed || !o.ActiveInHierarchy || o.Parent?.RectTransform is not { } parent)
+            {
+                continue;
+            }
+            Place(o, parent.LayoutRect, parent.CanvasMatrix, rt.CanvasClip, rt.HasClip);
+        }
+        _moved.Clear();
+        // Pressed and hovered looks follow the pointer every frame, as after a whole layout.
+        for (var i = 0; i < _selectables.Count; i++)
+        {
+            _selectables[i].RefreshLook();
+        }
+    }
+
+    private void ForgetMoves()
+    {
+        for (var i = 0; i < _moved.Count; i++)
+        {
+            _moved[i].MovePending = false;
+        }
+        _moved.Clear();
+    }
+
+    // The placement part of Visit: the entries, their order and the looks stay as the last layout left them.
+    private static void Place(GameObject o, UiRect parentLocal, Matrix3x2 parentMatrix, UiRect clip, bool hasClip)
+    {
+        if (!o.ActiveInHierarchy || o.IsDestroyed || o.RectTransform is not { } rt)
+        {
+            return;
+        }
+        rt.Sync(parentLocal);
+        var local = rt.LocalRectIn(parentLocal.Size);
+        var matrix = rt.Transform.LocalMatrix * parentMatrix;
+        rt.CanvasMatrix = matrix;
+        rt.LayoutRect = local;
+        rt.CanvasClip = clip;
+        rt.HasClip = hasClip;
+        if (o.GetComponent<RectMask>() is { IsActiveAndEnabled: true })
+        {
+            var bounds = RectTransform.Bounds(local, matrix);
+            clip = hasClip ? clip.Intersect(bounds) : bounds;
+            hasClip = true;
+        }
+        var kids = o.Children;
+        for (var i = 0; i < kids.Count; i++)
+        {
+            Place(kids[i], local, matrix, clip, hasClip);
+        }
     }
 
     internal void AddCanvas(Canvas c)

@@ -20,7 +20,7 @@ public static partial class SaveCheck
     /// <summary>Null when <paramref name="m"/> can be played with <paramref name="content"/>; else the first fault, as "field: why".</summary>
     public static string? Problem(gameSaveStatus m, GameContent content)
     {
-        var problem = Whole(m) ?? NonFinite(m, "gameData");
+        var problem = Whole(m) ?? NonFinite(m);
         if (problem != null)
         {
             return problem;

@@ -34,7 +34,7 @@ public static partial class SaveCheck
     /// covered too. Walks with compiled field readers and builds a path only for the value it reports, so a
     /// check at every save allocates nothing.
     /// </summary>
-    private static string? NonFinite(object node, string root) => FindNonFinite(node, 0) is { } found ? root + found : null;
+    private static string? NonFinite(object node) => FindNonFinite(node, 0) is { } found ? found.TrimStart('.') : null;
 
     private static string? FindNonFinite(object node, int depth)
     {

@@ -47,6 +47,8 @@ public partial class mergeSuppriseController
                 if (ok)
                 {
                     payFreePetShards(drawWhole(shopEntry(SHOP_BUY_TYPE.SHOP_FREE_PET_SHARDS)));
+                    // The free shards have their cool-down too, as the diamond and cash videos do.
+                    Game.shopController!.startWatchFinishedInterval((int)SHOP_BUY_TYPE.SHOP_FREE_PET_SHARDS);
                 }
                 break;
             case VIDEO_ADS_REWARD_TYPE.RESET_SKILL:

@@ -47,27 +47,26 @@ public partial class mergeSuppriseController
         Game.UIController?.refreshGameStatusIndicatorUI();
     }
 
-    private void clearFirstFlag(bool includeOffline)
+    private void clearFirstFlag(bool includeOffline) => clearFlag(firstSetFlag(includeOffline));
+
+    // The pending flags by their place in the order: 0 offline gold, 1 surprise, 2 drop box, 3 diamonds, 4 cash.
+    private int firstSetFlag(bool includeOffline) =>
+        includeOffline && isOfflineMoneyWatch ? 0
+        : isSurpriseWatch ? 1
+        : isOpenDropBoxWatch ? 2
+        : isShopGetDiamondWatch ? 3
+        : isShopGetCashWatch ? 4
+        : -1;
+
+    private void clearFlag(int flag)
     {
-        if (includeOffline && isOfflineMoneyWatch)
+        switch (flag)
         {
-            isOfflineMoneyWatch = false;
-        }
-        else if (isSurpriseWatch)
-        {
-            isSurpriseWatch = false;
-        }
-        else if (isOpenDropBoxWatch)
-        {
-            isOpenDropBoxWatch = false;
-        }
-        else if (isShopGetDiamondWatch)
-        {
-            isShopGetDiamondWatch = false;
-        }
-        else if (isShopGetCashWatch)
-        {
-            isShopGetCashWatch = false;
+            case 0: isOfflineMoneyWatch = false; break;
+            case 1: isSurpriseWatch = false; break;
+            case 2: isOpenDropBoxWatch = false; break;
+            case 3: isShopGetDiamondWatch = false; break;
+            case 4: isShopGetCashWatch = false; break;
         }
     }
 

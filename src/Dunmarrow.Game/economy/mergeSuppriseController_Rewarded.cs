@@ -12,6 +12,10 @@ public partial class mergeSuppriseController
     private bool _awaitingOutcome;
     private bool _paidThisShow;
     private bool _closedThisShow;
+
+    // What the close found pending, settled if no reward follows (a new request meanwhile keeps its own).
+    private int _closedFlag = -1;
+    private VIDEO_ADS_REWARD_TYPE _closedType;
     private Engine.Tweens.Tween? _lateReward;
     private Action? _settleClosed;
 
@@ -76,6 +80,8 @@ public partial class mergeSuppriseController
             return;
         }
         // Many services report the reward just after the close: give it a moment before calling the video unpaid.
+        _closedFlag = firstSetFlag(includeOffline: true);
+        _closedType = currVideoRewardTypes;
         _lateReward = World.Tweens.DelayedCall(LateRewardSeconds, _settleClosed ??= settleClosed, ignoreTimeScale: true);
     }
 
@@ -101,8 +107,18 @@ public partial class mergeSuppriseController
     private void settleClosed()
     {
         _lateReward = null;
-        clearFirstFlag(includeOffline: true);
-        reportTypedFailure();
+        clearFlag(_closedFlag);
+        if (_closedType != VIDEO_ADS_REWARD_TYPE.NONE)
+        {
+            var next = currVideoRewardTypes;
+            onGetVideoRewardResult(_closedType, false);
+            if (next != _closedType)
+            {
+                currVideoRewardTypes = next;
+            }
+        }
+        _closedFlag = -1;
+        _closedType = VIDEO_ADS_REWARD_TYPE.NONE;
         finishShow();
     }
 

@@ -65,6 +65,14 @@ public static class ShopWindowBuilder
         Ui.Image(badge, "badge");
         badge.SetActive(false);
 
+        // The board's own full notice lies under the window: the shop shows the same words above its list.
+        var full = Ui.Box(w.Panel, "shopFullNotice", (Width - 320) / 2, Height - p - 64, 320, 52);
+        Ui.Image(Ui.Fill(full, "bg"), "panel_red");
+        WindowKit.Label(full, "txt", 10, 6, 300, 40, Ui.T("board_full"), TextStyle.Light, 24);
+        full.AddComponent<mergeEffectAutoHide>().seconds = 1.6f;
+        full.SetActive(false);
+        ui.shopFullNotice = full;
+
         ui.shopButtonEnabled = GameSprites.Get("button_green", 136, 52);
         ui.shopButtonVideo = GameSprites.Get("button_purple", 136, 52);
         ui.gemPageMiddleScroll = 2 * (GemRowHeight + RowGap);

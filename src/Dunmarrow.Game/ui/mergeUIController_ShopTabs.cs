@@ -135,7 +135,7 @@ public partial class mergeUIController
             case 0 when hero.moneyNum >= row.costValue:
                 if (isCellFull(kind))
                 {
-                    showCellFullNotice();
+                    showShopFullNotice();
                     return;
                 }
                 game.playSoundEffect(game.SoundPurchaseItem);
@@ -155,7 +155,7 @@ public partial class mergeUIController
             case 1 when hero.diamondNum >= (int)row.costValue:
                 if (isCellFull(kind))
                 {
-                    showCellFullNotice();
+                    showShopFullNotice();
                     return;
                 }
                 game.playSoundEffect(game.SoundPurchaseItem);
@@ -170,7 +170,7 @@ public partial class mergeUIController
             case 2:
                 if (isCellFull(kind))
                 {
-                    showCellFullNotice();
+                    showShopFullNotice();
                     return;
                 }
                 game.playSoundEffect(game.SoundPurchaseItem);
@@ -179,6 +179,17 @@ public partial class mergeUIController
                 ads.showAds(0);
                 break;
         }
+    }
+
+    /// <summary>The full-board notice above the shop's list, shown afresh so a second try restarts it.</summary>
+    public GameObject? shopFullNotice;
+
+    private void showShopFullNotice()
+    {
+        showCellFullNotice();
+        var notice = require(shopFullNotice, nameof(shopFullNotice));
+        notice.SetActive(false);
+        notice.SetActive(true);
     }
 
     private void shopPurchased(mergeGameController game)

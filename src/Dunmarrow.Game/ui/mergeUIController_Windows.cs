@@ -44,21 +44,32 @@ public partial class mergeUIController
     /// <summary>Tells the player once that the old save could not be read and where it was kept.</summary>
     public virtual void showSaveUnreadableNotice(string keptAs) =>
         // The file's name is what the player looks for in the data folder; the whole path would not fit.
-        showSaveNotice("save_unreadable", Path.GetFileName(keptAs));
+        showSaveNotice("save_unreadable", "save_unreadable_title", Path.GetFileName(keptAs));
 
     /// <summary>The save on disk could not be opened: left as it is, and this session does not save over it.</summary>
-    public void showSaveRefusedNotice(string why) => showSaveNotice("save_refused", why);
+    public void showSaveRefusedNotice(string why) => showSaveNotice("save_refused", "save_refused_title", shortReason(why));
 
     /// <summary>A save failed; the game tries again at the next one.</summary>
-    public void showSaveFailedNotice(string why) => showSaveNotice("save_failed", why);
+    public void showSaveFailedNotice(string why) => showSaveNotice("save_failed", "save_failed_title", shortReason(why));
 
-    private void showSaveNotice(string textKey, string detail)
+    /// <summary>The system's reason as a player reads it in the window: paths cut to their file names, at most 90 characters.</summary>
+    public static string shortReason(string why)
+    {
+        var cut = System.Text.RegularExpressions.Regex.Replace(why, @"(?:/[^/\s'""]+)+/([^/\s'""]+)", "$1");
+        return cut.Length <= 90 ? cut : cut[..89].TrimEnd() + "…";
+    }
+
+    private void showSaveNotice(string textKey, string titleKey, string detail)
     {
         if (saveUnreadableNotice == null)
         {
             return;
         }
         saveUnreadableNotice.SetActive(true);
+        if (saveUnreadableNotice.Find("panel/titleBar/title")?.GetComponent<Text>() is { } title)
+        {
+            title.Value = texts.Get(titleKey);
+        }
         var text = saveUnreadableNotice.Find("panel/text")?.GetComponent<Text>();
         if (text != null)
         {

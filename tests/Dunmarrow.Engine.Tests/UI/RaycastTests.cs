@@ -110,4 +110,29 @@ public class RaycastTests
         Assert.False(host.World.Ui.BackPressedThisFrame);
         Assert.Equal(1, raised);
     }
+
+    [Fact]
+    public void A_box_moved_while_the_pointer_is_held_is_hit_where_it_now_is_with_its_children()
+    {
+        GameObject moving = null!;
+        using var host = HeadlessHost.Create(w =>
+        {
+            var canvas = UiBuild.Canvas(w);
+            var holder = UiBuild.Box(canvas, "holder", 0, 0, 540, 960).GameObject;
+            moving = UiBuild.Panel(holder, "moving", 10, 10, 60, 60).GameObject;
+            UiBuild.Panel(moving, "child", 0, 0, 20, 20);
+        });
+        var held = new Vector2(500, 900);
+        host.Step(new Dunmarrow.Engine.Input.InputFrame(held, true));
+        host.Step(new Dunmarrow.Engine.Input.InputFrame(held, true));
+        Assert.Equal("moving", host.World.Ui.Raycast(new Vector2(40, 40))?.Name);
+        Assert.Equal("child", host.World.Ui.Raycast(new Vector2(20, 20))?.Name);
+
+        moving.Transform.LocalPosition += new Vector2(300, 300);
+        host.Step(new Dunmarrow.Engine.Input.InputFrame(held, true));
+
+        Assert.Equal("moving", host.World.Ui.Raycast(new Vector2(340, 340))?.Name);
+        Assert.Equal("child", host.World.Ui.Raycast(new Vector2(320, 320))?.Name);
+        Assert.Null(host.World.Ui.Raycast(new Vector2(40, 40)));
+    }
 }

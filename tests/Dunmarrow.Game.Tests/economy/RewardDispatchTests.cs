@@ -75,6 +75,48 @@ public sealed class RewardDispatchTests
     }
 
     [Fact]
+    public void A_watched_pet_shard_video_starts_its_cool_down_and_an_unwatched_one_does_not()
+    {
+        using var f = new AdsFixture();
+        f.S.F.Host.SetAdOutcome(AdOutcome.ClosedEarly);
+        f.Shop.getMoneyByWatchVideoClick(8);
+        f.PlayOut();
+        Assert.Equal(0f, f.Shop.shopBuyItems[8].currInterval);
+
+        f.S.F.Host.SetAdOutcome(AdOutcome.Watched);
+        f.Shop.getMoneyByWatchVideoClick(8);
+        f.PlayOut();
+
+        // The designers' 600 s, less the seconds played out since the reward.
+        Assert.InRange(f.Shop.shopBuyItems[8].currInterval, 590f, 600f);
+        Assert.Equal(f.Shop.shopBuyItems[8].currInterval, f.Game.petShardsAdsIntervalLeft);
+    }
+
+    [Fact]
+    public void A_new_video_asked_for_while_a_close_still_waits_for_its_reward_keeps_its_own_reward()
+    {
+        using var f = new AdsFixture();
+        var diamonds = f.S.Hero.diamondNum;
+        f.S.F.Host.SetAdOutcome(AdOutcome.ClosedEarly);
+        f.Ads.currVideoRewardTypes = VIDEO_ADS_REWARD_TYPE.BOSS_FIGHT_REVIVE;
+        f.Ads.showAds(0);
+        f.S.F.Host.Advance(0.3);
+
+        f.S.F.Host.SetAdOutcome(AdOutcome.Watched);
+        f.Ads.isShopGetDiamondWatch = true;
+        f.Ads.currVideoRewardTypes = VIDEO_ADS_REWARD_TYPE.VIDEO_EQUIP_GET;
+        f.S.Hub.currBuyEquipIndex = 2;
+        f.Ads.showAds(0);
+        f.PlayOut();
+
+        Assert.False(f.Game.isReviveOnce);
+        Assert.InRange(f.S.Hero.diamondNum - diamonds, 10, 15);
+        // The earlier request is settled unpaid (its revive refused), the new one pays its box.
+        Assert.Equal("box:2,seam:closeReviveWindow", EffectOf(f));
+        Assert.True(f.NothingPending);
+    }
+
+    [Fact]
     public void Two_flags_pending_one_video_pays_the_first_and_leaves_the_other_for_the_next()
     {
         using var f = new AdsFixture();

@@ -140,6 +140,8 @@ public sealed class ShopRowsTests
         Assert.Equal(1e6, hero.moneyNum);
         Assert.Empty(ShopBoxes(f));
         Assert.True(f.S.Shown("boardArea/cellIsFullNotice"));
+        // The board's notice is under the window; the shop shows it above its list too.
+        Assert.True(f.S.Shown("shopUpdateMenu/panel/shopFullNotice"));
     }
 
     [Fact]

@@ -146,6 +146,7 @@ public class DamagedSaveTests : IClassFixture<SaveFolderTemplate>
                 break;
             case Outcome.Fresh:
                 Assert.True(notice);
+                Assert.Equal("Save not readable", f.TextAt("MainCanvas/saveUnreadableNotice/panel/titleBar/title"));
                 Assert.True(story);
                 Assert.Null(f.Game.gameStutasData?.gameData);
                 var kept = KeptAside(folder);
@@ -158,6 +159,7 @@ public class DamagedSaveTests : IClassFixture<SaveFolderTemplate>
                 Assert.True(notice);
                 Assert.True(story);
                 Assert.Contains("could not be opened", f.TextAt("MainCanvas/saveUnreadableNotice/panel/text"), StringComparison.Ordinal);
+                Assert.Equal("Save cannot be opened", f.TextAt("MainCanvas/saveUnreadableNotice/panel/titleBar/title"));
                 // The player plays on in a new game that never writes over the save it could not open.
                 f.Host.Click("MainCanvas/saveUnreadableNotice/panel/okBtn");
                 f.Host.Click("MainCanvas/storyFinishBtn");

@@ -30,6 +30,7 @@ public class FailedSaveTests
             Assert.False(f.Game.trySaveGame());
             Assert.True(f.IsShown(Notice));
             Assert.Contains(shown, f.TextAt(Notice + "/panel/text"), StringComparison.Ordinal);
+            Assert.Equal(language switch { "ja" => "保存できませんでした", "ko" => "저장되지 않음", _ => "Not saved" }, f.TextAt(Notice + "/panel/titleBar/title"));
             Assert.Equal(saved, Snapshot(folder));
 
             // Dismissed, and the disk still refuses: the game keeps trying without asking again.
@@ -88,6 +89,20 @@ public class FailedSaveTests
         }
         using var again = new GameFixture(folder).ToMainScene();
         Assert.Equal(100, again.Game.currentHeroAttribute!.moneyNum);
+    }
+
+    [Theory]
+    [InlineData("No space left on device", "No space left on device")]
+    [InlineData("Access to the path '/home/p/.local/share/dunmarrow/tolvaneGameDataFile201811.es3.tmp' is denied.", "Access to the path 'tolvaneGameDataFile201811.es3.tmp' is denied.")]
+    [InlineData("Could not find a part of the path '/a/b/c'.", "Could not find a part of the path 'c'.")]
+    public void The_reason_shown_names_files_not_paths(string system, string shown) =>
+        Assert.Equal(shown, Dunmarrow.Game.ui.mergeUIController.shortReason(system));
+
+    [Fact]
+    public void A_long_reason_is_cut_to_ninety_characters()
+    {
+        var cut = Dunmarrow.Game.ui.mergeUIController.shortReason(new string('x', 200));
+        Assert.Equal(new string('x', 89) + "…", cut);
     }
 
     private static string Snapshot(string folder) =>

@@ -61,5 +61,25 @@ internal sealed class ShopGallery : IGallerySection
             p.UntilShown("MainCanvas/purchaseConfirmWindow");
             p.Shot("shop-pack-confirm");
         });
+        // After a boss: the notice that an advertisement is coming, then the interstitial itself (it has no reward).
+        yield return new GalleryJourney("interstitial", 310, p =>
+        {
+            ThroughTutorial(p);
+            p.Restart(folder => GallerySave.Edit(folder, d =>
+            {
+                d["gameLevel"] = 8;
+                d["gameLevel1"] = 8;
+            }));
+            p.ToMainScene();
+            p.Wait(1.5);
+            var game = Dunmarrow.Game.core.mergeGameController.Of(p.Host.World)!;
+            game.surpriseController!.showInstrialAds();
+            p.UntilShown("MainCanvas/AdsReadyToPlayUI");
+            p.Wait(0.5);
+            p.Shot("interstitial-coming");
+            p.Until(() => p.Host.World.Services.Ads.IsShowing, 8, "the interstitial on screen");
+            p.Wait(1);
+            p.Shot("interstitial");
+        });
     }
 }
