@@ -84,6 +84,8 @@ public static class BoardProbe
         var doneBefore = game.stats.mergesDone;
         var mergeBytes = 0L;
         List<double> saveTicks = [];
+        List<double> inFrameSave = [];
+        List<double> withoutSave = [];
         var saveBytes = 0L;
         for (var m = 0; m < merges; m++)
         {
@@ -107,11 +109,14 @@ public static class BoardProbe
                 host.Step(new InputFrame(Vector2.Lerp(p, q, i / (float)DragMoves), true));
             }
             var moved = Stopwatch.GetTimestamp();
+            var savedBefore = game.stats.saveTicks;
             host.Step(new InputFrame(q, false));
+            inFrameSave.Add(game.stats.saveTicks - savedBefore);
             pressTicks.Add(pressed - s);
             moveTicks.Add((moved - pressed) / (double)DragMoves);
             releaseTicks.Add(Stopwatch.GetTimestamp() - moved);
             mergeTicks.Add(Stopwatch.GetTimestamp() - s);
+            withoutSave.Add(Stopwatch.GetTimestamp() - s - inFrameSave[^1]);
             mergeBytes += GC.GetAllocatedBytesForCurrentThread() - b0;
             host.Advance(0.5);
             // The save the merge made, once more in the same state, to tell it from the rest of the release.
@@ -155,6 +160,7 @@ public static class BoardProbe
         Console.WriteLine(string.Create(ci, $"  minus {frameCount} idle frames:        {(perMerge - frameCount * idle) * us:F1} µs of game logic (target <= 50)"));
         Console.WriteLine(string.Create(ci, $"  press / each move / release:  {Median(pressTicks) * us:F1} / {Median(moveTicks) * us:F1} / {Median(releaseTicks) * us:F1} µs (medians)"));
         Console.WriteLine(string.Create(ci, $"  of which the save on merge:   {save * us:F1} µs (median); without it {(perMerge - frameCount * idle - save) * us:F1} µs"));
+        Console.WriteLine(string.Create(ci, $"  the save timed inside the release taken out: {(Median(withoutSave) - frameCount * idle) * us:F1} µs of game logic (median)"));
         Console.WriteLine(string.Create(ci, $"  one status refresh / one whole UI layout: {refreshTicks * us:F1} / {layoutTicks * us:F1} µs"));
         var n = Math.Max(1, mergeTicks.Count);
         Console.WriteLine(string.Create(ci, $"bytes per drag-and-merge:       {(double)mergeBytes / n:F0}, of which the save {(double)saveBytes / n:F0}"));

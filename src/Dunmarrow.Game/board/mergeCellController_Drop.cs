@@ -83,6 +83,7 @@ public sealed partial class mergeCellController
         var record = onCell.equipAttribue;
         record.ID += 1;
         game.stats.mergesDone++;
+        (game.dailyQuestController ?? throw new InvalidOperationException("The game has no daily quests.")).finishDailyQuest(DAILY_QUEST_TYPE.DAILY_MERGE, 1);
         if (!game.isTutorialFinished())
         {
             hub.OnItemDropped.Invoke();

@@ -46,6 +46,10 @@ public sealed class GameContent
 
     public required petSettings Pets { get; init; }
 
+    public required suppliesSettings Supplies { get; init; }
+
+    public required questSettings Quests { get; init; }
+
     /// <summary>Reads and checks every data file; a wrong file stops the start with a message naming it.</summary>
     public static GameContent Load(ContentLoader loader, GameLanguage language)
     {
@@ -64,6 +68,8 @@ public sealed class GameContent
             Ads = loader.Load<model.adsSettings>("ads.json"),
             Shop = loader.Load<model.shopSettings>("shop.json"),
             Pets = loader.Load<petSettings>("pets.json"),
+            Supplies = loader.Load<suppliesSettings>("supplies.json"),
+            Quests = loader.Load<questSettings>("quests.json"),
         };
         content.Validate();
         return content;
@@ -122,6 +128,7 @@ public sealed class GameContent
         ValidateShop();
         ValidateAbilities();
         ContentChecks.Run(this);
+        SupplyChecks.Run(this);
     }
 
     private void ValidateAbilities()

@@ -10,6 +10,20 @@ public sealed partial class mergeGameController
     /// <summary>Writes the save; false when there is nothing to save yet or the file could not be written.</summary>
     public bool trySaveGame()
     {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        try
+        {
+            return writeSave();
+        }
+        finally
+        {
+            stats.savesRun++;
+            stats.saveTicks += System.Diagnostics.Stopwatch.GetTimestamp() - started;
+        }
+    }
+
+    private bool writeSave()
+    {
         if (gameStutasData?.gameData == null)
         {
             return false;

@@ -12,7 +12,19 @@ public partial class mergeSuppriseController
     // Typed rewards.
     private void closeReviveWindow() => noReceiverYet("closeReviveWindow");
 
-    private void payDailyQuestBonus(bool ok) => noReceiverYet(ok ? "finishDailyQuestBonusVideo" : "closeDailyQuestBonusBtn");
+    // DAILY_DUTY_BONUS: watched pays the quest twice over, not watched once.
+    private void payDailyQuestBonus(bool ok)
+    {
+        var hub = Game.UIController ?? throw new InvalidOperationException("The game has no interface hub.");
+        if (ok)
+        {
+            hub.finishDailyQuestBonusVideo();
+        }
+        else
+        {
+            hub.closeDailyQuestBonusBtn();
+        }
+    }
 
     // A watched video runs the auto-merge; an unwatched one sets the auto-merge button pulsing again.
     private void payAutoMerge(bool ok)
@@ -41,12 +53,30 @@ public partial class mergeSuppriseController
 
     private void payPlainOfflineGold() => noReceiverYet("getOfflineGold");
 
-    private void paySurpriseGift() => noReceiverYet("finishWatchVideoAndGetGift");
+    private void paySurpriseGift()
+    {
+        noReceiverYet("finishWatchVideoAndGetGift");
+        // A video gift counts for the day's surprise quest when its reward arrives.
+        Game.dailyQuestController!.finishDailyQuest(DAILY_QUEST_TYPE.DAILY_GET_SURPRISE, 1);
+    }
 
-    private void payDropBoxVideo() => noReceiverYet("getAmunitions");
+    // The drop-box video: the selected waiting box opens and leaves the list; the window shows the next or closes.
+    private void payDropBoxVideo()
+    {
+        var game = Game;
+        var boxes = game.amunitionController ?? throw new InvalidOperationException("The game has no drop-box controller.");
+        var list = game.gameStutasData!.gameData.monsterBossDropBox;
+        if (list.Count > 0)
+        {
+            boxes.currOpenBoxSelectIndex = Math.Clamp(boxes.currOpenBoxSelectIndex, 0, list.Count - 1);
+            boxes.getAmunitions(list[boxes.currOpenBoxSelectIndex]);
+            boxes.finishOpenDropBox();
+        }
+        (game.UIController ?? throw new InvalidOperationException("The game has no interface hub.")).afterDropBoxOpened();
+    }
 
     // Values of features still to come.
-    private float moneyBuffValue() => 0f;
+    private float moneyBuffValue() => Game.gameStutasData!.gameData.shopAmunitionAttri.moneyGetFromDieMonsterAdd.value;
 
     // The remote bounds of the interstitial cap, read from the remote configuration (0 and 0 until fetched).
     private (int Min, int Max) remoteInterstitialBounds()

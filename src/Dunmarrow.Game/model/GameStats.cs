@@ -11,6 +11,10 @@ public sealed class GameStats
     public long mergesDone;
     public long itemsSold;
 
+    /// <summary>Saves written and the wall time spent in them (Stopwatch ticks), for the bench to set apart.</summary>
+    public long savesRun;
+    public long saveTicks;
+
     // Status display.
     public long statusRefreshes;
     public int bannerRequests;
@@ -41,6 +45,12 @@ public sealed class GameStats
     // Shop.
     public int DiamondsFromVideos;
     public int Purchases;
+
+    // Drop boxes and daily quests.
+    public int boxesOpened;
+    public int buffSteps;
+    public int questsClaimed;
+    public int questResets;
 
     // Advertisements.
     public int RewardedVideosPaid;

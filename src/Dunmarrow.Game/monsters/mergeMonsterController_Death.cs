@@ -57,6 +57,10 @@ public partial class mergeMonsterController
         {
             bossDrops(game);
         }
+        else
+        {
+            quests(game).finishDailyQuest(DAILY_QUEST_TYPE.DAILY_KILL_MONSTER, 1);
+        }
         var p = isAbilityUnlocked(ABILITY_TYPE.PET_FRAGMENT_BONUS) ? ability(ABILITY_TYPE.PET_FRAGMENT_BONUS).currEffectValue + 1f : 1f;
         var row = ClassRow(isBoss, monsterAttri.monsterClass);
         game.UIController?.showDropPetShardsEffect(isBoss, p * (row?.petShardRateScale ?? 1f));
@@ -83,11 +87,16 @@ public partial class mergeMonsterController
         if (box > 0)
         {
             game.UIController?.showMonsterBossDieBoxDropEffect(box);
+            quests(game).finishDailyQuest(DAILY_QUEST_TYPE.DAILY_GET_DROPBOX, 1);
         }
         game.heroCharacter?.heroVictoryAction();
+        quests(game).finishDailyQuest(DAILY_QUEST_TYPE.DAILY_KILL_BOSS, 1);
         // The interstitial chance after a boss.
         game.surpriseController!.showInstrialAds();
     }
+
+    private static economy.tolvaneDailyQuetController quests(mergeGameController game) =>
+        game.dailyQuestController ?? throw new InvalidOperationException("The game has no daily quests.");
 
     /// <summary>The death coins: their number from the money worth, each worth one coin value.</summary>
     public void spawnMoney()

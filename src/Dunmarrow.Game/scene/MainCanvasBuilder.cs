@@ -46,6 +46,8 @@ public static class MainCanvasBuilder
         NoticeWindowBuilder.Build(canvas, ui);
         NoticeUnlockBuilder.Build(canvas, ui);
         ShopPopupsBuilder.Build(canvas, ui, game);
+        SuppliesWindowBuilder.Build(canvas, ui, game);
+        QuestWindowBuilder.Build(canvas, ui, game);
         canvas.SetActive(true);
         return ui;
     }

@@ -12,8 +12,6 @@ public static class WindowStubsBuilder
 {
     public static void Build(GameObject canvas, mergeUIController ui)
     {
-        ui.aumulationGetMenu = Window(canvas, "aumulationGetMenu");
-        ui.dailyQuestMenu = Window(canvas, "dailyQuestMenu");
         ui.petMenu = Window(canvas, "petMenu");
 
         var offline = Window(canvas, "offlineGoldObj");

@@ -26,20 +26,14 @@ public partial class mergeUIController
     private economy.mergeSuppriseController requireAds() =>
         requireGame().surpriseController ?? throw new InvalidOperationException("The game has no advertisement layer.");
 
-    /// <summary>The daily quest for bought items, still to come.</summary>
-    private void countDailyItemPurchase()
-    {
-    }
+    /// <summary>Each item bought in the shop counts for the day's purchase quest.</summary>
+    private void countDailyItemPurchase() =>
+        (requireGame().dailyQuestController ?? throw new InvalidOperationException("The game has no daily quests."))
+            .finishDailyQuest(DAILY_QUEST_TYPE.DAILY_BUY_ITEMS, 1);
 
-    /// <summary>The money buff of the drop boxes, still to come.</summary>
-    private static float moneyBuffValue(core.mergeGameController game) => 0f;
+    /// <summary>The drop boxes' monster-gold buff.</summary>
+    private static float moneyBuffValue(core.mergeGameController game) => game.gameStutasData!.gameData.shopAmunitionAttri.moneyGetFromDieMonsterAdd.value;
 
-
-    /// <summary>Refreshes the ammunition window.</summary>
-    public void refreshAumulationUI() => windowRefreshed("aumulation");
-
-    /// <summary>Refreshes the daily quest window.</summary>
-    public void refreshDailyQuestUI() => windowRefreshed("dailyQuest");
 
     /// <summary>Refreshes the pet menu.</summary>
     public void refreshPetMenuUI() => windowRefreshed("petMenu");

@@ -14,10 +14,11 @@ public sealed class RewardDispatchTests
     }
 
     // What each typed reward does when paid (ok) and when the video was not watched through (not ok).
-    // "seam:x" is a receiver still to come, "revive" the boss fight taken up again, "box:k" a shop box of item k.
+    // "seam:x" is a receiver still to come, "revive" the boss fight taken up again, "box:k" a shop box of item k,
+    // "quest:n" the finished log-in quest (5 diamonds) claimed for n diamonds.
     [Theory]
     [InlineData(VIDEO_ADS_REWARD_TYPE.BOSS_FIGHT_REVIVE, "revive", "seam:closeReviveWindow")]
-    [InlineData(VIDEO_ADS_REWARD_TYPE.DAILY_DUTY_BONUS, "seam:finishDailyQuestBonusVideo", "seam:closeDailyQuestBonusBtn")]
+    [InlineData(VIDEO_ADS_REWARD_TYPE.DAILY_DUTY_BONUS, "quest:10", "quest:5")]
     [InlineData(VIDEO_ADS_REWARD_TYPE.VIDEO_EQUIP_GET, "box:3", "none")]
     [InlineData(VIDEO_ADS_REWARD_TYPE.AUTO_MERGE, "autoMerge", "pulse")]
     [InlineData(VIDEO_ADS_REWARD_TYPE.BUY_MERGE_CELL, "seam:finishBuyCellAdsWatch", "none")]
@@ -34,10 +35,11 @@ public sealed class RewardDispatchTests
             f.Ads.isShopGetCashWatch = false;
             var watched = ending is Ending.Watched or Ending.RewardAfterClose;
             var videosBefore = f.Game.watchAdsNum;
+            var gemsBefore = f.S.Hero.diamondNum;
 
             Request(f, ending, () => f.Ads.currVideoRewardTypes = type);
 
-            Assert.Equal((ending, watched ? paid : declined), (ending, EffectOf(f)));
+            Assert.Equal((ending, watched ? paid : declined), (ending, EffectOf(f, questGemsBefore: gemsBefore)));
             Assert.Equal((ending, watched ? 1 : 0), (ending, f.Game.stats.RewardedVideosPaid));
             Assert.Equal((ending, watched ? 1L : 0L), (ending, f.Game.watchAdsNum - videosBefore));
             Assert.True(f.NothingPending, ending + ": something is still pending");
@@ -51,7 +53,7 @@ public sealed class RewardDispatchTests
     [InlineData("diamonds", "diamonds", "none", "none")]
     [InlineData("cash", "cash", "none", "none")]
     [InlineData("surprise", "seam:finishWatchVideoAndGetGift", "none", "none")]
-    [InlineData("dropBox", "seam:getAmunitions", "none", "none")]
+    [InlineData("dropBox", "opened:0", "none", "none")]
     [InlineData("offline", "seam:getOfflineGoldDouble", "none", "seam:getOfflineGold")]
     public void Each_flag_pays_once_when_watched_and_is_cleared_otherwise(string flag, string paid, string closed, string failed)
     {
@@ -232,14 +234,30 @@ public sealed class RewardDispatchTests
                 f.Ads.isShopGetCashWatch = true;
                 break;
             case "surprise": f.Ads.isSurpriseWatch = true; break;
-            case "dropBox": f.Ads.isOpenDropBoxWatch = true; break;
+            case "dropBox":
+                // A silver box that can only raise a buff: no money or diamonds to tell apart from the shop's.
+                f.Game.amunitionController!.shopAumunitionBox[1] = new shopAmmunitionBoxAttri
+                {
+                    attri = { new shopAmmunitionItemAttri { type = AMUNITION_BOX_ITEM_TYPE.GET_HERO_ATK, showRate = 1 } },
+                };
+                f.S.Data.monsterBossDropBox.Add(1);
+                f.Ads.isOpenDropBoxWatch = true;
+                break;
             case "offline": f.Ads.isOfflineMoneyWatch = true; break;
         }
     }
 
-    private static string EffectOf(AdsFixture f, (int Diamonds, double Money)? before = null)
+    private static string EffectOf(AdsFixture f, (int Diamonds, double Money)? before = null, int? questGemsBefore = null)
     {
         var effects = new List<string>();
+        if (questGemsBefore is { } gems0 && f.Game.stats.questsClaimed > 0)
+        {
+            effects.Add("quest:" + (f.S.Hero.diamondNum - gems0));
+        }
+        if (f.Game.stats.boxesOpened > 0)
+        {
+            effects.Add("opened:" + f.S.Data.monsterBossDropBox.Count);
+        }
         if (f.Game.isReviveOnce)
         {
             effects.Add("revive");
