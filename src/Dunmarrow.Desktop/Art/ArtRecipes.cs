@@ -25,6 +25,7 @@ public static partial class ArtRecipes
         RegisterHeroCombat();
         RegisterSkills();
         RegisterPets();
+        RegisterAbilities();
         // Longest prefix first, so "weapon_melee2h_" wins over a shorter family that also matches.
         Numbered.Sort((a, b) => b.Prefix.Length.CompareTo(a.Prefix.Length));
         Worded.Sort((a, b) => b.Prefix.Length.CompareTo(a.Prefix.Length));
@@ -130,6 +131,8 @@ public static partial class ArtRecipes
     static partial void RegisterSkills();
 
     static partial void RegisterPets();
+
+    static partial void RegisterAbilities();
 
     private static void Add(string name, Recipe r) => Exact.Add(name, r);
 
