@@ -212,6 +212,7 @@ public sealed partial class mergeGameController
         heroCharacter?.findMonsterFight();
         petManager.allPetRush(false);
         isReviveOnce = true;
+        stats.revivesTaken++;
     }
 
     /// <summary>The map's choice of a battle scene, confirmed later.</summary>
