@@ -48,6 +48,7 @@ public static class MainCanvasBuilder
         QuitWindowBuilder.Build(canvas, ui);
         OptionsWindowBuilder.BuildCloudNotice(canvas, ui);
         ReviveWindowBuilder.Build(canvas, ui);
+        OfflineGoldWindowBuilder.Build(canvas, ui);
         NoticeWindowBuilder.Build(canvas, ui);
         NoticeUnlockBuilder.Build(canvas, ui);
         ShopPopupsBuilder.Build(canvas, ui, game);
