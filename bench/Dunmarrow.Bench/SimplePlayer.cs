@@ -61,6 +61,7 @@ public sealed partial class SimplePlayer
             return;
         }
         PressReadySkills(ui);
+        TendSuppliesAndQuests(game, ui);
         var board = ui.visibleBoard;
         if (board < 0)
         {

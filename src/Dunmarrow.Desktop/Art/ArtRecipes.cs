@@ -24,6 +24,7 @@ public static partial class ArtRecipes
         RegisterMainScreen();
         RegisterHeroCombat();
         RegisterSkills();
+        RegisterAbilities();
         // Longest prefix first, so "weapon_melee2h_" wins over a shorter family that also matches.
         Numbered.Sort((a, b) => b.Prefix.Length.CompareTo(a.Prefix.Length));
         Worded.Sort((a, b) => b.Prefix.Length.CompareTo(a.Prefix.Length));
@@ -127,6 +128,8 @@ public static partial class ArtRecipes
     static partial void RegisterHeroCombat();
 
     static partial void RegisterSkills();
+
+    static partial void RegisterAbilities();
 
     private static void Add(string name, Recipe r) => Exact.Add(name, r);
 

@@ -15,6 +15,14 @@ public sealed class AbilityAttrib
     /// <summary>Base of <see cref="currValue"/>.</summary>
     public float baseValue;
 
+    /// <summary>Text keys of the display name, the description and the detail window's effect line.</summary>
+    public string name = "";
+    public string descriptation = "";
+    public string desWindowEffectTitle = "";
+
+    /// <summary>Sprite name of the icon.</summary>
+    public string icon = "";
+
     /// <summary>Chance or pick weight at the current level.</summary>
     public float currValue;
 
@@ -49,6 +57,10 @@ public sealed class AbilityAttrib
     public static AbilityAttrib From(abilityData data) => new()
     {
         type = data.type,
+        name = textKey(data.type, "name"),
+        descriptation = textKey(data.type, "des"),
+        desWindowEffectTitle = textKey(data.type, "effect"),
+        icon = "ability_icon_" + ((int)data.type).ToString(System.Globalization.CultureInfo.InvariantCulture),
         baseValue = data.baseValue,
         baseAtkAdd = data.baseAtkAdd,
         baseEffectValue = data.baseEffectValue,
@@ -56,4 +68,7 @@ public sealed class AbilityAttrib
         dotDmgInterval = data.dotDmgInterval,
         updatePercentValue = data.updatePercentValue,
     };
+
+    /// <summary>The text key of one of an ability's texts (data/texts/abilities.json).</summary>
+    public static string textKey(ABILITY_TYPE type, string what) => "ability_" + type.ToString().ToLowerInvariant() + "_" + what;
 }

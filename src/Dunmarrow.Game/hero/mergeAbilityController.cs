@@ -38,11 +38,16 @@ public partial class mergeAbilityController : GameComponent
         {
             records[i] = AbilityAttrib.From(data.abilityAttribs[i]);
         }
+        // The plain records are never levelled: their weight is the designers' value as it is.
+        var hit = AbilityAttrib.From(data.normalHitAttrib);
+        hit.currValue = hit.baseValue;
+        var dead = AbilityAttrib.From(data.normalDeadAttrib);
+        dead.currValue = dead.baseValue;
         return new mergeAbilityController
         {
             abilityAttribs = records,
-            normalHitAttrib = AbilityAttrib.From(data.normalHitAttrib),
-            normalDeadAttrib = AbilityAttrib.From(data.normalDeadAttrib),
+            normalHitAttrib = hit,
+            normalDeadAttrib = dead,
         };
     }
 

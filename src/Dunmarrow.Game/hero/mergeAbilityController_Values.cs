@@ -47,7 +47,26 @@ public partial class mergeAbilityController
     }
 
     /// <summary>The proc of a hero hit: one weighted pick in the on-hit pool; the plain record means none.</summary>
-    public AbilityAttrib getHitMonsterEffectAbility() => pick(hitEffectAbilityList, normalHitAttrib);
+    public AbilityAttrib getHitMonsterEffectAbility()
+    {
+        var r = pick(hitEffectAbilityList, normalHitAttrib);
+        if (r != normalHitAttrib)
+        {
+            countProc(r.type);
+        }
+        return r;
+    }
+
+    /// <summary>Counts one proc of an ability for the statistics (the death and mine rolls count theirs here too).</summary>
+    public void countProc(ABILITY_TYPE type)
+    {
+        var procs = Game?.stats.abilityProcs;
+        var n = (int)type;
+        if (procs != null && n >= 0 && n < procs.Length)
+        {
+            procs[n]++;
+        }
+    }
 
     /// <summary>One weighted pick in the on-death pool (the death procs roll on their own; nothing calls it).</summary>
     public AbilityAttrib getDeadMonsterEffectAbility() => pick(deadEffectAbilityList, normalDeadAttrib);

@@ -47,6 +47,7 @@ public partial class tolvaneController
         if (heroStatus == HERO_STATUS.FIGHT)
         {
             resumeAttack();
+            resumeAllies();
         }
     }
 
@@ -77,10 +78,24 @@ public partial class tolvaneController
         if (heroStatus == HERO_STATUS.FIGHT)
         {
             resumeAttack();
+            resumeAllies();
         }
         else if (WeaponKind is { } kind)
         {
             takeReadyPose(kind);
+        }
+    }
+
+    // The throw stopped the clones with the hero; they fight on with it rather than stand until the next monster.
+    private void resumeAllies()
+    {
+        if (isAbilityUnlocked(ABILITY_TYPE.SHADOW) && ShadowClone is { } clone)
+        {
+            clone.startWithHeroAtkMonster();
+        }
+        if (isAbilityUnlocked(ABILITY_TYPE.TRANSFOR_MONSTER) && ReviveAlly is { } ally)
+        {
+            ally.startWithHeroAtkMonster();
         }
     }
 }

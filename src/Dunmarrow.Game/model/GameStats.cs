@@ -35,6 +35,15 @@ public sealed class GameStats
     public long autoMerges;
     public long skillResets;
 
+    // Special abilities: offers opened, choices made, procs by ability type (the two plain records never count).
+    public int abilityOffers;
+    public int abilitiesChosen;
+    public long[] abilityProcs = new long[24];
+
+    // Drone: shots fired, and bullets that ended their flight without a hit and went back to the pool.
+    public long droneShots;
+    public long droneMisses;
+
     // Shop.
     public int DiamondsFromVideos;
     public int Purchases;

@@ -31,4 +31,9 @@ public sealed class heroCombatSettings
 
     /// <summary>Alpha of the weapon-effect glow over a weapon part.</summary>
     public float weaponGlowAlpha { get; set; }
+
+    /// <summary>Bounds of the aid drone's pause between two shots, and its bullet's flight, in seconds.</summary>
+    public float droneMinAtkTime { get; set; }
+    public float droneMaxAtkTime { get; set; }
+    public float droneBulletSeconds { get; set; }
 }

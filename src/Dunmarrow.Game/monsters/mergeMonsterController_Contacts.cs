@@ -105,6 +105,7 @@ public partial class mergeMonsterController
             if (isAbilityUnlocked(ABILITY_TYPE.MINE_SET)
                 && World.Random.Range(0f, 1f) <= ability(ABILITY_TYPE.MINE_SET).currValue)
             {
+                game?.abilityController?.countProc(ABILITY_TYPE.MINE_SET);
                 game?.heroCharacter?.startThrowMine();
             }
         }

@@ -28,11 +28,13 @@ public partial class mergeMonsterController
         if (isAbilityUnlocked(ABILITY_TYPE.DIAMOND_DROP)
             && World.Random.Range(0f, 1f) <= ability(ABILITY_TYPE.DIAMOND_DROP).currValue)
         {
+            game.abilityController!.countProc(ABILITY_TYPE.DIAMOND_DROP);
             spawnDiamond();
         }
         if (isAbilityUnlocked(ABILITY_TYPE.SHADOW)
             && World.Random.Range(0f, 1f) <= ability(ABILITY_TYPE.SHADOW).currValue)
         {
+            game.abilityController!.countProc(ABILITY_TYPE.SHADOW);
             game.heroCharacter?.startShadowHero();
         }
         if (currMonsterDebuffStatus.isPoisoned)
@@ -40,6 +42,7 @@ public partial class mergeMonsterController
             ability(ABILITY_TYPE.POISON_WEAPON).caculateDuration = 0;
             poisonEffect?.SetActive(false);
             currMonsterDebuffStatus.isPoisoned = false;
+            refreshDebuffTint();
         }
         if (currMonsterDebuffStatus.isFreezed)
         {
@@ -69,6 +72,7 @@ public partial class mergeMonsterController
             && World.Random.Range(0f, 1f) <= ability(ABILITY_TYPE.TRANSFOR_MONSTER).currValue
             && monsterReviveClone == null)
         {
+            game.abilityController!.countProc(ABILITY_TYPE.TRANSFOR_MONSTER);
             startReviveMonster(isBoss);
             game.nextLevel();
         }

@@ -13,6 +13,7 @@ public partial class mergeMonsterController
         currMonsterDebuffStatus.isPoisoned = true;
         ability(ABILITY_TYPE.POISON_WEAPON).caculateDuration = 0;
         poisonEffect?.SetActive(true);
+        refreshDebuffTint();
         var interval = ability(Poison).dotDmgInterval;
         // A zero interval would tick every frame for ever; a designer slip, so the cloud ticks once a second.
         InvokeRepeating("processPoisonEffect", interval > 0 ? interval : 1, interval > 0 ? interval : 1);
@@ -30,6 +31,7 @@ public partial class mergeMonsterController
             area?.SetActive(false);
             poisonEffect?.SetActive(false);
             currMonsterDebuffStatus.isPoisoned = false;
+            refreshDebuffTint();
             return;
         }
         if (area is { ActiveSelf: false })
@@ -44,6 +46,7 @@ public partial class mergeMonsterController
         CancelInvoke("finishIceEffect");
         iceEffect?.SetActive(true);
         currMonsterDebuffStatus.isFreezed = true;
+        refreshDebuffTint();
         if (monsterAnimator != null)
         {
             monsterAnimator.Speed = ability(Ice).currEffectValue;
@@ -55,9 +58,32 @@ public partial class mergeMonsterController
     {
         iceEffect?.SetActive(false);
         currMonsterDebuffStatus.isFreezed = false;
+        refreshDebuffTint();
         if (monsterAnimator != null)
         {
             monsterAnimator.Speed = 1;
+        }
+    }
+
+    /// <summary>Tints the monster's body for its debuffs: frozen blue over poisoned green, none without.</summary>
+    public void refreshDebuffTint()
+    {
+        var flash = GameObject.GetComponent<monsterHitFlash>();
+        if (flash == null)
+        {
+            return;
+        }
+        if (currMonsterDebuffStatus.isFreezed)
+        {
+            flash.setTint(monsterHitFlash.FrozenTint, 0.55f);
+        }
+        else if (currMonsterDebuffStatus.isPoisoned)
+        {
+            flash.setTint(monsterHitFlash.PoisonTint, 0.45f);
+        }
+        else
+        {
+            flash.setTint(Dunmarrow.Engine.Graphics.Color.White, 0);
         }
     }
 

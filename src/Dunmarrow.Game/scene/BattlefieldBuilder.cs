@@ -54,6 +54,7 @@ public static class BattlefieldBuilder
         var hero = HeroBuilder.Build(heroGroup, game);
         game.heroGroup = heroGroup;
         HeroSkillEffectsBuilder.Build(world, hero, game.heroSkill!, GameContent.Of(world).Skills);
+        DroneBuilder.Build(hero, GameContent.Of(world).Hero);
 
         var monsterGroup = new GameObject(world, "monsterGroup");
         game.currMonster = MonsterBuilder.Build(monsterGroup, game);

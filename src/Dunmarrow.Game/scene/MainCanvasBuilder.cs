@@ -48,6 +48,7 @@ public static class MainCanvasBuilder
         ShopPopupsBuilder.Build(canvas, ui, game);
         SuppliesWindowBuilder.Build(canvas, ui, game);
         QuestWindowBuilder.Build(canvas, ui, game);
+        AbilityWindowsBuilder.Build(canvas, ui, game);
         canvas.SetActive(true);
         return ui;
     }

@@ -66,6 +66,12 @@ public static class MonsterBuilder
         area.SetActive(false);
         c.poisonEffect.SetActive(false);
 
+        // Shown on the copy that a revive roll makes of the dead monster.
+        var revive = Child(monster, "reviveGroup", 0f, 0f);
+        var rise = E.TimedChild(revive, "transformRevive", 0f, 0.35f, 1.2f);
+        E.Picture(rise, "fx_revive", 120, 170, 8, additive: true);
+        E.Burst(rise, "drone_spark", 18, new Color(0.8f, 0.55f, 1f), new Color(0.45f, 0.2f, 0.8f), 1.4f, 0.08f, 0.9f, -0.5f);
+
         BulletSpots(monster, c);
         Parts(monster, monsterGroup, c);
 

@@ -114,6 +114,8 @@ public partial class mergeUIController
         fillEquipNotice(newEquipNotice, kind, value, picture, id, helmetTitle);
         CancelInvoke("hideNewEquipNotice");
         Invoke("hideNewEquipNotice", NewEquipNoticeSeconds);
+        requireGame().abilityController!.currentNewEquipType = kind;
+        OnNewEquipNoticeShown.Invoke();
     }
 
     /// <summary>The info pop-up of a tapped item.</summary>
@@ -123,6 +125,7 @@ public partial class mergeUIController
         fillEquipNotice(EquipDesNotice, kind, value, picture, id, helmetTitle);
         CancelInvoke("hideEquipDesNotice");
         Invoke("hideEquipDesNotice", EquipDesNoticeSeconds);
+        requireGame().abilityController!.currentNewEquipType = kind;
     }
 
     public void hideNewEquipNotice() => newEquipNotice.SetActive(false);

@@ -44,6 +44,11 @@ public class AnimationEventsTests
         public int Hits;
 
         public override void onHitAttackMonster() => Hits++;
+
+        // A bare rig outside a game: only the routing is under test, not the clone's start-up.
+        protected override void Start()
+        {
+        }
     }
 
     private sealed class Ally : mergeMonsterRevieCloneController
@@ -51,6 +56,10 @@ public class AnimationEventsTests
         public int Hits;
 
         public override void onHitAttackMonster() => Hits++;
+
+        protected override void Start()
+        {
+        }
     }
 
     private static AnimationEvents Router(GameObject owner) => owner.Find("Animation")!.GetComponent<AnimationEvents>()!;

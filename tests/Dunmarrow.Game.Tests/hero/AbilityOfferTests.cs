@@ -1,0 +1,224 @@
+using Dunmarrow.Engine.UI;
+using Dunmarrow.Game.board;
+using Dunmarrow.Game.hero;
+using Dunmarrow.Game.model;
+using Dunmarrow.Game.Tests.Support;
+using Dunmarrow.Game.Tests.board;
+
+namespace Dunmarrow.Game.Tests.hero;
+
+/// <summary>The ability offer after a new best item: the level rule, the roll, the choice and the windows.</summary>
+public class AbilityOfferTests
+{
+    private const string Select = "MainCanvas/abilitySelectMenu";
+    private const string Notice = "MainCanvas/abilitySelectNoticeMenu";
+    private const string Detail = "MainCanvas/abilityDesMenu";
+
+    private static string Slot(int n) => $"{Select}/panel/abilitySlot{n}";
+
+    /// <summary>Merges two items of an ID on a board into the board's new best (every fifth level offers).</summary>
+    private static void MergeTo(BoardFixture b, int board, int id)
+    {
+        if (board > 0)
+        {
+            b.ShowBoard(board);
+        }
+        b.Items(board)[0].ID = id;
+        b.Put(board, 1, id);
+        b.Drag(BoardFixture.Item(board, 1), BoardFixture.Item(board, 0));
+        b.Settle();
+    }
+
+    /// <summary>Plays the roll to its end: the last slot stops after about 2 s.</summary>
+    private static void RollOut(BoardFixture b) => b.F.Host.Advance(4);
+
+    [Theory]
+    [InlineData(0, 3, true)]    // a weapon of level 5
+    [InlineData(0, 8, true)]    // level 10
+    [InlineData(0, 7, false)]   // level 9
+    [InlineData(0, 9, false)]   // level 11
+    [InlineData(1, 3, true)]    // armour of level 5
+    [InlineData(2, 4, false)]   // a helmet of level 6
+    [InlineData(2, 13, true)]   // level 15
+    public void A_new_best_opens_the_offer_only_at_every_fifth_level(int board, int mergedId, bool opens)
+    {
+        using var b = new BoardFixture();
+
+        MergeTo(b, board, mergedId);
+
+        Assert.Equal(mergedId + 1, BoardSlots.Worn(b.Equip, board).ID);
+        Assert.Equal(opens, b.Shown(Select));
+        Assert.Equal(opens ? 1 : 0, b.Game.stats.abilityOffers);
+    }
+
+    [Fact]
+    public void A_tapped_item_sets_the_kind_the_offer_reads()
+    {
+        using var b = new BoardFixture();
+        b.ShowBoard(2);
+        b.Put(2, 1, 0);
+
+        b.F.Host.Click(BoardFixture.Item(2, 1));
+
+        Assert.Equal(EQUIPMENT_SPRITE_TYPE.HELMET, b.Game.abilityController!.currentNewEquipType);
+        Assert.False(b.Shown(Select));
+    }
+
+    [Fact]
+    public void The_roll_ends_on_three_different_abilities_each_with_its_name_and_picture_to_pick()
+    {
+        using var b = new BoardFixture();
+        MergeTo(b, 0, 3);
+        var abilities = b.Game.abilityController!;
+
+        b.F.Host.Advance(0.5);
+        // While it turns nothing can be picked and no offer is drawn yet.
+        Assert.Empty(abilities.selectAbilityList);
+        Assert.False(b.F.Host.World.Require(Slot(0) + "/mask/ButtonRow2").GetComponent<Button>()!.Interactable);
+        RollOut(b);
+
+        Assert.Equal(3, abilities.selectAbilityList.Distinct().Count());
+        for (var i = 0; i < 3; i++)
+        {
+            var r = abilities.abilityAttribs[abilities.selectAbilityList[i]];
+            Assert.True(b.F.Host.World.Require(Slot(i) + "/mask/ButtonRow2").GetComponent<Button>()!.Interactable);
+            Assert.Equal(b.F.Host.World.Require(Slot(i) + "/mask/ButtonRow2").GetComponent<Image>()!.Sprite!.Name, r.icon);
+            Assert.Equal(b.Game.UIController!.texts[r.name], b.F.TextAt(Slot(i) + "/textBg/title"));
+            Assert.True(b.Shown(Slot(i) + "/desButton"));
+            // The hint hand shows until the first choice; a locked ability shows no level.
+            Assert.True(b.Shown(Slot(i) + "/hand"));
+            Assert.False(b.Shown(Slot(i) + "/mask/ButtonRow2/abilityLvl"));
+        }
+    }
+
+    [Fact]
+    public void Many_offers_are_always_three_different_abilities_and_never_the_pet_attack_bonus()
+    {
+        using var b = new BoardFixture();
+        var abilities = b.Game.abilityController!;
+        var seen = new HashSet<int>();
+
+        for (var n = 0; n < 400; n++)
+        {
+            abilities.getFinalAbilityResult(0);
+            Assert.Equal(3, abilities.selectAbilityList.Distinct().Count());
+            seen.UnionWith(abilities.selectAbilityList);
+        }
+
+        // 23 abilities can be offered: every one but the pets' attack bonus, which no rule reads.
+        Assert.Equal(23, seen.Count);
+        Assert.DoesNotContain((int)ABILITY_TYPE.PET_ATK_BONUS, seen);
+    }
+
+    [Fact]
+    public void Picking_a_new_ability_unlocks_it_at_level_one_shows_the_notice_and_ends_the_hint()
+    {
+        using var b = new BoardFixture();
+        MergeTo(b, 0, 3);
+        RollOut(b);
+        var abilities = b.Game.abilityController!;
+        var picked = abilities.selectAbilityList[1];
+
+        b.F.Host.Click(Slot(1) + "/mask/ButtonRow2");
+
+        var saved = b.Game.gameStutasData!.gameData.heroUpdateAbilitys[picked];
+        Assert.Equal((true, 1), (saved.isUnlocked, saved.level));
+        Assert.False(b.Shown(Select));
+        Assert.True(b.Shown(Notice));
+        var texts = b.Game.UIController!.texts;
+        Assert.Equal(texts[abilities.abilityAttribs[picked].name], b.F.TextAt(Notice + "/panel/ability_name_txt"));
+        Assert.Equal(texts[abilities.abilityAttribs[picked].descriptation], b.F.TextAt(Notice + "/panel/ability_des_txt"));
+        Assert.True(b.Game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.ABILITY_USE));
+        Assert.Equal(1, b.Game.stats.abilitiesChosen);
+        Assert.Equal("skill_update", b.LastSound);
+
+        b.F.Host.Click(Notice + "/panel/okButton");
+        Assert.False(b.Shown(Notice));
+    }
+
+    [Fact]
+    public void A_known_ability_at_level_two_shows_three_in_its_slot_and_is_at_three_after_the_pick_and_a_restart()
+    {
+        using var folder = new TempFolder();
+        int picked;
+        using (var b = new BoardFixture(dataFolder: folder))
+        {
+            var saved = b.Game.gameStutasData!.gameData.heroUpdateAbilitys;
+            for (var i = 0; i < saved.Length; i++)
+            {
+                saved[i].isUnlocked = true;
+                saved[i].level = 2;
+            }
+            MergeTo(b, 0, 3);
+            RollOut(b);
+            picked = b.Game.abilityController!.selectAbilityList[0];
+            Assert.Equal("3", b.F.TextAt(Slot(0) + "/mask/ButtonRow2/abilityLvl/txt"));
+
+            b.F.Host.Click(Slot(0) + "/mask/ButtonRow2");
+
+            Assert.Equal(3, saved[picked].level);
+            Assert.True(b.Game.trySaveGame());
+        }
+        using var again = new GameFixture(folder).ToMainScene();
+        var after = again.Game.gameStutasData!.gameData.heroUpdateAbilitys[picked];
+        Assert.Equal((true, 3), (after.isUnlocked, after.level));
+        // The values of level 3 are rebuilt from the save: the bases x 1.2 at 10 % growth (x 1.1 for ice at 5 %).
+        var r = again.Game.abilityController!.abilityAttribs[picked];
+        var f = r.type == ABILITY_TYPE.ICE_WEAPON ? 1.1f : r.type == ABILITY_TYPE.PET_ATK_BONUS ? 1f : 1.2f;
+        Assert.Equal(r.baseValue * f, r.currValue, 4);
+    }
+
+    [Fact]
+    public void The_detail_window_shows_the_description_level_and_value_of_the_current_level()
+    {
+        using var b = new BoardFixture();
+        var saved = b.Game.gameStutasData!.gameData.heroUpdateAbilitys;
+        for (var i = 0; i < saved.Length; i++)
+        {
+            saved[i].isUnlocked = true;
+            saved[i].level = 3;
+        }
+        b.Game.abilityController!.updateAbilityAttrib();
+        MergeTo(b, 0, 3);
+        RollOut(b);
+        var abilities = b.Game.abilityController;
+        var r = abilities.abilityAttribs[abilities.selectAbilityList[2]];
+
+        b.F.Host.Click(Slot(2) + "/desButton");
+
+        Assert.True(b.Shown(Detail));
+        var texts = b.Game.UIController!.texts;
+        Assert.Equal(texts[r.descriptation], b.F.TextAt(Detail + "/panel/ability_des_txt"));
+        Assert.Equal("3", b.F.TextAt(Detail + "/panel/ability_Level/ability_Level_num"));
+        Assert.Equal(texts[r.desWindowEffectTitle], b.F.TextAt(Detail + "/panel/ability_effect"));
+        Assert.EndsWith("%", b.F.TextAt(Detail + "/panel/ability_effect/ability_Level_num"));
+        // The hand moves from the pictures to the titles while the details are read.
+        Assert.False(b.Shown(Slot(0) + "/hand"));
+        Assert.True(b.Shown(Slot(0) + "/textBg/hand"));
+        b.F.Host.Click(Detail + "/panel/closeBtn");
+        Assert.False(b.Shown(Detail));
+        Assert.True(b.Shown(Select));
+    }
+
+    [Theory]
+    // Values worked out from data/abilities.json: base x (growth x (level - 1) + 1).
+    [InlineData(ABILITY_TYPE.DRONE_AID, 4, "effect", 0.39)]            // 0.3 x 1.3
+    [InlineData(ABILITY_TYPE.SKILL_INTERVAL_REDUCE, 11, "effect", 0.1)] // 0.05 x 2
+    [InlineData(ABILITY_TYPE.SHADOW, 1, "value", 0.1)]
+    [InlineData(ABILITY_TYPE.MINE_SET, 2, "value", 0.22)]               // 0.2 x 1.1
+    [InlineData(ABILITY_TYPE.PET_ATK_BONUS, 5, "atk", 0)]               // shown only, never computed
+    public void The_detail_value_is_the_chance_the_strength_or_the_shown_bonus(ABILITY_TYPE type, int level, string which, double expected)
+    {
+        using var b = new BoardFixture();
+        var saved = b.Game.gameStutasData!.gameData.heroUpdateAbilitys[(int)type];
+        saved.isUnlocked = true;
+        saved.level = level;
+        b.Game.abilityController!.updateAbilityAttrib();
+        var r = b.Game.abilityController.record(type);
+
+        var shown = mergeAbilityController.shownValue(r);
+
+        Assert.Equal(expected, shown, 4);
+        Assert.Equal(which switch { "effect" => r.currEffectValue, "value" => r.currValue, _ => r.currAtkAdd }, shown);
+    }
+}
