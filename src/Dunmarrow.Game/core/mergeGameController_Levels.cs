@@ -209,6 +209,7 @@ public sealed partial class mergeGameController
         heroCharacter?.heroStart();
         heroCharacter?.findMonsterFight();
         isReviveOnce = true;
+        stats.revivesTaken++;
     }
 
     /// <summary>The map's choice of a battle scene, confirmed later.</summary>

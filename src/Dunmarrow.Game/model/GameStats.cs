@@ -30,6 +30,9 @@ public sealed class GameStats
     /// <summary>Times a lost boss fight offered a revive (the revive window counts its own showings too).</summary>
     public int reviveOffersMade;
 
+    /// <summary>Boss fights taken up again after a revive (by video or diamonds).</summary>
+    public int revivesTaken;
+
     // Boost skills.
     public long[] skillsStarted = new long[5];
     public long autoMerges;
