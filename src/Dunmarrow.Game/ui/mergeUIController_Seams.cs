@@ -44,10 +44,4 @@ public partial class mergeUIController
         stats.lastWindowRefreshed = name;
         stats.windowRefreshes++;
     }
-
-
-    /// <summary>The pet-shard roll of a kill; the pet menu's work fills it.</summary>
-    public virtual void showDropPetShardsEffect(bool isBoss, float rateFactor)
-    {
-    }
 }
