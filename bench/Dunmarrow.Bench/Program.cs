@@ -48,6 +48,7 @@ Func<string[], int>? run = command switch
     "board" => BoardProbe.Run,
     "shop" => ShopProbe.Run,
     "fight" => FightProbe.Run,
+    "ability-fight" => AbilityFightProbe.Run,
     "skills" => SkillProbe.Run,
     "save" => SaveMaker.Run,
     "kill" => KillProbe.Run,

@@ -60,6 +60,10 @@ public sealed partial class SimplePlayer
         {
             return;
         }
+        if (TakeAbilityOffer(ui))
+        {
+            return;
+        }
         PressReadySkills(ui);
         var board = ui.visibleBoard;
         if (board < 0)

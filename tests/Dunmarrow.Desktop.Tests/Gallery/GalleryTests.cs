@@ -13,7 +13,7 @@ public class GalleryTests
         "quit-window", "unreadable-save-notice", "skill-auto-merge-window", "skill-reset-window", "skill-buttons",
         "skill-running", "skill-all-running", "hero-upgrade-attributes", "hero-upgrade-skills",
         "supplies", "supplies-drop-box", "supplies-result", "quests", "quests-bonus",
-        "ability-roll", "ability-offer", "ability-detail", "ability-notice",
+        "ability-roll", "ability-offer", "ability-detail", "ability-notice", "ability-fight",
     ];
 
     [DisplayFact]
