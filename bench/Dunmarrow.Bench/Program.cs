@@ -4,9 +4,10 @@ using Dunmarrow.Desktop.Platform;
 
 const string usage = """
     usage: Dunmarrow.Bench COMMAND [options]
-      sim [--hours H] [--seed S] [--data-dir D] [--idle] [--continue] [--ads on|off]
+      sim [--hours H] [--days D] [--seed S] [--data-dir D] [--idle] [--continue] [--ads on|off]
                                                  play the real game headless for H game hours (default 1);
-                                                 a folder that holds a save is refused unless --continue
+                                                 a folder that holds a save is refused unless --continue;
+                                                 --days D lets the game's clock pass midnight D times on the way
       frame [--frames N] [--only PARTS]          steady-state cost of a busy engine frame
       phases [--player]                          where an idle main-scene frame spends its time
       render [--frames N]                        our renderer against a bare Raylib loop (needs a display: xvfb-run -a)
@@ -19,6 +20,7 @@ const string usage = """
       skills [--frames N] [--steps N]            five skills' timers and buttons per frame, and one auto-merge step
       kill [--runs N] [--dir D] [--seed S]       SIGKILL a game that keeps saving, N times (default 100): every start must
                                                  load a save whose model and counter keys belong together
+      supplies [--advances N] [--frames N]     one daily-quest advance (ns, bytes), the fight frame with and without buffs
       save --dir D [--busy-board]                write a save past the first run to D (a busy weapon board), to look at
       micro [BenchmarkDotNet options]            the micro-benchmarks (for example: micro --filter *Save*)
       --help                                     print this text
@@ -50,6 +52,7 @@ Func<string[], int>? run = command switch
     "fight" => FightProbe.Run,
     "ability-fight" => AbilityFightProbe.Run,
     "skills" => SkillProbe.Run,
+    "supplies" => SuppliesProbe.Run,
     "save" => SaveMaker.Run,
     "kill" => KillProbe.Run,
     "kill-child" => KillProbe.Child,

@@ -65,6 +65,7 @@ public sealed partial class SimplePlayer
             return;
         }
         PressReadySkills(ui);
+        TendSuppliesAndQuests(game, ui);
         var board = ui.visibleBoard;
         if (board < 0)
         {

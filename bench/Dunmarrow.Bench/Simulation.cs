@@ -16,7 +16,7 @@ public static class Simulation
 
     public static int Run(string[] args)
     {
-        var a = BenchArgs.Parse(args, "--hours=", "--seed=", "--data-dir=", "--idle", "--continue", "--ads=");
+        var a = BenchArgs.Parse(args, "--hours=", "--seed=", "--data-dir=", "--idle", "--continue", "--ads=", "--days=");
         var ads = a.Text("--ads") ?? "on";
         if (ads is not ("on" or "off"))
         {
@@ -25,6 +25,7 @@ public static class Simulation
         var hours = a.Positive("--hours", 1);
         var seed = a.ULong("--seed", 1);
         var idle = a.Flag("--idle");
+        var days = a.Int("--days", 0, min: 0);
         var dataDir = a.Text("--data-dir") ?? Path.Combine(Path.GetTempPath(), "dunmarrow-sim-" + seed.ToString(CultureInfo.InvariantCulture));
         if (File.Exists(Path.Combine(dataDir, SaveFile)) && !a.Flag("--continue"))
         {
@@ -32,7 +33,10 @@ public static class Simulation
         }
         Directory.CreateDirectory(dataDir);
 
-        var host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, Seed = seed, DataFolder = dataDir });
+        var dayClock = new SimDayClock();
+        var platform = new Dunmarrow.Engine.Scenes.PlatformServices().Register<Dunmarrow.Engine.Services.IMonotonicSource>(dayClock);
+        var host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, Seed = seed, DataFolder = dataDir, Platform = platform });
+        dayClock.Clock = host.World.Clock;
         // With ads on the simulated service always has a video and the player watches each one through.
         host.SetAdsAvailable(ads == "on");
         var player = new SimplePlayer(host);
@@ -45,8 +49,15 @@ public static class Simulation
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         var nextTurn = clock.FrameCount;
         var playerTime = TimeSpan.Zero;
+        // With --days D the trusted clock is brought to a minute before midnight D times, evenly through the run.
+        var midnights = 0;
         while (clock.FrameCount < endFrame)
         {
+            if (midnights < days && clock.FrameCount - startFrame >= (endFrame - startFrame) * (midnights + 1) / (days + 1))
+            {
+                dayClock.JumpToBeforeMidnight(host.World.Services.Clock.Now, 60);
+                midnights++;
+            }
             host.Step();
             if (!idle && clock.FrameCount >= nextTurn)
             {
@@ -85,6 +96,10 @@ public static class Simulation
             Console.WriteLine(string.Create(ci, $"shop purchases: {g.stats.Purchases}"));
             Console.WriteLine(string.Create(ci, $"diamonds from videos: {g.stats.DiamondsFromVideos}"));
             Console.WriteLine(string.Create(ci, $"shop visits:              {player.Shopper.Visits}"));
+            Console.WriteLine(string.Create(ci, $"boxes opened: {g.stats.boxesOpened}"));
+            Console.WriteLine(string.Create(ci, $"buff steps: {g.stats.buffSteps}"));
+            Console.WriteLine(string.Create(ci, $"quests claimed: {g.stats.questsClaimed}"));
+            Console.WriteLine(string.Create(ci, $"quest resets: {g.stats.questResets}"));
         }
         foreach (var template in host.World.Pool.Templates)
         {

@@ -51,7 +51,7 @@ public sealed class StartRefusalTests : IDisposable
 
         var (exit, stderr) = Run(program, Path.Combine(_root, "saves"));
 
-        Assert.Equal(2, exit);
+        Assert.True(exit == 2, $"exit {exit}, stderr: {stderr}");
         var line = Assert.Single(stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.Contains(expected, line);
         Assert.DoesNotContain(" at ", line);

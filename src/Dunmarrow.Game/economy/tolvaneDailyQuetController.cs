@@ -56,6 +56,11 @@ public partial class tolvaneDailyQuetController : GameComponent
         {
             _day = today;
             resetDailyQuest();
+            // A new game has no earlier day to turn from.
+            if (stored != null)
+            {
+                G.stats.questResets++;
+            }
             finishDailyQuest(DAILY_QUEST_TYPE.DAILY_OPEN, 1);
             return;
         }
@@ -80,7 +85,6 @@ public partial class tolvaneDailyQuetController : GameComponent
         Array.Clear(_unstored);
         _anyUnstored = false;
         requireShop().resetAdsDiamondMoneyTimes();
-        G.stats.questResets++;
     }
 
     /// <summary>Each quest's stored progress (and, only with it, its claim), then the shop's and the interstitial counters.</summary>

@@ -98,6 +98,7 @@ public partial class tolvaneDailyQuetController
         var game = G;
         _day = today;
         resetDailyQuest();
+        game.stats.questResets++;
         foreach (var q in dailyQuests)
         {
             q.currProgressNum = 0;

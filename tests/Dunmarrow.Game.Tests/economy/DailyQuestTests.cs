@@ -20,7 +20,8 @@ public sealed class DailyQuestTests
         {
             Assert.Equal((q.type, q.type == DAILY_QUEST_TYPE.DAILY_OPEN ? 1 : 0, false), (q.type, q.currProgressNum, q.isRewarded));
         }
-        Assert.Equal(1, f.Game.stats.questResets);
+        // A new game has no earlier day: its quests start fresh without counting as a day's turn.
+        Assert.Equal(0, f.Game.stats.questResets);
     }
 
     // Each kind and the real action that counts it (a boss kill that drops a box counts both boss and box).
