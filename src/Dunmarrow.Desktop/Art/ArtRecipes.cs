@@ -24,6 +24,7 @@ public static partial class ArtRecipes
         RegisterMainScreen();
         RegisterHeroCombat();
         RegisterSkills();
+        RegisterPets();
         RegisterAbilities();
         // Longest prefix first, so "weapon_melee2h_" wins over a shorter family that also matches.
         Numbered.Sort((a, b) => b.Prefix.Length.CompareTo(a.Prefix.Length));
@@ -128,6 +129,8 @@ public static partial class ArtRecipes
     static partial void RegisterHeroCombat();
 
     static partial void RegisterSkills();
+
+    static partial void RegisterPets();
 
     static partial void RegisterAbilities();
 

@@ -44,6 +44,8 @@ public sealed class GameContent
 
     public required model.shopSettings Shop { get; init; }
 
+    public required petSettings Pets { get; init; }
+
     public required suppliesSettings Supplies { get; init; }
 
     public required questSettings Quests { get; init; }
@@ -65,6 +67,7 @@ public sealed class GameContent
             Skills = loader.Load<boostSkillSettings>("skills.json"),
             Ads = loader.Load<model.adsSettings>("ads.json"),
             Shop = loader.Load<model.shopSettings>("shop.json"),
+            Pets = loader.Load<petSettings>("pets.json"),
             Supplies = loader.Load<suppliesSettings>("supplies.json"),
             Quests = loader.Load<questSettings>("quests.json"),
         };
@@ -121,6 +124,7 @@ public sealed class GameContent
             throw new ContentException("skills.json", "$.skills", "expected 5 skills, found " + Skills.skills.Count);
         }
         Texts.Validate();
+        Pets.Validate("pets.json");
         ValidateShop();
         ValidateAbilities();
         ContentChecks.Run(this);

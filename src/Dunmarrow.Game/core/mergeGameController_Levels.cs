@@ -151,6 +151,7 @@ public sealed partial class mergeGameController
             hero.heroStatus = HERO_STATUS.DEAD;
         }
         playSoundEffect(currentHeroAttribute is { sex: true } ? girlDeadVoice : manDeadVoice);
+        petManager.allPetRush(true);
         hero?.stopAttackMonster();
         Hud.failBloodEffect?.SetActive(true);
         Invoke("failedNotice", failEffectSeconds);
@@ -179,6 +180,7 @@ public sealed partial class mergeGameController
         isReviveOnce = false;
         Hud.failBloodEffect?.SetActive(false);
         heroCharacter?.heroStart();
+        petManager.allPetRush(false);
         lastFailedLevelIndex = data.gameLevel;
         data.gameLevel -= 1;
         storeSceneLevel(data);
@@ -208,7 +210,9 @@ public sealed partial class mergeGameController
         }
         heroCharacter?.heroStart();
         heroCharacter?.findMonsterFight();
+        petManager.allPetRush(false);
         isReviveOnce = true;
+        stats.revivesTaken++;
     }
 
     /// <summary>The map's choice of a battle scene, confirmed later.</summary>
@@ -241,6 +245,7 @@ public sealed partial class mergeGameController
         {
             hero.heroStatus = HERO_STATUS.RUN;
         }
+        petManager.allPetChangeScene();
         hero?.stopAttackMonster();
         currMonster?.hideMonster();
         var effect = Hud.changeSceneEffect;

@@ -10,7 +10,8 @@ namespace Dunmarrow.Game.economy;
 public partial class mergeSuppriseController
 {
     // Typed rewards.
-    private void closeReviveWindow() => noReceiverYet("closeReviveWindow");
+    private void closeReviveWindow() =>
+        (Game.UIController ?? throw new InvalidOperationException("The game has no interface hub.")).closeReviveWindow();
 
     // DAILY_DUTY_BONUS: watched pays the quest twice over, not watched once.
     private void payDailyQuestBonus(bool ok)

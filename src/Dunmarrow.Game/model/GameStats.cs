@@ -27,8 +27,18 @@ public sealed class GameStats
     public int bossFightsWon;
     public int bossFightsLost;
 
+    // Pets: attacks fired (normal and skill), skill strikes, hits that reached the monster, shards and unlocks.
+    public long petAttacks;
+    public long petSkills;
+    public long petHits;
+    public long petShardsDropped;
+    public int petsUnlocked;
+
     /// <summary>Times a lost boss fight offered a revive (the revive window counts its own showings too).</summary>
     public int reviveOffersMade;
+
+    /// <summary>Boss fights taken up again after a revive (by video or diamonds).</summary>
+    public int revivesTaken;
 
     // Boost skills.
     public long[] skillsStarted = new long[5];

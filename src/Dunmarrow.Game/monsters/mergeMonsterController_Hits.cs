@@ -118,6 +118,10 @@ public partial class mergeMonsterController
             return;
         }
         AnimPlay("Hit");
+        if (Game is { } game)
+        {
+            game.stats.petHits++;
+        }
         var d = MonsterHitRules.petHit(damage, s0, CurrentScene?.atkBonus ?? 0f);
         if (isAbilityUnlocked(ABILITY_TYPE.PET_HIT_MONEY)
             && World.Random.Range(0f, 1f) <= ability(ABILITY_TYPE.PET_HIT_MONEY).currValue)

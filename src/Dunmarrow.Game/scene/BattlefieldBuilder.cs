@@ -61,6 +61,8 @@ public static class BattlefieldBuilder
         game.monsterGroup = monsterGroup;
 
         game.petGroup = new GameObject(world, "petGroup");
+        game.petGroup.Transform.Position = hero.Transform.Position;
+        PetBuilder.Build(world, game.petManager);
 
         game.m_normalHitTextPrefab = HitText(world, "normalHitText", Color.White, 0.3f, 0.15f);
         game.m_criticalHitTextPrefab = HitText(world, "criticalHitText", new Color(1f, 0.35f, 0.2f), 0.44f, 0.6f);

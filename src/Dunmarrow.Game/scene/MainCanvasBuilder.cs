@@ -43,6 +43,7 @@ public static class MainCanvasBuilder
         ShopWindowBuilder.Build(canvas, ui, game);
         FirstRunWindowsBuilder.Build(canvas, ui, game);
         QuitWindowBuilder.Build(canvas, ui);
+        ReviveWindowBuilder.Build(canvas, ui);
         NoticeWindowBuilder.Build(canvas, ui);
         NoticeUnlockBuilder.Build(canvas, ui);
         ShopPopupsBuilder.Build(canvas, ui, game);

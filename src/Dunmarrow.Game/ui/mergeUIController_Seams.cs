@@ -50,9 +50,6 @@ public partial class mergeUIController
     {
     }
 
-    /// <summary>A lost boss fight offers a revive. Until the revive window exists the offer is declined at once.</summary>
-    public virtual void openReviveWindow() => Game?.failedKillBoss();
-
     /// <summary>The pet-shard roll of a kill; the pet menu's work fills it.</summary>
     public virtual void showDropPetShardsEffect(bool isBoss, float rateFactor)
     {

@@ -89,8 +89,11 @@ public class LevelTests
         var offers = g.stats.reviveOffersMade;
 
         b.Game.Host.Advance(g.failEffectSeconds + 0.1);
-
         Assert.Equal(offers + 1, g.stats.reviveOffersMade);
+        Assert.True(b.Game.IsShown("MainCanvas/reviveWindow"));
+
+        g.UIController!.closeReviveWindow();
+
         Assert.Equal((20, 1, 20), (b.Data.gameLevel, g.currSubLevel, g.lastFailedLevelIndex));
         Assert.False(b.Monster.monsterAttri.isBoss);
         Assert.False(b.Game.IsShown("BattleCanvas/failBloodEffect"));

@@ -56,6 +56,8 @@ public sealed class BuffReaderTests
         b.Game.Host.Advance(0.2);
         Assert.Equal(before + 10, b.Game.Host.World.Pool.CountSpawned(coin));
         var text = b.Game.Host.World.Require("MainCanvas/amunitionNoticeWindow/panel/equip_value_txt").GetComponent<Dunmarrow.Engine.UI.Text>()!.Value;
-        Assert.NotEqual("0", text);
+        // 123 x 230 = 28 290 up to 123 x 349 = 42 927, shown in thousands.
+        Assert.EndsWith("K", text);
+        Assert.InRange(double.Parse(text[..^1], System.Globalization.CultureInfo.InvariantCulture), 28.29, 42.93);
     }
 }

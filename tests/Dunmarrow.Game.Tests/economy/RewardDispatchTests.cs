@@ -17,7 +17,7 @@ public sealed class RewardDispatchTests
     // "seam:x" is a receiver still to come, "revive" the boss fight taken up again, "box:k" a shop box of item k,
     // "quest:n" the finished log-in quest (5 diamonds) claimed for n diamonds.
     [Theory]
-    [InlineData(VIDEO_ADS_REWARD_TYPE.BOSS_FIGHT_REVIVE, "revive", "seam:closeReviveWindow")]
+    [InlineData(VIDEO_ADS_REWARD_TYPE.BOSS_FIGHT_REVIVE, "revive", "lost")]
     [InlineData(VIDEO_ADS_REWARD_TYPE.DAILY_DUTY_BONUS, "quest:10", "quest:5")]
     [InlineData(VIDEO_ADS_REWARD_TYPE.VIDEO_EQUIP_GET, "box:3", "none")]
     [InlineData(VIDEO_ADS_REWARD_TYPE.AUTO_MERGE, "autoMerge", "pulse")]
@@ -114,7 +114,7 @@ public sealed class RewardDispatchTests
         Assert.False(f.Game.isReviveOnce);
         Assert.InRange(f.S.Hero.diamondNum - diamonds, 10, 15);
         // The earlier request is settled unpaid (its revive refused), the new one pays its box.
-        Assert.Equal("box:2,seam:closeReviveWindow", EffectOf(f));
+        Assert.Equal("lost,box:2", EffectOf(f));
         Assert.True(f.NothingPending);
     }
 
@@ -261,6 +261,10 @@ public sealed class RewardDispatchTests
         if (f.Game.isReviveOnce)
         {
             effects.Add("revive");
+        }
+        if (f.Game.stats.bossFightsLost > 0)
+        {
+            effects.Add("lost");
         }
         foreach (var cell in f.S.F.Host.World.Require("MainCanvas/boardArea/" + board.BoardFixture.Grids[0]).Children)
         {

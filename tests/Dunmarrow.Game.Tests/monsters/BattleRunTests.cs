@@ -91,6 +91,9 @@ public class BattleRunTests
         var level = b.Data.gameLevel;
         Assert.True(RunToContact(b));
         b.Game.Host.Advance(b.Hero.currKillBossTime + 8);
+        // The revive offer is left to run out.
+        Assert.True(b.Game.IsShown("MainCanvas/reviveWindow"));
+        b.Game.Host.Advance(Dunmarrow.Game.ui.mergeUIController.ReviveSeconds + 0.5);
         Assert.Equal(level, b.Controller.lastFailedLevelIndex);
         Assert.Equal((level, 1), (b.Data.gameLevel, b.Controller.currSubLevel));
     }
