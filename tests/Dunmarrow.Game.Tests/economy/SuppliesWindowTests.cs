@@ -184,4 +184,28 @@ public sealed class SuppliesWindowTests
         Assert.Equal("Level Up!", f.S.Text(Result + "equip_value_txt"));
         Assert.False(f.S.Interactable(Menu + "heroBuyAumnitionBar/Button"));
     }
+
+    [Fact]
+    public void A_boss_kill_that_drops_a_box_puts_it_in_the_Supplies_window_and_counts_for_the_day()
+    {
+        using var b = new Dunmarrow.Game.Tests.monsters.BattleFixture();
+        var g = b.Controller;
+        // The roll always passes ((4 + 1) x 0.2 = 1) and always picks the second box (silver, tier 1).
+        b.Data.shopAmunitionAttri.bossBoxDropRateAdd.value = 4;
+        g.dataController.mergeMonsterBossDropItemRate.Clear();
+        g.dataController.mergeMonsterBossDropItemRate.AddRange(new[] { 0f, 1f, 0f });
+        b.Data.gameLevel = 5;
+        b.Monster.reBornMonster(true, 5);
+        b.Monster.monsterGetExtraHit(1e15);
+        b.Game.Host.Step();
+
+        Assert.Equal(new[] { 1 }, b.Data.monsterBossDropBox);
+        g.UIController!.openAumulationGetMenu(b.Game.Host.World.Require("MainCanvas/featureBar/aumulationBtn"));
+        g.UIController.openDropBoxSelectWindow();
+        b.Game.Host.Step();
+        Assert.Equal("1", b.Game.TextAt("MainCanvas/" + Menu + "heroMonsterDropBar/levelTxt"));
+        Assert.Equal("1/1", b.Game.TextAt("MainCanvas/" + DropBox + "treasure_title_txt"));
+        Assert.Equal("Silver Box", b.Game.TextAt("MainCanvas/" + DropBox + "treasure_name_txt"));
+        Assert.Equal(1, g.dailyQuestController!.dailyQuests.First(q => q.type == DAILY_QUEST_TYPE.DAILY_GET_DROPBOX).currProgressNum);
+    }
 }

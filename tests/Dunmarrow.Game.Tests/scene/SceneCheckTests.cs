@@ -24,6 +24,9 @@ public class SceneCheckTests
         { "monster animator", "has no parameter 'Walk'" },
         { "monster state", "has no state 'voidAction'" },
         { "game controller", "GameController: mergeGameController.heroSkill is not set" },
+        { "quest row", "no child 'panel/updateView/Viewport/dailyDutyBar8/getRewardButton' under MainCanvas/dailyQuestMenu" },
+        { "buff row child", "no child 'content' under MainCanvas/aumulationGetMenu/panel/buffList/content/buff13" },
+        { "box template", "GameController: mergeAmunitionController.diamondPrefab is not set" },
     };
 
     [Theory]
@@ -53,6 +56,15 @@ public class SceneCheckTests
                 break;
             case "game controller":
                 f.Game.heroSkill = null!;
+                break;
+            case "quest row":
+                Detach(ui.dailyQuestMenu!.Find("panel/updateView/Viewport/dailyDutyBar8/getRewardButton")!);
+                break;
+            case "buff row child":
+                Detach(ui.heroAumnitionUI.heroAumuitonInfor[13].bar!.Find("content")!);
+                break;
+            case "box template":
+                f.Game.amunitionController!.diamondPrefab = null!;
                 break;
         }
 
