@@ -212,6 +212,6 @@ public sealed partial class mergeGameController : Component
         }
         loadGame();
         isReviveOnce = false;
-        InvokeRepeating("checkShowOfflineFunc", 1, 1);
+        startCheckOfflineAds();
     }
 }

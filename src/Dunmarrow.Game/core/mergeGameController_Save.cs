@@ -30,13 +30,9 @@ public sealed partial class mergeGameController
         }
         var data = gameStutasData.gameData;
         data.heroGameAttri = currentHeroAttribute!;
-        // The offline reference follows every save, so the next absence counts from the last time played;
-        // only an offer of offline gold shown this session and not yet taken keeps it, so it stays on offer.
-        var offerWaiting = offlineGoldNum > 0 && !haveGotOfflineGoldNow;
-        if (string.IsNullOrEmpty(data.currGameOffTime) || !offerWaiting)
-        {
-            data.currGameOffTime = saveCurrentTimeToString();
-        }
+        // The offline reference follows every save, claim or not, so time played is never paid as time away
+        // (an offer left untaken stays open for the rest of this run).
+        data.currGameOffTime = saveCurrentTimeToString();
         data.currGameSkillOffTime = saveCurrentTimeToString();
         // A state the loader would refuse (NaN money after a fault of play, say) is not written over the last good save.
         var unsound = SaveCheck.Problem(data, GameContent.Of(World));

@@ -50,9 +50,9 @@ public partial class mergeSuppriseController
     private void payItemVideo() => noReceiverYet("addNewItemByAds");
 
     // Flag rewards.
-    private void payOfflineGoldVideo() => noReceiverYet("getOfflineGoldDouble");
+    private void payOfflineGoldVideo() => Game.getOfflineGoldDouble();
 
-    private void payPlainOfflineGold() => noReceiverYet("getOfflineGold");
+    private void payPlainOfflineGold() => Game.getOfflineGold(1);
 
     private void paySurpriseGift()
     {

@@ -37,6 +37,11 @@ public sealed class GameStats
     /// <summary>Times a lost boss fight offered a revive (the revive window counts its own showings too).</summary>
     public int reviveOffersMade;
 
+    // Offline earnings.
+    public int offlineOffersMade;
+    public int offlineClaims;
+    public double offlineGoldClaimed;
+
     /// <summary>Boss fights taken up again after a revive (by video or diamonds).</summary>
     public int revivesTaken;
 

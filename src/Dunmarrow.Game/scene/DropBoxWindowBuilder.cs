@@ -1,5 +1,6 @@
 using Dunmarrow.Engine.Graphics;
 using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Engine.Tweens;
 using Dunmarrow.Game.ui;
 
 namespace Dunmarrow.Game.scene;
@@ -17,7 +18,7 @@ public static class DropBoxWindowBuilder
         WindowKit.Label(w.Panel, "treasure_title_txt", p, y, cw, 36, "1/1", TextStyle.Body, 28, wrap: false);
         var glow = WindowKit.Picture(w.Panel, "glow", (460 - 220) / 2f, y + 40, 220, 220, "circle", new Color(1f, 0.86f, 0.45f, 0.45f));
         glow.GameObject.SetActive(true);
-        WindowKit.Picture(w.Panel, "spriteIcon", (460 - 180) / 2f, y + 60, 180, 180, "box_0");
+        Pulse(WindowKit.Picture(w.Panel, "spriteIcon", (460 - 180) / 2f, y + 60, 180, 180, "box_0").GameObject, 1.05f, 0.8f, -1);
         WindowKit.Button(w.Panel, "LeftButton", p, y + 118, 64, 64, "<", () => ui.selectDropBoxLeftOrRight(0), ButtonColour.Blue);
         WindowKit.Button(w.Panel, "RightButton", 460 - p - 64, y + 118, 64, 64, ">", () => ui.selectDropBoxLeftOrRight(1), ButtonColour.Blue);
         var plate = Ui.Box(w.Panel, "namePlate", p + 40, y + 270, cw - 80, 50);
@@ -33,13 +34,31 @@ public static class DropBoxWindowBuilder
         var r = WindowKit.Window(canvas, "amunitionNoticeWindow", Ui.T("supplies_result_title"), 420, 560, close: ui.closeAmunitionNoticeWindow);
         var rcw = r.ContentWidth;
         var ry = r.ContentTop;
-        WindowKit.Picture(r.Panel, "shine", (420 - 200) / 2f, ry, 200, 200, "circle", new Color(1f, 0.9f, 0.5f, 0.5f));
-        WindowKit.Picture(r.Panel, "equip_icon", (420 - 140) / 2f, ry + 30, 140, 140, "coin");
+        var shine = WindowKit.Picture(r.Panel, "shine", (420 - 200) / 2f, ry, 200, 200, "circle", new Color(1f, 0.9f, 0.5f, 0.5f)).GameObject;
+        Pulse(shine, 1.08f, 0.9f, -1);
+        var icon = WindowKit.Picture(r.Panel, "equip_icon", (420 - 140) / 2f, ry + 30, 140, 140, "coin").GameObject;
+        // The result pops in each time the window opens; its end is the hub's finishAmunitionWindowEffect.
+        var pop = icon.AddComponent<TweenAnimation>();
+        pop.Kind = TweenAnimationKind.PunchScale;
+        pop.EndValue = new System.Numerics.Vector3(0.25f, 0.25f, 0f);
+        pop.Duration = mergeUIController.ResultAnimationSeconds;
         WindowKit.Label(r.Panel, "equip_name_txt", p, ry + 208, rcw, 44, "", TextStyle.Body, 30, wrap: false);
         WindowKit.Label(r.Panel, "equip_content", p, ry + 256, rcw, 60, "", TextStyle.Caption);
         WindowKit.Label(r.Panel, "equip_value_txt", p, ry + 318, rcw, 44, "", TextStyle.Body, 32, wrap: false, colour: new Color(0.1f, 0.45f, 0.12f));
         WindowKit.Button(r.Panel, "okButton", p + 60, r.BottomY(WindowKit.ButtonHeight), rcw - 120, WindowKit.ButtonHeight, Ui.T("supplies_ok"), ui.closeAmunitionNoticeWindow);
         r.Root.SetActive(false);
         ammo.amunitionNoticeWindow = r.Root;
+    }
+
+    // A gentle breathing of a picture while its window is open.
+    private static void Pulse(GameObject o, float scale, float seconds, int loops)
+    {
+        var pulse = o.AddComponent<TweenAnimation>();
+        pulse.Kind = TweenAnimationKind.Scale;
+        pulse.EndValue = new System.Numerics.Vector3(scale, scale, 1f);
+        pulse.Duration = seconds;
+        pulse.Loops = loops;
+        pulse.LoopType = LoopType.Yoyo;
+        pulse.Ease = Ease.InOutSine;
     }
 }

@@ -44,6 +44,7 @@ public static class MainCanvasBuilder
         FirstRunWindowsBuilder.Build(canvas, ui, game);
         QuitWindowBuilder.Build(canvas, ui);
         ReviveWindowBuilder.Build(canvas, ui);
+        OfflineGoldWindowBuilder.Build(canvas, ui);
         NoticeWindowBuilder.Build(canvas, ui);
         NoticeUnlockBuilder.Build(canvas, ui);
         ShopPopupsBuilder.Build(canvas, ui, game);

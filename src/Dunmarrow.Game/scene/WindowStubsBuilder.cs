@@ -14,10 +14,6 @@ public static class WindowStubsBuilder
     {
         ui.petMenu = Window(canvas, "petMenu");
 
-        var offline = Window(canvas, "offlineGoldObj");
-        Button(offline, "diamondButton");
-        ui.offlineGoldObj = offline;
-
         var buyCell = Window(canvas, "buyCellWindow");
         var ads = Button(buyCell, "adsButton");
         var video = Ui.Box(ads, "video_icon", 0, 0, 40, 40);

@@ -62,7 +62,7 @@ public partial class mergeUIController
         {
             refreshPetMenuUI();
         }
-        if (isOpen(offlineGoldObj) && offlineGoldObj!.Find("diamondButton")?.GetComponent<Button>() is { } pay)
+        if (isOpen(offlineGoldObj) && offlineGoldObj!.Find(OfflineDiamondPath)?.GetComponent<Button>() is { } pay)
         {
             pay.Interactable = hero.diamondNum >= game.offlineGoldPureDiamondNum;
         }

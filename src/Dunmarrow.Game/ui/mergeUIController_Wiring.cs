@@ -33,6 +33,7 @@ public partial class mergeUIController : IWiringChecked
         }
         checkSkillWiring(report);
         checkReviveWiring(report);
+        checkOfflineGoldWiring(report);
         checkSuppliesWiring(report);
         report.RequireChildren(this, addNewItemBtn, "costInfor", "costInforVideo");
         report.RequireChildren(this, newEquipNotice, "equip_title_txt", "equip_type_icon", "equip_name_txt", "equip_Lvl_txt");

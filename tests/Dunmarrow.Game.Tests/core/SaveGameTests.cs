@@ -51,7 +51,7 @@ public class SaveGameTests
     }
 
     [Fact]
-    public void Every_save_moves_both_times_unless_offline_gold_is_on_offer_and_not_taken()
+    public void Every_save_moves_both_times_whether_offline_gold_was_taken_or_not()
     {
         using var f = new GameFixture().ThroughFirstRun();
         var data = f.Game.gameStutasData!.gameData;
@@ -66,13 +66,13 @@ public class SaveGameTests
         Assert.True(DateText.Unpack(data.currGameOffTime) > DateText.Unpack(off));
         off = data.currGameOffTime;
 
-        // Shown but not claimed: the same absence keeps counting.
+        // Shown but not claimed: time played from here on is not time away.
         f.Host.Advance(10);
         f.Game.offlineGoldNum = 50;
         f.Game.saveGame();
-        Assert.Equal(off, data.currGameOffTime);
+        Assert.True(DateText.Unpack(data.currGameOffTime) > DateText.Unpack(off));
+        off = data.currGameOffTime;
         var skill = data.currGameSkillOffTime;
-        Assert.NotEqual(off, skill);
 
         f.Host.Advance(10);
         f.Game.haveGotOfflineGoldNow = true;

@@ -54,7 +54,8 @@ public sealed class RewardDispatchTests
     [InlineData("cash", "cash", "none", "none")]
     [InlineData("surprise", "seam:finishWatchVideoAndGetGift", "none", "none")]
     [InlineData("dropBox", "opened:0", "none", "none")]
-    [InlineData("offline", "seam:getOfflineGoldDouble", "none", "seam:getOfflineGold")]
+    // Offline gold of 400 waiting: three times by the video, the plain amount when the video fails to show.
+    [InlineData("offline", "offline:1200,cash", "none", "offline:400,cash")]
     public void Each_flag_pays_once_when_watched_and_is_cleared_otherwise(string flag, string paid, string closed, string failed)
     {
         foreach (var ending in Enum.GetValues<Ending>())
@@ -243,7 +244,10 @@ public sealed class RewardDispatchTests
                 f.S.Data.monsterBossDropBox.Add(1);
                 f.Ads.isOpenDropBoxWatch = true;
                 break;
-            case "offline": f.Ads.isOfflineMoneyWatch = true; break;
+            case "offline":
+                f.Game.offlineGoldNum = 400;
+                f.Ads.isOfflineMoneyWatch = true;
+                break;
         }
     }
 
@@ -284,6 +288,10 @@ public sealed class RewardDispatchTests
         if (f.Game.stats.skillResets > 0)
         {
             effects.Add("reset");
+        }
+        if (f.Game.stats.offlineClaims > 0)
+        {
+            effects.Add("offline:" + f.Game.stats.offlineGoldClaimed.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
         if (f.Game.stats.LastRewardWithoutReceiver.Length > 0)
         {

@@ -264,10 +264,10 @@ public class StatusRefreshTests
         s.Hub.offlineGoldObj!.SetActive(true);
         s.Hero.diamondNum = s.Game.offlineGoldPureDiamondNum - 1;
         s.Refresh();
-        Assert.False(s.Interactable("offlineGoldObj/diamondButton"));
+        Assert.False(s.Interactable("offlineGoldObj/panel/diamondButton"));
         s.Hero.diamondNum = s.Game.offlineGoldPureDiamondNum;
         s.Refresh();
-        Assert.True(s.Interactable("offlineGoldObj/diamondButton"));
+        Assert.True(s.Interactable("offlineGoldObj/panel/diamondButton"));
     }
 
     [Theory]
