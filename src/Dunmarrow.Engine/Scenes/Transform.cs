@@ -43,6 +43,10 @@ public sealed class Transform
         get => _localRotation;
         set
         {
+            if (IsUi && value != _localRotation)
+            {
+                GameObject.World.Ui.Moved(GameObject);
+            }
             _localRotation = value;
         }
     }
@@ -53,13 +57,17 @@ public sealed class Transform
         get => _localScale;
         set
         {
+            if (IsUi && value != _localScale)
+            {
+                GameObject.World.Ui.Moved(GameObject);
+            }
             _localScale = value;
         }
     }
 
     /// <summary>
-    /// True once the object has a UI box: its moves then count as layout changes. Scale and rotation do not:
-    /// they change only how the box is drawn, which is settled before every draw and every press anyway.
+    /// True once the object has a UI box: its moves, turns and scaling then bring its subtree's placement up to
+    /// date before the next hit-test or draw.
     /// </summary>
     internal bool IsUi;
 
@@ -87,7 +95,7 @@ public sealed class Transform
     public Vector2 Position
     {
         get => Parent == null ? _localPosition : Vector2.Transform(_localPosition, Parent.LocalToWorld);
-        set => _localPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
+        set => LocalPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
     }
 
     /// <summary>Depth in the world: the sum of the local depths up the chain.</summary>
@@ -123,7 +131,7 @@ public sealed class Transform
             }
             return r;
         }
-        set => _localRotation = _localRotation + (value - Rotation);
+        set => LocalRotation = _localRotation + (value - Rotation);
     }
 
     /// <summary>Product of the scales of the chain (ignores rotation shear).</summary>

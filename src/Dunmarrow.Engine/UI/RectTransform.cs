@@ -41,6 +41,17 @@ public sealed partial class RectTransform : Component
     /// <summary>True while the box waits in the canvas's list of moved boxes.</summary>
     internal bool MovePending;
 
+    /// <summary>True while the box waits in the canvas's list of boxes to lay out again.</summary>
+    internal bool ChangePending;
+
+    // What the last layout handed this box from above, and where its subtree's graphics sit in the draw
+    // order ([EntryStart, EntryEnd)); EntryStart is -1 until the box has been laid out.
+    internal float InheritedAlpha = 1f;
+    internal bool InheritedBlocks = true;
+    internal bool InheritedInteractable = true;
+    internal int EntryStart = -1;
+    internal int EntryEnd = -1;
+
     /// <summary>Lower corner of the anchor box, as fractions of the parent's box.</summary>
     public Vector2 AnchorMin
     {
@@ -70,7 +81,7 @@ public sealed partial class RectTransform : Component
         {
             if (value != _sizeDelta)
             {
-                World.LayoutVersion++;
+                World.Ui.Changed(GameObject);
             }
             _sizeDelta = value;
         }
@@ -110,7 +121,7 @@ public sealed partial class RectTransform : Component
     /// <summary>Sets all four layout values at once (the common way builders place a widget).</summary>
     public RectTransform Set(Vector2 anchorMin, Vector2 anchorMax, Vector2 anchoredPosition, Vector2 sizeDelta, Vector2? pivot = null)
     {
-        World.LayoutVersion++;
+        World.Ui.Changed(GameObject);
         _anchorMin = anchorMin;
         _anchorMax = anchorMax;
         if (pivot is { } p)
@@ -143,7 +154,7 @@ public sealed partial class RectTransform : Component
     /// <summary>Makes the resolved size <paramref name="size"/> without moving the anchors.</summary>
     public void SetSize(Vector2 size)
     {
-        World.LayoutVersion++;
+        World.Ui.Changed(GameObject);
         _sizeDelta = size - ParentLocalRect().Size * (_anchorMax - _anchorMin);
     }
 
@@ -195,7 +206,7 @@ public sealed partial class RectTransform : Component
         {
             return;
         }
-        World.LayoutVersion++;
+        World.Ui.Changed(GameObject);
         var anchored = AnchoredPosition;
         field = value;
         AnchoredPosition = anchored;

@@ -64,14 +64,12 @@ public sealed partial class UiSystem
         // With no pointer, nothing pressed or hovered and no box changed since the last layout, there is nothing
         // to hit-test or move: idle headless frames skip the walk.
         if (input.PointerPosition == NoPointer && !_pressed && _hover == null && !input.PointerPressed
-            && _laidOutVersion == _world.LayoutVersion && _moved.Count == 0)
+            && _laidOutVersion == _world.LayoutVersion && _moved.Count == 0 && _changed.Count == 0)
         {
             _lastPosition = NoPointer;
             return;
         }
-        // A press and a release see every box as drawn (scale and rotation included); a held or hovering
-        // pointer between them needs only the boxes that moved.
-        SettleLayout(full: input.PointerPressed || (_pressed && !input.PointerHeld));
+        SettleLayout();
         HandlePointer(input);
     }
 
@@ -90,19 +88,19 @@ public sealed partial class UiSystem
         }
         if (rt != null)
         {
-            if (_laidOutVersion != _world.LayoutVersion)
-            {
-                RefreshLayout();
-            }
+            SettleLayout();
             return Vector2.Transform(rt.Rect.Center, rt.LocalToCanvas);
         }
         return _world.Camera.WorldToCanvas(target.Transform.Position);
     }
 
-    /// <summary>Appends the canvas items of this frame in draw order (back to front), in canvas pixels.</summary>
+    /// <summary>
+    /// Appends the canvas items of this frame in draw order (back to front), in canvas pixels, from the
+    /// layout brought up to date with what changed since the last one.
+    /// </summary>
     public void CollectDraws(List<DrawItem> canvas)
     {
-        RefreshLayout();
+        SettleLayout();
         for (var i = 0; i < _entries.Count; i++)
         {
             var e = _entries[i];

@@ -16,6 +16,14 @@ public sealed partial class UiSystem
     // brought up to date without walking the whole canvas again.
     private readonly List<RectTransform> _moved = new();
 
+    // Boxes whose size, anchors or canvas group changed: each subtree is laid out again in place, the rest of
+    // the canvas keeps its layout.
+    private readonly List<RectTransform> _changed = new();
+
+    // Where the graphics of a subtree laid out again are written (their final place in the draw order minus
+    // where they are appended).
+    private int _entryShift;
+
     /// <summary>
     /// Settles every UI tree now: layout groups place their children, boxes follow resized parents, and the
     /// draw and hit-test order is rebuilt. The canvas does it before input and before drawing; call it after
@@ -23,6 +31,7 @@ public sealed partial class UiSystem
     /// </summary>
     public void RefreshLayout()
     {
+        _entryShift = 0;
         _entries.Clear();
         _selectables.Clear();
         SortCanvases();
@@ -43,6 +52,33 @@ public sealed partial class UiSystem
         // Moves made by the layout itself are part of it.
         _laidOutVersion = _world.LayoutVersion;
         ForgetMoves();
+        ForgetChanges();
+    }
+
+    /// <summary>
+    /// The size, anchors, pivot or canvas group of a UI object changed: its subtree is laid out again (the
+    /// parent's, when the parent arranges its children). A box not yet laid out, or a canvas root, needs the
+    /// whole layout again.
+    /// </summary>
+    internal void Changed(GameObject o)
+    {
+        var rt = o.RectTransform;
+        var parent = o.Parent;
+        if (rt == null || rt.EntryStart < 0 || parent?.RectTransform == null)
+        {
+            _world.LayoutVersion++;
+            return;
+        }
+        if (parent.GetComponent<LayoutGroup>() is { IsActiveAndEnabled: true })
+        {
+            Changed(parent);
+            return;
+        }
+        if (!rt.ChangePending)
+        {
+            rt.ChangePending = true;
+            _changed.Add(rt);
+        }
     }
 
     /// <summary>
@@ -53,9 +89,14 @@ public sealed partial class UiSystem
     {
         var rt = o.RectTransform;
         var parent = o.Parent;
-        if (rt == null || parent?.RectTransform == null || parent.GetComponent<LayoutGroup>() is { IsActiveAndEnabled: true })
+        if (rt == null || parent?.RectTransform == null)
         {
             _world.LayoutVersion++;
+            return;
+        }
+        if (parent.GetComponent<LayoutGroup>() is { IsActiveAndEnabled: true })
+        {
+            Changed(parent);
             return;
         }
         if (!rt.MovePending)
@@ -65,10 +106,13 @@ public sealed partial class UiSystem
         }
     }
 
-    /// <summary>The layout up to date: the whole walk after a change of the tree, else the placement of moved boxes.</summary>
-    private void SettleLayout(bool full)
+    /// <summary>
+    /// The layout up to date: the whole walk after a change of the tree (objects shown, hidden, added,
+    /// removed or reordered), else the placement of moved boxes and the layout of changed subtrees.
+    /// </summary>
+    private void SettleLayout()
     {
-        if (full || _laidOutVersion != _world.LayoutVersion)
+        if (_laidOutVersion != _world.LayoutVersion)
         {
             RefreshLayout();
             return;
@@ -85,11 +129,63 @@ public sealed partial class UiSystem
             Place(o, parent.LayoutRect, parent.CanvasMatrix, rt.CanvasClip, rt.HasClip);
         }
         _moved.Clear();
+        for (var i = 0; i < _changed.Count; i++)
+        {
+            if (!Relayout(_changed[i]))
+            {
+                RefreshLayout();
+                return;
+            }
+        }
+        ForgetChanges();
+        ForgetMoves(); // moves made by laying out the changed subtrees are part of it
         // Pressed and hovered looks follow the pointer every frame, as after a whole layout.
         for (var i = 0; i < _selectables.Count; i++)
         {
             _selectables[i].RefreshLook();
         }
+    }
+
+    private void ForgetChanges()
+    {
+        for (var i = 0; i < _changed.Count; i++)
+        {
+            _changed[i].ChangePending = false;
+        }
+        _changed.Clear();
+    }
+
+    /// <summary>
+    /// Lays out one subtree again with what its parent handed it last time, writing its graphics over their
+    /// old place in the draw order. False when the subtree now draws a different number of graphics (only
+    /// the whole layout can place them).
+    /// </summary>
+    private bool Relayout(RectTransform rt)
+    {
+        var o = rt.GameObject;
+        if (o.IsDestroyed || !o.ActiveInHierarchy)
+        {
+            return true; // nothing drawn; showing it again lays out the whole tree
+        }
+        if (o.Parent?.RectTransform is not { } parent || rt.EntryStart < 0)
+        {
+            return false;
+        }
+        int start = rt.EntryStart, count = rt.EntryEnd - rt.EntryStart;
+        int appended = _entries.Count, selectables = _selectables.Count;
+        _entryShift = start - appended;
+        Visit(o, parent.LayoutRect, parent.CanvasMatrix, rt.CanvasClip, rt.HasClip,
+            rt.InheritedAlpha, rt.InheritedBlocks, rt.InheritedInteractable);
+        _entryShift = 0;
+        var made = _entries.Count - appended;
+        for (var i = 0; i < made && made == count; i++)
+        {
+            _entries[start + i] = _entries[appended + i];
+        }
+        _entries.RemoveRange(appended, made);
+        // The selectables below were already listed by the last whole layout; their groups are now up to date.
+        _selectables.RemoveRange(selectables, _selectables.Count - selectables);
+        return made == count;
     }
 
     private void ForgetMoves()
@@ -175,6 +271,10 @@ public sealed partial class UiSystem
         // An object under a canvas without a box of its own stretches over its parent.
         var rt = o.RectTransform ?? o.AddComponent<RectTransform>();
         rt.IsCanvasRoot = o.Parent?.RectTransform == null && o.GetComponent<Canvas>() != null;
+        rt.InheritedAlpha = alpha;
+        rt.InheritedBlocks = blocks;
+        rt.InheritedInteractable = interactable;
+        rt.EntryStart = _entries.Count + _entryShift;
         rt.Sync(parentLocal);
         var comps = o.Components;
         var masks = false;
@@ -225,6 +325,7 @@ public sealed partial class UiSystem
         {
             Visit(kids[i], local, matrix, clip, hasClip, alpha, blocks, interactable);
         }
+        rt.EntryEnd = _entries.Count + _entryShift;
     }
 
     private readonly record struct Entry(Graphic Graphic, RectTransform Rect, float Alpha, bool Blocks);

@@ -16,7 +16,7 @@ public sealed partial class UiSystem
         if (_delivered)
         {
             // A handler may have moved or hidden widgets since the frame's layout.
-            RefreshLayout();
+            SettleLayout();
             _delivered = false;
         }
         for (var i = _entries.Count - 1; i >= 0; i--)
