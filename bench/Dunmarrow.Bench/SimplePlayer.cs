@@ -60,6 +60,7 @@ public sealed partial class SimplePlayer
         {
             return;
         }
+        TakeOffers(game, ui);
         if (TakeAbilityOffer(ui))
         {
             return;
