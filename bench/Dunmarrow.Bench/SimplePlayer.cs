@@ -61,6 +61,10 @@ public sealed partial class SimplePlayer
             return;
         }
         TakeOffers(game, ui);
+        if (TakeAbilityOffer(ui))
+        {
+            return;
+        }
         PressReadySkills(ui);
         TendSuppliesAndQuests(game, ui);
         var board = ui.visibleBoard;

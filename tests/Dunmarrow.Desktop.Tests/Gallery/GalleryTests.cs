@@ -15,7 +15,7 @@ public class GalleryTests
         "more-list", "map", "map-scene-notice", "map-current-scene", "options", "cloud-notice", "ability-statistics",
         "battle-pets-running", "battle-pets-fighting",
         "supplies", "supplies-drop-box", "supplies-result", "quests", "quests-bonus",
-        "ability-roll", "ability-offer", "ability-detail", "ability-notice",
+        "ability-roll", "ability-offer", "ability-detail", "ability-notice", "ability-fight",
     ];
 
     [DisplayFact]
