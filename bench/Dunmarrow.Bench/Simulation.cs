@@ -99,6 +99,9 @@ public static class Simulation
             Console.WriteLine(string.Create(ci, $"buff steps: {g.stats.buffSteps}"));
             Console.WriteLine(string.Create(ci, $"quests claimed: {g.stats.questsClaimed}"));
             Console.WriteLine(string.Create(ci, $"quest resets: {g.stats.questResets}"));
+            Console.WriteLine(string.Create(ci, $"pet shards dropped: {g.stats.petShardsDropped}"));
+            Console.WriteLine(string.Create(ci, $"pets unlocked: {g.stats.petsUnlocked}"));
+            Console.WriteLine(string.Create(ci, $"pet hits / hour: {g.stats.petHits * perHour:F0}"));
         }
         foreach (var template in host.World.Pool.Templates)
         {
