@@ -60,6 +60,11 @@ public sealed partial class SimplePlayer
         {
             return;
         }
+        TakeOffers(game, ui);
+        if (TakeAbilityOffer(ui))
+        {
+            return;
+        }
         PressReadySkills(ui);
         TendSuppliesAndQuests(game, ui);
         TendPets(game, ui);

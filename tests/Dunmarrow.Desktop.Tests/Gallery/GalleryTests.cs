@@ -10,11 +10,11 @@ public class GalleryTests
     [
         "loading", "story", "character-choice", "tutorial-how-to-play", "tutorial-buy", "tutorial-merge", "new-equipment",
         "trash-shown", "main-weapons", "main-armour", "main-helmets", "box-on-cell", "boss-fight", "boss-chest-notice", "unlock-notice",
-        "quit-window", "unreadable-save-notice", "skill-auto-merge-window", "skill-reset-window", "skill-buttons",
+        "quit-window", "unreadable-save-notice", "offline-gold-video", "offline-gold-diamonds", "skill-auto-merge-window", "skill-reset-window", "skill-buttons",
         "skill-running", "skill-all-running", "hero-upgrade-attributes", "hero-upgrade-skills",
         "battle-pets-running", "battle-pets-fighting",
         "supplies", "supplies-drop-box", "supplies-result", "quests", "quests-bonus",
-        "ability-roll", "ability-offer", "ability-detail", "ability-notice",
+        "ability-roll", "ability-offer", "ability-detail", "ability-notice", "ability-fight",
     ];
 
     [DisplayFact]
