@@ -100,6 +100,9 @@ public static class Simulation
             Console.WriteLine(string.Create(ci, $"buff steps: {g.stats.buffSteps}"));
             Console.WriteLine(string.Create(ci, $"quests claimed: {g.stats.questsClaimed}"));
             Console.WriteLine(string.Create(ci, $"quest resets: {g.stats.questResets}"));
+            Console.WriteLine(string.Create(ci, $"pet shards dropped: {g.stats.petShardsDropped}"));
+            Console.WriteLine(string.Create(ci, $"pets unlocked: {g.stats.petsUnlocked}"));
+            Console.WriteLine(string.Create(ci, $"pet hits / hour: {g.stats.petHits * perHour:F0}"));
             Console.WriteLine(string.Create(ci, $"offline gold claimed: {g.stats.offlineGoldClaimed:F0} (sessions {g.stats.offlineClaims})"));
             Console.WriteLine(string.Create(ci, $"revives: {g.stats.revivesTaken}"));
         }
