@@ -67,6 +67,7 @@ public sealed partial class SimplePlayer
         }
         PressReadySkills(ui);
         TendSuppliesAndQuests(game, ui);
+        TendPets(game, ui);
         var board = ui.visibleBoard;
         if (board < 0)
         {
