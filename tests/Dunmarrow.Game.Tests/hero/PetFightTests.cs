@@ -167,8 +167,11 @@ public class PetFightTests
         using var f = new PetFixture();
         var pet = f.Single(0);
         f.Combat.Controller.abilityController!.abilityAttribs[(int)ABILITY_TYPE.PET_FURY].currDuration = 3;
+        f.Seconds(0.1);
         f.Pets.allPetFury();
-        Assert.True(pet.isPetFury && pet.fury!.ActiveSelf);
+        Assert.True(pet.isPetFury);
+        Assert.Same(pet.GameObject, pet.fury!.Parent);
+        Assert.True(pet.fury.ActiveSelf);
         f.Seconds(2.9);
         Assert.True(pet.isPetFury);
         f.Seconds(0.2);
