@@ -87,9 +87,9 @@ public partial class mergeSuppriseController
         return ((int)remote.GetLong("CausingtInterstitialOffsetMin"), (int)remote.GetLong("CausingtInterstitialOffsetMax"));
     }
 
-    private void startRemoteConfig()
-    {
-    }
+    private void startRemoteConfig() =>
+        (GameObject.GetComponent<RemoteConfigControl>() ?? throw new InvalidOperationException("The advertisement layer has no remote configuration beside it."))
+            .InitializeRemoteConfig();
 
     private void noReceiverYet(string receiver)
     {

@@ -18,6 +18,7 @@ public static class ControllersBuilder
         game.shopController = controllerObject.AddComponent<mergeShopController>();
         game.dailyQuestController = controllerObject.AddComponent<tolvaneDailyQuetController>();
         game.surpriseController = controllerObject.AddComponent<mergeSuppriseController>();
+        controllerObject.AddComponent<RemoteConfigControl>();
         game.amunitionController = controllerObject.AddComponent<mergeAmunitionController>();
 
         var music = new GameObject(controllerObject.World, "audioController", controllerObject);
