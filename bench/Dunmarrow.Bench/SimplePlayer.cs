@@ -60,6 +60,7 @@ public sealed partial class SimplePlayer
         {
             return;
         }
+        TakeOffers(game, ui);
         PressReadySkills(ui);
         TendSuppliesAndQuests(game, ui);
         var board = ui.visibleBoard;

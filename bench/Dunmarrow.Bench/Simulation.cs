@@ -99,6 +99,8 @@ public static class Simulation
             Console.WriteLine(string.Create(ci, $"buff steps: {g.stats.buffSteps}"));
             Console.WriteLine(string.Create(ci, $"quests claimed: {g.stats.questsClaimed}"));
             Console.WriteLine(string.Create(ci, $"quest resets: {g.stats.questResets}"));
+            Console.WriteLine(string.Create(ci, $"offline gold claimed: {g.stats.offlineGoldClaimed:F0} (sessions {g.stats.offlineClaims})"));
+            Console.WriteLine(string.Create(ci, $"revives: {g.stats.revivesTaken}"));
         }
         foreach (var template in host.World.Pool.Templates)
         {

@@ -4,8 +4,7 @@ using Dunmarrow.Game.model;
 namespace Dunmarrow.Game.economy;
 
 /// <summary>
-/// What the shop needs from the pets, still to come. The pet feature replaces these bodies with the real
-/// calls (the pet's shard need, showSurpriseDropPetShardsEffect, the HUD pet-shard button's tween).
+/// What the shop needs from the pets: the current pet's shard need, the grant, the HUD pet-shard button's tween.
 /// </summary>
 public partial class mergeShopController
 {
@@ -19,7 +18,8 @@ public partial class mergeShopController
         return data.petAttributes[scene].currShardsNum < ui.petUnlockShardsNums[scene];
     }
 
-    private void showPetShards(int shards) => World.Log.Info("Shop: " + shards + " pet shards have no receiver yet.");
+    private void showPetShards(int shards) =>
+        (Game.UIController ?? throw new InvalidOperationException("The game has no interface hub.")).showSurpriseDropPetShardsEffect(shards);
 
     private void completePetShardButtonTween()
     {

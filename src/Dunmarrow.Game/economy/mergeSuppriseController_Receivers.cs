@@ -43,7 +43,8 @@ public partial class mergeSuppriseController
 
     private void payBuyCellVideo() => noReceiverYet("finishBuyCellAdsWatch");
 
-    private void payFreePetShards(int shards) => noReceiverYet("showSurpriseDropPetShardsEffect");
+    private void payFreePetShards(int shards) =>
+        (Game.UIController ?? throw new InvalidOperationException("The game has no interface hub.")).showSurpriseDropPetShardsEffect(shards);
 
     private void payResetSkill() => Game.heroSkill!.resetAllSkillInterval();
 

@@ -47,6 +47,7 @@ public static class NoticeBattleBuilder
         var shards = Ui.Button(hud, "petShardBtn", 8, 84, 56, 56, "", static () => { }, "pet_shard_button");
         shards.GameObject.SetActive(false);
         ui.petShardBtn = shards.GameObject;
+        PetShardsBuilder.Build(hud, ui);
 
         var ads = Ui.Button(hud, "removeAdsBtn", 476, 84, 56, 56, "", static () => { }, "remove_ads_button");
         ads.GameObject.SetActive(false);

@@ -8,7 +8,7 @@ public static class OfflineGoldWindowBuilder
 {
     public static void Build(GameObject canvas, mergeUIController ui)
     {
-        var w = WindowKit.Window(canvas, "offlineGoldObj", Ui.T("offline_title"), 460, 540);
+        var w = WindowKit.Window(canvas, "offlineGoldObj", Ui.T("offline_title"), 460, 490);
         var p = WindowKit.Padding;
         var y = w.ContentTop;
         WindowKit.Label(w.Panel, "body", p, y, w.ContentWidth, 60, Ui.T("offline_body"));

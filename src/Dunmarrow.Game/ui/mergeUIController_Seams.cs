@@ -49,9 +49,4 @@ public partial class mergeUIController
     public virtual void judgeMapUnlock()
     {
     }
-
-    /// <summary>The pet-shard roll of a kill; the pet menu's work fills it.</summary>
-    public virtual void showDropPetShardsEffect(bool isBoss, float rateFactor)
-    {
-    }
 }

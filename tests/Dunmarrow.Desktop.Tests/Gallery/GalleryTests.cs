@@ -10,7 +10,7 @@ public class GalleryTests
     [
         "loading", "story", "character-choice", "tutorial-how-to-play", "tutorial-buy", "tutorial-merge", "new-equipment",
         "trash-shown", "main-weapons", "main-armour", "main-helmets", "box-on-cell", "boss-fight", "boss-chest-notice", "unlock-notice",
-        "quit-window", "unreadable-save-notice", "skill-auto-merge-window", "skill-reset-window", "skill-buttons",
+        "quit-window", "unreadable-save-notice", "offline-gold-video", "offline-gold-diamonds", "skill-auto-merge-window", "skill-reset-window", "skill-buttons",
         "skill-running", "skill-all-running", "hero-upgrade-attributes", "hero-upgrade-skills",
         "battle-pets-running", "battle-pets-fighting",
         "supplies", "supplies-drop-box", "supplies-result", "quests", "quests-bonus",

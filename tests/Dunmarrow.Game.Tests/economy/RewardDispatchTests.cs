@@ -22,7 +22,7 @@ public sealed class RewardDispatchTests
     [InlineData(VIDEO_ADS_REWARD_TYPE.VIDEO_EQUIP_GET, "box:3", "none")]
     [InlineData(VIDEO_ADS_REWARD_TYPE.AUTO_MERGE, "autoMerge", "pulse")]
     [InlineData(VIDEO_ADS_REWARD_TYPE.BUY_MERGE_CELL, "seam:finishBuyCellAdsWatch", "none")]
-    [InlineData(VIDEO_ADS_REWARD_TYPE.FREE_PET_SHARDS, "seam:showSurpriseDropPetShardsEffect", "none")]
+    [InlineData(VIDEO_ADS_REWARD_TYPE.FREE_PET_SHARDS, "shards", "none")]
     [InlineData(VIDEO_ADS_REWARD_TYPE.RESET_SKILL, "reset", "none")]
     [InlineData(VIDEO_ADS_REWARD_TYPE.ADD_ITEM_WEAPON, "seam:addNewItemByAds", "none")]
     [InlineData(VIDEO_ADS_REWARD_TYPE.ADD_ITEM_ARMOR, "seam:addNewItemByAds", "none")]
@@ -288,6 +288,10 @@ public sealed class RewardDispatchTests
         if (f.Game.stats.skillResets > 0)
         {
             effects.Add("reset");
+        }
+        if (f.Game.stats.petShardsDropped > 0)
+        {
+            effects.Add("shards");
         }
         if (f.Game.stats.offlineClaims > 0)
         {

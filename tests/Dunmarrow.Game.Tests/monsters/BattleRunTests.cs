@@ -138,7 +138,8 @@ public class BattleRunTests
             }
         }
         Assert.True(b.Data.gameLevel > 1, $"level {b.Data.gameLevel} wave {b.Controller.currSubLevel} kills {b.Controller.maxKillMonstersNum} failed {b.Controller.lastFailedLevelIndex} x {b.Monster.Transform.Position} life {b.Monster.monsterAttri.life}");
-        // Nothing is left in flight for long: coins land, texts fade.
+        // Nothing is left in flight for long: coins land, texts fade (the hero stops, so no new kill drops more).
+        world.Require("heroGroup").SetActive(false);
         b.Game.Host.Advance(3);
         Assert.Equal(0, world.Pool.CountSpawned(b.Monster.coinCashPrefab!));
         Assert.Equal(0, world.Pool.CountSpawned(b.Controller.m_normalHitTextPrefab!));

@@ -1,0 +1,148 @@
+using Dunmarrow.Engine.UI;
+using Dunmarrow.Game.core;
+using Dunmarrow.Game.hero;
+using Dunmarrow.Game.model;
+
+namespace Dunmarrow.Game.ui;
+
+/// <summary>Pet shards: the roll of a kill, the grants of the shop, gifts and videos, and the unlock check.</summary>
+public partial class mergeUIController
+{
+    /// <summary>Seconds from a grant to the unlock check.</summary>
+    public const float PetUnlockCheckDelay = 2f;
+
+    private mergePetManager PetManager => requireGame().petManager;
+
+    /// <summary>The shard roll of a kill, for the pet of the current scene.</summary>
+    public virtual void showDropPetShardsEffect(bool isBoss, float rateFactor)
+    {
+        var game = requireGame();
+        var data = game.gameStutasData!.gameData;
+        var balance = game.dataController;
+        var u = World.Random.Range(0f, 1f);
+        var scene = data.gameSceneIndex;
+        var pet = data.petAttributes[scene];
+        var unlockLevel = balance.PetFucUnlockLvl;
+        MonsterDropShardsAttri table;
+        if (isBoss)
+        {
+            if (pet.isUnlocked)
+            {
+                return;
+            }
+            if (scene == 0 && data.gameLevel == unlockLevel - 1)
+            {
+                grantKillShards(balance.mergeMonsterBossDropShardAttrib);
+            }
+            if (scene == 0 && data.gameLevel < unlockLevel)
+            {
+                return;
+            }
+            table = balance.mergeMonsterBossDropShardAttrib;
+        }
+        else
+        {
+            if (pet.isUnlocked || (scene == 0 && data.gameLevel <= unlockLevel))
+            {
+                return;
+            }
+            table = balance.mergeMonsterDropShardAttrib;
+        }
+        if (u > table.rate * rateFactor)
+        {
+            return;
+        }
+        grantKillShards(table);
+    }
+
+    // A kill's shards stop at the unlock count, and the unlock check follows as after any grant.
+    private void grantKillShards(MonsterDropShardsAttri table)
+    {
+        var game = requireGame();
+        var data = game.gameStutasData!.gameData;
+        var scene = data.gameSceneIndex;
+        var pet = data.petAttributes[scene];
+        var n = World.Random.Range(table.minNum, table.maxNum);
+        n = Math.Min(n, PetManager.petAttribs[scene].unlockShardsNum - pet.currShardsNum);
+        if (n <= 0)
+        {
+            return;
+        }
+        showPetShardsPopup(scene, n);
+        pet.currShardsNum += n;
+        game.stats.petShardsDropped += n;
+        CancelInvoke("judgePetUnlock");
+        Invoke("judgePetUnlock", PetUnlockCheckDelay);
+    }
+
+    /// <summary>A whole grant of shards for the current pet (shop, surprise gift, video); dropped when the pet has its count.</summary>
+    public virtual void showSurpriseDropPetShardsEffect(int count)
+    {
+        var game = requireGame();
+        var data = game.gameStutasData!.gameData;
+        var scene = data.gameSceneIndex;
+        var pet = data.petAttributes[scene];
+        if (pet.currShardsNum >= PetManager.petAttribs[scene].unlockShardsNum)
+        {
+            return;
+        }
+        showPetShardsPopup(scene, count);
+        pet.currShardsNum += count;
+        game.stats.petShardsDropped += count;
+        CancelInvoke("judgePetUnlock");
+        Invoke("judgePetUnlock", PetUnlockCheckDelay);
+        game.saveGame();
+    }
+
+    /// <summary>The unlock check: a completed count unlocks the current pet with its notice.</summary>
+    public void judgePetUnlock()
+    {
+        var game = requireGame();
+        var data = game.gameStutasData!.gameData;
+        var scene = data.gameSceneIndex;
+        var pet = data.petAttributes[scene];
+        var def = PetManager.petAttribs[scene];
+        if (pet.currShardsNum >= def.unlockShardsNum && !pet.isUnlocked)
+        {
+            pet.isUnlocked = true;
+            showUnlockNotice(UI_UNLOCK_TYPE.FOLLOWER_TYPE, def.petName, def.petIcon);
+            if (funcBtns.Length > 2 && funcBtns[2].btn is { } button)
+            {
+                button.Find("infor_indicator")?.SetActive(true);
+                if (!game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.PET_GET))
+                {
+                    button.Find("hand")?.SetActive(true);
+                }
+            }
+            World.Services.Analytics.LogEvent("PetUnlocked:" + def.type);
+            petShardBtn?.SetActive(false);
+            game.stats.petsUnlocked++;
+        }
+        PetManager.creatChoosenMultiPet();
+        if (petMenu is { ActiveSelf: true })
+        {
+            refreshPetMenuUI();
+        }
+        game.saveGame();
+    }
+
+    // The shard pop-up restarts its rise with the pet's icon and the count.
+    private void showPetShardsPopup(int scene, int count)
+    {
+        var popup = petShardsEffectUI;
+        if (popup == null)
+        {
+            return;
+        }
+        popup.SetActive(false);
+        if (popup.Find("box/petIcon")?.GetComponent<Image>() is { } icon)
+        {
+            icon.Sprite = PetManager.petAttribs[scene].petIcon;
+        }
+        if (popup.Find("box/numIcon/numTxt")?.GetComponent<Text>() is { } text)
+        {
+            text.Value = "x" + count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+        popup.SetActive(true);
+    }
+}
