@@ -61,8 +61,13 @@ public sealed partial class SimplePlayer
             return;
         }
         TakeOffers(game, ui);
+        if (TakeAbilityOffer(ui))
+        {
+            return;
+        }
         PressReadySkills(ui);
         TendSuppliesAndQuests(game, ui);
+        TendPets(game, ui);
         var board = ui.visibleBoard;
         if (board < 0)
         {

@@ -4,6 +4,7 @@ using Dunmarrow.Engine.Hosting;
 using Dunmarrow.Game;
 using Dunmarrow.Game.board;
 using Dunmarrow.Game.core;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Bench;
 
@@ -99,6 +100,9 @@ public static class Simulation
             Console.WriteLine(string.Create(ci, $"buff steps: {g.stats.buffSteps}"));
             Console.WriteLine(string.Create(ci, $"quests claimed: {g.stats.questsClaimed}"));
             Console.WriteLine(string.Create(ci, $"quest resets: {g.stats.questResets}"));
+            Console.WriteLine(string.Create(ci, $"pet shards dropped: {g.stats.petShardsDropped}"));
+            Console.WriteLine(string.Create(ci, $"pets unlocked: {g.stats.petsUnlocked}"));
+            Console.WriteLine(string.Create(ci, $"pet hits / hour: {g.stats.petHits * perHour:F0}"));
             Console.WriteLine(string.Create(ci, $"offline gold claimed: {g.stats.offlineGoldClaimed:F0} (sessions {g.stats.offlineClaims})"));
             Console.WriteLine(string.Create(ci, $"revives: {g.stats.revivesTaken}"));
         }
@@ -115,6 +119,13 @@ public static class Simulation
             var started = g.stats.skillsStarted;
             Console.WriteLine(string.Create(ci, $"skills started: s0 {started[0]}, s1 {started[1]}, s2 {started[2]}, s3 {started[3]}, s4 {started[4]}"));
             Console.WriteLine(string.Create(ci, $"auto merges: {g.stats.autoMerges}"));
+            Console.WriteLine(string.Create(ci, $"abilities chosen: {g.stats.abilitiesChosen}"));
+            var pr = g.stats.abilityProcs;
+            long Per(ABILITY_TYPE t) => (long)Math.Round(pr[(int)t] / hours);
+            var named = new[] { ABILITY_TYPE.POISON_WEAPON, ABILITY_TYPE.LIGHTING_WEAPON, ABILITY_TYPE.FIRE_WEAPON, ABILITY_TYPE.ICE_WEAPON, ABILITY_TYPE.HEADSHOT };
+            var other = (long)Math.Round((pr.Sum() - named.Sum(t => pr[(int)t])) / hours);
+            Console.WriteLine(string.Create(ci, $"ability procs / hour: poison {Per(ABILITY_TYPE.POISON_WEAPON)}, lightning {Per(ABILITY_TYPE.LIGHTING_WEAPON)}, fire {Per(ABILITY_TYPE.FIRE_WEAPON)}, ice {Per(ABILITY_TYPE.ICE_WEAPON)}, headshot {Per(ABILITY_TYPE.HEADSHOT)}, other {other}"));
+            Console.WriteLine(string.Create(ci, $"drone shots / misses: {g.stats.droneShots} / {g.stats.droneMisses}"));
         }
         if (equip != null)
         {

@@ -16,7 +16,7 @@ namespace Dunmarrow.Game.hero;
 public partial class mergeShowdowCloneController : GameComponent
 {
     /// <summary>Where the clone stands beside the hero (local to the hero's group, from the hero's place) and its size.</summary>
-    public static readonly Vector2 Offset = new(-0.72f, 0.04f);
+    public static readonly Vector2 Offset = new(-0.9f, 0.04f);
     public const float Scale = 0.86f;
 
     /// <summary>The silhouette's colour.</summary>

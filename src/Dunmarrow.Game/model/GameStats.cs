@@ -33,6 +33,7 @@ public sealed class GameStats
     public long petHits;
     public long petShardsDropped;
     public int petsUnlocked;
+    public long petUpgrades;
 
     /// <summary>Times a lost boss fight offered a revive (the revive window counts its own showings too).</summary>
     public int reviveOffersMade;

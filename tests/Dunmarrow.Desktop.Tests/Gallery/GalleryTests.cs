@@ -14,7 +14,7 @@ public class GalleryTests
         "skill-running", "skill-all-running", "hero-upgrade-attributes", "hero-upgrade-skills",
         "battle-pets-running", "battle-pets-fighting",
         "supplies", "supplies-drop-box", "supplies-result", "quests", "quests-bonus",
-        "ability-roll", "ability-offer", "ability-detail", "ability-notice",
+        "ability-roll", "ability-offer", "ability-detail", "ability-notice", "ability-fight",
     ];
 
     [DisplayFact]

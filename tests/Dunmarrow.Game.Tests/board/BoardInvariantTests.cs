@@ -44,6 +44,13 @@ public class BoardInvariantTests
                     break;
             }
             b.Settle();
+            // A new best may open an ability offer over the boards: the player takes the first card and plays on.
+            if (b.Shown("MainCanvas/abilitySelectMenu"))
+            {
+                b.F.Host.Advance(3);
+                b.F.Host.Click("MainCanvas/abilitySelectMenu/panel/abilitySlot0/mask/ButtonRow2");
+                b.F.Host.Click("MainCanvas/abilitySelectNoticeMenu/panel/okButton");
+            }
             CheckBoards(b);
         }
         Assert.Equal(start.Sum() + b.Game.stats.itemsBought - b.Game.stats.mergesDone - b.Game.stats.itemsSold,

@@ -16,7 +16,7 @@ public class AbilityOfferTests
 
     private static string Slot(int n) => $"{Select}/panel/abilitySlot{n}";
 
-    /// <summary>Merges two items of an ID on a board into the board's new best (every fifth level offers).</summary>
+    /// <summary>Merges two items of an ID on a board into the board's new best (every third level offers).</summary>
     private static void MergeTo(BoardFixture b, int board, int id)
     {
         if (board > 0)
@@ -33,14 +33,14 @@ public class AbilityOfferTests
     private static void RollOut(BoardFixture b) => b.F.Host.Advance(4);
 
     [Theory]
-    [InlineData(0, 3, true)]    // a weapon of level 5
-    [InlineData(0, 8, true)]    // level 10
-    [InlineData(0, 7, false)]   // level 9
-    [InlineData(0, 9, false)]   // level 11
-    [InlineData(1, 3, true)]    // armour of level 5
-    [InlineData(2, 4, false)]   // a helmet of level 6
-    [InlineData(2, 13, true)]   // level 15
-    public void A_new_best_opens_the_offer_only_at_every_fifth_level(int board, int mergedId, bool opens)
+    [InlineData(0, 1, true)]    // a weapon of level 3 (data/balance.json: every third level)
+    [InlineData(0, 7, true)]    // level 9
+    [InlineData(0, 6, false)]   // level 8
+    [InlineData(0, 8, false)]   // level 10
+    [InlineData(1, 4, true)]    // armour of level 6
+    [InlineData(1, 3, false)]   // level 5
+    [InlineData(2, 13, true)]   // a helmet of level 15
+    public void A_new_best_opens_the_offer_only_at_every_third_level(int board, int mergedId, bool opens)
     {
         using var b = new BoardFixture();
 
@@ -68,7 +68,7 @@ public class AbilityOfferTests
     public void The_roll_ends_on_three_different_abilities_each_with_its_name_and_picture_to_pick()
     {
         using var b = new BoardFixture();
-        MergeTo(b, 0, 3);
+        MergeTo(b, 0, 4);
         var abilities = b.Game.abilityController!;
 
         b.F.Host.Advance(0.5);
@@ -114,7 +114,7 @@ public class AbilityOfferTests
     public void Picking_a_new_ability_unlocks_it_at_level_one_shows_the_notice_and_ends_the_hint()
     {
         using var b = new BoardFixture();
-        MergeTo(b, 0, 3);
+        MergeTo(b, 0, 4);
         RollOut(b);
         var abilities = b.Game.abilityController!;
         var picked = abilities.selectAbilityList[1];
@@ -149,7 +149,7 @@ public class AbilityOfferTests
                 saved[i].isUnlocked = true;
                 saved[i].level = 2;
             }
-            MergeTo(b, 0, 3);
+            MergeTo(b, 0, 4);
             RollOut(b);
             picked = b.Game.abilityController!.selectAbilityList[0];
             Assert.Equal("3", b.F.TextAt(Slot(0) + "/mask/ButtonRow2/abilityLvl/txt"));
@@ -179,7 +179,7 @@ public class AbilityOfferTests
             saved[i].level = 3;
         }
         b.Game.abilityController!.updateAbilityAttrib();
-        MergeTo(b, 0, 3);
+        MergeTo(b, 0, 4);
         RollOut(b);
         var abilities = b.Game.abilityController;
         var r = abilities.abilityAttribs[abilities.selectAbilityList[2]];

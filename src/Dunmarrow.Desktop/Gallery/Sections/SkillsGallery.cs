@@ -54,12 +54,14 @@ internal sealed class SkillsGallery : IGallerySection
                 p.Click("MainCanvas/newEquipNotice");
                 p.Wait(0.6);
             }
+            AbilitiesGallery.TakeAnyOffer(p);
             p.Shot("skill-buttons");
 
             p.Click(Skills + "skillBtn0");
             p.Wait(0.8);
             p.Shot("skill-running");
 
+            AbilitiesGallery.TakeAnyOffer(p);
             p.Click("MainCanvas/featureBar/heroUpdateBtn");
             p.UntilShown("MainCanvas/heroUpdateMenu", 2);
             p.Wait(0.3);
