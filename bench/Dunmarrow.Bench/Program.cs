@@ -4,7 +4,7 @@ using Dunmarrow.Desktop.Platform;
 
 const string usage = """
     usage: Dunmarrow.Bench COMMAND [options]
-      sim [--hours H] [--days D] [--seed S] [--data-dir D] [--idle] [--continue] [--ads on|off]
+      sim [--hours H] [--sessions N] [--away S] [--days D] [--seed S] [--data-dir D] [--idle] [--continue] [--ads on|off]
                                                  play the real game headless for H game hours (default 1);
                                                  a folder that holds a save is refused unless --continue;
                                                  --days D lets the game's clock pass midnight D times on the way

@@ -16,7 +16,7 @@ public static class Simulation
 
     public static int Run(string[] args)
     {
-        var a = BenchArgs.Parse(args, "--hours=", "--seed=", "--data-dir=", "--idle", "--continue", "--ads=", "--days=");
+        var a = BenchArgs.Parse(args, "--hours=", "--seed=", "--data-dir=", "--idle", "--continue", "--ads=", "--days=", "--sessions=", "--away=");
         var ads = a.Text("--ads") ?? "on";
         if (ads is not ("on" or "off"))
         {
@@ -26,6 +26,8 @@ public static class Simulation
         var seed = a.ULong("--seed", 1);
         var idle = a.Flag("--idle");
         var days = a.Int("--days", 0, min: 0);
+        var sessions = a.Int("--sessions", 1);
+        var away = a.Positive("--away", 3600);
         var dataDir = a.Text("--data-dir") ?? Path.Combine(Path.GetTempPath(), "dunmarrow-sim-" + seed.ToString(CultureInfo.InvariantCulture));
         if (File.Exists(Path.Combine(dataDir, SaveFile)) && !a.Flag("--continue"))
         {
@@ -33,14 +35,45 @@ public static class Simulation
         }
         Directory.CreateDirectory(dataDir);
 
-        var dayClock = new SimDayClock();
-        var platform = new Dunmarrow.Engine.Scenes.PlatformServices().Register<Dunmarrow.Engine.Services.IMonotonicSource>(dayClock);
-        var host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, Seed = seed, DataFolder = dataDir, Platform = platform });
-        dayClock.Clock = host.World.Clock;
-        // With ads on the simulated service always has a video and the player watches each one through.
-        host.SetAdsAvailable(ads == "on");
+        SimDayClock dayClock = null!;
+        HeadlessHost Start()
+        {
+            dayClock = new SimDayClock();
+            var platform = new Dunmarrow.Engine.Scenes.PlatformServices().Register<Dunmarrow.Engine.Services.IMonotonicSource>(dayClock);
+            var started = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, Seed = seed, DataFolder = dataDir, Platform = platform });
+            dayClock.Clock = started.World.Clock;
+            // With ads on the simulated service always has a video and the player watches each one through.
+            started.SetAdsAvailable(ads == "on");
+            return started;
+        }
+        var host = Start();
         var player = new SimplePlayer(host);
         player.StartGame();
+        // With --sessions N the first N - 1 sessions are played, quit, and the machine clock moved --away seconds on.
+        var earlier = new Dunmarrow.Game.model.GameStats();
+        for (var session = 1; session < sessions; session++)
+        {
+            var stop = host.World.Clock.FrameCount + (long)(hours * 3600 * 60);
+            while (host.World.Clock.FrameCount < stop)
+            {
+                host.StepFrames(300);
+                if (!idle)
+                {
+                    player.Act();
+                }
+            }
+            var played = mergeGameController.Of(host.World)!.stats;
+            earlier.offlineGoldClaimed += played.offlineGoldClaimed;
+            earlier.offlineClaims += played.offlineClaims;
+            earlier.revivesTaken += played.revivesTaken;
+            var quitAt = host.World.Services.Clock.UtcNow;
+            host.Quit();
+            host.SetSystemTime(quitAt.AddSeconds(away));
+            host.Dispose();
+            host = Start();
+            player = new SimplePlayer(host);
+            player.StartGame();
+        }
 
         var clock = host.World.Clock;
         var startFrame = clock.FrameCount;
@@ -103,8 +136,8 @@ public static class Simulation
             Console.WriteLine(string.Create(ci, $"pet shards dropped: {g.stats.petShardsDropped}"));
             Console.WriteLine(string.Create(ci, $"pets unlocked: {g.stats.petsUnlocked}"));
             Console.WriteLine(string.Create(ci, $"pet hits / hour: {g.stats.petHits * perHour:F0}"));
-            Console.WriteLine(string.Create(ci, $"offline gold claimed: {g.stats.offlineGoldClaimed:F0} (sessions {g.stats.offlineClaims})"));
-            Console.WriteLine(string.Create(ci, $"revives: {g.stats.revivesTaken}"));
+            Console.WriteLine(string.Create(ci, $"offline gold claimed: {earlier.offlineGoldClaimed + g.stats.offlineGoldClaimed:F0} (sessions {earlier.offlineClaims + g.stats.offlineClaims})"));
+            Console.WriteLine(string.Create(ci, $"revives: {earlier.revivesTaken + g.stats.revivesTaken}"));
         }
         foreach (var template in host.World.Pool.Templates)
         {

@@ -144,6 +144,14 @@ public sealed class GameContent
             {
                 throw new ContentException("abilities.json", $"$.abilityAttribs[{i}].type", $"entry {i} must be {(ABILITY_TYPE)i}");
             }
+            foreach (var what in new[] { "name", "des", "effect" })
+            {
+                var key = Dunmarrow.Game.hero.AbilityAttrib.textKey((ABILITY_TYPE)i, what);
+                if (!Texts.Has(key))
+                {
+                    throw new ContentException("texts/abilities.json", "$." + key, $"ability {(ABILITY_TYPE)i} needs this text");
+                }
+            }
         }
         if (Abilities.normalHitAttrib.type != ABILITY_TYPE.NORMAL_HIT || Abilities.normalDeadAttrib.type != ABILITY_TYPE.NORMAL_DEAD)
         {
