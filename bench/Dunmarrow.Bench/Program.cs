@@ -50,6 +50,7 @@ Func<string[], int>? run = command switch
     "board" => BoardProbe.Run,
     "shop" => ShopProbe.Run,
     "fight" => FightProbe.Run,
+    "pet-fight" => PetFightProbe.Run,
     "ability-fight" => AbilityFightProbe.Run,
     "skills" => SkillProbe.Run,
     "supplies" => SuppliesProbe.Run,

@@ -138,6 +138,7 @@ public static class Simulation
             Console.WriteLine(string.Create(ci, $"pet hits / hour: {g.stats.petHits * perHour:F0}"));
             Console.WriteLine(string.Create(ci, $"offline gold claimed: {earlier.offlineGoldClaimed + g.stats.offlineGoldClaimed:F0} (sessions {earlier.offlineClaims + g.stats.offlineClaims})"));
             Console.WriteLine(string.Create(ci, $"revives: {earlier.revivesTaken + g.stats.revivesTaken}"));
+            Console.WriteLine(string.Create(ci, $"offline amount:           {MeasureOfflineAmount(g):F4} ms (the start-up computation, once per run)"));
         }
         foreach (var template in host.World.Pool.Templates)
         {
@@ -176,6 +177,18 @@ public static class Simulation
         }
         Console.WriteLine($"save folder:              {dataDir}");
         return 0;
+    }
+
+    private static double MeasureOfflineAmount(mergeGameController game)
+    {
+        var data = game.gameStutasData!.gameData;
+        const int n = 1000;
+        var sw = Stopwatch.StartNew();
+        for (var i = 0; i < n; i++)
+        {
+            game.offlineGoldFor(game.offlineSecondsAway(data.currGameOffTime) + 3600, data.gameLevel, data.gameSceneIndex);
+        }
+        return sw.Elapsed.TotalMilliseconds / n;
     }
 
     private static double MeasureSaves(HeadlessHost host)

@@ -43,7 +43,9 @@ public partial class mergeMonsterController
             case ABILITY_TYPE.MISSILE_AID:
                 Game?.heroSkill?.startMissileExtraAid();
                 break;
-            // The pets' fury belongs to a controller that does not fight yet.
+            case ABILITY_TYPE.PET_FURY:
+                Game?.petManager.allPetFury();
+                break;
         }
     }
 

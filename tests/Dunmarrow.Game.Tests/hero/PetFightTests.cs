@@ -160,4 +160,21 @@ public class PetFightTests
         Assert.Equal(f.Pets.fightPosAttribs[0].localPos.X, pet.Transform.LocalPosition.X, 3);
         Assert.True(pet.Transform.LocalScale.X > 0);
     }
+
+    [Fact]
+    public void Fury_lasts_the_abilitys_duration_with_its_glow_shown()
+    {
+        using var f = new PetFixture();
+        var pet = f.Single(0);
+        f.Combat.Controller.abilityController!.abilityAttribs[(int)ABILITY_TYPE.PET_FURY].currDuration = 3;
+        f.Seconds(0.1);
+        f.Pets.allPetFury();
+        Assert.True(pet.isPetFury);
+        Assert.Same(pet.GameObject, pet.fury!.Parent);
+        Assert.True(pet.fury.ActiveSelf);
+        f.Seconds(2.9);
+        Assert.True(pet.isPetFury);
+        f.Seconds(0.2);
+        Assert.False(pet.isPetFury || pet.fury.ActiveSelf);
+    }
 }
