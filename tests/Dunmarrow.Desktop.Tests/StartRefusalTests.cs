@@ -22,6 +22,8 @@ public sealed class StartRefusalTests : IDisposable
         { "balance.json", "mergeMonsterDropShardAttrib.rate", "1.5", "balance.json: $.mergeMonsterDropShardAttrib.rate: 1.5 is not a chance" },
         { "equipment.json", "armorPrebAttri.3.equipSprite", "\"item_armour_nowhere\"", "equipment.json: $.armorPrebAttri[3].equipSprite: no picture is called 'item_armour_nowhere'" },
         { "gameController.json", "gameScenes.2.mapIcon", "\"map_icon_99x\"", "gameController.json: $.gameScenes[2].mapIcon: no picture is called 'map_icon_99x'" },
+        { "gameController.json", "gameScenes.1.armorUnlockLvl", "0", "gameController.json: $.gameScenes[1].armorUnlockLvl: is 0; every unlock level of a scene that can be locked must be 1 or more" },
+        { "gameController.json", "gameScenes.4.helmetUnlockLvl", "999", "gameController.json: $.gameScenes[4].helmetUnlockLvl: is 999, above the" },
         { "board.json", "MaxCellNum", "\"fifteen\"", "board.json: $.MaxCellNum: expected an integer, got a string" },
     };
 

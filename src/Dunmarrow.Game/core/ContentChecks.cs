@@ -20,6 +20,26 @@ public static class ContentChecks
                 throw new ContentException("board.json", $"$.levelBadgeColors[{i}]", $"'{c.Board.levelBadgeColors[i]}' is not a colour #RRGGBB or #RRGGBBAA");
             }
         }
+        // The first scene is where every game starts; every other one shows its needs with the equipment
+        // picture of the level below, so each of its four unlock levels must be at least 1.
+        for (var i = 1; i < c.Controller.gameScenes.Count; i++)
+        {
+            var s = c.Controller.gameScenes[i];
+            foreach (var (field, level) in new[] { ("weaponUnlockLvl", s.weaponUnlockLvl), ("armorUnlockLvl", s.armorUnlockLvl), ("helmetUnlockLvl", s.helmetUnlockLvl), ("heroUpgradUnlockLvl", s.heroUpgradUnlockLvl) })
+            {
+                if (level < 1)
+                {
+                    throw new ContentException("gameController.json", $"$.gameScenes[{i}].{field}", $"is {level}; every unlock level of a scene that can be locked must be 1 or more");
+                }
+            }
+            foreach (var (field, level, table) in new[] { ("weaponUnlockLvl", s.weaponUnlockLvl, c.Equipment.weaponPrebAttri), ("armorUnlockLvl", s.armorUnlockLvl, c.Equipment.armorPrebAttri), ("helmetUnlockLvl", s.helmetUnlockLvl, c.Equipment.helmetPrebAttri) })
+            {
+                if (level > table.Count)
+                {
+                    throw new ContentException("gameController.json", $"$.gameScenes[{i}].{field}", $"is {level}, above the {table.Count} levels of equipment.json");
+                }
+            }
+        }
         Range("$.mergeMonsterDropShardAttrib", c.Balance.mergeMonsterDropShardAttrib);
         Range("$.mergeMonsterBossDropShardAttrib", c.Balance.mergeMonsterBossDropShardAttrib);
         for (var i = 0; i < c.Balance.mergeMonsterBossDropItemRate.Count; i++)

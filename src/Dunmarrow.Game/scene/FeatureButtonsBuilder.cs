@@ -28,12 +28,16 @@ public static class FeatureButtonsBuilder
         var more = FeatureButton(row, 4, "extraFuncBtn", "feature_more", "screen_btn_more");
         more.Find("lockIcon")!.SetActive(false);
 
-        var list = Ui.Box(canvas, "extraFuncList", 540 - ButtonWidth - 8, MainCanvasBuilder.BattleHeight + MainCanvasBuilder.StatusHeight + MainCanvasBuilder.FeatureHeight, ButtonWidth + 4, 3 * 70);
+        var list = Ui.Box(canvas, "extraFuncList", 540 - ButtonWidth - 8, MainCanvasBuilder.BattleHeight + MainCanvasBuilder.StatusHeight + MainCanvasBuilder.FeatureHeight, ButtonWidth + 4, 4 * 70);
         var map = ListEntry(list, 0, "mapBtn", "icon_map", "screen_btn_map");
         var quests = ListEntry(list, 1, "dailyQuestBtn", "icon_quest", "screen_btn_quests");
         var stats = ListEntry(list, 2, "abilityStaticsBtn", "icon_info", "screen_btn_stats");
+        var settings = ListEntry(list, 3, "settingBtn", "icon_settings", "screen_btn_settings");
+        map.GetComponent<Button>()!.OnClick.AddListener(() => ui.clickMapBtn(map));
+        stats.GetComponent<Button>()!.OnClick.AddListener(() => ui.clickAbilityStaticsBtn(stats));
+        settings.GetComponent<Button>()!.OnClick.AddListener(() => ui.clickSettingStaticsBtn(settings));
         ui.extraFuncBtn = more;
-        ui.extraFuncList = new[] { map, quests, stats };
+        ui.extraFuncList = new[] { map, quests, stats, settings };
 
         ui.funcBtns = new[]
         {

@@ -42,7 +42,11 @@ public static class MainCanvasBuilder
         SkillPopupsBuilder.Build(canvas, ui);
         ShopWindowBuilder.Build(canvas, ui, game);
         FirstRunWindowsBuilder.Build(canvas, ui, game);
+        MapWindowBuilder.Build(canvas, ui, game);
+        OptionsWindowBuilder.Build(canvas, ui);
+        AbilityStaticsWindowBuilder.Build(canvas, ui);
         QuitWindowBuilder.Build(canvas, ui);
+        OptionsWindowBuilder.BuildCloudNotice(canvas, ui);
         ReviveWindowBuilder.Build(canvas, ui);
         OfflineGoldWindowBuilder.Build(canvas, ui);
         NoticeWindowBuilder.Build(canvas, ui);

@@ -44,9 +44,4 @@ public partial class mergeUIController
         stats.lastWindowRefreshed = name;
         stats.windowRefreshes++;
     }
-
-    /// <summary>Unlocks the scenes whose equipment and upgrade levels are now reached; the map window fills it.</summary>
-    public virtual void judgeMapUnlock()
-    {
-    }
 }
