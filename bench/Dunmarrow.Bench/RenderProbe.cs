@@ -41,6 +41,7 @@ public static class RenderProbe
         {
             Measure(BuildList(grouped), grouped ? "grouped by texture" : "textures interleaved", frames, renderer, sprites, text, camera, vp);
         }
+        RenderMainScreen.Run(renderer, vp, frames);
         if (_atlas.Id != 0)
         {
             Raylib.UnloadTexture(_atlas);

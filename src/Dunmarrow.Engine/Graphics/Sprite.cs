@@ -24,6 +24,8 @@ public sealed class Sprite
         Pivot = pivot ?? new Vector2(0.5f, 0.5f);
         PixelsPerUnit = pixelsPerUnit;
         Collection = collection;
+        // Made once: the renderer looks the texture up by it on every draw.
+        Key = collection.Length == 0 ? name : collection + "/" + name;
     }
 
     /// <summary>Name the art recipes and the sprite libraries know it by.</summary>
@@ -48,7 +50,7 @@ public sealed class Sprite
     public Vector2 WorldSize => new(Width / PixelsPerUnit, Height / PixelsPerUnit);
 
     /// <summary>The key under which the shell finds its texture.</summary>
-    public string Key => Collection.Length == 0 ? Name : Collection + "/" + Name;
+    public string Key { get; }
 
     /// <inheritdoc />
     public override string ToString() => $"Sprite({Key})";

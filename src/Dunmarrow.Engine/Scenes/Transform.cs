@@ -45,7 +45,7 @@ public sealed class Transform
         {
             if (IsUi && value != _localRotation)
             {
-                GameObject.World.Ui.Moved(GameObject);
+                GameObject.World.Ui.Moved(GameObject, turnedOrScaled: true);
             }
             _localRotation = value;
         }
@@ -59,7 +59,7 @@ public sealed class Transform
         {
             if (IsUi && value != _localScale)
             {
-                GameObject.World.Ui.Moved(GameObject);
+                GameObject.World.Ui.Moved(GameObject, turnedOrScaled: true);
             }
             _localScale = value;
         }

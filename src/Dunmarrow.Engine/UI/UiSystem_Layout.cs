@@ -82,10 +82,11 @@ public sealed partial class UiSystem
     }
 
     /// <summary>
-    /// A UI object's position changed. A box whose parent arranges its children, a canvas root, or an object
-    /// without a box yet needs the whole layout again; any other box just has its placement brought up to date.
+    /// A UI object moved, turned or was scaled. A canvas root or an object without a box yet needs the whole
+    /// layout again; a box moved inside a parent that arranges its children has the parent's subtree laid out
+    /// again; any other box just has its placement brought up to date.
     /// </summary>
-    internal void Moved(GameObject o)
+    internal void Moved(GameObject o, bool turnedOrScaled = false)
     {
         var rt = o.RectTransform;
         var parent = o.Parent;
@@ -94,7 +95,8 @@ public sealed partial class UiSystem
             _world.LayoutVersion++;
             return;
         }
-        if (parent.GetComponent<LayoutGroup>() is { IsActiveAndEnabled: true })
+        // A layout group places its children by their boxes; turning or scaling one only changes how it is drawn.
+        if (!turnedOrScaled && parent.GetComponent<LayoutGroup>() is { IsActiveAndEnabled: true })
         {
             Changed(parent);
             return;
