@@ -23,7 +23,7 @@ public partial class mergeUIController
     {
         var game = requireGame();
         game.playSoundEffect(game.SoundNormalButton);
-        abilitySelectNoticeMenu?.SetActive(false);
+        require(abilitySelectNoticeMenu, nameof(abilitySelectNoticeMenu)).SetActive(false);
     }
 
     /// <summary>Closes the ability detail window.</summary>
@@ -31,6 +31,6 @@ public partial class mergeUIController
     {
         var game = requireGame();
         game.playSoundEffect(game.SoundNormalButton);
-        abilityDesMenu?.SetActive(false);
+        require(abilityDesMenu, nameof(abilityDesMenu)).SetActive(false);
     }
 }

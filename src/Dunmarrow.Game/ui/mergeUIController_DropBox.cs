@@ -36,7 +36,7 @@ public partial class mergeUIController
     {
         var game = requireGame();
         game.playSoundEffect(game.SoundNormalButton);
-        heroAumnitionUI.selectDropBoxWindow?.SetActive(false);
+        require(heroAumnitionUI.selectDropBoxWindow, nameof(heroAumnitionUI.selectDropBoxWindow)).SetActive(false);
     }
 
     /// <summary>Fills the drop-box window for the selected box (at least one box waits).</summary>

@@ -46,7 +46,7 @@ public partial class mergeUIController
     {
         var game = Game!;
         game.playSoundEffect(game.SoundNormalButton);
-        heroUpdateMenu?.SetActive(false);
+        require(heroUpdateMenu, nameof(heroUpdateMenu)).SetActive(false);
     }
 
     /// <summary>A tab of the window: shows its page and refreshes it.</summary>

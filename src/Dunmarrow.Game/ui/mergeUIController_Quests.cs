@@ -36,7 +36,7 @@ public partial class mergeUIController
     {
         var game = requireGame();
         game.playSoundEffect(game.SoundNormalButton);
-        dailyQuestMenu?.SetActive(false);
+        require(dailyQuestMenu, nameof(dailyQuestMenu)).SetActive(false);
     }
 
     /// <summary>Rebuilds every quest row: icon, progress or state word, reward, task text, claim button and finished mark.</summary>
@@ -113,14 +113,14 @@ public partial class mergeUIController
     public void finishDailyQuestBonusVideo()
     {
         payQuest(requireGame(), currDailyQuestFinishedIndex, 2);
-        dailyQuestBonusWindow?.SetActive(false);
+        require(dailyQuestBonusWindow, nameof(dailyQuestBonusWindow)).SetActive(false);
     }
 
     /// <summary>The plain claim, or a bonus video not watched: the reward once.</summary>
     public void closeDailyQuestBonusBtn()
     {
         payQuest(requireGame(), currDailyQuestFinishedIndex, 1);
-        dailyQuestBonusWindow?.SetActive(false);
+        require(dailyQuestBonusWindow, nameof(dailyQuestBonusWindow)).SetActive(false);
     }
 
     private void payQuest(mergeGameController game, int index, int times)

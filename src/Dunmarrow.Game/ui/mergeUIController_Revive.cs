@@ -110,7 +110,7 @@ public partial class mergeUIController
 
     private void hideRevive()
     {
-        reviveWindow?.SetActive(false);
+        require(reviveWindow, nameof(reviveWindow)).SetActive(false);
         reviveWarningEffect?.SetActive(false);
     }
 

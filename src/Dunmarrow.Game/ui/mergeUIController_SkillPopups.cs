@@ -36,7 +36,7 @@ public partial class mergeUIController
             game.heroSkill!.resetAllSkillInterval();
             refreshGameStatusIndicatorUI();
         }
-        resetSkillWindow?.SetActive(false);
+        require(resetSkillWindow, nameof(resetSkillWindow)).SetActive(false);
     }
 
     public void onClickResetSkillAdsBtn()
@@ -45,7 +45,7 @@ public partial class mergeUIController
         {
             showSkillVideo(VIDEO_ADS_REWARD_TYPE.RESET_SKILL);
         }
-        resetSkillWindow?.SetActive(false);
+        require(resetSkillWindow, nameof(resetSkillWindow)).SetActive(false);
         refreshGameStatusIndicatorUI();
     }
 
@@ -80,7 +80,7 @@ public partial class mergeUIController
             game.heroSkill!.clickAutoMerge();
             refreshGameStatusIndicatorUI();
         }
-        autoMergeWindow?.SetActive(false);
+        require(autoMergeWindow, nameof(autoMergeWindow)).SetActive(false);
     }
 
     public void onClickAutoMergeAdsBtn()
@@ -89,14 +89,14 @@ public partial class mergeUIController
         {
             showSkillVideo(VIDEO_ADS_REWARD_TYPE.AUTO_MERGE);
         }
-        autoMergeWindow?.SetActive(false);
+        require(autoMergeWindow, nameof(autoMergeWindow)).SetActive(false);
         completeAutoMergeTween();
         refreshGameStatusIndicatorUI();
     }
 
-    public void closeResetSkillWindow() => resetSkillWindow?.SetActive(false);
+    public void closeResetSkillWindow() => require(resetSkillWindow, nameof(resetSkillWindow)).SetActive(false);
 
-    public void closeAutoMergeWindow() => autoMergeWindow?.SetActive(false);
+    public void closeAutoMergeWindow() => require(autoMergeWindow, nameof(autoMergeWindow)).SetActive(false);
 
     private static Text popupPrice(GameObject window) =>
         window.Find(PopupPanel + "diamondButton/price")?.GetComponent<Text>() ?? throw new InvalidOperationException(window.Name + " has no \"diamondButton/price\".");

@@ -42,7 +42,7 @@ public partial class mergeUIController
     {
         var game = requireGame();
         game.playSoundEffect(game.SoundNormalButton);
-        aumulationGetMenu?.SetActive(false);
+        require(aumulationGetMenu, nameof(aumulationGetMenu)).SetActive(false);
     }
 
     /// <summary>Fills the ammunition window: the waiting boxes, the bought box and every buff row.</summary>
@@ -169,7 +169,7 @@ public partial class mergeUIController
     {
         var game = requireGame();
         game.playSoundEffect(game.SoundNormalButton);
-        heroAumnitionUI.amunitionNoticeWindow?.SetActive(false);
+        require(heroAumnitionUI.amunitionNoticeWindow, nameof(heroAumnitionUI.amunitionNoticeWindow)).SetActive(false);
     }
 
     /// <summary>The text at <paramref name="path"/> under <paramref name="root"/>; a missing one is a wiring fault.</summary>
