@@ -15,7 +15,7 @@ public class GalleryTests
         "more-list", "map", "map-scene-notice", "map-current-scene", "options", "cloud-notice", "ability-statistics",
         "rating-prompt", "options-share", "share-notice", "no-internet",
         "battle-pets-running", "battle-pets-fighting",
-        "supplies", "supplies-drop-box", "supplies-result", "quests", "quests-bonus",
+        "supplies", "supplies-drop-box", "supplies-result", "quests", "quests-bonus", "cell-confirm", "cell-offer", "item-offer",
         "ability-roll", "ability-offer", "ability-detail", "ability-notice", "ability-fight",
     ];
 
