@@ -50,6 +50,8 @@ public sealed class GameContent
 
     public required questSettings Quests { get; init; }
 
+    public required surpriseSettings Surprises { get; init; }
+
     /// <summary>Reads and checks every data file; a wrong file stops the start with a message naming it.</summary>
     public static GameContent Load(ContentLoader loader, GameLanguage language)
     {
@@ -70,6 +72,7 @@ public sealed class GameContent
             Pets = loader.Load<petSettings>("pets.json"),
             Supplies = loader.Load<suppliesSettings>("supplies.json"),
             Quests = loader.Load<questSettings>("quests.json"),
+            Surprises = loader.Load<surpriseSettings>("surprises.json"),
         };
         content.Validate();
         return content;
@@ -129,6 +132,7 @@ public sealed class GameContent
         ValidateAbilities();
         ContentChecks.Run(this);
         SupplyChecks.Run(this);
+        SurpriseChecks.Run(Surprises, Texts);
     }
 
     private void ValidateAbilities()
