@@ -52,6 +52,8 @@ public sealed class GameContent
 
     public required surpriseSettings Surprises { get; init; }
 
+    public required servicesSettings Services { get; init; }
+
     /// <summary>Reads and checks every data file; a wrong file stops the start with a message naming it.</summary>
     public static GameContent Load(ContentLoader loader, GameLanguage language)
     {
@@ -73,6 +75,7 @@ public sealed class GameContent
             Supplies = loader.Load<suppliesSettings>("supplies.json"),
             Quests = loader.Load<questSettings>("quests.json"),
             Surprises = loader.Load<surpriseSettings>("surprises.json"),
+            Services = loader.Load<servicesSettings>("services.json"),
         };
         content.Validate();
         return content;
@@ -130,6 +133,7 @@ public sealed class GameContent
         Pets.Validate("pets.json");
         ValidateShop();
         ValidateAbilities();
+        ValidateServices();
         ContentChecks.Run(this);
         SupplyChecks.Run(this);
         SurpriseChecks.Run(Surprises, Texts);
@@ -160,6 +164,17 @@ public sealed class GameContent
         if (Abilities.normalHitAttrib.type != ABILITY_TYPE.NORMAL_HIT || Abilities.normalDeadAttrib.type != ABILITY_TYPE.NORMAL_DEAD)
         {
             throw new ContentException("abilities.json", "$.normalHitAttrib.type", "the plain records are NORMAL_HIT and NORMAL_DEAD");
+        }
+    }
+
+    private void ValidateServices()
+    {
+        foreach (var (field, url) in new[] { ("rateURL", Services.rateURL), ("shareLink", Services.shareLink) })
+        {
+            if (!StoreService.IsAcceptable(url))
+            {
+                throw new ContentException("services.json", "$." + field, $"'{url}' is not an absolute https address");
+            }
         }
     }
 
