@@ -50,6 +50,8 @@ public static class MainCanvasBuilder
         ReviveWindowBuilder.Build(canvas, ui);
         OfflineGoldWindowBuilder.Build(canvas, ui);
         NoticeWindowBuilder.Build(canvas, ui);
+        PetMenuWindowBuilder.Build(canvas, ui);
+        PetFreeShardsWindowBuilder.Build(canvas, ui);
         NoticeUnlockBuilder.Build(canvas, ui);
         ShopPopupsBuilder.Build(canvas, ui, game);
         SuppliesWindowBuilder.Build(canvas, ui, game);

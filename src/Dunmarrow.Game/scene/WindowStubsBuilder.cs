@@ -12,8 +12,6 @@ public static class WindowStubsBuilder
 {
     public static void Build(GameObject canvas, mergeUIController ui)
     {
-        ui.petMenu = Window(canvas, "petMenu");
-
         var buyCell = Window(canvas, "buyCellWindow");
         var ads = Button(buyCell, "adsButton");
         var video = Ui.Box(ads, "video_icon", 0, 0, 40, 40);
