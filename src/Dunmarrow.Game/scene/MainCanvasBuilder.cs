@@ -37,7 +37,6 @@ public static class MainCanvasBuilder
         tutorial.SetActive(false);
         game.tutorialManager = tutorial;
 
-        WindowStubsBuilder.Build(canvas, ui);
         HeroUpdateWindowBuilder.Build(canvas, ui, game);
         SkillPopupsBuilder.Build(canvas, ui);
         ShopWindowBuilder.Build(canvas, ui, game);
@@ -49,6 +48,7 @@ public static class MainCanvasBuilder
         OptionsWindowBuilder.BuildCloudNotice(canvas, ui);
         ReviveWindowBuilder.Build(canvas, ui);
         OfflineGoldWindowBuilder.Build(canvas, ui);
+        CellWindowsBuilder.Build(canvas, ui);
         NoticeWindowBuilder.Build(canvas, ui);
         PetMenuWindowBuilder.Build(canvas, ui);
         PetFreeShardsWindowBuilder.Build(canvas, ui);
