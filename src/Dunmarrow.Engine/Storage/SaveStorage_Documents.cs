@@ -76,6 +76,11 @@ public sealed partial class SaveStorage
             _world.Log.Error($"Not saving '{file}': the existing file could not be read.");
             return false;
         }
+        if (file == DefaultFile && _world.Services is { } services)
+        {
+            // The trusted clock's mark goes with the time stamps it covers.
+            changes.Stage(Services.TrustedClock.MarkKey, services.Clock.Mark, (JsonTypeInfo<long>)SerializerOptions.GetTypeInfo(typeof(long)));
+        }
         _output.ResetWrittenCount();
         _outputWriter.Reset(_output);
         doc.Compose(_outputWriter, changes);

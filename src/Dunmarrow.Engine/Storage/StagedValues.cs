@@ -38,20 +38,11 @@ internal sealed class StagedValues
 
     public void Stage<T>(string key, T value, JsonTypeInfo<T> typeInfo)
     {
+        // A value that fails half-way leaves bytes no entry points at; the buffer is emptied with the values.
         var start = _buffer.WrittenCount;
         _writer.Reset(_buffer);
-        try
-        {
-            JsonSerializer.Serialize(_writer, value, typeInfo);
-            _writer.Flush();
-        }
-        catch
-        {
-            // Nothing half-written stays in the buffer of a value that could not be serialised.
-            _writer.Reset(_buffer);
-            Truncate(start);
-            throw;
-        }
+        JsonSerializer.Serialize(_writer, value, typeInfo);
+        _writer.Flush();
         Put(new Staged(key, start, _buffer.WrittenCount - start));
     }
 
@@ -74,19 +65,6 @@ internal sealed class StagedValues
         {
             _staged[i] = staged;
         }
-    }
-
-    private void Truncate(int length)
-    {
-        if (length == 0)
-        {
-            _buffer.ResetWrittenCount();
-            return;
-        }
-        // ArrayBufferWriter cannot shrink in place: keep the earlier values, drop the rest.
-        var kept = _buffer.WrittenSpan[..length].ToArray();
-        _buffer.ResetWrittenCount();
-        _buffer.Write(kept);
     }
 
     private readonly record struct Staged(string Key, int Start, int Length);
