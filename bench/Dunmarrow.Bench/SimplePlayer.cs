@@ -61,7 +61,7 @@ public sealed partial class SimplePlayer
             return;
         }
         TakeOffers(game, ui);
-        if (TakeAbilityOffer(ui))
+        if (TakeAbilityOffer(game, ui))
         {
             return;
         }
@@ -78,11 +78,15 @@ public sealed partial class SimplePlayer
         {
             return;
         }
-        if (TryMerge(grid) || TryBuy(game, ui) || (ui.isCellFull() && TrySell(ui)))
+        if (TryMerge(grid) || TryBuy(game, ui))
         {
             return;
         }
-        OpenBoxes(grid);
+        // A full board with nothing to merge gives up its lowest item and waits: the player turns to the next board.
+        if (!(ui.isCellFull() && TrySell(ui)))
+        {
+            OpenBoxes(grid);
+        }
         _turn++;
         var next = _turn % 3;
         var tab = ui.equipUIStatus[next].chooseEquipBtn;

@@ -144,6 +144,12 @@ public static class Simulation
         {
             Console.WriteLine(string.Create(ci, $"pool {template.Name,-22} {host.World.Pool.CountAll(template)} copies, {host.World.Pool.CountSpawned(template)} out"));
         }
+        // The drone's bullets are listed even when the drone never flew.
+        if (g?.heroCharacter?.droneAidObj?.GetComponent<Dunmarrow.Game.hero.mergeDroneController>()?.bullet is { } droneBullet
+            && !host.World.Pool.Templates.Contains(droneBullet))
+        {
+            Console.WriteLine(string.Create(ci, $"pool {droneBullet.Name,-22} 0 copies, 0 out"));
+        }
         var hero = g?.currentHeroAttribute;
         var equip = hero?.heroEquipment;
         Console.WriteLine(string.Create(ci, $"merges / buys / sells:    {player.Merges} / {player.Buys} / {player.Sells}"));

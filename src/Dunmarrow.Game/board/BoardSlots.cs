@@ -49,6 +49,10 @@ public static class BoardSlots
     public static ref double Price(equipmentAttribute e, int slot) =>
         ref Pick(slot, ref e.currBuyWeaponCostNum, ref e.currBuyArmorCostNum, ref e.currBuyHelmetCostNum);
 
+    /// <summary>The saved cell count of a board.</summary>
+    public static ref int CellCount(equipmentAttribute e, int slot) =>
+        ref Pick(slot, ref e.currWeaponCellNum, ref e.currArmorCellNum, ref e.currHelmetCellNum);
+
     public static ref int PresentItem(equipmentAttribute e, int slot) =>
         ref Pick(slot, ref e.currPresentWeaponItemID, ref e.currPresentArmorItemID, ref e.currPresentHelmetItemID);
 

@@ -41,14 +41,16 @@ public partial class mergeSuppriseController
         }
     }
 
-    private void payBuyCellVideo() => noReceiverYet("finishBuyCellAdsWatch");
+    private void payBuyCellVideo() =>
+        (Game.UIController ?? throw new InvalidOperationException("The game has no interface hub.")).finishBuyCellAdsWatch();
 
     private void payFreePetShards(int shards) =>
         (Game.UIController ?? throw new InvalidOperationException("The game has no interface hub.")).showSurpriseDropPetShardsEffect(shards);
 
     private void payResetSkill() => Game.heroSkill!.resetAllSkillInterval();
 
-    private void payItemVideo() => noReceiverYet("addNewItemByAds");
+    private void payItemVideo() =>
+        (Game.UIController ?? throw new InvalidOperationException("The game has no interface hub.")).addNewItemByAds();
 
     // Flag rewards.
     private void payOfflineGoldVideo() => Game.getOfflineGoldDouble();

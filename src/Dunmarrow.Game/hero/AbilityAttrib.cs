@@ -26,10 +26,10 @@ public sealed class AbilityAttrib
     /// <summary>Chance or pick weight at the current level.</summary>
     public float currValue;
 
-    /// <summary>Hit bonus of a weapon-effect ability, used as it is (not levelled).</summary>
+    /// <summary>Hit bonus of a weapon-effect ability, used as it is (not levelled); base of the pets' attack bonus.</summary>
     public float baseAtkAdd;
 
-    /// <summary>Shown by the detail window for the pet-attack ability; never computed.</summary>
+    /// <summary>The pets' attack bonus at its current level: their normal attack x (1 + this).</summary>
     public float currAtkAdd;
 
     /// <summary>Base of <see cref="currEffectValue"/>.</summary>

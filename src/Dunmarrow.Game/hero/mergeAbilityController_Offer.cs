@@ -195,10 +195,7 @@ public partial class mergeAbilityController
         rollAbilityIndexList.Clear();
         for (var i = 0; i < abilityAttribs.Length; i++)
         {
-            if (isOffered(abilityAttribs[i].type))
-            {
-                rollAbilityIndexList.Add(i);
-            }
+            rollAbilityIndexList.Add(i);
         }
         var n = rollAbilityIndexList.Count;
         for (var k = 0; k < 3 && k < n; k++)
@@ -208,12 +205,6 @@ public partial class mergeAbilityController
             rollAbilityIndexList[j] = rollAbilityIndexList[n - k - 1];
         }
     }
-
-    /// <summary>
-    /// True for the abilities an offer may draw. The pets' attack bonus stays out: no rule of the game reads it,
-    /// so a pick of it would be a wasted choice.
-    /// </summary>
-    public static bool isOffered(ABILITY_TYPE type) => type != ABILITY_TYPE.PET_ATK_BONUS;
 
     private heroSpecialUpdateAbility[] Saved => Game?.gameStutasData?.gameData.heroUpdateAbilitys
         ?? throw new InvalidOperationException("The abilities are read from the save, which is not there yet.");

@@ -42,6 +42,11 @@ public partial class mergeAbilityController
                 case ABILITY_TYPE.DRONE_AID:
                     game.heroCharacter?.droneAidObj?.SetActive(true);
                     break;
+                case ABILITY_TYPE.PET_ATK_BONUS:
+                    // The pets' attack bonus grows with its level like the other values; the pets' values follow at once.
+                    r.currAtkAdd = r.baseAtkAdd * f;
+                    (game.petManager ?? throw new InvalidOperationException("The pets' attack bonus needs the pet manager.")).updatePetStatus();
+                    break;
             }
         }
     }

@@ -97,14 +97,22 @@ public partial class mergePetManager : GameComponent
             return;
         }
         var balance = game.dataController;
+        var bonus = petAttackFactor();
         for (var i = 0; i < petAttribs.Length && i < saved.Length; i++)
         {
             var a = petAttribs[i];
             var s = saved[i];
-            a.normalAtkValue = balance.caculateTolvanePetNormalAtk(a.atkHeroPercent, game.totalHeroDPS, s.level, a.normalAtkUpgradePercent, 1);
+            a.normalAtkValue = balance.caculateTolvanePetNormalAtk(a.atkHeroPercent, game.totalHeroDPS, s.level, a.normalAtkUpgradePercent, bonus);
             a.skillAtkValue = balance.caculateTolvanePetSkillAtk(a.skillAtkScale, a.normalAtkValue, s.skillLevel, a.skillAtkUpgradePercent, 1);
             a.useSkillCurrRate = a.useSkillRate * (a.skillRateUpgradePercent * s.skillRateLevel + 1);
         }
+    }
+
+    /// <summary>The factor of the pets' attack ability on their normal attack (the skill attack builds on it): 1 + its bonus.</summary>
+    public float petAttackFactor()
+    {
+        var abilities = Game?.abilityController ?? throw new InvalidOperationException("The pets need the ability controller.");
+        return abilities.isUnlocked(ABILITY_TYPE.PET_ATK_BONUS) ? 1f + abilities.record(ABILITY_TYPE.PET_ATK_BONUS).currAtkAdd : 1f;
     }
 
     /// <summary>A scene change: every pet follows the hero's new state.</summary>

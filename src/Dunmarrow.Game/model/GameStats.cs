@@ -11,6 +11,10 @@ public sealed class GameStats
     public long mergesDone;
     public long itemsSold;
 
+    /// <summary>Cells bought per board (0 weapons, 1 armour, 2 helmets), and items given for gems or a video.</summary>
+    public int[] cellsBought = new int[3];
+    public int itemsByAds;
+
     /// <summary>Saves written and the wall time spent in them (Stopwatch ticks), for the bench to set apart.</summary>
     public long savesRun;
     public long saveTicks;

@@ -43,7 +43,7 @@ public static class BoardAreaBuilder
         var cellSize = mergeEquipGroupLayout.cellSizeFor(new Vector2(GridWidth, GridHeight), new Vector2(settings.spacing, settings.spacing), settings.columns);
         for (var i = 0; i < 3; i++)
         {
-            BuildGrid(board, ui.equipUIStatus[i], GridNames[i], settings, cellSize);
+            BuildGrid(board, ui, i, GridNames[i], settings, cellSize);
         }
         ui.mergeCellPrefab = BoardCellBuilder.BuildCell(canvas.World, cellSize);
         ui.mergeItemPrefab = BoardCellBuilder.BuildItem(canvas.World);
@@ -90,8 +90,9 @@ public static class BoardAreaBuilder
         }
     }
 
-    private static void BuildGrid(GameObject board, equipCellUIAttri record, string name, boardSettings settings, Vector2 cellSize)
+    private static void BuildGrid(GameObject board, mergeUIController ui, int index, string name, boardSettings settings, Vector2 cellSize)
     {
+        var record = ui.equipUIStatus[index];
         var grid = Ui.Box(board, name, GridX, GridY, GridWidth, GridHeight);
         var layout = grid.AddComponent<GridLayout>();
         layout.Constraint = GridConstraint.FixedColumnCount;
@@ -101,7 +102,7 @@ public static class BoardAreaBuilder
         layout.CellSize = cellSize;
         grid.AddComponent<mergeEquipGroupLayout>();
 
-        var add = Ui.Button(grid, "addMergeCellBtn", 0, 0, cellSize.X, cellSize.Y, "", static () => { }, "board_cell_add");
+        var add = Ui.Button(grid, "addMergeCellBtn", 0, 0, cellSize.X, cellSize.Y, "", () => ui.openBuyCellWindow(index), "board_cell_add");
         Ui.Image(Ui.Box(add.GameObject, "plus", cellSize.X / 2 - 20, 10, 40, 40), "icon_plus");
         var down = Ui.Box(add.GameObject, "down", 4, cellSize.Y - 38, cellSize.X - 8, 32);
         var coin = Ui.Box(down, "costInfor", 0, 4, 24, 24);

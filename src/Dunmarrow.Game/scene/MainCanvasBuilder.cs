@@ -49,6 +49,7 @@ public static class MainCanvasBuilder
         OptionsWindowBuilder.BuildCloudNotice(canvas, ui);
         ReviveWindowBuilder.Build(canvas, ui);
         OfflineGoldWindowBuilder.Build(canvas, ui);
+        CellWindowsBuilder.Build(canvas, ui);
         NoticeWindowBuilder.Build(canvas, ui);
         NoticeUnlockBuilder.Build(canvas, ui);
         ShopPopupsBuilder.Build(canvas, ui, game);

@@ -67,7 +67,7 @@ public partial class mergeUIController
         ref var price = ref BoardSlots.Price(equip, b);
         if (hero.moneyNum < price)
         {
-            // The gem-or-video window of the cell purchase comes later; until then the button just refuses.
+            openBuyItemAdsWindow();
             refreshGameStatusIndicatorUI();
             return;
         }

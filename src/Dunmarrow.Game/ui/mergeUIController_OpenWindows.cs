@@ -68,28 +68,13 @@ public partial class mergeUIController
         }
     }
 
-    // From the seventh cell on a cell costs videos or diamonds; the open buy-cell window shows both.
-    private void refreshBuyCellWindow(mergeGameController game, heroAttribute hero)
+    // The open cell window follows the money, gems and videos as they change.
+    private void refreshBuyCellWindow(mergeGameController game)
     {
         var t = currMergeCellType;
-        if (!isOpen(buyCellWindow) || t < 0 || t >= equipUIStatus.Length || equipUIStatus[t].currCellNum <= 6)
+        if (isOpen(buyCellWindow) && t >= 0 && t < equipUIStatus.Length)
         {
-            return;
-        }
-        var cells = equipUIStatus[t].currCellNum;
-        var needed = game.maxCellGetAsdWatchNum[cells == 7 ? 0 : cells == 8 ? 1 : 2];
-        if (buyCellWindow!.Find("adsButton/video_icon/videoDes")?.GetComponent<Text>() is { } counter)
-        {
-            counter.Value = game.currCellGetAdsLeft[t].ToString(CultureInfo.InvariantCulture) + "/" + needed.ToString(CultureInfo.InvariantCulture);
-        }
-        if (hero.diamondNum >= game.dataController.caculateTolvaneCellPurchaseDiamondCost(cells, 0)
-            && buyCellWindow.Find("coinButton")?.GetComponent<Button>() is { } coin)
-        {
-            coin.Interactable = true;
-        }
-        if (buyCellWindow.Find("adsButton")?.GetComponent<Button>() is { } ads)
-        {
-            ads.Interactable = isAdsAvail(0);
+            showBuyCellOffer(game, t);
         }
     }
 

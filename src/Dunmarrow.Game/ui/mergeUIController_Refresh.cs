@@ -78,7 +78,7 @@ public partial class mergeUIController
         showPendingFeatureHints(game);
         showAutoMergeButton(game, data);
         showFreePetShardButton(game, data);
-        refreshBuyCellWindow(game, hero);
+        refreshBuyCellWindow(game);
         var shop = requireShop(game);
         notifyFuncBtnNewChangeIndicator(UI_FUNC_BTN_TYPE.ITEM_SHOP_TYPE,
             isAdsAvail(0)

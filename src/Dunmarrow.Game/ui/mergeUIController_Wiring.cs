@@ -35,6 +35,8 @@ public partial class mergeUIController : IWiringChecked
         checkReviveWiring(report);
         checkOfflineGoldWiring(report);
         checkSuppliesWiring(report);
+        checkCellPurchaseWiring(report);
+        checkItemOfferWiring(report);
         report.RequireChildren(this, addNewItemBtn, "costInfor", "costInforVideo");
         report.RequireChildren(this, newEquipNotice, "equip_title_txt", "equip_type_icon", "equip_name_txt", "equip_Lvl_txt");
         report.RequireChildren(this, EquipDesNotice, "equip_title_txt", "equip_type_icon", "equip_name_txt", "equip_Lvl_txt");

@@ -14,7 +14,7 @@ public class GalleryTests
         "skill-running", "skill-all-running", "hero-upgrade-attributes", "hero-upgrade-skills",
         "more-list", "map", "map-scene-notice", "map-current-scene", "options", "cloud-notice", "ability-statistics",
         "battle-pets-running", "battle-pets-fighting",
-        "supplies", "supplies-drop-box", "supplies-result", "quests", "quests-bonus",
+        "supplies", "supplies-drop-box", "supplies-result", "quests", "quests-bonus", "cell-confirm", "cell-offer", "item-offer",
         "ability-roll", "ability-offer", "ability-detail", "ability-notice", "ability-fight",
     ];
 

@@ -8,9 +8,9 @@ namespace Dunmarrow.Game.Tests.economy;
 /// <summary>The real game past its first run, with the advertisement layer and the shop at hand.</summary>
 internal sealed class AdsFixture : IDisposable
 {
-    public AdsFixture(string language = "en")
+    public AdsFixture(string language = "en", string? dataFolder = null, bool firstRun = true)
     {
-        S = new ScreenFixture(language);
+        S = new ScreenFixture(language, dataFolder: dataFolder, firstRun: firstRun);
         // No fight: money and diamonds change only by what the tests do.
         foreach (var name in new[] { "heroGroup", "monsterGroup", "petGroup" })
         {

@@ -14,19 +14,20 @@ public sealed class RewardDispatchTests
     }
 
     // What each typed reward does when paid (ok) and when the video was not watched through (not ok).
-    // "seam:x" is a receiver still to come, "revive" the boss fight taken up again, "box:k" a shop box of item k,
+    // "seam:x" is a receiver still to come, "cellVideos:n" the weapon board's cell videos counted, "itemsByAds:n" items
+    // given on the board, "revive" the boss fight taken up again, "box:k" a shop box of item k,
     // "quest:n" the finished log-in quest (5 diamonds) claimed for n diamonds.
     [Theory]
     [InlineData(VIDEO_ADS_REWARD_TYPE.BOSS_FIGHT_REVIVE, "revive", "lost")]
     [InlineData(VIDEO_ADS_REWARD_TYPE.DAILY_DUTY_BONUS, "quest:10", "quest:5")]
     [InlineData(VIDEO_ADS_REWARD_TYPE.VIDEO_EQUIP_GET, "box:3", "none")]
     [InlineData(VIDEO_ADS_REWARD_TYPE.AUTO_MERGE, "autoMerge", "pulse")]
-    [InlineData(VIDEO_ADS_REWARD_TYPE.BUY_MERGE_CELL, "seam:finishBuyCellAdsWatch", "none")]
+    [InlineData(VIDEO_ADS_REWARD_TYPE.BUY_MERGE_CELL, "cellVideos:1", "none")]
     [InlineData(VIDEO_ADS_REWARD_TYPE.FREE_PET_SHARDS, "shards", "none")]
     [InlineData(VIDEO_ADS_REWARD_TYPE.RESET_SKILL, "reset", "none")]
-    [InlineData(VIDEO_ADS_REWARD_TYPE.ADD_ITEM_WEAPON, "seam:addNewItemByAds", "none")]
-    [InlineData(VIDEO_ADS_REWARD_TYPE.ADD_ITEM_ARMOR, "seam:addNewItemByAds", "none")]
-    [InlineData(VIDEO_ADS_REWARD_TYPE.ADD_ITEM_HELMET, "seam:addNewItemByAds", "none")]
+    [InlineData(VIDEO_ADS_REWARD_TYPE.ADD_ITEM_WEAPON, "itemsByAds:1", "none")]
+    [InlineData(VIDEO_ADS_REWARD_TYPE.ADD_ITEM_ARMOR, "itemsByAds:1", "none")]
+    [InlineData(VIDEO_ADS_REWARD_TYPE.ADD_ITEM_HELMET, "itemsByAds:1", "none")]
     public void Each_typed_reward_pays_once_when_watched_and_never_otherwise(VIDEO_ADS_REWARD_TYPE type, string paid, string declined)
     {
         foreach (var ending in Enum.GetValues<Ending>())
@@ -296,6 +297,14 @@ public sealed class RewardDispatchTests
         if (f.Game.stats.offlineClaims > 0)
         {
             effects.Add("offline:" + f.Game.stats.offlineGoldClaimed.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+        if (f.Game.currCellGetAdsLeft[0] > 0)
+        {
+            effects.Add("cellVideos:" + f.Game.currCellGetAdsLeft[0]);
+        }
+        if (f.Game.stats.itemsByAds > 0)
+        {
+            effects.Add("itemsByAds:" + f.Game.stats.itemsByAds);
         }
         if (f.Game.stats.LastRewardWithoutReceiver.Length > 0)
         {

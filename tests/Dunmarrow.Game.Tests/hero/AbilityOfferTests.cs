@@ -92,7 +92,7 @@ public class AbilityOfferTests
     }
 
     [Fact]
-    public void Many_offers_are_always_three_different_abilities_and_never_the_pet_attack_bonus()
+    public void Many_offers_are_always_three_different_abilities_and_every_ability_comes_up()
     {
         using var b = new BoardFixture();
         var abilities = b.Game.abilityController!;
@@ -105,9 +105,8 @@ public class AbilityOfferTests
             seen.UnionWith(abilities.selectAbilityList);
         }
 
-        // 23 abilities can be offered: every one but the pets' attack bonus, which no rule reads.
-        Assert.Equal(23, seen.Count);
-        Assert.DoesNotContain((int)ABILITY_TYPE.PET_ATK_BONUS, seen);
+        // Every one of the 24 can be offered, unlocked or not.
+        Assert.Equal(Enumerable.Range(0, 24), seen.Order());
     }
 
     [Fact]
@@ -164,7 +163,7 @@ public class AbilityOfferTests
         Assert.Equal((true, 3), (after.isUnlocked, after.level));
         // The values of level 3 are rebuilt from the save: the bases x 1.2 at 10 % growth (x 1.1 for ice at 5 %).
         var r = again.Game.abilityController!.abilityAttribs[picked];
-        var f = r.type == ABILITY_TYPE.ICE_WEAPON ? 1.1f : r.type == ABILITY_TYPE.PET_ATK_BONUS ? 1f : 1.2f;
+        var f = r.type == ABILITY_TYPE.ICE_WEAPON ? 1.1f : 1.2f;
         Assert.Equal(r.baseValue * f, r.currValue, 4);
     }
 
@@ -206,7 +205,7 @@ public class AbilityOfferTests
     [InlineData(ABILITY_TYPE.SKILL_INTERVAL_REDUCE, 11, "effect", 0.1)] // 0.05 x 2
     [InlineData(ABILITY_TYPE.SHADOW, 1, "value", 0.1)]
     [InlineData(ABILITY_TYPE.MINE_SET, 2, "value", 0.22)]               // 0.2 x 1.1
-    [InlineData(ABILITY_TYPE.PET_ATK_BONUS, 5, "atk", 0)]               // shown only, never computed
+    [InlineData(ABILITY_TYPE.PET_ATK_BONUS, 5, "atk", 0.28)]            // 0.2 x 1.4
     public void The_detail_value_is_the_chance_the_strength_or_the_shown_bonus(ABILITY_TYPE type, int level, string which, double expected)
     {
         using var b = new BoardFixture();

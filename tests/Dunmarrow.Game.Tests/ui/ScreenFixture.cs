@@ -10,10 +10,18 @@ namespace Dunmarrow.Game.Tests.ui;
 /// <summary>The real game past its first run, with short names for the main screen's parts.</summary>
 internal sealed class ScreenFixture : IDisposable
 {
-    public ScreenFixture(string language = "en", bool tutorialDone = true)
+    public ScreenFixture(string language = "en", bool tutorialDone = true, string? dataFolder = null, bool firstRun = true)
     {
-        F = new Support.GameFixture(language: language).ThroughFirstRun();
-        if (tutorialDone)
+        F = new Support.GameFixture(dataFolder, language: language);
+        if (firstRun)
+        {
+            F.ThroughFirstRun();
+        }
+        else
+        {
+            F.ToMainScene();
+        }
+        if (tutorialDone && firstRun)
         {
             F.Game.finishTutorial();
         }

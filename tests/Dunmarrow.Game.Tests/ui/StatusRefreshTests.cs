@@ -203,9 +203,9 @@ public class StatusRefreshTests
 
         s.Refresh();
 
-        Assert.Equal(expected, s.Text("buyCellWindow/adsButton/video_icon/videoDes"));
-        Assert.True(s.Interactable("buyCellWindow/coinButton"));
-        Assert.False(s.Interactable("buyCellWindow/adsButton"));
+        Assert.Equal(expected, s.Text("buyCellWindow/panel/adsButton/video_icon/videoDes"));
+        Assert.True(s.Interactable("buyCellWindow/panel/coinButton"));
+        Assert.False(s.Interactable("buyCellWindow/panel/adsButton"));
     }
 
     [Theory]
