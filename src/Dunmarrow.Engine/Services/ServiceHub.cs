@@ -29,7 +29,8 @@ public sealed class ServiceHub
         Ads = new AdService(Queue, world.Clock, log, world.Random, folder);
         world.ComponentDestroyed += Ads.DropHandlersOf;
         Analytics = new AnalyticsService(Queue, Clock, log, folder);
-        RemoteConfig = new RemoteConfigService(Queue, Clock, Network, log, folder);
+        var work = platform.Get<IBackgroundWork>() ?? (options.Headless ? new InlineWork() : new ThreadPoolWork());
+        RemoteConfig = new RemoteConfigService(Queue, Clock, Network, log, work, folder);
         Share = new ShareService(platform.Get<IClipboard>(), Analytics, log);
         Store = new StoreService(platform.Get<IUrlOpener>() ?? (options.Headless ? new RecordingUrlOpener() : new SystemUrlOpener()), log);
     }

@@ -27,6 +27,7 @@ public class SceneCheckTests
         { "quest row", "no child 'panel/updateView/Viewport/dailyDutyBar8/getRewardButton' under MainCanvas/dailyQuestMenu" },
         { "buff row child", "no child 'content' under MainCanvas/aumulationGetMenu/panel/buffList/content/buff13" },
         { "box template", "GameController: mergeAmunitionController.diamondPrefab is not set" },
+        { "walker library", "BgController/backgroundActor1: mergeMonsterActor.monsterSpriteCollection is not set" },
     };
 
     [Theory]
@@ -65,6 +66,9 @@ public class SceneCheckTests
                 break;
             case "box template":
                 f.Game.amunitionController!.diamondPrefab = null!;
+                break;
+            case "walker library":
+                world.Require("BgController/backgroundActor1").GetComponent<mergeMonsterActor>()!.monsterSpriteCollection = null;
                 break;
         }
 
