@@ -115,7 +115,7 @@ public partial class mergeUIController
                 }
             }
             World.Services.Analytics.LogEvent("PetUnlocked:" + def.type);
-            petShardBtn?.SetActive(false);
+            petShardBtn.SetActive(false);
             game.stats.petsUnlocked++;
         }
         PetManager.creatChoosenMultiPet();
