@@ -63,6 +63,9 @@ public sealed partial class mergeGameController
         applyTimeHolds();
     }
 
+    /// <summary>True while the connectivity watch holds game time.</summary>
+    public bool isHeldOffline => _heldOffline;
+
     private void applyTimeHolds() => World.Clock.TimeScale = _heldByAd || _heldOffline ? 0 : 1;
 
     public void removeAds()

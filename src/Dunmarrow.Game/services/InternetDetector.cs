@@ -37,8 +37,9 @@ public sealed class InternetDetector : GameComponent, IWiringChecked
             NoInternetUI.SetActive(true);
             game.holdWhileOffline(true);
         }
-        else if (NoInternetUI.ActiveSelf)
+        else if (NoInternetUI.ActiveSelf || game.isHeldOffline)
         {
+            // Also when something else hid the notice meanwhile: the hold must not outlive the outage.
             NoInternetUI.SetActive(false);
             game.holdWhileOffline(false);
         }

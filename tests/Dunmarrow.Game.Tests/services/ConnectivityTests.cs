@@ -32,6 +32,21 @@ public sealed class ConnectivityTests
         Assert.True(host.Time > stopped);
     }
 
+    [Fact]
+    public void The_hold_ends_with_the_outage_even_when_the_advertisement_layer_hid_the_notice_first()
+    {
+        using var f = new AdsFixture();
+        var host = f.S.F.Host;
+        host.SetOnline(false);
+        host.Advance(Check);
+        host.SetOnline(true);
+        // The advertisement layer's own look at the network shares the notice and hides it.
+        f.Ads.detectInternet();
+        Assert.False(f.S.F.IsShown(Notice));
+        host.Advance(Check);
+        Assert.Equal(1.0, host.World.Clock.TimeScale);
+    }
+
     [Theory]
     [InlineData(true, true)]
     [InlineData(true, false)]
