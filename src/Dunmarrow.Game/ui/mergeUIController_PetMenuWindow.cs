@@ -161,6 +161,7 @@ public partial class mergeUIController
         ShowOnly(petMenuChild(PetMenuRows + "petAllGo/chooseAllBtn/textBought"), data.isAllPetFight);
         if (data.isAllPetFight)
         {
+            // Bought: the button takes no press but keeps its face (switched off, not greyed).
             button.Enabled = false;
             button.Interactable = true;
             ((Image)button.TargetGraphic!).Sprite = petAllGoSelectedSprite;
