@@ -28,6 +28,8 @@ public class SceneCheckTests
         { "buff row child", "no child 'content' under MainCanvas/aumulationGetMenu/panel/buffList/content/buff13" },
         { "box template", "GameController: mergeAmunitionController.diamondPrefab is not set" },
         { "walker library", "BgController/backgroundActor1: mergeMonsterActor.monsterSpriteCollection is not set" },
+        { "share notice child", "no child 'panel/failedTxt' under MainCanvas/shareNotice" },
+        { "offline notice", "GameController/servicesController: InternetDetector.NoInternetUI is not set" },
     };
 
     [Theory]
@@ -69,6 +71,12 @@ public class SceneCheckTests
                 break;
             case "walker library":
                 world.Require("BgController/backgroundActor1").GetComponent<mergeMonsterActor>()!.monsterSpriteCollection = null;
+                break;
+            case "share notice child":
+                Detach(world.Require("MainCanvas/shareNotice/panel/failedTxt"));
+                break;
+            case "offline notice":
+                world.Require("GameController/servicesController").GetComponent<Dunmarrow.Game.services.InternetDetector>()!.NoInternetUI = null!;
                 break;
         }
 
