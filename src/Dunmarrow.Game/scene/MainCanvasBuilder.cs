@@ -56,6 +56,7 @@ public static class MainCanvasBuilder
         SuppliesWindowBuilder.Build(canvas, ui, game);
         QuestWindowBuilder.Build(canvas, ui, game);
         AbilityWindowsBuilder.Build(canvas, ui, game);
+        SurpriseBuilder.Build(canvas, ui, game);
         canvas.SetActive(true);
         return ui;
     }
