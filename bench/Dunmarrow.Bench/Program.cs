@@ -14,6 +14,7 @@ const string usage = """
       startup [--runs N] [--config C]            median first frame and process time of the real program (needs a display)
       rig [--frames N]                           twelve animated character rigs: ns per rig, bytes per frame
       board [--merges N] [--with-battle]         three full boards: a held drag, and drag-and-merge cost
+      cells [--rounds N]                         buying every cell of the three boards: the cost of one purchase
       fight [--frames N] [--bare] [--coins N] [--parts N] [--texts N]
                                                  a busy fight frame at level 1 and 5000
       shop [--opens N]                           opening the shop on a late game: first opening, later ones, each tab
@@ -48,6 +49,7 @@ Func<string[], int>? run = command switch
     "startup" => StartupProbe.Run,
     "rig" => RigProbe.Run,
     "board" => BoardProbe.Run,
+    "cells" => CellsProbe.Run,
     "shop" => ShopProbe.Run,
     "fight" => FightProbe.Run,
     "pet-fight" => PetFightProbe.Run,
