@@ -38,6 +38,7 @@ public static partial class ArtRecipes
             .Union(Shapes.Rect(c.Width * 0.26f, c.Height * 0.24f, c.Width * 0.74f, c.Height * 0.3f)))),
         ["info"] = (Palette.Blue, c => Symbol(c, Shapes.Circle(c.Width * 0.5f, c.Height * 0.3f, c.Min * 0.07f)
             .Union(Shapes.Rect(c.Width * 0.44f, c.Height * 0.42f, c.Width * 0.56f, c.Height * 0.74f)))),
+        ["offline"] = (Palette.Red, c => Symbol(c, Offline(c))),
         ["hand"] = (Palette.Orange, c => Symbol(c, Shapes.RoundRect(c.Width * 0.3f, c.Height * 0.45f, c.Width * 0.7f, c.Height * 0.78f, c.Min * 0.1f)
             .Union(Shapes.Segment(c.Width * 0.4f, c.Height * 0.5f, c.Width * 0.4f, c.Height * 0.22f, c.Min * 0.07f)))),
     };

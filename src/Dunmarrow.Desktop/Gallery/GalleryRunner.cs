@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Dunmarrow.Desktop.Art;
 using Dunmarrow.Engine.Hosting;
+using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Engine.Services;
 using Dunmarrow.Game;
 using Raylib_cs;
 
@@ -89,7 +91,14 @@ public static class GalleryRunner
 
     private static HeadlessHost Start(GalleryCamera camera, string folder)
     {
-        var host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, DataFolder = folder, Language = camera.Language, Seed = 1 });
+        var host = HeadlessHost.Create(new HostOptions
+        {
+            Boot = GameEntry.Boot,
+            DataFolder = folder,
+            Language = camera.Language,
+            Seed = 1,
+            Platform = new PlatformServices().Register<IClipboard>(new GalleryClipboard()),
+        });
         host.World.Ui.TextMeasurer = camera.Measurer;
         return host;
     }

@@ -7,8 +7,9 @@ namespace Dunmarrow.Engine.Services;
 /// <summary>
 /// Remote configuration of numbers. The "server" is the optional file <see cref="FileName"/> in the data
 /// folder, a JSON object of numbers; a fetch reads it, and its values take effect only once activated.
-/// A key is looked up in the activated values, then the defaults, then reads 0. Completions arrive on the
-/// main thread during the frame's service pump.
+/// The file is read and parsed by the background work; the values, the log lines and the completion
+/// arrive on the main thread during the frame's service pump. A key is looked up in the activated values,
+/// then the defaults, then reads 0.
 /// </summary>
 public sealed class RemoteConfigService
 {
@@ -19,13 +20,15 @@ public sealed class RemoteConfigService
     private readonly TrustedClock _clock;
     private readonly NetworkService _network;
     private readonly GameLog _log;
+    private readonly IBackgroundWork _work;
     private readonly string _path;
     private readonly Dictionary<string, double> _defaults = new(StringComparer.Ordinal);
     private Dictionary<string, double> _active = new(StringComparer.Ordinal);
     private Dictionary<string, double>? _fetched;
 
-    internal RemoteConfigService(MainThreadQueue queue, TrustedClock clock, NetworkService network, GameLog log, string dataFolder)
+    internal RemoteConfigService(MainThreadQueue queue, TrustedClock clock, NetworkService network, GameLog log, IBackgroundWork work, string dataFolder)
     {
+        _work = work;
         _queue = queue;
         _clock = clock;
         _network = network;
@@ -58,26 +61,57 @@ public sealed class RemoteConfigService
     }
 
     /// <summary>
-    /// Fetches the remote values now and reports on the main thread. Offline, or with a file that is not a
-    /// JSON object, the fetch fails and nothing changes; with no file it succeeds with no values.
+    /// Fetches the remote values in the background and reports on the main thread. Offline, or with a file
+    /// that is not a JSON object, the fetch fails and nothing changes; with no file it succeeds with no values.
     /// </summary>
     public void Fetch(Action<RemoteFetchResult> done)
     {
         ArgumentNullException.ThrowIfNull(done);
         var time = _clock.Now;
-        Dictionary<string, double>? values = null;
-        var error = _network.IsOnline ? TryRead(out values) : "offline";
-        RemoteFetchResult result;
-        if (error == null)
+        if (!_network.IsOnline)
         {
-            _fetched = values;
-            result = new RemoteFetchResult(RemoteFetchStatus.Success, null, time);
+            Report(null, "offline", new List<string>(), time, done);
+            return;
         }
-        else
+        _work.Run(() =>
         {
-            _log.Warning($"Remote config: fetch failed: {error}");
-            result = new RemoteFetchResult(RemoteFetchStatus.Failure, error, time);
-        }
+            var warnings = new List<string>();
+            Dictionary<string, double>? values = null;
+            string? error;
+            try
+            {
+                error = TryRead(out values, warnings);
+            }
+            catch (Exception e)
+            {
+                // Whatever goes wrong on the worker is this fetch's failure, never a crash of the game.
+                error = e.Message;
+            }
+            Report(values, error, warnings, time, done);
+        });
+    }
+
+    /// <summary>Hands the read to the main thread: the warnings, the values kept for activation, then the caller's completion.</summary>
+    private void Report(Dictionary<string, double>? values, string? error, List<string> warnings, DateTime time, Action<RemoteFetchResult> done)
+    {
+        _queue.Post(() =>
+        {
+            foreach (var w in warnings)
+            {
+                _log.Warning(w);
+            }
+            if (error == null)
+            {
+                _fetched = values;
+            }
+            else
+            {
+                _log.Warning($"Remote config: fetch failed: {error}");
+            }
+        });
+        var result = error == null
+            ? new RemoteFetchResult(RemoteFetchStatus.Success, null, time)
+            : new RemoteFetchResult(RemoteFetchStatus.Failure, error, time);
         _queue.Post(() => done(result), done);
     }
 
@@ -112,7 +146,7 @@ public sealed class RemoteConfigService
         return double.IsNaN(v) ? 0 : v >= long.MaxValue ? long.MaxValue : v <= long.MinValue ? long.MinValue : (long)v;
     }
 
-    private string? TryRead(out Dictionary<string, double> values)
+    private string? TryRead(out Dictionary<string, double> values, List<string> warnings)
     {
         values = new Dictionary<string, double>(StringComparer.Ordinal);
         string? text;
@@ -143,7 +177,7 @@ public sealed class RemoteConfigService
                 }
                 else
                 {
-                    _log.Warning($"Remote config: '{p.Name}' in {FileName} is not a finite number; ignored.");
+                    warnings.Add($"Remote config: '{p.Name}' in {FileName} is not a finite number; ignored.");
                 }
             }
             return null;

@@ -50,6 +50,10 @@ public sealed class GameContent
 
     public required questSettings Quests { get; init; }
 
+    public required surpriseSettings Surprises { get; init; }
+
+    public required servicesSettings Services { get; init; }
+
     /// <summary>Reads and checks every data file; a wrong file stops the start with a message naming it.</summary>
     public static GameContent Load(ContentLoader loader, GameLanguage language)
     {
@@ -70,6 +74,8 @@ public sealed class GameContent
             Pets = loader.Load<petSettings>("pets.json"),
             Supplies = loader.Load<suppliesSettings>("supplies.json"),
             Quests = loader.Load<questSettings>("quests.json"),
+            Surprises = loader.Load<surpriseSettings>("surprises.json"),
+            Services = loader.Load<servicesSettings>("services.json"),
         };
         content.Validate();
         return content;
@@ -127,8 +133,10 @@ public sealed class GameContent
         Pets.Validate("pets.json");
         ValidateShop();
         ValidateAbilities();
+        ValidateServices();
         ContentChecks.Run(this);
         SupplyChecks.Run(this);
+        SurpriseChecks.Run(Surprises, Texts);
     }
 
     private void ValidateAbilities()
@@ -156,6 +164,17 @@ public sealed class GameContent
         if (Abilities.normalHitAttrib.type != ABILITY_TYPE.NORMAL_HIT || Abilities.normalDeadAttrib.type != ABILITY_TYPE.NORMAL_DEAD)
         {
             throw new ContentException("abilities.json", "$.normalHitAttrib.type", "the plain records are NORMAL_HIT and NORMAL_DEAD");
+        }
+    }
+
+    private void ValidateServices()
+    {
+        foreach (var (field, url) in new[] { ("rateURL", Services.rateURL), ("shareLink", Services.shareLink) })
+        {
+            if (!StoreService.IsAcceptable(url))
+            {
+                throw new ContentException("services.json", "$." + field, $"'{url}' is not an absolute https address");
+            }
         }
     }
 

@@ -55,6 +55,7 @@ public sealed partial class mergeGameController : Component
     public mergeShopController shopController = null!;
     public mergeAmunitionController amunitionController = null!;
     public tolvaneDailyQuetController dailyQuestController = null!;
+    public mergeCloudServicesController cloudServicesController = null!;
     public mergePetManager petManager = null!;
     public mergeAbilityController abilityController = null!;
     public tolvaneSkillController heroSkill = null!;

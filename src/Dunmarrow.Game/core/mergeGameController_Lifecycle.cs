@@ -33,10 +33,16 @@ public sealed partial class mergeGameController
         saveGame();
     }
 
+    // Two things hold game time: an advertisement on screen and a lost connection. Time runs again only
+    // when neither holds it, whichever ends first.
+    private bool _heldByAd;
+    private bool _heldOffline;
+
     /// <summary>Stops game time and silences the game while an advertisement plays.</summary>
     public void pauseGame()
     {
-        World.Clock.TimeScale = 0;
+        _heldByAd = true;
+        applyTimeHolds();
         UIController.musicOptionClick(false);
         UIController.soundEffectOptionClick(false);
     }
@@ -44,10 +50,23 @@ public sealed partial class mergeGameController
     /// <summary>Resumes game time; music and effects come back as the player last set them.</summary>
     public void resumeGame()
     {
-        World.Clock.TimeScale = 1;
+        _heldByAd = false;
+        applyTimeHolds();
         UIController.musicOptionClick(UIController.isMusicChosenOn);
         UIController.soundEffectOptionClick(UIController.isSoundChosenOn);
     }
+
+    /// <summary>The connectivity watch holds game time while offline; music and sound stay as they are.</summary>
+    public void holdWhileOffline(bool offline)
+    {
+        _heldOffline = offline;
+        applyTimeHolds();
+    }
+
+    /// <summary>True while the connectivity watch holds game time.</summary>
+    public bool isHeldOffline => _heldOffline;
+
+    private void applyTimeHolds() => World.Clock.TimeScale = _heldByAd || _heldOffline ? 0 : 1;
 
     public void removeAds()
     {

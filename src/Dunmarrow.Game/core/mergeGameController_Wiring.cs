@@ -10,6 +10,7 @@ public sealed partial class mergeGameController : IWiringChecked
         report.Require(this, shopController, nameof(shopController));
         report.Require(this, amunitionController, nameof(amunitionController));
         report.Require(this, dailyQuestController, nameof(dailyQuestController));
+        report.Require(this, cloudServicesController, nameof(cloudServicesController));
         report.Require(this, petManager, nameof(petManager));
         report.Require(this, abilityController, nameof(abilityController));
         report.Require(this, heroSkill, nameof(heroSkill));

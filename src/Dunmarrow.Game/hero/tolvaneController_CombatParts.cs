@@ -103,5 +103,7 @@ public partial class tolvaneController
     {
         report.RequireParameters(this, RigAnimator, AnimatorParameters);
         report.RequireStates(this, RigAnimator, AnimatorStates);
+        report.Require(this, grenadeAbilityPrefab?.GetComponent<mergeNormalBullet>(), "the grenade's damage carrier");
+        report.Require(this, mineAbilityPrefab?.GetComponent<mergeNormalBullet>(), "the mine's damage carrier");
     }
 }

@@ -33,10 +33,8 @@ public partial class tolvaneController
         {
             var p = ArmR.Position;
             var g = World.Pool.Spawn(grenadeAbilityPrefab, new Vector3(p.X, p.Y, grenadeAbilityPrefab.Transform.Z), grenadeAbilityPrefab.Transform.Rotation);
-            if (g.GetComponent<mergeNormalBullet>() is { } carrier)
-            {
-                carrier.atk = game.totalHeroDPS * (double)abilityRecord(ABILITY_TYPE.GRENADE_THROW).currEffectValue;
-            }
+            var carrier = g.GetComponent<mergeNormalBullet>() ?? throw new InvalidOperationException("The grenade carries no damage.");
+            carrier.atk = game.totalHeroDPS * (double)abilityRecord(ABILITY_TYPE.GRENADE_THROW).currEffectValue;
             if (g.GetComponent<CircleCollider2D>() is { } circle)
             {
                 circle.Enabled = false;
@@ -68,10 +66,8 @@ public partial class tolvaneController
             var m = World.Pool.Spawn(mineAbilityPrefab, new Vector3(p.X, p.Y, mineAbilityPrefab.Transform.Z), mineAbilityPrefab.Transform.Rotation);
             m.KillTweens();
             m.Transform.Position = p;
-            if (m.GetComponent<mergeNormalBullet>() is { } carrier)
-            {
-                carrier.atk = game.totalHeroDPS * (double)abilityRecord(ABILITY_TYPE.MINE_SET).currEffectValue;
-            }
+            var carrier = m.GetComponent<mergeNormalBullet>() ?? throw new InvalidOperationException("The mine carries no damage.");
+            carrier.atk = game.totalHeroDPS * (double)abilityRecord(ABILITY_TYPE.MINE_SET).currEffectValue;
             m.Transform.TweenJump(mineLandPoint, 0.5f, 1, 0.4f);
             m.GetComponent<heroThrowable>()?.arm();
         }

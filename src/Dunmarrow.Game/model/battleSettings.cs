@@ -16,4 +16,20 @@ public sealed class battleSettings
     public float changeSceneEffectSeconds { get; set; }
     public float monsterSpawnX { get; set; }
     public float despawnZoneX { get; set; }
+
+    /// <summary>The monsters that walk in the background, and the world x their walk stays between.</summary>
+    public List<backgroundWalker> backgroundWalkers { get; set; } = new();
+    public float walkerMinX { get; set; }
+    public float walkerMaxX { get; set; }
+
+    /// <summary>The colour rows as colours; a malformed one is a data error naming its place.</summary>
+    public monsterColors[] colourRows()
+    {
+        var rows = new monsterColors[monsterRandomColorList.Count];
+        for (var i = 0; i < rows.Length; i++)
+        {
+            rows[i] = monsterRandomColorList[i].ToColors(i);
+        }
+        return rows;
+    }
 }

@@ -25,29 +25,19 @@ public partial class mergeMonsterController
         monsterLookingData = new monsterLookListAttri();
         var lib = MonsterLibrary;
         var extra = ExtraBossLibrary;
-        for (var slot = 0; slot < monsterLookListAttri.SlotCount; slot++)
+        if (lib != null)
         {
-            if (lib != null)
+            MonsterDress.fillLookLists(monsterLookingData, lib);
+        }
+        for (var slot = monsterLookListAttri.Helmet; extra != null && slot < monsterLookListAttri.SlotCount; slot++)
+        {
+            var target = slot == monsterLookListAttri.Helmet ? monsterLookingData.extraBossHelmet : monsterLookingData.extraBossArmor;
+            var entries = extra.Entries(monsterLookListAttri.SlotGroups[slot]);
+            for (var i = 0; i < entries.Count; i++)
             {
-                var entries = lib.Entries(monsterLookListAttri.SlotGroups[slot]);
-                for (var i = 0; i < entries.Count; i++)
+                if (monsterLookListAttri.IsExtraBossCollection(entries[i].Collection))
                 {
-                    if (monsterLookListAttri.TypeOf(entries[i].Collection) is { } type)
-                    {
-                        monsterLookingData.Get(slot, type).Add(entries[i]);
-                    }
-                }
-            }
-            if (extra != null && slot >= monsterLookListAttri.Helmet)
-            {
-                var target = slot == monsterLookListAttri.Helmet ? monsterLookingData.extraBossHelmet : monsterLookingData.extraBossArmor;
-                var entries = extra.Entries(monsterLookListAttri.SlotGroups[slot]);
-                for (var i = 0; i < entries.Count; i++)
-                {
-                    if (monsterLookListAttri.IsExtraBossCollection(entries[i].Collection))
-                    {
-                        target.Add(entries[i]);
-                    }
+                    target.Add(entries[i]);
                 }
             }
         }
@@ -130,22 +120,11 @@ public partial class mergeMonsterController
         string eyeName, string eyeCollection, string earName, string earCollection, string mouthName, string mouthCollection,
         string earingName, string earingCollection)
     {
-        var lib = MonsterLibrary;
-        var head = spriteOf(lib, SpriteGroup.Head, headName, headCollection);
-        var eyes = spriteOf(lib, SpriteGroup.Eyes, eyeName, eyeCollection);
-        var ears = spriteOf(lib, SpriteGroup.Ears, earName, earCollection);
-        var mouth = spriteOf(lib, SpriteGroup.Mouth, mouthName, mouthCollection);
-        var body = lib != null && bodyName.Length > 0 && bodyCollection.Length > 0 ? lib.Find(SpriteGroup.Body, bodyName, bodyCollection).Sprites : null;
-        var row = MonsterRules.colourRow(type);
-        if (row < 0)
+        if (MonsterLibrary is { } lib && monsterCharacter != null)
         {
-            return;
+            MonsterDress.body(lib, monsterCharacter, World.Random, monsterRandomColorList, type, headName, headCollection, bodyName, bodyCollection,
+                eyeName, eyeCollection, earName, earCollection, mouthName, mouthCollection, earingName, earingCollection);
         }
-        var colors = row < monsterRandomColorList.Length ? monsterRandomColorList[row] : null;
-        var bodyColor = pickColor(colors?.bodyColors);
-        var eyeColor = pickColor(colors?.eyesColors);
-        var earring = spriteOf(lib, SpriteGroup.Earrings, earingName, earingCollection);
-        monsterCharacter?.setBody(head, body, eyes, ears, mouth, earring, bodyColor, eyeColor);
     }
 
     /// <summary>Extra boss gear: on a coin flip above level 3, always for a rare monster; the flip is always drawn.</summary>
@@ -155,40 +134,16 @@ public partial class mergeMonsterController
         return MonsterRules.wearsExtraGear(flip, SaveData?.gameLevel ?? 0, monsterAttri.monsterClass);
     }
 
-    private void pick(List<SpriteGroupEntry> list, out string name, out string collection)
-    {
-        if (list.Count == 0)
-        {
-            name = "";
-            collection = "";
-            return;
-        }
-        var e = list[World.Random.Range(0, list.Count)];
-        name = e.Name;
-        collection = e.Collection;
-    }
-
-    private Color pickColor(Color[]? colors) =>
-        colors is { Length: > 0 } ? colors[World.Random.Range(0, colors.Length)] : Color.White;
+    private void pick(List<SpriteGroupEntry> list, out string name, out string collection) =>
+        MonsterDress.pick(World.Random, list, out name, out collection);
 
     private void equipFrom(KitLibrary? lib, string helmetName, string helmetCollection, string armorName, string armorCollection)
     {
-        if (lib == null || monsterCharacter == null)
+        if (lib != null && monsterCharacter != null)
         {
-            return;
-        }
-        if (helmetName.Length > 0 && helmetCollection.Length > 0)
-        {
-            monsterCharacter.EquipHelmet(lib.Find(SpriteGroup.Helmet, helmetName, helmetCollection).Sprite);
-        }
-        if (armorName.Length > 0 && armorCollection.Length > 0)
-        {
-            monsterCharacter.EquipArmor(lib.Find(SpriteGroup.Armor, armorName, armorCollection).Sprites);
+            MonsterDress.equip(lib, monsterCharacter, helmetName, helmetCollection, armorName, armorCollection);
         }
     }
-
-    private static Sprite? spriteOf(KitLibrary? lib, SpriteGroup group, string name, string collection) =>
-        lib != null && name.Length > 0 && collection.Length > 0 ? lib.Find(group, name, collection).Sprite : null;
 
     private void FindRig()
     {

@@ -59,6 +59,7 @@ public static class BattlefieldBuilder
         var monsterGroup = new GameObject(world, "monsterGroup");
         game.currMonster = MonsterBuilder.Build(monsterGroup, game);
         game.monsterGroup = monsterGroup;
+        BackgroundWalkersBuilder.Build(bg, game);
 
         game.petGroup = new GameObject(world, "petGroup");
         game.petGroup.Transform.Position = hero.Transform.Position;

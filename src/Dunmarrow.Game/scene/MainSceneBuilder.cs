@@ -27,6 +27,7 @@ public static class MainSceneBuilder
         {
             ui.bindBattleHud(game.battleHud);
         }
+        ServicesBuilder.Build(controllerObject, ui.GameObject, game);
 
         SceneCheck.Run(world);
         // Wake the controller last, once everything it looks up exists.

@@ -9,8 +9,8 @@ namespace Dunmarrow.Game.scene;
 /// <summary>The battle-scene map (one button per scene, locks on 1 to 4) and the scene notice over it.</summary>
 public static class MapWindowBuilder
 {
-    // Scene buttons under "updateView/Viewport/map"; the hub finds the lock icons of scenes 1 to 4 by these paths.
-    private static readonly string[] ScenePaths = { "urbanAreaBtn", "landbg/woodAreaBtn", "desertSceneBtn", "demonAreaBtn", "deadAreaBtn" };
+    /// <summary>Scene buttons under "updateView/Viewport/map"; the hub finds the lock icons of scenes 1 to 4 by these paths.</summary>
+    public static readonly string[] ScenePaths = { "urbanAreaBtn", "landbg/woodAreaBtn", "desertSceneBtn", "demonAreaBtn", "deadAreaBtn" };
 
     public const float RowHeight = 96;
 

@@ -81,11 +81,7 @@ public static class MonsterBuilder
         c.partMass = data.partMass;
         c.partGravityScale = data.partGravityScale;
         c.partBounciness = data.partBounciness;
-        c.monsterRandomColorList = new monsterColors[data.monsterRandomColorList.Count];
-        for (var i = 0; i < c.monsterRandomColorList.Length; i++)
-        {
-            c.monsterRandomColorList[i] = data.monsterRandomColorList[i].ToColors(i);
-        }
+        c.monsterRandomColorList = data.colourRows();
         return c;
     }
 

@@ -12,7 +12,8 @@ public static class OptionsWindowBuilder
 
     public static void Build(GameObject canvas, mergeUIController ui)
     {
-        var w = WindowKit.Window(canvas, "optionMenu", Ui.T("options_title"), 440, 520, close: ui.openOptionMenu);
+        // The bottom row is the share button, which ServicesBuilder adds.
+        var w = WindowKit.Window(canvas, "optionMenu", Ui.T("options_title"), 440, 572, close: ui.openOptionMenu);
         var p = WindowKit.Padding;
         var y = w.ContentTop;
         ui.musicOptionBtn = Switch(w.Panel, "musicRow", "musicOptionBtn", y, w.ContentWidth, "icon_music", Ui.T("options_music"));

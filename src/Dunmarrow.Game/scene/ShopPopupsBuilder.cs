@@ -9,8 +9,7 @@ using Dunmarrow.Game.model;
 namespace Dunmarrow.Game.scene;
 
 /// <summary>
-/// What goes with the shop and the ads: the simulated-purchase window, the overlay before an ad plays, the
-/// no-connection panel, and the buttons that open the shop.
+/// What goes with the shop and the ads: the simulated-purchase window, the overlay before an ad plays, and the buttons that open the shop.
 /// </summary>
 public static class ShopPopupsBuilder
 {
@@ -35,12 +34,6 @@ public static class ShopPopupsBuilder
         WindowKit.Label(card, "txt", 16, 84, 368, 64, Ui.T("ads_ready"), TextStyle.Light, 24);
         ready.SetActive(false);
         ads.AdsReadyToPlayUI = ready;
-
-        var offline = Ui.Box(canvas, "NoInternetUI", 70, 300, 400, 90);
-        Ui.Image(offline, "panel_red", raycast: true);
-        WindowKit.Label(offline, "txt", 16, 12, 368, 66, Ui.T("ads_no_internet"), TextStyle.Light, 24);
-        offline.SetActive(false);
-        ads.NoInternetUI = offline;
 
         // Above every window: the shop's rewards on their way to the counters.
         var fly = Ui.Fill(canvas, "rewardFlyLayer");

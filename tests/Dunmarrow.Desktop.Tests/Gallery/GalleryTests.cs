@@ -13,7 +13,9 @@ public class GalleryTests
         "quit-window", "unreadable-save-notice", "offline-gold-video", "offline-gold-diamonds", "skill-auto-merge-window", "skill-reset-window", "skill-buttons",
         "skill-running", "skill-all-running", "hero-upgrade-attributes", "hero-upgrade-skills",
         "more-list", "map", "map-scene-notice", "map-current-scene", "options", "cloud-notice", "ability-statistics",
+        "rating-prompt", "options-share", "share-notice", "no-internet",
         "battle-pets-running", "battle-pets-fighting",
+        "pet-menu-locked", "pet-menu-unlocked", "pet-menu-chosen", "pet-menu-folded", "pet-free-shards", "pet-unlock-notice",
         "supplies", "supplies-drop-box", "supplies-result", "quests", "quests-bonus", "cell-confirm", "cell-offer", "item-offer",
         "ability-roll", "ability-offer", "ability-detail", "ability-notice", "ability-fight",
     ];

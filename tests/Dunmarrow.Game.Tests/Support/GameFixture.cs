@@ -1,4 +1,5 @@
 using Dunmarrow.Engine.Hosting;
+using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Engine.UI;
 using Dunmarrow.Game.core;
 
@@ -12,9 +13,16 @@ internal sealed class GameFixture : IDisposable
 {
     private readonly List<IDisposable> _owned = new();
 
-    public GameFixture(string? dataFolder = null, ulong seed = 1, string language = "en")
+    public GameFixture(string? dataFolder = null, ulong seed = 1, string language = "en", PlatformServices? platform = null)
     {
-        Host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, Seed = seed, DataFolder = dataFolder, Language = language });
+        Host = HeadlessHost.Create(new HostOptions
+        {
+            Boot = GameEntry.Boot,
+            Seed = seed,
+            DataFolder = dataFolder,
+            Language = language,
+            Platform = platform ?? new PlatformServices(),
+        });
         DataFolder = Host.World.Options.DataFolder;
     }
 

@@ -205,4 +205,21 @@ public class DroneAndClonesTests
         Assert.False(f.Monster.currMonsterDebuffStatus.isPoisoned);
         Assert.Equal(0f, body.FlashAmount);
     }
+
+    [Theory]
+    [InlineData("grenade")]
+    [InlineData("mine")]
+    public void A_throwable_without_its_damage_carrier_is_named_by_the_scene_check(string which)
+    {
+        using var f = new CombatFixture();
+        var template = which == "grenade" ? f.Fighter.grenadeAbilityPrefab! : f.Fighter.mineAbilityPrefab!;
+        f.Host.World.Destroy(template.GetComponent<mergeNormalBullet>()!);
+        f.Host.Step();
+
+        var report = new Dunmarrow.Game.core.WiringReport();
+        f.Fighter.checkWiring(report);
+
+        Assert.EndsWith($"tolvaneController.the {which}'s damage carrier is not set", Assert.Single(report.Missing));
+    }
 }
+

@@ -4,7 +4,7 @@ using Dunmarrow.Game.Tests.monsters;
 
 namespace Dunmarrow.Game.Tests.hero;
 
-/// <summary>The abilities the pets apply: their attack bonus and the coin of a pet hit.</summary>
+/// <summary>The pet abilities the pets and the monster apply: the attack bonus, the coin of a pet hit, the shard bonus.</summary>
 public class PetAbilitiesTests
 {
     // Zombie pet at pet level 0, 30 % of a hero dps of 1000, skill x3 at skill level 0: 300 and 900 bare.
@@ -76,5 +76,35 @@ public class PetAbilitiesTests
         Assert.Equal(coins, pool.CountSpawned(coin));
         b.Game.Host.Advance(2);
         Assert.Equal(money + coins * 40, b.Hero.moneyNum, 6);
+    }
+
+    // Ten kills of normal monsters on the second scene, a shard chance of 0.4 a kill, one shard a drop; the bonus of
+    // 1.5 makes it 0.4 x 2.5 = 1.
+    [Theory]
+    [InlineData(false, 1, 8)]
+    [InlineData(true, 10, 10)]
+    public void The_pet_shard_bonus_multiplies_a_kills_shard_chance(bool unlocked, int min, int max)
+    {
+        using var b = new BattleFixture();
+        b.Data.gameSceneIndex = 1;
+        b.Data.gameLevel = 1;
+        var balance = b.Controller.dataController;
+        balance.mergeMonsterDropShardAttrib = new MonsterDropShardsAttri { rate = 0.4f, minNum = 1, maxNum = 2 };
+        foreach (var row in balance.normalMonsterClassConfig)
+        {
+            row.petShardRateScale = 1;
+        }
+        b.Controller.petManager.petAttribs[1].unlockShardsNum = 1000;
+        b.Data.heroUpdateAbilitys[(int)ABILITY_TYPE.PET_FRAGMENT_BONUS].isUnlocked = unlocked;
+        b.Ability(ABILITY_TYPE.PET_FRAGMENT_BONUS).currEffectValue = 1.5f;
+
+        for (var i = 0; i < 10; i++)
+        {
+            b.Monster.reBornMonster(false, b.Data.gameLevel);
+            b.SetLife(1);
+            b.Monster.monsterGetPetHit(5);
+        }
+
+        Assert.InRange(b.Data.petAttributes[1].currShardsNum, min, max);
     }
 }

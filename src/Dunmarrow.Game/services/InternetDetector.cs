@@ -1,0 +1,49 @@
+using System.Collections;
+using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Engine.Time;
+using Dunmarrow.Game.core;
+
+namespace Dunmarrow.Game.services;
+
+/// <summary>
+/// The connectivity watch: looks at the network once every <see cref="repeatRate"/> seconds of real time
+/// and holds the game, with <see cref="NoInternetUI"/> on screen, while the machine is offline.
+/// </summary>
+public sealed class InternetDetector : GameComponent, IWiringChecked
+{
+    public float repeatRate = 1;
+
+    /// <summary>The offline notice.</summary>
+    public GameObject NoInternetUI = null!;
+
+    protected override void Start() => StartCoroutine(RepeatFunction());
+
+    public IEnumerator RepeatFunction()
+    {
+        var wait = Wait.RealSeconds(repeatRate);
+        while (true)
+        {
+            World.Log.Info("Repeating function called!");
+            detectInternet();
+            yield return wait;
+        }
+    }
+
+    public void detectInternet()
+    {
+        var game = Game ?? throw new InvalidOperationException("The connectivity watch runs only inside a game.");
+        if (!World.Services.Network.IsOnline)
+        {
+            NoInternetUI.SetActive(true);
+            game.holdWhileOffline(true);
+        }
+        else if (NoInternetUI.ActiveSelf || game.isHeldOffline)
+        {
+            // Also when something else hid the notice meanwhile: the hold must not outlive the outage.
+            NoInternetUI.SetActive(false);
+            game.holdWhileOffline(false);
+        }
+    }
+
+    public void checkWiring(WiringReport report) => report.Require(this, NoInternetUI, nameof(NoInternetUI));
+}
