@@ -62,7 +62,7 @@ public partial class mergeUIController
         }
         for (var i = 0; i < equipUIStatus.Length; i++)
         {
-            equipUIStatus[i].mergeGroup?.SetActive(i == board);
+            equipUIStatus[i].mergeGroup.SetActive(i == board);
         }
         showTabs(board);
     }
@@ -90,16 +90,16 @@ public partial class mergeUIController
         switch (step)
         {
             case 0:
-                tutorialMask0?.SetActive(true);
-                tutorialMask1?.SetActive(false);
+                tutorialMask0.SetActive(true);
+                tutorialMask1.SetActive(false);
                 break;
             case 1:
-                tutorialMask0?.SetActive(false);
-                tutorialMask1?.SetActive(true);
+                tutorialMask0.SetActive(false);
+                tutorialMask1.SetActive(true);
                 break;
             case 999:
-                tutorialMask0?.SetActive(false);
-                tutorialMask1?.SetActive(false);
+                tutorialMask0.SetActive(false);
+                tutorialMask1.SetActive(false);
                 break;
         }
     }
@@ -107,10 +107,10 @@ public partial class mergeUIController
     /// <summary>The new-best pop-up after a merge: the hero's new worn item of that kind.</summary>
     public void getNewEquipEffect(EQUIPMENT_SPRITE_TYPE kind, double value, string picture)
     {
-        var equip = Game?.currentHeroAttribute?.heroEquipment;
+        var hero = requireHero();
         var slot = BoardSlots.Of(kind);
-        var id = equip != null && slot != BoardSlots.None ? BoardSlots.Worn(equip, slot).ID : 0;
-        var helmetTitle = "+" + ((Game?.currentHeroAttribute?.accuracy ?? 0f) * 100f).ToString("F2", CultureInfo.InvariantCulture) + "%";
+        var id = slot != BoardSlots.None ? BoardSlots.Worn(hero.heroEquipment, slot).ID : 0;
+        var helmetTitle = "+" + (hero.accuracy * 100f).ToString("F2", CultureInfo.InvariantCulture) + "%";
         fillEquipNotice(newEquipNotice, kind, value, picture, id, helmetTitle);
         CancelInvoke("hideNewEquipNotice");
         Invoke("hideNewEquipNotice", NewEquipNoticeSeconds);
