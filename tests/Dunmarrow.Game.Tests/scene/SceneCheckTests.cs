@@ -32,6 +32,8 @@ public class SceneCheckTests
         { "feature button part", "no child 'hand' under MainCanvas/featureBar/aumulationBtn" },
         { "hub record", "MainCanvas: mergeUIController.heroUpdateFuncAttris[1].menuObj is not set" },
         { "walker library", "BgController/backgroundActor1: mergeMonsterActor.monsterSpriteCollection is not set" },
+        { "share notice child", "no child 'panel/failedTxt' under MainCanvas/shareNotice" },
+        { "offline notice", "GameController/servicesController: InternetDetector.NoInternetUI is not set" },
     };
 
     [Theory]
@@ -85,6 +87,12 @@ public class SceneCheckTests
                 break;
             case "walker library":
                 world.Require("BgController/backgroundActor1").GetComponent<mergeMonsterActor>()!.monsterSpriteCollection = null;
+                break;
+            case "share notice child":
+                Detach(world.Require("MainCanvas/shareNotice/panel/failedTxt"));
+                break;
+            case "offline notice":
+                world.Require("GameController/servicesController").GetComponent<Dunmarrow.Game.services.InternetDetector>()!.NoInternetUI = null!;
                 break;
         }
 
