@@ -109,13 +109,11 @@ public partial class mergeUIController
             // The pet's notice celebrates: rays behind its icon and a burst of stars once it shows.
             (unlockShowList[^1].Find("celebration") ?? throw new InvalidOperationException("The unlock notice has no celebration."))
                 .SetActive(true);
-            if (funcBtns.Length > 2 && funcBtns[2].btn is { } button)
+            var button = petFeatureButton();
+            featureButtonPart(button, "infor_indicator").SetActive(true);
+            if (!game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.PET_GET))
             {
-                button.Find("infor_indicator")?.SetActive(true);
-                if (!game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.PET_GET))
-                {
-                    button.Find("hand")?.SetActive(true);
-                }
+                featureButtonPart(button, "hand").SetActive(true);
             }
             World.Services.Analytics.LogEvent("PetUnlocked:" + def.type);
             petShardBtn.SetActive(false);
@@ -132,20 +130,15 @@ public partial class mergeUIController
     // The shard pop-up restarts its rise with the pet's icon and the count.
     private void showPetShardsPopup(int scene, int count)
     {
-        var popup = petShardsEffectUI;
-        if (popup == null)
-        {
-            return;
-        }
+        var popup = require(petShardsEffectUI, nameof(petShardsEffectUI));
         popup.SetActive(false);
-        if (popup.Find("box/petIcon")?.GetComponent<Image>() is { } icon)
-        {
-            icon.Sprite = PetManager.petAttribs[scene].petIcon;
-        }
-        if (popup.Find("box/numIcon/numTxt")?.GetComponent<Text>() is { } text)
-        {
-            text.Value = "x" + count.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        }
+        (popup.Find("box/petIcon")?.GetComponent<Image>() ?? throw new InvalidOperationException("The shard pop-up has no box/petIcon image."))
+            .Sprite = PetManager.petAttribs[scene].petIcon;
+        (popup.Find("box/numIcon/numTxt")?.GetComponent<Text>() ?? throw new InvalidOperationException("The shard pop-up has no box/numIcon/numTxt text."))
+            .Value = "x" + count.ToString(System.Globalization.CultureInfo.InvariantCulture);
         popup.SetActive(true);
     }
+
+    private static Engine.Scenes.GameObject featureButtonPart(Engine.Scenes.GameObject button, string name) =>
+        button.Find(name) ?? throw new InvalidOperationException($"The feature button {button.Name} has no {name}.");
 }
