@@ -33,11 +33,11 @@ public partial class mergeUIController
             menu.SetActive(true);
         }
         var petButton = petFeatureButton();
-        ShowOnly(featureButtonPart(petButton, "hand"), false);
-        ShowOnly(featureButtonPart(btn, "infor_indicator"), false);
+        ShowOnly(petButton.Require("hand"), false);
+        ShowOnly(btn.Require("infor_indicator"), false);
         if (!game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.PET_ATTRI))
         {
-            ShowOnly(featureButtonPart(petButton, "hand"), false);
+            ShowOnly(petButton.Require("hand"), false);
             game.finishOneceTutorial(TUTORIAL_ONECE_TYPE.PET_ATTRI);
         }
         refreshPetMenuUI();

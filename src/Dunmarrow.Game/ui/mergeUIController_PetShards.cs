@@ -110,10 +110,10 @@ public partial class mergeUIController
             (unlockShowList[^1].Find("celebration") ?? throw new InvalidOperationException("The unlock notice has no celebration."))
                 .SetActive(true);
             var button = petFeatureButton();
-            featureButtonPart(button, "infor_indicator").SetActive(true);
+            button.Require("infor_indicator").SetActive(true);
             if (!game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.PET_GET))
             {
-                featureButtonPart(button, "hand").SetActive(true);
+                button.Require("hand").SetActive(true);
             }
             World.Services.Analytics.LogEvent("PetUnlocked:" + def.type);
             petShardBtn.SetActive(false);
@@ -130,15 +130,10 @@ public partial class mergeUIController
     // The shard pop-up restarts its rise with the pet's icon and the count.
     private void showPetShardsPopup(int scene, int count)
     {
-        var popup = require(petShardsEffectUI, nameof(petShardsEffectUI));
+        var popup = petShardsEffectUI;
         popup.SetActive(false);
-        (popup.Find("box/petIcon")?.GetComponent<Image>() ?? throw new InvalidOperationException("The shard pop-up has no box/petIcon image."))
-            .Sprite = PetManager.petAttribs[scene].petIcon;
-        (popup.Find("box/numIcon/numTxt")?.GetComponent<Text>() ?? throw new InvalidOperationException("The shard pop-up has no box/numIcon/numTxt text."))
-            .Value = "x" + count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        popup.Require("box/petIcon").RequireComponent<Image>().Sprite = PetManager.petAttribs[scene].petIcon;
+        popup.Require("box/numIcon/numTxt").RequireComponent<Text>().Value = "x" + count.ToString(System.Globalization.CultureInfo.InvariantCulture);
         popup.SetActive(true);
     }
-
-    private static Engine.Scenes.GameObject featureButtonPart(Engine.Scenes.GameObject button, string name) =>
-        button.Find(name) ?? throw new InvalidOperationException($"The feature button {button.Name} has no {name}.");
 }
