@@ -17,6 +17,7 @@ public class GalleryTests
         "battle-pets-running", "battle-pets-fighting",
         "supplies", "supplies-drop-box", "supplies-result", "quests", "quests-bonus", "cell-confirm", "cell-offer", "item-offer",
         "ability-roll", "ability-offer", "ability-detail", "ability-notice", "ability-fight",
+        "surprise-flying", "surprise-menu-video", "surprise-menu-free", "revive",
     ];
 
     [DisplayFact]
