@@ -21,7 +21,8 @@ const string usage = """
       kill [--runs N] [--dir D] [--seed S]       SIGKILL a game that keeps saving, N times (default 100): every start must
                                                  load a save whose model and counter keys belong together
       supplies [--advances N] [--frames N]     one daily-quest advance (ns, bytes), the fight frame with and without buffs
-      save --dir D [--busy-board]                write a save past the first run to D (a busy weapon board), to look at
+      save [--saves N]                           the whole save of a late game against the same bytes written bare, and its serialisation
+      make-save --dir D [--busy-board]           write a save past the first run to D (a busy weapon board), to look at
       micro [BenchmarkDotNet options]            the micro-benchmarks (for example: micro --filter *Save*)
       --help                                     print this text
 
@@ -54,7 +55,8 @@ Func<string[], int>? run = command switch
     "ability-fight" => AbilityFightProbe.Run,
     "skills" => SkillProbe.Run,
     "supplies" => SuppliesProbe.Run,
-    "save" => SaveMaker.Run,
+    "save" => SaveProbe.Run,
+    "make-save" => SaveMaker.Run,
     "kill" => KillProbe.Run,
     "kill-child" => KillProbe.Child,
     "micro" => RunBenchmarks,

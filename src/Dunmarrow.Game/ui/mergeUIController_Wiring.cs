@@ -35,6 +35,7 @@ public partial class mergeUIController : IWiringChecked
         checkReviveWiring(report);
         checkOfflineGoldWiring(report);
         checkSuppliesWiring(report);
+        checkPetWiring(report);
         checkCellPurchaseWiring(report);
         checkItemOfferWiring(report);
         report.RequireChildren(this, addNewItemBtn, "costInfor", "costInforVideo");
