@@ -118,7 +118,7 @@ public partial class mergeUIController
                 }
             }
             World.Services.Analytics.LogEvent("PetUnlocked:" + def.type);
-            petShardBtn?.SetActive(false);
+            petShardBtn.SetActive(false);
             game.stats.petsUnlocked++;
         }
         PetManager.creatChoosenMultiPet();

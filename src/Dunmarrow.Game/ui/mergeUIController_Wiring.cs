@@ -31,6 +31,7 @@ public partial class mergeUIController : IWiringChecked
         {
             report.Require(this, equipUIStatus[i].mergeGroup, $"equipUIStatus[{i}].mergeGroup");
         }
+        checkSceneRefs(report);
         checkSkillWiring(report);
         checkReviveWiring(report);
         checkOfflineGoldWiring(report);
