@@ -12,6 +12,7 @@ public partial class mergeUIController
     public void openPetFreeShardsWindow()
     {
         var game = requireGame();
+        game.playSoundEffect(game.SoundNormalButton);
         var window = require(petFreeShardsWindow, nameof(petFreeShardsWindow));
         window.SetActive(true);
         var entry = requireShop(game).shopBuyItems[(int)SHOP_BUY_TYPE.SHOP_FREE_PET_SHARDS];

@@ -17,6 +17,9 @@ public partial class mergeUIController
     public static string PetRowPath(int pet, string kind = "pet") =>
         PetMenuRows + kind + (pet + 1).ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>A locked pet's icon is dimmed behind its lock.</summary>
+    public static readonly Engine.Graphics.Color LockedPetTint = new(0.55f, 0.55f, 0.6f);
+
     public static readonly string[] PetUpgradeRows = { "petAtkUpdateBtn", "petSkillAtkUpdateBtn", "petSkillRateUpdateBtn" };
 
     /// <summary>The pet feature button: opens the menu and clears its news and its hint.</summary>
@@ -104,6 +107,8 @@ public partial class mergeUIController
         ShowOnly(petMenuChild(row + "/description"), !unlocked);
         ShowOnly(petMenuChild(row + "/descriptionUnlocked"), unlocked);
         ShowOnly(petMenuChild(row + "/iconBg/lockIcon"), !unlocked);
+        (petMenuChild(row + "/iconBg/icon").GetComponent<Image>() ?? throw new InvalidOperationException($"petMenu/{row}/iconBg/icon has no image."))
+            .Color = unlocked ? Engine.Graphics.Color.White : LockedPetTint;
         petMenuText(row + "/progress").Value = unlocked
             ? "N/N"
             : p.currShardsNum.ToString(CultureInfo.InvariantCulture) + "／" + PetManager.petAttribs[i].unlockShardsNum.ToString(CultureInfo.InvariantCulture);
@@ -156,6 +161,7 @@ public partial class mergeUIController
         ShowOnly(petMenuChild(PetMenuRows + "petAllGo/chooseAllBtn/textBought"), data.isAllPetFight);
         if (data.isAllPetFight)
         {
+            // Bought: the button takes no press but keeps its face (switched off, not greyed).
             button.Enabled = false;
             button.Interactable = true;
             ((Image)button.TargetGraphic!).Sprite = petAllGoSelectedSprite;

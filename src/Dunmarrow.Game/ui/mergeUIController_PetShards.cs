@@ -111,10 +111,10 @@ public partial class mergeUIController
                 .SetActive(true);
             if (funcBtns.Length > 2 && funcBtns[2].btn is { } button)
             {
-                button.Find("infor_indicator")?.SetActive(true);
+                button.Require("infor_indicator").SetActive(true);
                 if (!game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.PET_GET))
                 {
-                    button.Find("hand")?.SetActive(true);
+                    button.Require("hand").SetActive(true);
                 }
             }
             World.Services.Analytics.LogEvent("PetUnlocked:" + def.type);
@@ -133,19 +133,9 @@ public partial class mergeUIController
     private void showPetShardsPopup(int scene, int count)
     {
         var popup = petShardsEffectUI;
-        if (popup == null)
-        {
-            return;
-        }
         popup.SetActive(false);
-        if (popup.Find("box/petIcon")?.GetComponent<Image>() is { } icon)
-        {
-            icon.Sprite = PetManager.petAttribs[scene].petIcon;
-        }
-        if (popup.Find("box/numIcon/numTxt")?.GetComponent<Text>() is { } text)
-        {
-            text.Value = "x" + count.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        }
+        popup.Require("box/petIcon").RequireComponent<Image>().Sprite = PetManager.petAttribs[scene].petIcon;
+        popup.Require("box/numIcon/numTxt").RequireComponent<Text>().Value = "x" + count.ToString(System.Globalization.CultureInfo.InvariantCulture);
         popup.SetActive(true);
     }
 }

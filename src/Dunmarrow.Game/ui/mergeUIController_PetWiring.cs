@@ -30,7 +30,7 @@ public partial class mergeUIController
             var row = PetRowPath(i);
             report.RequireChildren(this, petMenu, row + "/moreDetailBtn", row + "/moreDetailBtn/hand", row + "/choosenBtn",
                 row + "/choosenBtn/text", row + "/choosenBtn/textChoosen", row + "/choosenBtn/textLocked", row + "/choosenBtn/hand",
-                row + "/description", row + "/descriptionUnlocked", row + "/progress", row + "/iconBg/lockIcon");
+                row + "/description", row + "/descriptionUnlocked", row + "/progress", row + "/iconBg/lockIcon", row + "/iconBg/icon");
             foreach (var kind in PetUpgradeRows)
             {
                 var up = PetRowPath(i, kind);

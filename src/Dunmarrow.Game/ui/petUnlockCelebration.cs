@@ -15,7 +15,7 @@ public sealed class petUnlockCelebration : Component
     public float raysSpeed = 40f;
 
     /// <summary>How far the stars fly out, in canvas pixels, and for how long.</summary>
-    public float burstRadius = 150f;
+    public float burstRadius = 120f;
     public float burstSeconds = 0.9f;
 
     public GameObject? rays;

@@ -46,6 +46,7 @@ public class PetMenuWindowTests
         Assert.Equal(description == "description", s.Shown(Row(0) + "/description"));
         Assert.Equal(description == "descriptionUnlocked", s.Shown(Row(0) + "/descriptionUnlocked"));
         Assert.Equal(!unlocked, s.Shown(Row(0) + "/iconBg/lockIcon"));
+        Assert.Equal(unlocked ? 1f : 0.55f, s.Find(Row(0) + "/iconBg/icon").GetComponent<Image>()!.Color.R);
         Assert.Equal(progress, s.Text(Row(0) + "/progress"));
         Assert.Equal(unlocked, s.Interactable(Row(0) + "/choosenBtn"));
         Assert.Equal(unlocked, s.Interactable(Row(0) + "/moreDetailBtn"));
