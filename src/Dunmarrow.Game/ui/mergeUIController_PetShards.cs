@@ -109,13 +109,11 @@ public partial class mergeUIController
             // The pet's notice celebrates: rays behind its icon and a burst of stars once it shows.
             (unlockShowList[^1].Find("celebration") ?? throw new InvalidOperationException("The unlock notice has no celebration."))
                 .SetActive(true);
-            if (funcBtns.Length > 2 && funcBtns[2].btn is { } button)
+            var button = petFeatureButton();
+            button.Require("infor_indicator").SetActive(true);
+            if (!game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.PET_GET))
             {
-                button.Require("infor_indicator").SetActive(true);
-                if (!game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.PET_GET))
-                {
-                    button.Require("hand").SetActive(true);
-                }
+                button.Require("hand").SetActive(true);
             }
             World.Services.Analytics.LogEvent("PetUnlocked:" + def.type);
             petShardBtn.SetActive(false);
