@@ -9,7 +9,11 @@ public static class LateGame
     {
         var m = gameSaveData.CreateFresh();
         var e = m.heroGameAttri.heroEquipment;
-        e.currWeaponCellNum = e.currArmorCellNum = e.currHelmetCellNum = 30;
+        // Every board at its last cell (15), every cell full.
+        e.currWeaponCellNum = e.currArmorCellNum = e.currHelmetCellNum = 15;
+        e.weaponCurrUse.type = EQUIPMENT_SPRITE_TYPE.FIREARM_WEAPON_2H;
+        e.armorCurrUse.type = EQUIPMENT_SPRITE_TYPE.ARMOR;
+        e.helmetCurrUse.type = EQUIPMENT_SPRITE_TYPE.HELMET;
         Fill(e.weaponInUI, EQUIPMENT_SPRITE_TYPE.FIREARM_WEAPON_2H);
         Fill(e.armorInUI, EQUIPMENT_SPRITE_TYPE.ARMOR);
         Fill(e.helmetInUI, EQUIPMENT_SPRITE_TYPE.HELMET);
@@ -41,7 +45,7 @@ public static class LateGame
 
     private static void Fill(List<equipNormalAttribute> board, EQUIPMENT_SPRITE_TYPE type)
     {
-        for (var i = 0; i < 30; i++)
+        for (var i = 0; i < 15; i++)
         {
             board.Add(new equipNormalAttribute { ID = 20 + i % 19, type = type, belongedToCellID = i });
         }

@@ -26,6 +26,7 @@ public static partial class ArtRecipes
         RegisterSkills();
         RegisterPets();
         RegisterAbilities();
+        RegisterSurprise();
         // Longest prefix first, so "weapon_melee2h_" wins over a shorter family that also matches.
         Numbered.Sort((a, b) => b.Prefix.Length.CompareTo(a.Prefix.Length));
         Worded.Sort((a, b) => b.Prefix.Length.CompareTo(a.Prefix.Length));

@@ -23,7 +23,7 @@ public sealed class ServiceHub
             ?? (options.Headless ? SimulatedSystemClock.InFolder(folder, log) : new SystemClock());
         var monotonic = platform.Get<IMonotonicSource>()
             ?? (options.Headless ? new WorldMonotonicSource(world.Clock) : new StopwatchMonotonicSource());
-        Clock = new TrustedClock(_systemClock, monotonic, folder, log);
+        Clock = new TrustedClock(_systemClock, monotonic, folder, log, world.Storage.TryLoad<long>(TrustedClock.MarkKey).Value);
         Language = new LanguageService(options.Language, Environment.GetEnvironmentVariable, log);
         Network = new NetworkService(platform.Get<INetworkProbe>() ?? (options.Headless ? null : new SystemNetworkProbe()));
         Ads = new AdService(Queue, world.Clock, log, world.Random, folder);

@@ -8,25 +8,31 @@ namespace Dunmarrow.Engine.Services;
 /// <para>Within a session it reads the machine clock once, at start, and from then on only adds the
 /// monotonic time elapsed: changing the machine clock while the game runs moves nothing, and no reading
 /// is ever earlier than one handed out before in the same session.</para>
-/// <para>Across sessions it keeps, in <see cref="FileName"/> in the data folder, a mark a little past the
-/// last time handed out. A start whose machine clock reads later than the mark begins from the machine
-/// clock (the time between is time away). A start whose clock reads earlier than the mark by more than the
-/// mark's reserve means the clock went back: when the reading is plausible (not before
-/// <see cref="PlausibleFloor"/>) the clock is followed again and <see cref="WentBack"/> is set, so a clock
-/// that was once set years ahead does not pin the game in the future; the time stamps of the earlier
-/// sessions are then later than now, and the time away of this session counts as zero (callers take
-/// differences through <see cref="SecondsSince"/>, which never goes below zero). An implausible reading
-/// (a machine that lost its clock) is not followed: the session goes on from the mark.</para>
+/// <para>Across sessions it keeps a mark: the last time handed out before each commit of the default save
+/// file, written in that commit under <see cref="MarkKey"/> (so a time stamp stored with a save is never
+/// later than the mark stored with it, and nothing is written for the clock alone). An older installation's
+/// mark in <see cref="FileName"/> is still read; the later of the two counts. A start whose machine clock
+/// reads later than the mark begins from the machine clock (the time between is time away). A start whose
+/// clock reads earlier than the mark by more than <see cref="ReserveTicks"/> means the clock went back:
+/// when the reading is plausible (not before <see cref="PlausibleFloor"/>) the clock is followed again and
+/// <see cref="WentBack"/> is set, so a clock that was once set years ahead does not pin the game in the
+/// future; the time stamps of the earlier sessions are then later than now, and the time away of this
+/// session counts as zero (callers take differences through <see cref="SecondsSince"/>, which never goes
+/// below zero). An implausible reading (a machine that lost its clock) is not followed: the session goes on
+/// from the mark.</para>
 /// <para>Setting the machine clock (<c>SetSystemTime</c>) therefore only matters for the next start, which
 /// is how tests let hours pass between two sessions.</para>
 /// </summary>
 public sealed class TrustedClock
 {
-    /// <summary>File in the data folder with the highest UTC ticks this installation may have handed out.</summary>
+    /// <summary>File in the data folder where older installations kept their mark; read, no longer written.</summary>
     public const string FileName = "trusted-clock.dat";
 
-    // The stored mark runs this far ahead of what was handed out, so the file is rewritten every few
-    // seconds of reads rather than on each one; a restart may therefore begin up to this much later.
+    /// <summary>Key of the default save file holding the UTC ticks of the last time handed out before its last commit.</summary>
+    public const string MarkKey = "trustedClockTicks";
+
+    // A machine clock behind the mark by no more than this is taken for drift: the session begins at the
+    // mark, not before it, and the clock is not said to have gone back.
     internal static readonly long ReserveTicks = TimeSpan.FromSeconds(5).Ticks;
 
     /// <summary>Machine readings before this are taken for a lost clock, not for a clock set right again.</summary>
@@ -38,33 +44,34 @@ public sealed class TrustedClock
     private readonly long _baseTicks;
     private readonly double _baseSeconds;
     private long _lastTicks;
-    private long _reservedTicks;
+    // The mark a commit keeps while nothing later has been handed out.
+    private readonly long _floorTicks;
 
-    internal TrustedClock(ISystemClock system, IMonotonicSource monotonic, string dataFolder, GameLog log)
+    /// <param name="savedMark">The mark of the default save file's last commit (0 when there is none).</param>
+    internal TrustedClock(ISystemClock system, IMonotonicSource monotonic, string dataFolder, GameLog log, long savedMark = 0)
     {
         _monotonic = monotonic;
         _log = log;
         _path = Path.Combine(dataFolder, FileName);
-        var stored = ReadStored();
+        var stored = Math.Max(ReadStored(), Math.Clamp(savedMark, 0, DateTime.MaxValue.Ticks));
         var machine = system.UtcNow.ToUniversalTime().Ticks;
         _baseSeconds = monotonic.Seconds;
         if (machine >= stored - ReserveTicks)
         {
             // Forward, or back by no more than the mark runs ahead: never earlier than the last run.
             _baseTicks = Math.Max(machine, stored);
-            _reservedTicks = stored;
+            _floorTicks = stored;
         }
         else if (machine >= PlausibleFloor.Ticks)
         {
             _baseTicks = machine;
-            _reservedTicks = 0;
             WentBack = true;
             _log.Info("Trusted clock: the machine clock reads earlier than the last run and is followed again; this session's time away counts as zero.");
         }
         else
         {
             _baseTicks = stored;
-            _reservedTicks = stored;
+            _floorTicks = stored;
             _log.Info("Trusted clock: the machine clock reads earlier than the last run, before any plausible date; going on from the last run.");
         }
     }
@@ -83,10 +90,6 @@ public sealed class TrustedClock
             var elapsed = (long)((_monotonic.Seconds - _baseSeconds) * TimeSpan.TicksPerSecond);
             var ticks = Math.Clamp(_baseTicks + Math.Max(0, elapsed), _lastTicks, DateTime.MaxValue.Ticks);
             _lastTicks = ticks;
-            if (ticks > _reservedTicks)
-            {
-                Reserve(ticks);
-            }
             return new DateTime(ticks, DateTimeKind.Utc);
         }
     }
@@ -94,15 +97,8 @@ public sealed class TrustedClock
     /// <summary>Local date and time now (the machine's time zone), the form the game stores as packed text.</summary>
     public DateTime Now => UtcNow.ToLocalTime();
 
-    private void Reserve(long ticks)
-    {
-        var mark = Math.Min(ticks + ReserveTicks, DateTime.MaxValue.Ticks);
-        // A failed write is logged and retried at the next read past the old mark.
-        if (SmallFile.WriteAtomic(_path, mark.ToString(CultureInfo.InvariantCulture), _log))
-        {
-            _reservedTicks = mark;
-        }
-    }
+    /// <summary>What a commit of the default save file stores under <see cref="MarkKey"/>: the last time handed out.</summary>
+    internal long Mark => Math.Max(_lastTicks, _floorTicks);
 
     private long ReadStored()
     {

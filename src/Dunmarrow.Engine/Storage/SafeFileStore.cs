@@ -104,29 +104,34 @@ internal sealed class SafeFileStore
     /// <summary>Writes <paramref name="root"/> atomically. Returns false (and logs) on any I/O failure.</summary>
     public bool Write(string path, JsonObject root)
     {
-        var temp = path + TempSuffix;
+        var buffer = new System.Buffers.ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            root.WriteTo(writer);
+        }
+        return Write(path, buffer.WrittenSpan);
+    }
+
+    /// <summary>Writes <paramref name="bytes"/> as the file atomically. Returns false (and logs) on any I/O failure.</summary>
+    public bool Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        var names = NamesOf(path);
         try
         {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var handle = File.OpenHandle(names.Temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                using (var writer = new Utf8JsonWriter(stream))
-                {
-                    root.WriteTo(writer);
-                }
+                RandomAccess.Write(handle, bytes, 0);
                 // Data must be on disk before the rename makes it the live file.
-                stream.Flush(flushToDisk: true);
+                RandomAccess.FlushToDisk(handle);
             }
             FaultHook?.Invoke(WriteStage.TempWritten);
             if (WriteFault?.Invoke(Path.GetFileName(path)) is { } fault)
             {
                 throw fault;
             }
-            if (File.Exists(path))
-            {
-                File.Copy(path, path + BackupSuffix, overwrite: true);
-            }
+            FileLinks.KeepBackup(path, names.Backup);
             FaultHook?.Invoke(WriteStage.BackupKept);
-            File.Move(temp, path, overwrite: true);
+            File.Move(names.Temp, path, overwrite: true);
             LastWriteError = null;
             return true;
         }
@@ -134,9 +139,22 @@ internal sealed class SafeFileStore
         {
             _log.Error($"Could not write '{Path.GetFileName(path)}': {e.Message}");
             LastWriteError = e.Message;
-            TryDelete(temp);
+            TryDelete(names.Temp);
             return false;
         }
+    }
+
+    // The temporary and backup names of each file written, made once.
+    private readonly Dictionary<string, (string Temp, string Backup)> _names = new(StringComparer.Ordinal);
+
+    private (string Temp, string Backup) NamesOf(string path)
+    {
+        if (!_names.TryGetValue(path, out var names))
+        {
+            names = (path + TempSuffix, path + BackupSuffix);
+            _names[path] = names;
+        }
+        return names;
     }
 
     /// <summary>Removes the file, its backup and any leftover temporary file; moved-aside copies stay.</summary>

@@ -17,13 +17,14 @@ public sealed partial class SaveStorage
     public const string DefaultFile = "SaveFile.es3";
 
     private readonly GameWorld _world;
-    private readonly Dictionary<string, StoredDocument> _cache = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, SaveDocument> _cache = new(StringComparer.Ordinal);
     private Preferences? _preferences;
 
     internal SaveStorage(GameWorld world)
     {
         _world = world;
         Files = new SafeFileStore(world.Log);
+        _outputWriter = new Utf8JsonWriter(_output);
     }
 
     /// <summary>Where the files live (the world's data folder).</summary>
@@ -73,15 +74,15 @@ public sealed partial class SaveStorage
     {
         var path = PathOf(file);
         _cache.Remove(path);
-        var doc = Files.Read(path, root => Decode(root, key, typeInfo, out var value) ?? check(value!), preferred);
+        var doc = new SaveDocument(Files.Read(path, root => Decode(root, key, typeInfo, out var value) ?? check(value!), preferred));
         if (doc.Origin != LoadStatus.Unreadable)
         {
             _cache[path] = doc;
         }
         if (doc.Origin is LoadStatus.Ok or LoadStatus.RestoredFromBackup)
         {
-            Decode(doc.Root, key, typeInfo, out var value);
-            return new LoadResult<T>(doc.Origin, value, doc.MovedAsidePath, doc.Problem);
+            doc.TryGet(key, out var json);
+            return new LoadResult<T>(doc.Origin, JsonSerializer.Deserialize(json, typeInfo), doc.MovedAsidePath, doc.Problem);
         }
         return new LoadResult<T>(doc.Origin, null, doc.MovedAsidePath, doc.Problem);
     }
@@ -91,7 +92,7 @@ public sealed partial class SaveStorage
         (_cache.TryGetValue(PathOf(file), out var doc) && doc.Origin == LoadStatus.Ok) || SafeFileStore.Exists(PathOf(file));
 
     /// <summary>True when the file holds <paramref name="key"/>.</summary>
-    public bool KeyExists(string key, string? file = null) => Document(file).Root.ContainsKey(key);
+    public bool KeyExists(string key, string? file = null) => Document(file).Contains(key);
 
     /// <summary>Reads the value under <paramref name="key"/>; throws <see cref="KeyNotFoundException"/> when there is none.</summary>
     public T Load<T>(string key, string? file = null) => Require(key, file, TryLoad<T>(key, file));
@@ -121,19 +122,22 @@ public sealed partial class SaveStorage
     /// <summary>Stores one value and writes the file at once; false when the file could not be written.</summary>
     public bool Save<T>(string key, T value, JsonTypeInfo<T> typeInfo, string? file = null)
     {
-        var node = JsonSerializer.SerializeToNode(value, typeInfo);
-        return Commit(file, [new KeyValuePair<string, JsonNode?>(key, node)]);
+        _single.Clear();
+        _single.Stage(key, value, typeInfo);
+        return Commit(file ?? DefaultFile, _single);
     }
 
     /// <summary>Removes <paramref name="key"/> and writes the file; true when the key is gone afterwards.</summary>
     public bool DeleteKey(string key, string? file = null)
     {
         var doc = Document(file);
-        if (!doc.Root.ContainsKey(key))
+        if (!doc.Contains(key))
         {
             return doc.Origin != LoadStatus.Unreadable;
         }
-        return Commit(file, [new KeyValuePair<string, JsonNode?>(key, null)], delete: true);
+        _single.Clear();
+        _single.StageDelete(key);
+        return Commit(file ?? DefaultFile, _single);
     }
 
     /// <summary>Deletes the file and its backup; copies moved aside as damaged are kept.</summary>

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
@@ -6,6 +7,13 @@ namespace Dunmarrow.Engine.Storage;
 
 public sealed partial class SaveStorage
 {
+    // The bytes of the file being written and the writer over them, kept from save to save; a single-value
+    // save stages through its own buffer, writers rent theirs.
+    private readonly ArrayBufferWriter<byte> _output = new(16 * 1024);
+    private readonly Utf8JsonWriter _outputWriter;
+    private readonly StagedValues _single = new();
+    private readonly Stack<StagedValues> _spareStaging = new();
+
     internal string PathOf(string? file)
     {
         file ??= DefaultFile;
@@ -16,14 +24,14 @@ public sealed partial class SaveStorage
         return Path.GetFullPath(Path.Combine(Folder, file));
     }
 
-    internal StoredDocument Document(string? file)
+    internal SaveDocument Document(string? file)
     {
         var path = PathOf(file);
         if (_cache.TryGetValue(path, out var doc))
         {
             return doc;
         }
-        doc = Files.Read(path);
+        doc = new SaveDocument(Files.Read(path));
         // A refused read may pass; ask the disk again next time rather than remembering the failure.
         if (doc.Origin != LoadStatus.Unreadable)
         {
@@ -39,14 +47,14 @@ public sealed partial class SaveStorage
         {
             return new LoadResult<T>(LoadStatus.Unreadable, default, doc.MovedAsidePath);
         }
-        if (!doc.Root.TryGetPropertyValue(key, out var node))
+        if (!doc.TryGet(key, out var json))
         {
             var status = doc.Origin == LoadStatus.MovedAside ? LoadStatus.MovedAside : LoadStatus.Missing;
             return new LoadResult<T>(status, default, doc.MovedAsidePath);
         }
         try
         {
-            var value = node is null ? default : node.Deserialize(typeInfo);
+            var value = json.SequenceEqual("null"u8) ? default : JsonSerializer.Deserialize(json, typeInfo);
             var status = doc.Origin == LoadStatus.RestoredFromBackup ? LoadStatus.RestoredFromBackup : LoadStatus.Ok;
             return new LoadResult<T>(status, value, doc.MovedAsidePath);
         }
@@ -57,37 +65,42 @@ public sealed partial class SaveStorage
         }
     }
 
-    /// <summary>Applies the changes to the cached document and writes it once.</summary>
-    internal bool Commit(string? file, IReadOnlyList<KeyValuePair<string, JsonNode?>> changes, bool delete = false)
+    /// <summary>Writes the file with the staged changes made, in one atomic write; the changes stay staged when it fails.</summary>
+    internal bool Commit(string file, StagedValues changes)
     {
         var path = PathOf(file);
         var doc = Document(file);
         if (doc.Origin == LoadStatus.Unreadable)
         {
             // Writing would replace keys we could not read.
-            _world.Log.Error($"Not saving '{file ?? DefaultFile}': the existing file could not be read.");
+            _world.Log.Error($"Not saving '{file}': the existing file could not be read.");
             return false;
         }
-        foreach (var change in changes)
+        if (file == DefaultFile && _world.Services is { } services)
         {
-            if (delete)
-            {
-                doc.Root.Remove(change.Key);
-            }
-            else
-            {
-                // A node left attached by an earlier failed commit is copied rather than moved.
-                doc.Root[change.Key] = change.Value?.Parent is null ? change.Value : change.Value.DeepClone();
-            }
+            // The trusted clock's mark goes with the time stamps it covers.
+            changes.Stage(Services.TrustedClock.MarkKey, services.Clock.Mark, (JsonTypeInfo<long>)SerializerOptions.GetTypeInfo(typeof(long)));
         }
-        if (Files.Write(path, doc.Root))
+        _output.ResetWrittenCount();
+        _outputWriter.Reset(_output);
+        doc.Compose(_outputWriter, changes);
+        _outputWriter.Flush();
+        if (Files.Write(path, _output.WrittenSpan))
         {
-            doc.MarkWritten();
+            doc.Apply(changes);
             return true;
         }
         // The disk still holds the previous file; let the next read see what is really there.
         _cache.Remove(path);
         return false;
+    }
+
+    internal StagedValues RentStaging() => _spareStaging.TryPop(out var staged) ? staged : new StagedValues();
+
+    internal void ReturnStaging(StagedValues staged)
+    {
+        staged.Clear();
+        _spareStaging.Push(staged);
     }
 
     // Null when the key holds a T; otherwise what is wrong with it.

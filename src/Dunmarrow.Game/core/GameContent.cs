@@ -50,6 +50,8 @@ public sealed class GameContent
 
     public required questSettings Quests { get; init; }
 
+    public required surpriseSettings Surprises { get; init; }
+
     public required servicesSettings Services { get; init; }
 
     /// <summary>Reads and checks every data file; a wrong file stops the start with a message naming it.</summary>
@@ -72,6 +74,7 @@ public sealed class GameContent
             Pets = loader.Load<petSettings>("pets.json"),
             Supplies = loader.Load<suppliesSettings>("supplies.json"),
             Quests = loader.Load<questSettings>("quests.json"),
+            Surprises = loader.Load<surpriseSettings>("surprises.json"),
             Services = loader.Load<servicesSettings>("services.json"),
         };
         content.Validate();
@@ -133,6 +136,7 @@ public sealed class GameContent
         ValidateServices();
         ContentChecks.Run(this);
         SupplyChecks.Run(this);
+        SurpriseChecks.Run(Surprises, Texts);
     }
 
     private void ValidateAbilities()

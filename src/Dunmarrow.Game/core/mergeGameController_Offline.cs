@@ -20,6 +20,7 @@ public sealed partial class mergeGameController
         {
             stopCheckOfflineAds();
             findOfflineGold();
+            surpriseController.showSurpriseInfor();
         }
     }
 

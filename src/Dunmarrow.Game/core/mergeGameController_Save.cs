@@ -48,6 +48,7 @@ public sealed partial class mergeGameController
                 counters.Write("TolvanePetShardsAdsIntervalLeft2019", petShardsAdsIntervalLeft);
                 counters.Write("TolvaneSceneBgSpriteIndex2019", currBgSrpiteIndex);
                 counters.Write("TolvaneInterstitialAdsTimes2019", currAdsInterstitialPlayNum);
+                dailyQuestController.writeProgress(counters);
             });
         if (!saved)
         {
@@ -61,6 +62,7 @@ public sealed partial class mergeGameController
             }
             return false;
         }
+        dailyQuestController.progressStored();
         saveFailing = false;
         savedSinceRestore = true;
         return true;

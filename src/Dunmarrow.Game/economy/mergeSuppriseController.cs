@@ -81,13 +81,4 @@ public partial class mergeSuppriseController : Component
         isAdsSdkInited = true;
         Invoke("delayShowSurprise", 0.2);
     }
-
-    /// <summary>The first surprise-gift check after start-up.</summary>
-    public void delayShowSurprise()
-    {
-    }
-
-    public virtual void startInvokeSurprise()
-    {
-    }
 }

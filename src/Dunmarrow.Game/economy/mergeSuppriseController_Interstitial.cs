@@ -113,11 +113,11 @@ public partial class mergeSuppriseController
     }
 
     /// <summary>Takes a pickup from the pool near this component and sends it to its counter at once.</summary>
-    internal void spawnFlyingPickup(GameObject template, double value)
+    internal void spawnFlyingPickup(GameObject template, double value, float spread = 0.8f)
     {
         var p = Transform.Position;
-        var x = World.Random.Range(-0.8f, 0.8f);
-        var y = World.Random.Range(-0.8f, 0.8f);
+        var x = World.Random.Range(-spread, spread);
+        var y = World.Random.Range(-spread, spread);
         var o = World.Pool.Spawn(template, new System.Numerics.Vector3(p.X + x, p.Y + y, template.Transform.Z), template.Transform.Rotation);
         var coin = o.GetComponent<core.HeroCoins>() ?? throw new InvalidOperationException($"'{template.Name}' has no pickup component.");
         coin.currCoinValue = value;

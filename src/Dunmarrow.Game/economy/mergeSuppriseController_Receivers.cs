@@ -59,7 +59,7 @@ public partial class mergeSuppriseController
 
     private void paySurpriseGift()
     {
-        noReceiverYet("finishWatchVideoAndGetGift");
+        finishWatchVideoAndGetGift();
         // A video gift counts for the day's surprise quest when its reward arrives.
         Game.dailyQuestController!.finishDailyQuest(DAILY_QUEST_TYPE.DAILY_GET_SURPRISE, 1);
     }

@@ -78,10 +78,6 @@ public partial class tolvaneDailyQuetController
                 startNewDayWhilePlaying(today);
             }
         }
-        if (_anyUnstored)
-        {
-            storeProgress();
-        }
     }
 
     protected override void OnApplicationQuit()
@@ -109,26 +105,47 @@ public partial class tolvaneDailyQuetController
         shop.currShopAdsGetMoneyTimes = 0;
         game.currAdsInterstitialPlayNum = 0;
         finishDailyQuest(DAILY_QUEST_TYPE.DAILY_OPEN, 1);
-        storeProgress();
-        // The save's time is what the next start compares with: it now belongs to the new day.
+        // The save stores the new day's progress, and its time (what the next start compares with) now
+        // belongs to the new day.
         game.saveGame();
         game.UIController?.refreshGameStatusIndicatorUI();
     }
 
-    /// <summary>Writes the progress of every quest advanced since the last write, in one write.</summary>
+    /// <summary>Writes the progress of every quest advanced since the last write, in a write of its own.</summary>
     public void storeProgress()
     {
         using var w = G.Storage.CreateWriter();
+        writeProgress(w);
+        if (w.Commit())
+        {
+            progressStored();
+        }
+    }
+
+    /// <summary>
+    /// Puts the progress of every quest advanced since it was last stored into <paramref name="w"/>: the game's
+    /// save carries it, so the quests and the model they count for are stored together.
+    /// </summary>
+    public void writeProgress(Dunmarrow.Engine.Storage.SaveWriter w)
+    {
+        if (!_anyUnstored)
+        {
+            return;
+        }
         for (var i = 0; i < _unstored.Length; i++)
         {
             if (_unstored[i])
             {
                 w.Write(dailyQuests[i].storeKeyStr, dailyQuests[i].currProgressNum);
-                _unstored[i] = false;
             }
         }
+    }
+
+    /// <summary>The write that carried the progress went through: nothing is left to store.</summary>
+    public void progressStored()
+    {
+        Array.Clear(_unstored);
         _anyUnstored = false;
-        w.Commit();
     }
 
     private void spawnPickup(Dunmarrow.Engine.Scenes.GameObject template, double value)

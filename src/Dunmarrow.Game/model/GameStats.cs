@@ -79,4 +79,8 @@ public sealed class GameStats
     public int InterstitialsShown;
     public int RewardsWithoutReceiver;
     public string LastRewardWithoutReceiver = "";
+
+    // Surprise gifts: flown in, and taken (a free gift accepted or a video gift paid).
+    public int surprisesOffered;
+    public int surprisesTaken;
 }

@@ -112,7 +112,7 @@ public partial class mergeUIController
             var hint = b == 1 ? TUTORIAL_ONECE_TYPE.EQUIP_CHANGE_ARMOR : TUTORIAL_ONECE_TYPE.EQUIP_CHANGE_HELMET;
             if (b > 0 && !game.isTutorialOneceFinished(hint))
             {
-                addNewItemBtn.Find("hand")?.SetActive(false);
+                addNewItemBtn.Require("hand").SetActive(false);
                 game.finishOneceTutorial(hint);
             }
         }

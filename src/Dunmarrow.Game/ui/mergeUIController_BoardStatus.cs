@@ -32,11 +32,11 @@ public partial class mergeUIController
         {
             if (!game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.EQUIP_CHANGE_ARMOR))
             {
-                equipUIStatus[1].hand?.SetActive(true);
+                equipUIStatus[1].hand!.SetActive(true);
             }
             if (!game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.EQUIP_CHANGE_HELMET))
             {
-                equipUIStatus[2].hand?.SetActive(true);
+                equipUIStatus[2].hand!.SetActive(true);
             }
         }
     }
@@ -70,28 +70,20 @@ public partial class mergeUIController
 
     private static void refreshAddCellButton(mergeGameController game, heroAttribute hero, equipCellUIAttri board)
     {
-        var add = board.addMergeCellBtn;
-        var button = add?.GetComponent<Button>();
-        if (add == null || button == null)
-        {
-            return;
-        }
+        var add = board.addMergeCellBtn!;
+        var button = add.RequireComponent<Button>();
         if (board.currCellNum < 7)
         {
             var cost = game.dataController.caculateTolvaneCellPurchaseCost(board.currCellNum, 0);
             button.Interactable = hero.moneyNum >= cost;
-            var label = add.Find("down/costMoneyTxt")?.GetComponent<Text>();
-            if (label != null)
-            {
-                label.Value = game.dataController.changeBigNumToGameStr(cost);
-            }
+            add.Require("down/costMoneyTxt").RequireComponent<Text>().Value = game.dataController.changeBigNumToGameStr(cost);
         }
         else
         {
             button.Interactable = true;
-            add.Find("down/costInfor")?.SetActive(false);
-            add.Find("down/costMoneyTxt")?.SetActive(false);
-            add.Find("down/adsIcon")?.SetActive(true);
+            add.Require("down/costInfor").SetActive(false);
+            add.Require("down/costMoneyTxt").SetActive(false);
+            add.Require("down/adsIcon").SetActive(true);
         }
     }
 

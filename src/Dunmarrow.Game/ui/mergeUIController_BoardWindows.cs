@@ -25,8 +25,8 @@ public partial class mergeUIController
         currMergeCellType = board;
         if (board is 1 or 2)
         {
-            equipUIStatus[1].hand?.SetActive(false);
-            equipUIStatus[2].hand?.SetActive(false);
+            equipUIStatus[1].hand!.SetActive(false);
+            equipUIStatus[2].hand!.SetActive(false);
             if (equipUIStatus[board].mergeGroup is { ActiveSelf: true })
             {
                 refreshGameStatusIndicatorUI();
@@ -36,7 +36,7 @@ public partial class mergeUIController
             var hint = board == 1 ? TUTORIAL_ONECE_TYPE.EQUIP_CHANGE_ARMOR : TUTORIAL_ONECE_TYPE.EQUIP_CHANGE_HELMET;
             if (!game.isTutorialOneceFinished(hint))
             {
-                addNewItemBtn.Find("hand")?.SetActive(true);
+                addNewItemBtn.Require("hand").SetActive(true);
                 refreshGameStatusIndicatorUI();
                 return;
             }
@@ -47,7 +47,7 @@ public partial class mergeUIController
         }
         else if (board == 0 && equipUIStatus[0].mergeGroup is { ActiveSelf: false })
         {
-            addNewItemBtn.Find("hand")?.SetActive(false);
+            addNewItemBtn.Require("hand").SetActive(false);
             switchBoard(0);
         }
         refreshGameStatusIndicatorUI();

@@ -53,14 +53,14 @@ public partial class mergeUIController
     /// <summary>Shows the boss warning; it hides itself after 1.5 s and the boss bars take its place.</summary>
     public void startBossWarningEffect()
     {
-        bossWarningGroup?.SetActive(true);
+        bossWarningGroup.SetActive(true);
         Invoke(nameof(stopBossWarning), 1.5);
     }
 
     /// <summary>The end of the boss warning: the banner goes, the life and boss-time bars show.</summary>
     public void stopBossWarning()
     {
-        bossWarningGroup?.SetActive(false);
+        bossWarningGroup.SetActive(false);
         refreshMonsterBloodUI();
         refreshKillBossDefenseTimeUI();
     }

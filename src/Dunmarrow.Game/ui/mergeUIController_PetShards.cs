@@ -106,6 +106,9 @@ public partial class mergeUIController
         {
             pet.isUnlocked = true;
             showUnlockNotice(UI_UNLOCK_TYPE.FOLLOWER_TYPE, def.petName, def.petIcon);
+            // The pet's notice celebrates: rays behind its icon and a burst of stars once it shows.
+            (unlockShowList[^1].Find("celebration") ?? throw new InvalidOperationException("The unlock notice has no celebration."))
+                .SetActive(true);
             if (funcBtns.Length > 2 && funcBtns[2].btn is { } button)
             {
                 button.Find("infor_indicator")?.SetActive(true);
@@ -115,7 +118,7 @@ public partial class mergeUIController
                 }
             }
             World.Services.Analytics.LogEvent("PetUnlocked:" + def.type);
-            petShardBtn?.SetActive(false);
+            petShardBtn.SetActive(false);
             game.stats.petsUnlocked++;
         }
         PetManager.creatChoosenMultiPet();

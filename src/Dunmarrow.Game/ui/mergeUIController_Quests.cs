@@ -101,7 +101,7 @@ public partial class mergeUIController
     public void clickDailyQuestBonusBtn()
     {
         var ads = requireAds();
-        if (dailyQuestBonusWindow?.Find("panel/doubleButton")?.GetComponent<Button>() is { } button)
+        if (dailyQuestBonusWindow.Find("panel/doubleButton")?.GetComponent<Button>() is { } button)
         {
             button.Interactable = false;
         }

@@ -31,10 +31,12 @@ public partial class mergeUIController : IWiringChecked
         {
             report.Require(this, equipUIStatus[i].mergeGroup, $"equipUIStatus[{i}].mergeGroup");
         }
+        checkSceneRefs(report);
         checkSkillWiring(report);
         checkReviveWiring(report);
         checkOfflineGoldWiring(report);
         checkSuppliesWiring(report);
+        checkPetWiring(report);
         checkCellPurchaseWiring(report);
         checkItemOfferWiring(report);
         report.RequireChildren(this, addNewItemBtn, "costInfor", "costInforVideo");

@@ -41,20 +41,52 @@ public sealed class TrustedClockTests : IDisposable
     }
 
     [Fact]
-    public void A_restart_a_moment_after_the_last_time_handed_out_never_goes_back()
+    public void A_restart_a_moment_after_the_last_stored_time_never_goes_back()
     {
         var first = _folder.Start();
         ServiceWorld.Step(first, 600);
-        var last = first.Services.Clock.UtcNow;
-        // The machine clock reads a moment before the stored mark (which runs a few seconds ahead).
-        first.Services.SetSystemTime(last.AddSeconds(1));
+        var last = Stamp(first);
+        // The machine clock reads a moment before the stamp (a clock drifting back a little).
+        first.Services.SetSystemTime(last.AddSeconds(-1));
 
         var second = _folder.Start();
 
-        var resumed = second.Services.Clock.UtcNow;
-        Assert.True(resumed >= last, $"{resumed:O} went back before {last:O}");
-        Assert.True(resumed - last <= TimeSpan.FromTicks(TrustedClock.ReserveTicks));
+        Assert.Equal(last, second.Services.Clock.UtcNow);
         Assert.False(second.Services.Clock.WentBack);
+    }
+
+    [Fact]
+    public void The_mark_goes_with_the_commits_of_the_save_file_and_nothing_is_written_for_the_clock_alone()
+    {
+        var machine = new SimulatedSystemClock(new DateTime(2030, 5, 1, 12, 0, 0, DateTimeKind.Utc));
+        var first = _folder.Start(new PlatformServices().Register<ISystemClock>(machine));
+        ServiceWorld.Step(first, 120);
+        var stored = Stamp(first);
+        // Read later, but never stored: a session killed now leaves the mark of its last commit.
+        ServiceWorld.Step(first, 600);
+        Assert.True(first.Services.Clock.UtcNow > stored.AddSeconds(9));
+
+        machine.Set(new DateTime(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+        var second = _folder.Start(new PlatformServices().Register<ISystemClock>(machine));
+
+        Assert.Equal(stored, second.Services.Clock.UtcNow);
+        Assert.False(File.Exists(_folder.PathOf(TrustedClock.FileName)));
+    }
+
+    [Fact]
+    public void The_mark_of_an_older_installation_is_still_read_and_the_later_mark_counts()
+    {
+        var machine = new SimulatedSystemClock(new DateTime(2030, 5, 1, 12, 0, 0, DateTimeKind.Utc));
+        var first = _folder.Start(new PlatformServices().Register<ISystemClock>(machine));
+        var stored = Stamp(first);
+        var older = new DateTime(2031, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        File.WriteAllText(_folder.PathOf(TrustedClock.FileName), older.Ticks.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+        machine.Set(new DateTime(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+        Assert.Equal(older, _folder.Start(new PlatformServices().Register<ISystemClock>(machine)).Services.Clock.UtcNow);
+
+        File.WriteAllText(_folder.PathOf(TrustedClock.FileName), stored.AddDays(-30).Ticks.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal(stored, _folder.Start(new PlatformServices().Register<ISystemClock>(machine)).Services.Clock.UtcNow);
     }
 
     [Theory]
@@ -66,7 +98,7 @@ public sealed class TrustedClockTests : IDisposable
         var machine = new SimulatedSystemClock(start.AddDays(daysAhead));
         var ahead = _folder.Start(new PlatformServices().Register<ISystemClock>(machine));
         ServiceWorld.Step(ahead, 120);
-        var stampAhead = ahead.Services.Clock.UtcNow;
+        var stampAhead = Stamp(ahead);
 
         machine.Set(start);
         var back = _folder.Start(new PlatformServices().Register<ISystemClock>(machine));
@@ -74,6 +106,7 @@ public sealed class TrustedClockTests : IDisposable
         Assert.True(back.Services.Clock.WentBack);
         Assert.Equal(0, back.Services.Clock.SecondsSince(stampAhead));
         ServiceWorld.Step(back, 60);
+        Stamp(back);
 
         // The next start after a minute more follows the machine clock, not the old mark.
         machine.Set(start.AddMinutes(1));
@@ -88,7 +121,7 @@ public sealed class TrustedClockTests : IDisposable
         var machine = new SimulatedSystemClock(new DateTime(2030, 5, 1, 12, 0, 0, DateTimeKind.Utc));
         var first = _folder.Start(new PlatformServices().Register<ISystemClock>(machine));
         ServiceWorld.Step(first, 120);
-        var last = first.Services.Clock.UtcNow;
+        var last = Stamp(first);
 
         machine.Set(new DateTime(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc));
         var second = _folder.Start(new PlatformServices().Register<ISystemClock>(machine));
@@ -126,6 +159,14 @@ public sealed class TrustedClockTests : IDisposable
         {
             Assert.Contains(world.Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains(TrustedClock.FileName));
         }
+    }
+
+    // A time stamp stored in the default save file, as a game's save stores one.
+    private static DateTime Stamp(GameWorld world)
+    {
+        var now = world.Services.Clock.UtcNow;
+        Assert.True(world.Storage.Save("stamp", now.Ticks));
+        return now;
     }
 
     private static void AssertClose(DateTime expected, DateTime actual) =>

@@ -53,7 +53,8 @@ public sealed class RewardDispatchTests
     [Theory]
     [InlineData("diamonds", "diamonds", "none", "none")]
     [InlineData("cash", "cash", "none", "none")]
-    [InlineData("surprise", "seam:finishWatchVideoAndGetGift", "none", "none")]
+    // The surprise gift on offer: two pet shards.
+    [InlineData("surprise", "shards", "none", "none")]
     [InlineData("dropBox", "opened:0", "none", "none")]
     // Offline gold of 400 waiting: three times by the video, the plain amount when the video fails to show.
     [InlineData("offline", "offline:1200,cash", "none", "offline:400,cash")]
@@ -235,7 +236,11 @@ public sealed class RewardDispatchTests
                 f.S.F.Host.Step();
                 f.Ads.isShopGetCashWatch = true;
                 break;
-            case "surprise": f.Ads.isSurpriseWatch = true; break;
+            case "surprise":
+                f.Ads.surpriseMenuAttris.currSurpriseType = ONLINE_SURPRISE_TYPE.GET_PET_FRAGMENTS;
+                f.Ads.surpriseMenuAttris.currSurpriseValue = 2;
+                f.Ads.isSurpriseWatch = true;
+                break;
             case "dropBox":
                 // A silver box that can only raise a buff: no money or diamonds to tell apart from the shop's.
                 f.Game.amunitionController!.shopAumunitionBox[1] = new shopAmmunitionBoxAttri
