@@ -14,18 +14,18 @@ public partial class mergeUIController
     /// </summary>
     public void refreshBoardStatusUI()
     {
-        var game = Game;
-        var hero = game?.currentHeroAttribute;
-        var equip = hero?.heroEquipment;
-        if (game == null || equip == null)
+        var game = requireGame();
+        // Nothing to show until the first run has made the hero.
+        if (game.currentHeroAttribute is not { } hero)
         {
             return;
         }
+        var equip = hero.heroEquipment;
         var b = visibleBoard;
         if (b >= 0)
         {
-            refreshBuyButton(game, hero!, equip, b);
-            refreshAddCellButton(game, hero!, equipUIStatus[b]);
+            refreshBuyButton(game, hero, equip, b);
+            refreshAddCellButton(game, hero, equipUIStatus[b]);
             refreshLevelBadges(equipUIStatus[b]);
         }
         if (b == 0)
@@ -89,15 +89,13 @@ public partial class mergeUIController
 
     private void refreshLevelBadges(equipCellUIAttri board)
     {
-        var grid = board.mergeGroup;
-        if (grid == null)
+        foreach (var child in board.mergeGroup.Children)
         {
-            return;
-        }
-        foreach (var child in grid.Children)
-        {
-            var cell = child.GetComponent<mergeCellController>();
-            cell?.showLevel(cell.item?.GetComponent<mergeItemController>() is { } item ? item.equipAttribue.ID + 1 : 0, mergeItemLevelBgColor);
+            // The add-cell button shares the grid with the cells; an empty cell shows no level.
+            if (child.GetComponent<mergeCellController>() is { } cell)
+            {
+                cell.showLevel(cell.item is { } item ? item.RequireComponent<mergeItemController>().equipAttribue.ID + 1 : 0, mergeItemLevelBgColor);
+            }
         }
     }
 }

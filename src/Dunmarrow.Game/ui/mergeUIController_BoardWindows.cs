@@ -16,11 +16,7 @@ public partial class mergeUIController
     /// <summary>A board tab: shows board 0, 1 or 2.</summary>
     public void changeEquipWindow(int board)
     {
-        var game = Game;
-        if (game == null)
-        {
-            return;
-        }
+        var game = requireGame();
         game.playSoundEffect(game.SoundNormalButton);
         currMergeCellType = board;
         if (board is 1 or 2)
@@ -40,7 +36,7 @@ public partial class mergeUIController
                 refreshGameStatusIndicatorUI();
                 return;
             }
-            if ((game.gameStutasData?.gameData.gameLevel ?? 1) <= 1)
+            if (game.gameStutasData!.gameData.gameLevel <= 1)
             {
                 game.finishOneceTutorial(hint);
             }
@@ -56,13 +52,13 @@ public partial class mergeUIController
     private void switchBoard(int board)
     {
         CancelInvoke("addNewSupply");
-        if (Game?.isTutorialFinished() == true)
+        if (requireGame().isTutorialFinished())
         {
             restartSupplyTimer();
         }
         for (var i = 0; i < equipUIStatus.Length; i++)
         {
-            equipUIStatus[i].mergeGroup?.SetActive(i == board);
+            equipUIStatus[i].mergeGroup.SetActive(i == board);
         }
         showTabs(board);
     }
@@ -73,7 +69,7 @@ public partial class mergeUIController
         for (var i = 0; i < equipUIStatus.Length; i++)
         {
             var tab = equipUIStatus[i].chooseEquipBtn;
-            if (tab?.TargetGraphic is Image image)
+            if (tab.TargetGraphic is Image image)
             {
                 var sprite = i == board ? tab.PressedSprite : tab.DisabledSprite;
                 if (sprite != null)
@@ -90,16 +86,16 @@ public partial class mergeUIController
         switch (step)
         {
             case 0:
-                tutorialMask0?.SetActive(true);
-                tutorialMask1?.SetActive(false);
+                tutorialMask0.SetActive(true);
+                tutorialMask1.SetActive(false);
                 break;
             case 1:
-                tutorialMask0?.SetActive(false);
-                tutorialMask1?.SetActive(true);
+                tutorialMask0.SetActive(false);
+                tutorialMask1.SetActive(true);
                 break;
             case 999:
-                tutorialMask0?.SetActive(false);
-                tutorialMask1?.SetActive(false);
+                tutorialMask0.SetActive(false);
+                tutorialMask1.SetActive(false);
                 break;
         }
     }
@@ -107,10 +103,10 @@ public partial class mergeUIController
     /// <summary>The new-best pop-up after a merge: the hero's new worn item of that kind.</summary>
     public void getNewEquipEffect(EQUIPMENT_SPRITE_TYPE kind, double value, string picture)
     {
-        var equip = Game?.currentHeroAttribute?.heroEquipment;
+        var hero = requireHero();
         var slot = BoardSlots.Of(kind);
-        var id = equip != null && slot != BoardSlots.None ? BoardSlots.Worn(equip, slot).ID : 0;
-        var helmetTitle = "+" + ((Game?.currentHeroAttribute?.accuracy ?? 0f) * 100f).ToString("F2", CultureInfo.InvariantCulture) + "%";
+        var id = slot != BoardSlots.None ? BoardSlots.Worn(hero.heroEquipment, slot).ID : 0;
+        var helmetTitle = "+" + (hero.accuracy * 100f).ToString("F2", CultureInfo.InvariantCulture) + "%";
         fillEquipNotice(newEquipNotice, kind, value, picture, id, helmetTitle);
         CancelInvoke("hideNewEquipNotice");
         Invoke("hideNewEquipNotice", NewEquipNoticeSeconds);
@@ -132,46 +128,32 @@ public partial class mergeUIController
 
     public void hideEquipDesNotice() => EquipDesNotice.SetActive(false);
 
-    private void fillEquipNotice(GameObject? notice, EQUIPMENT_SPRITE_TYPE kind, double value, string picture, int id, string helmetTitle)
+    private void fillEquipNotice(GameObject notice, EQUIPMENT_SPRITE_TYPE kind, double value, string picture, int id, string helmetTitle)
     {
-        var game = Game;
-        if (notice == null || game == null)
-        {
-            return;
-        }
+        var game = requireGame();
         notice.SetActive(true);
         notice.Transform.KillTweens();
         notice.Transform.LocalScale = System.Numerics.Vector2.One;
         notice.Transform.TweenPunchScale(new System.Numerics.Vector2(0.12f, 0.12f), 0.3f, 5);
-        setSprite(notice.Find("equip_icon"), picture);
+        setSprite(notice.Require("equip_icon"), picture);
         var slot = BoardSlots.Of(kind);
         if (slot == BoardSlots.None)
         {
             return;
         }
-        setText(notice.Find("equip_title_txt"), slot == 2 ? helmetTitle : "+" + game.dataController.changeBigNumToGameStr(value));
-        setSprite(notice.Find("equip_type_icon"), newEquipNoticeIcon[slot switch { 0 => 2, 1 => 0, _ => 1 }]);
+        setText(notice.Require("equip_title_txt"), slot == 2 ? helmetTitle : "+" + game.dataController.changeBigNumToGameStr(value));
+        setSprite(notice.Require("equip_type_icon"), newEquipNoticeIcon[slot switch { 0 => 2, 1 => 0, _ => 1 }]);
         var table = BoardSlots.Table(game.equipBasicPrefabs, slot);
-        setText(notice.Find("equip_name_txt"), texts[table[Math.Clamp(id, 0, table.Count - 1)].name]);
-        setText(notice.Find("equip_Lvl_txt"), "Lv. " + (id + 1).ToString(CultureInfo.InvariantCulture));
+        setText(notice.Require("equip_name_txt"), texts[table[Math.Clamp(id, 0, table.Count - 1)].name]);
+        setText(notice.Require("equip_Lvl_txt"), "Lv. " + (id + 1).ToString(CultureInfo.InvariantCulture));
     }
 
-    private static void setSprite(GameObject? o, string sprite)
+    private static void setSprite(GameObject o, string sprite)
     {
-        var image = o?.GetComponent<Image>();
-        if (image != null)
-        {
-            var size = image.RectTransform.Size;
-            image.Sprite = GameSprites.Get(sprite, Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
-        }
+        var image = o.RequireComponent<Image>();
+        var size = image.RectTransform.Size;
+        image.Sprite = GameSprites.Get(sprite, Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
     }
 
-    private static void setText(GameObject? o, string value)
-    {
-        var text = o?.GetComponent<Text>();
-        if (text != null)
-        {
-            text.Value = value;
-        }
-    }
+    private static void setText(GameObject o, string value) => o.RequireComponent<Text>().Value = value;
 }

@@ -33,11 +33,11 @@ public partial class mergeUIController
             menu.SetActive(true);
         }
         var petButton = petFeatureButton();
-        ShowOnly(petButton.Find("hand"), false);
-        ShowOnly(btn.Find("infor_indicator"), false);
+        ShowOnly(petButton.Require("hand"), false);
+        ShowOnly(btn.Require("infor_indicator"), false);
         if (!game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.PET_ATTRI))
         {
-            ShowOnly(petButton.Find("hand"), false);
+            ShowOnly(petButton.Require("hand"), false);
             game.finishOneceTutorial(TUTORIAL_ONECE_TYPE.PET_ATTRI);
         }
         refreshPetMenuUI();

@@ -8,10 +8,7 @@ public partial class mergeUIController
 {
     private void checkPetWiring(WiringReport report)
     {
-        report.Require(this, petMenu, nameof(petMenu));
         report.Require(this, petFreeShardsWindow, nameof(petFreeShardsWindow));
-        report.Require(this, petShardBtn, nameof(petShardBtn));
-        report.Require(this, petShardsEffectUI, nameof(petShardsEffectUI));
         report.Require(this, petNormalChooseBtnSprite, nameof(petNormalChooseBtnSprite));
         report.Require(this, petSelectedChooseBtnSprite, nameof(petSelectedChooseBtnSprite));
         report.Require(this, petAllGoSelectedSprite, nameof(petAllGoSelectedSprite));

@@ -5,6 +5,10 @@ namespace Dunmarrow.Game.ui;
 // The hub's windows, bars and effects: every one is built with the scene, so a missing one stops the build.
 public partial class mergeUIController
 {
+    /// <summary>The hero record, which exists once the first run has made the hero (or a save was loaded).</summary>
+    private model.heroAttribute requireHero() =>
+        requireGame().currentHeroAttribute ?? throw new InvalidOperationException("The hero is used before the first run has made it.");
+
     private void checkSceneRefs(WiringReport report)
     {
         report.Require(this, quitUI, nameof(quitUI));

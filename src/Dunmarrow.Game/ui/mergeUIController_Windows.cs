@@ -70,8 +70,15 @@ public partial class mergeUIController
         saveUnreadableNotice.Require(NoticeTextPath).RequireComponent<Text>().Value = texts.Get(textKey).Replace("{0}", detail);
     }
 
+    private static readonly string[] UnlockNoticeParts = { "unlock_item_type_txt", "unlock_item_name_txt", "iconBg/unlock_item_icon", "celebration" };
+
     private void checkWindowChildren(WiringReport report)
     {
+        report.RequireChildren(this, showUnlockNoticeEffectUI, UnlockNoticeParts);
+        report.RequireChildren(this, treasureBoxUI, "box");
+        report.RequireChildren(this, petShardsEffectUI, "box/petIcon", "box/numIcon/numTxt");
+        report.RequireChildren(this, dailyQuestBonusWindow, "panel/doubleButton");
+        report.RequireChildren(this, offlineGoldObj, OfflineDiamondPath);
         report.RequireChildren(this, MergeChooseCharMenu, CharIconPath, CharFemaleTitlePath, CharMaleTitlePath);
         report.RequireChildren(this, saveUnreadableNotice, NoticeTitlePath, NoticeTextPath);
     }

@@ -40,7 +40,7 @@ public partial class mergeUIController : IWiringChecked
         checkCellPurchaseWiring(report);
         checkItemOfferWiring(report);
         report.RequireChildren(this, addNewItemBtn, "costInfor", "costInforVideo");
-        report.RequireChildren(this, newEquipNotice, "equip_title_txt", "equip_type_icon", "equip_name_txt", "equip_Lvl_txt");
-        report.RequireChildren(this, EquipDesNotice, "equip_title_txt", "equip_type_icon", "equip_name_txt", "equip_Lvl_txt");
+        report.RequireChildren(this, newEquipNotice, "equip_icon", "equip_title_txt", "equip_type_icon", "equip_name_txt", "equip_Lvl_txt");
+        report.RequireChildren(this, EquipDesNotice, "equip_icon", "equip_title_txt", "equip_type_icon", "equip_name_txt", "equip_Lvl_txt");
     }
 }
