@@ -51,6 +51,7 @@ public sealed partial class RectTransform : Component
     internal bool InheritedInteractable = true;
     internal int EntryStart = -1;
     internal int EntryEnd = -1;
+    internal int LaidOutInPass;
 
     /// <summary>Lower corner of the anchor box, as fractions of the parent's box.</summary>
     public Vector2 AnchorMin

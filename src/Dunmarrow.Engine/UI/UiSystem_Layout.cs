@@ -31,6 +31,7 @@ public sealed partial class UiSystem
     /// </summary>
     public void RefreshLayout()
     {
+        _pass++;
         _entryShift = 0;
         _entries.Clear();
         _selectables.Clear();
@@ -64,9 +65,14 @@ public sealed partial class UiSystem
     {
         var rt = o.RectTransform;
         var parent = o.Parent;
-        if (rt == null || rt.EntryStart < 0 || parent?.RectTransform == null)
+        if (rt == null || parent?.RectTransform == null)
         {
             _world.LayoutVersion++;
+            return;
+        }
+        if (rt.EntryStart < 0)
+        {
+            Restructured(parent);
             return;
         }
         if (parent.GetComponent<LayoutGroup>() is { IsActiveAndEnabled: true })
@@ -78,6 +84,37 @@ public sealed partial class UiSystem
         {
             rt.ChangePending = true;
             _changed.Add(rt);
+        }
+    }
+
+    /// <summary>
+    /// What <paramref name="o"/>'s subtree draws changed (a child shown, hidden, added, removed, reordered or
+    /// moved elsewhere; a graphic enabled, added or removed): that subtree is laid out again and spliced into
+    /// the draw order, the nearest laid-out box above standing in for a box that was never laid out. Nothing
+    /// drawn changes under a hidden object; a change at the top of a canvas lays out the whole tree.
+    /// </summary>
+    internal void Restructured(GameObject? o)
+    {
+        if (o is { ActiveInHierarchy: false })
+        {
+            return;
+        }
+        for (var a = o; ; a = a.Parent)
+        {
+            if (a?.RectTransform is not { } rt || a.Parent?.RectTransform == null)
+            {
+                _world.LayoutVersion++;
+                return;
+            }
+            if (rt.EntryStart >= 0)
+            {
+                if (!rt.ChangePending)
+                {
+                    rt.ChangePending = true;
+                    _changed.Add(rt);
+                }
+                return;
+            }
         }
     }
 
@@ -131,9 +168,16 @@ public sealed partial class UiSystem
             Place(o, parent.LayoutRect, parent.CanvasMatrix, rt.CanvasClip, rt.HasClip);
         }
         _moved.Clear();
+        if (_changed.Count > 1)
+        {
+            // A box laid out with its ancestor needs nothing more; ancestors first, so each box is laid out
+            // from a place in the draw order that is up to date.
+            _changed.Sort(static (a, b) => Depth(a).CompareTo(Depth(b)));
+        }
+        _pass++;
         for (var i = 0; i < _changed.Count; i++)
         {
-            if (!Relayout(_changed[i]))
+            if (_changed[i].LaidOutInPass != _pass && !Relayout(_changed[i]))
             {
                 RefreshLayout();
                 return;
@@ -158,16 +202,16 @@ public sealed partial class UiSystem
     }
 
     /// <summary>
-    /// Lays out one subtree again with what its parent handed it last time, writing its graphics over their
-    /// old place in the draw order. False when the subtree now draws a different number of graphics (only
-    /// the whole layout can place them).
+    /// Lays out one subtree again with what its parent handed it last time and writes its graphics over their
+    /// old place in the draw order; when it now draws more, the later entries move down and the boxes drawn
+    /// after it are told where theirs now are. False when there is no old place to write to.
     /// </summary>
     private bool Relayout(RectTransform rt)
     {
         var o = rt.GameObject;
         if (o.IsDestroyed || !o.ActiveInHierarchy)
         {
-            return true; // nothing drawn; showing it again lays out the whole tree
+            return true; // nothing drawn; showing it again lays its parent out
         }
         if (o.Parent?.RectTransform is not { } parent || rt.EntryStart < 0)
         {
@@ -180,14 +224,101 @@ public sealed partial class UiSystem
             rt.InheritedAlpha, rt.InheritedBlocks, rt.InheritedInteractable);
         _entryShift = 0;
         var made = _entries.Count - appended;
-        for (var i = 0; i < made && made == count; i++)
+        if (made <= count)
         {
-            _entries[start + i] = _entries[appended + i];
+            // Fewer graphics than before: the rest of the old place is left empty (skipped by drawing and
+            // hit-testing) and still belongs to the box, so nothing after it moves; a whole layout closes the gap.
+            for (var i = 0; i < made; i++)
+            {
+                _entries[start + i] = _entries[appended + i];
+            }
+            for (var i = made; i < count; i++)
+            {
+                _entries[start + i] = default;
+            }
+            _entries.RemoveRange(appended, made);
+            rt.EntryEnd = start + count;
         }
-        _entries.RemoveRange(appended, made);
-        // The selectables below were already listed by the last whole layout; their groups are now up to date.
-        _selectables.RemoveRange(selectables, _selectables.Count - selectables);
-        return made == count;
+        else
+        {
+            _splice.Clear();
+            for (var i = 0; i < made; i++)
+            {
+                _splice.Add(_entries[appended + i]);
+            }
+            _entries.RemoveRange(appended, made);
+            _entries.RemoveRange(start, count);
+            _entries.InsertRange(start, _splice);
+            ShiftAfter(o, made - count);
+        }
+        // The subtree's selectables as they are now replace those the last layout listed under it.
+        for (var i = selectables - 1; i >= 0; i--)
+        {
+            if (IsUnder(_selectables[i].GameObjectOrNull, o))
+            {
+                _selectables.RemoveAt(i);
+            }
+        }
+        return true;
+    }
+
+    private readonly List<Entry> _splice = new();
+
+    // Counts layout passes; a box laid out in the current one is not laid out again in it.
+    private int _pass;
+
+    private static int Depth(RectTransform rt)
+    {
+        var d = 0;
+        for (var o = rt.GameObject.Parent; o != null; o = o.Parent)
+        {
+            d++;
+        }
+        return d;
+    }
+
+    /// <summary>Moves the draw-order places of every box drawn after <paramref name="o"/>'s subtree, and the ends of its ancestors.</summary>
+    private void ShiftAfter(GameObject o, int delta)
+    {
+        var child = o;
+        for (var parent = o.Parent; parent?.RectTransform is { } prt; child = parent, parent = parent.Parent)
+        {
+            var kids = parent.Children;
+            for (var i = kids.Count - 1; i >= 0 && !ReferenceEquals(kids[i], child); i--)
+            {
+                ShiftTree(kids[i], delta);
+            }
+            prt.EntryEnd += delta;
+        }
+        var passed = false;
+        for (var i = 0; i < _sorted.Count; i++)
+        {
+            var c = _sorted[i];
+            var root = c.GameObject;
+            if (ReferenceEquals(root, child))
+            {
+                passed = true;
+            }
+            else if (passed && c.IsActiveAndEnabled && root.Parent?.RectTransform == null)
+            {
+                ShiftTree(root, delta);
+            }
+        }
+    }
+
+    private static void ShiftTree(GameObject o, int delta)
+    {
+        if (!o.ActiveInHierarchy || o.IsDestroyed || o.RectTransform is not { } rt)
+        {
+            return;
+        }
+        rt.EntryStart += delta;
+        var kids = o.Children;
+        for (var i = 0; i < kids.Count; i++)
+        {
+            ShiftTree(kids[i], delta);
+        }
+        rt.EntryEnd += delta;
     }
 
     private void ForgetMoves()
@@ -230,12 +361,14 @@ public sealed partial class UiSystem
     {
         _canvases.Add(c);
         _orderDirty = true;
+        _world.LayoutVersion++;
     }
 
     internal void RemoveCanvas(Canvas c)
     {
         _canvases.Remove(c);
         _orderDirty = true;
+        _world.LayoutVersion++;
     }
 
     internal void CanvasOrderChanged() => _orderDirty = true;
@@ -277,6 +410,7 @@ public sealed partial class UiSystem
         rt.InheritedBlocks = blocks;
         rt.InheritedInteractable = interactable;
         rt.EntryStart = _entries.Count + _entryShift;
+        rt.LaidOutInPass = _pass;
         rt.Sync(parentLocal);
         var comps = o.Components;
         var masks = false;
@@ -330,5 +464,6 @@ public sealed partial class UiSystem
         rt.EntryEnd = _entries.Count + _entryShift;
     }
 
+    // The default entry is an empty place: no graphic, nothing drawn (alpha 0), nothing hit (no block).
     private readonly record struct Entry(Graphic Graphic, RectTransform Rect, float Alpha, bool Blocks);
 }
