@@ -7,31 +7,49 @@ using Dunmarrow.Game.model;
 namespace Dunmarrow.Bench;
 
 /// <summary>
-/// The fight on the main screen kept busy: 20 coins in flight, 5 loose body parts and 10 hit texts,
+/// The fight on the main screen kept busy: 200 coins in flight, 5 loose body parts and 10 hit texts,
 /// topped up each frame as a long fight would. Prints game-logic µs and bytes per frame at a low and a
-/// very high level, to show the cost does not grow with the level.
+/// very high level, to show the cost does not grow with the level. Each level runs in a process of its
+/// own (after a warm-up), so the first one does not carry the JIT for the second.
 /// </summary>
 public static class FightProbe
 {
-    private static int _coins = 20;
+    private static int _coins = 200;
     private static int _parts = 5;
     private static int _hitTexts = 10;
 
     public static int Run(string[] args)
     {
-        var a = BenchArgs.Parse(args, "--frames=", "--bare", "--coins=", "--parts=", "--texts=");
+        var a = BenchArgs.Parse(args, "--frames=", "--bare", "--coins=", "--parts=", "--texts=", "--level=");
         var frames = a.Int("--frames", 20_000);
         // "--bare" is the fight alone, without the extras: tells their share of the cost.
         var bare = a.Flag("--bare");
         _coins = a.Int("--coins", bare ? 0 : _coins, min: 0);
         _parts = a.Int("--parts", bare ? 0 : _parts, min: 0);
         _hitTexts = a.Int("--texts", bare ? 0 : _hitTexts, min: 0);
+        if (a.Text("--level") != null)
+        {
+            Measure(a.Int("--level", 1), frames);
+            return 0;
+        }
+        var worst = 0.0;
         foreach (var level in new[] { 1, 5000 })
         {
-            Measure(level, frames);
+            var run = ChildRun.Bench(["fight", .. args, "--level", level.ToString(CultureInfo.InvariantCulture)]).Check("fight level " + level);
+            foreach (var line in run.Lines)
+            {
+                Console.WriteLine(line);
+                if (line.StartsWith(BytesLabel, StringComparison.Ordinal))
+                {
+                    worst = Math.Max(worst, double.Parse(line[BytesLabel.Length..].Split(',')[0], CultureInfo.InvariantCulture));
+                }
+            }
         }
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"fight B/frame {_coins} coins: {worst:F1}"));
         return 0;
     }
+
+    private const string BytesLabel = "bytes / frame:";
 
     private static void Measure(int level, int frames)
     {
@@ -108,7 +126,7 @@ public static class FightProbe
         Console.WriteLine(string.Create(ci, $"in flight (mean):            {(double)coinsSeen / frames:F1} coins, {(double)textsSeen / frames:F1} hit texts, {looseNow} loose parts"));
         Console.WriteLine(string.Create(ci, $"µs / frame:                  {sw.Elapsed.TotalMicroseconds / frames:F1} (target <= 50)"));
         Console.WriteLine(string.Create(ci, $"  of which the refills:      {refillTicks * 1e6 / Stopwatch.Frequency / frames:F1} µs"));
-        Console.WriteLine(string.Create(ci, $"bytes / frame:               {(double)bytes / frames:F1}, of which the refills {(double)refillBytes / frames:F1}"));
+        Console.WriteLine(string.Create(ci, $"{BytesLabel}               {(double)bytes / frames:F1}, of which the refills {(double)refillBytes / frames:F1}"));
         host.Quit();
         host.Dispose();
     }

@@ -11,11 +11,13 @@ const string usage = """
       frame [--frames N] [--only PARTS]          steady-state cost of a busy engine frame
       phases [--player]                          where an idle main-scene frame spends its time
       render [--frames N]                        our renderer against a bare Raylib loop (needs a display: xvfb-run -a)
-      startup [--runs N] [--config C]            median first frame and process time of the real program (needs a display)
+      startup [--runs N] [--config C]            first frame of the real program against a bare Raylib window (needs a display)
+      memory [--runs N] [--seconds S]            peak RSS of the playing game against a bare Raylib window (needs a display)
+      bare-window [--seconds S]                  the bare Raylib window those two measure against
       rig [--frames N]                           twelve animated character rigs: ns per rig, bytes per frame
       board [--merges N] [--with-battle]         three full boards: a held drag, and drag-and-merge cost
-      fight [--frames N] [--bare] [--coins N] [--parts N] [--texts N]
-                                                 a busy fight frame at level 1 and 5000
+      fight [--frames N] [--bare] [--coins N] [--parts N] [--texts N] [--level L]
+                                                 a busy fight frame at level 1 and 5000, each in a process of its own
       shop [--opens N]                           opening the shop on a late game: first opening, later ones, each tab
       skills [--frames N] [--steps N]            five skills' timers and buttons per frame, and one auto-merge step
       kill [--runs N] [--dir D] [--seed S]       SIGKILL a game that keeps saving, N times (default 100): every start must
@@ -47,6 +49,8 @@ Func<string[], int>? run = command switch
     "phases" => PhaseProbe.Run,
     "render" => RenderProbe.Run,
     "startup" => StartupProbe.Run,
+    "memory" => MemoryProbe.Run,
+    "bare-window" => BareWindow.Run,
     "rig" => RigProbe.Run,
     "board" => BoardProbe.Run,
     "shop" => ShopProbe.Run,
@@ -67,7 +71,7 @@ if (run == null)
     Console.Error.WriteLine($"Dunmarrow.Bench: unknown command '{command}' (--help lists them)");
     return 2;
 }
-if (command is "render" or "startup" && DisplayCheck.Problem() is { } noDisplay)
+if (command is "render" or "startup" or "memory" or "bare-window" && DisplayCheck.Problem() is { } noDisplay)
 {
     Console.Error.WriteLine($"Dunmarrow.Bench {command}: {noDisplay}");
     return 1;

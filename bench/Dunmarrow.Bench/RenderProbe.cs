@@ -13,8 +13,9 @@ using Color = Dunmarrow.Engine.Graphics.Color;
 namespace Dunmarrow.Bench;
 
 /// <summary>
-/// CPU time of our renderer drawing 300 sprites and 50 texts, against a bare Raylib loop drawing the same
-/// textures and glyphs. Only the draw calls are timed (no swap, no vsync). Needs a window (xvfb is fine).
+/// CPU time of our renderer against a bare Raylib loop drawing the same textures and glyphs: first a
+/// made-up list of 300 sprites and 50 texts, then the real main screen (see <see cref="RenderMainScreen"/>).
+/// Only the draw calls are timed (no swap, no vsync). Needs a window (xvfb is fine).
 /// </summary>
 public static class RenderProbe
 {
@@ -41,7 +42,7 @@ public static class RenderProbe
         {
             Measure(BuildList(grouped), grouped ? "grouped by texture" : "textures interleaved", frames, renderer, sprites, text, camera, vp);
         }
-        RenderMainScreen.Run(renderer, vp, frames);
+        RenderMainScreen.Run(renderer, sprites, text, vp, frames);
         if (_atlas.Id != 0)
         {
             Raylib.UnloadTexture(_atlas);

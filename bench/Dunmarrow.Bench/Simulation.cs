@@ -84,8 +84,15 @@ public static class Simulation
         var playerTime = TimeSpan.Zero;
         // With --days D the trusted clock is brought to a minute before midnight D times, evenly through the run.
         var midnights = 0;
+        // The first game hour's speed apart: it carries the JIT and the early game, the rest the late game.
+        var hourFrame = startFrame + 3600 * 60;
+        var firstHourWall = double.NaN;
         while (clock.FrameCount < endFrame)
         {
+            if (double.IsNaN(firstHourWall) && clock.FrameCount >= hourFrame)
+            {
+                firstHourWall = wall.Elapsed.TotalSeconds;
+            }
             if (midnights < days && clock.FrameCount - startFrame >= (endFrame - startFrame) * (midnights + 1) / (days + 1))
             {
                 dayClock.JumpToBeforeMidnight(host.World.Services.Clock.Now, 60);
@@ -110,9 +117,15 @@ public static class Simulation
 
         var gameSeconds = frames / 60.0;
         var ci = CultureInfo.InvariantCulture;
+        if (double.IsNaN(firstHourWall))
+        {
+            firstHourWall = wall.Elapsed.TotalSeconds;
+        }
         Console.WriteLine(string.Create(ci, $"game seconds:             {gameSeconds:F0}"));
         Console.WriteLine(string.Create(ci, $"wall seconds:             {wall.Elapsed.TotalSeconds:F2}"));
         Console.WriteLine(string.Create(ci, $"game seconds per wall s:  {gameSeconds / wall.Elapsed.TotalSeconds:F0}"));
+        Console.WriteLine(string.Create(ci, $"game s per wall s, first hour: {Math.Min(gameSeconds, 3600) / firstHourWall:F0}"));
+        Console.WriteLine(string.Create(ci, $"game s per wall s, whole run: {gameSeconds / wall.Elapsed.TotalSeconds:F0}"));
         Console.WriteLine(string.Create(ci, $"of which the player:      {playerTime.TotalSeconds:F2} s (its drags and clicks run frames too)"));
         Console.WriteLine(string.Create(ci, $"bytes allocated / frame:  {(double)allocated / frames:F2}"));
         Console.WriteLine(string.Create(ci, $"peak working set:         {Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0):F1} MiB"));

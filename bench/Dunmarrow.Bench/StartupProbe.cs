@@ -1,86 +1,51 @@
-using System.Diagnostics;
 using System.Globalization;
-using System.Text.RegularExpressions;
 
 namespace Dunmarrow.Bench;
 
 /// <summary>
-/// Starts the real desktop program several times (one frame to a screenshot, a fresh save folder each time)
-/// and reports the median of the "first frame after X s" it prints and of the process wall time.
+/// Starts the real desktop program (one frame to a screenshot, a fresh save folder each time) and a bare
+/// Raylib window opened the same way, in turns, and times each from the process start call to the line it
+/// prints once its first frame is on screen. Reports the medians and their ratio.
 /// </summary>
-public static partial class StartupProbe
+public static class StartupProbe
 {
     public static int Run(string[] args)
     {
         var opts = BenchArgs.Parse(args, "--runs=", "--config=");
-        var runs = opts.Int("--runs", 7);
+        var runs = opts.Int("--runs", 5);
         var config = opts.Text("--config") ?? "Release";
-        var dll = FindDesktop(config);
+        var dll = DesktopProgram.Find(config);
         if (dll == null)
         {
             Console.Error.WriteLine($"Dunmarrow.Desktop.dll ({config}) not found: build src/Dunmarrow.Desktop -c {config} first.");
             return 1;
         }
         Console.WriteLine($"program: {dll}");
-        var first = new List<double>();
-        var wall = new List<double>();
+        var ci = CultureInfo.InvariantCulture;
+        var ours = new List<double>();
+        var bare = new List<double>();
         for (var r = 0; r < runs; r++)
         {
             var dir = Directory.CreateTempSubdirectory("dunmarrow-start-").FullName;
-            var png = Path.Combine(dir, "shot.png");
-            var psi = new ProcessStartInfo("dotnet")
+            try
             {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                UseShellExecute = false,
-            };
-            foreach (var a in new[] { dll, "--screenshot", png, "--frames", "1", "--data-dir", Path.Combine(dir, "data") })
-            {
-                psi.ArgumentList.Add(a);
+                var game = DesktopProgram.Run(dll, ["--screenshot", Path.Combine(dir, "shot.png"), "--frames", "1", "--data-dir", Path.Combine(dir, "data")]).Check("the game");
+                var window = ChildRun.Bench(["bare-window"]).Check("the bare window");
+                var g = game.LineAt("first frame after") ?? throw new InvalidOperationException("the game printed no first frame line");
+                var b = window.LineAt("first frame") ?? throw new InvalidOperationException("the bare window printed no first frame line");
+                ours.Add(g);
+                bare.Add(b);
+                Console.WriteLine(string.Create(ci, $"run {r}: first frame {g:F3} s, bare window {b:F3} s"));
             }
-            var sw = Stopwatch.StartNew();
-            using var p = Process.Start(psi)!;
-            var stdout = p.StandardOutput.ReadToEndAsync();
-            var stderr = p.StandardError.ReadToEndAsync();
-            p.WaitForExit();
-            sw.Stop();
-            var m = FirstFrame().Match(stdout.Result);
-            if (p.ExitCode != 0 || !m.Success)
+            finally
             {
-                Console.Error.WriteLine($"run {r}: exit {p.ExitCode}\n{stdout.Result}\n{stderr.Result}");
-                return 1;
+                Directory.Delete(dir, recursive: true);
             }
-            var f = double.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture);
-            first.Add(f);
-            wall.Add(sw.Elapsed.TotalSeconds);
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"run {r}: first frame {f:F3} s, process {sw.Elapsed.TotalSeconds:F3} s"));
-            Directory.Delete(dir, recursive: true);
         }
-        var ci = CultureInfo.InvariantCulture;
-        Console.WriteLine(string.Create(ci, $"median first frame:   {Median(first):F3} s (target <= 0.8 s)"));
-        Console.WriteLine(string.Create(ci, $"median process wall:  {Median(wall):F3} s"));
+        double o = ChildRun.Median(ours), w = ChildRun.Median(bare);
+        Console.WriteLine(string.Create(ci, $"median first frame:   {o:F3} s"));
+        Console.WriteLine(string.Create(ci, $"median bare window:   {w:F3} s"));
+        Console.WriteLine(string.Create(ci, $"first frame ours / bare: {o / w:F2}"));
         return 0;
     }
-
-    private static double Median(List<double> xs)
-    {
-        xs.Sort();
-        return xs.Count % 2 == 1 ? xs[xs.Count / 2] : (xs[xs.Count / 2 - 1] + xs[xs.Count / 2]) / 2;
-    }
-
-    private static string? FindDesktop(string config)
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
-        {
-            var candidate = Path.Combine(d.FullName, "src", "Dunmarrow.Desktop", "bin", config, "net10.0", "Dunmarrow.Desktop.dll");
-            if (File.Exists(candidate))
-            {
-                return candidate;
-            }
-        }
-        return null;
-    }
-
-    [GeneratedRegex(@"first frame after ([0-9.]+) s")]
-    private static partial Regex FirstFrame();
 }

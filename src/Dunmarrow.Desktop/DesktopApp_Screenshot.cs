@@ -28,10 +28,9 @@ public sealed partial class DesktopApp
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         renderer.Render(list, host.World.Camera, WindowViewport());
         Raylib.EndDrawing();
-        var firstFrame = started.Elapsed.TotalSeconds;
+        Console.WriteLine($"first frame after {started.Elapsed.TotalSeconds:F3} s");
         var ok = FrameCapture.ToPng(renderer, list, host.World.Camera, _options.ScreenshotPath!);
         host.Quit();
-        Console.WriteLine($"first frame after {firstFrame:F3} s");
         Console.WriteLine($"items drawn: {renderer.ItemsDrawn}");
         Console.WriteLine($"glyphs baked: {text.Atlas.GlyphCount}, missing glyphs: {text.Atlas.MissingCount}");
         Console.WriteLine($"sprites: {sprites.TextureCount}, missing sprites: {sprites.MissingCount}");

@@ -25,6 +25,7 @@ public sealed class StartRefusalTests : IDisposable
         { "gameController.json", "gameScenes.1.armorUnlockLvl", "0", "gameController.json: $.gameScenes[1].armorUnlockLvl: is 0; every unlock level of a scene that can be locked must be 1 or more" },
         { "gameController.json", "gameScenes.4.helmetUnlockLvl", "999", "gameController.json: $.gameScenes[4].helmetUnlockLvl: is 999, above the" },
         { "board.json", "MaxCellNum", "\"fifteen\"", "board.json: $.MaxCellNum: expected an integer, got a string" },
+        { "services.json", "rateURL", "\"http://dunmarrow.example/store\"", "services.json: $.rateURL: 'http://dunmarrow.example/store' is not an absolute https address" },
     };
 
     [DisplayTheory]

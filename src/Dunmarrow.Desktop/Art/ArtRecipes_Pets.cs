@@ -18,6 +18,8 @@ public static partial class ArtRecipes
         AddNumbered("pet_strike_", (c, x) => PetStrike(c, Math.Clamp(x.Number, 0, 4)));
         AddNumbered("pet_hit_", (c, x) => PetHit(c, Math.Clamp(x.Number, 0, 4)));
         Add("pet_fury", (c, _) => PetFury(c));
+        Add("pet_fold_arrow", (c, _) => PetFoldArrow(c));
+        Add("pet_unlock_rays", (c, _) => PetUnlockRays(c));
     }
 
     private static void PetIcon(PixelCanvas c, int pet)
@@ -148,5 +150,29 @@ public static partial class ArtRecipes
             var x = w * (0.22f + i * 0.14f);
             c.Fill(Shapes.Polygon(new(x - w * 0.05f, h * 0.75f), new(x, h * (0.12f + (i % 2) * 0.12f)), new(x + w * 0.05f, h * 0.75f)), Hex("#FFB03A") with { A = 0.55f }, softness: 2);
         }
+    }
+
+    // A chevron pointing up (the menu flips it to point down while a pet's upgrades are folded in).
+    private static void PetFoldArrow(PixelCanvas c)
+    {
+        float w = c.Width, h = c.Height, t = c.Min * 0.16f;
+        var chevron = Shapes.Segment(w * 0.18f, h * 0.72f, w * 0.5f, h * 0.3f, t).Union(Shapes.Segment(w * 0.5f, h * 0.3f, w * 0.82f, h * 0.72f, t));
+        c.Styled(chevron, Palette.White, shadow: false);
+    }
+
+    // Soft golden rays from the centre, turned slowly behind a newly unlocked pet.
+    private static void PetUnlockRays(PixelCanvas c)
+    {
+        float w = c.Width, h = c.Height, r = c.Min / 2f;
+        var cx = w / 2;
+        var cy = h / 2;
+        for (var i = 0; i < 12; i++)
+        {
+            var a0 = i * MathF.PI / 6;
+            var a1 = a0 + MathF.PI / 14;
+            var ray = Shapes.Polygon(new(cx, cy), new(cx + MathF.Cos(a0) * r, cy + MathF.Sin(a0) * r), new(cx + MathF.Cos(a1) * r, cy + MathF.Sin(a1) * r));
+            c.Fill(ray, (x, y) => Hex("#FFE27A") with { A = 0.75f * Math.Clamp(1 - MathF.Sqrt((x - cx) * (x - cx) + (y - cy) * (y - cy)) / r, 0, 1) }, softness: c.Min * 0.01f);
+        }
+        c.Fill(Shapes.Circle(cx, cy, r * 0.45f), (x, y) => Hex("#FFF4C0") with { A = 0.6f * Math.Clamp(1 - MathF.Sqrt((x - cx) * (x - cx) + (y - cy) * (y - cy)) / (r * 0.45f), 0, 1) }, softness: r * 0.2f);
     }
 }

@@ -6,10 +6,10 @@ namespace Dunmarrow.Game.board;
 /// <summary>One board (or shop tab) as the hub sees it: its tab button, its grid and its cell count.</summary>
 public sealed class equipCellUIAttri
 {
-    public Button? chooseEquipBtn;
+    public Button chooseEquipBtn = null!;
 
     /// <summary>The grid: the cells, then the add-cell button as the last child.</summary>
-    public GameObject? mergeGroup;
+    public GameObject mergeGroup = null!;
 
     public GameObject? addMergeCellBtn;
 

@@ -109,7 +109,7 @@ public sealed partial class mergeCellController : GameComponent, IPointerEnterHa
         report.Require(this, levelBadgeText, nameof(levelBadgeText));
         report.Require(this, levelBadgeBack, nameof(levelBadgeBack));
         report.Require(this, mergeEffect, nameof(mergeEffect));
-        report.RequireChildren(this, GameObject, "boxEffectPrefab");
+        report.RequireChildren(this, GameObject, "boxEffectPrefab", "boxItem", "shopboxItem");
     }
 
     /// <summary>Hides the drag shadow of the cell a dragged item came from.</summary>

@@ -16,19 +16,19 @@ public sealed partial class mergeGameController
         {
             o.SetActive(false);
         }
-        ui.MergeStoryDes?.SetActive(true);
+        ui.MergeStoryDes.SetActive(true);
         storyBoard.SetActive(true);
         Invoke("showStoryNext", 1);
     }
 
-    public void showStoryNext() => UIController.MergeStoryFinishBtn?.SetActive(true);
+    public void showStoryNext() => UIController.MergeStoryFinishBtn.SetActive(true);
 
     /// <summary>The story's button: on to the character choice.</summary>
     public void finishStory()
     {
         var ui = UIController;
-        ui.MergeStoryFinishBtn?.SetActive(false);
-        ui.MergeStoryDes?.SetActive(false);
+        ui.MergeStoryFinishBtn.SetActive(false);
+        ui.MergeStoryDes.SetActive(false);
         storyBoard.SetActive(false);
         ui.openChooseCharUI();
     }
@@ -36,15 +36,15 @@ public sealed partial class mergeGameController
     /// <summary>The character choice's confirm button: on to the one-screen tutorial.</summary>
     public void finishChooseChar()
     {
-        UIController.MergeChooseCharMenu?.SetActive(false);
-        UIController.tutorialSimpleShowMenu?.SetActive(true);
+        UIController.MergeChooseCharMenu.SetActive(false);
+        UIController.tutorialSimpleShowMenu.SetActive(true);
     }
 
     /// <summary>Closing the one-screen tutorial: the battle and the boards appear and a new game is made.</summary>
     public void finishSimpleTutorialShow()
     {
         var ui = UIController;
-        ui.tutorialSimpleShowMenu?.SetActive(false);
+        ui.tutorialSimpleShowMenu.SetActive(false);
         tutorialManager.SetActive(true);
         heroGroup.SetActive(true);
         monsterGroup.SetActive(true);

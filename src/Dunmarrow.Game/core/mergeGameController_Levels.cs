@@ -91,7 +91,7 @@ public sealed partial class mergeGameController
     /// <summary>Puts the current background picture of the scene on the ground.</summary>
     public void finishChangeGemeChapterBg()
     {
-        Hud.changeChpterBgEffect?.SetActive(false);
+        Hud.changeChpterBgEffect.SetActive(false);
         var data = gameStutasData?.gameData;
         var scene = data == null ? null : CurrentBattleScene(data);
         if (scene == null || scene.bgSprite.Count == 0)
@@ -137,8 +137,8 @@ public sealed partial class mergeGameController
     public void stopKillBoss()
     {
         CancelInvoke("killBossProcess");
-        Hud.mergeBossFigthBarGroup?.SetActive(false);
-        Hud.tolvaneDefenseBar?.GameObject.SetActive(false);
+        Hud.mergeBossFigthBarGroup.SetActive(false);
+        Hud.tolvaneDefenseBar.GameObject.SetActive(false);
     }
 
     /// <summary>Time ran out with the boss alive: the hero falls.</summary>
@@ -153,7 +153,7 @@ public sealed partial class mergeGameController
         playSoundEffect(currentHeroAttribute is { sex: true } ? girlDeadVoice : manDeadVoice);
         petManager.allPetRush(true);
         hero?.stopAttackMonster();
-        Hud.failBloodEffect?.SetActive(true);
+        Hud.failBloodEffect.SetActive(true);
         Invoke("failedNotice", failEffectSeconds);
     }
 
@@ -178,7 +178,7 @@ public sealed partial class mergeGameController
             return;
         }
         isReviveOnce = false;
-        Hud.failBloodEffect?.SetActive(false);
+        Hud.failBloodEffect.SetActive(false);
         heroCharacter?.heroStart();
         petManager.allPetRush(false);
         lastFailedLevelIndex = data.gameLevel;
@@ -202,8 +202,8 @@ public sealed partial class mergeGameController
     {
         var hero = currentHeroAttribute;
         CancelInvoke("failedNotice");
-        Hud.failBloodEffect?.SetActive(false);
-        Hud.reviveEffect?.SetActive(true);
+        Hud.failBloodEffect.SetActive(false);
+        Hud.reviveEffect.SetActive(true);
         if (hero != null)
         {
             hero.KillBossTimeLeft = hero.currKillBossTime;
@@ -238,7 +238,7 @@ public sealed partial class mergeGameController
         // A boss countdown must not run on into the new scene.
         stopKillBoss();
         CancelInvoke("failedNotice");
-        Hud.failBloodEffect?.SetActive(false);
+        Hud.failBloodEffect.SetActive(false);
         heroAnimBool("Run", true);
         var hero = heroCharacter;
         if (hero != null)
@@ -261,7 +261,7 @@ public sealed partial class mergeGameController
     /// <summary>The new scene: its first ground, its saved level, wave 1.</summary>
     public void finishChangeGemeScene()
     {
-        Hud.changeSceneEffect?.SetActive(false);
+        Hud.changeSceneEffect.SetActive(false);
         var data = gameStutasData?.gameData;
         if (data == null)
         {

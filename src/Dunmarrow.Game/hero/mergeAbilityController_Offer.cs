@@ -222,8 +222,7 @@ public partial class mergeAbilityController
 
     private static void setText(GameObject o, string value)
     {
-        var t = o.GetComponent<Text>() ?? o.Find("txt")?.GetComponent<Text>()
-            ?? throw new InvalidOperationException($"{o.Name} shows no text.");
+        var t = o.GetComponent<Text>() ?? o.Require("txt").RequireComponent<Text>();
         t.Value = value;
     }
 

@@ -5,8 +5,8 @@ namespace Dunmarrow.Game.monsters;
 /// <summary>The battle's bars, warning and effect layers, kept on the battle canvas for the interface hub to take.</summary>
 public sealed class battleHudRefs : Component
 {
-    public GameObject? failBloodEffect;
-    public GameObject? reviveEffect;
-    public GameObject? changeSceneEffect;
-    public GameObject? changeChpterBgEffect;
+    public GameObject failBloodEffect = null!;
+    public GameObject reviveEffect = null!;
+    public GameObject changeSceneEffect = null!;
+    public GameObject changeChpterBgEffect = null!;
 }

@@ -18,6 +18,10 @@ public sealed class mergeBattleSky : Component
 
     private SpriteRenderer? _renderer;
 
+    // The ground picture last followed and the sky put up for it: most frames nothing changed.
+    private Sprite? _followed;
+    private Sprite? _shown;
+
     protected override void Start()
     {
         _renderer = GameObject.GetComponent<SpriteRenderer>() ?? throw new InvalidOperationException(GameObject.Path + " has no sprite renderer for its sky.");
@@ -32,8 +36,15 @@ public sealed class mergeBattleSky : Component
 
     private void Follow()
     {
-        if (ground!.Sprite is not { } picture || !picture.Name.StartsWith(GroundPrefix, StringComparison.Ordinal))
+        var picture = ground!.Sprite;
+        if (ReferenceEquals(picture, _followed) && ReferenceEquals(_renderer!.Sprite, _shown))
         {
+            return;
+        }
+        _followed = picture;
+        if (picture == null || !picture.Name.StartsWith(GroundPrefix, StringComparison.Ordinal))
+        {
+            _shown = _renderer!.Sprite;
             return;
         }
         var name = SkyPrefix + picture.Name[GroundPrefix.Length..];
@@ -41,5 +52,6 @@ public sealed class mergeBattleSky : Component
         {
             _renderer.Sprite = GameSprites.Get(name, picture.Width, picture.Height);
         }
+        _shown = _renderer.Sprite;
     }
 }

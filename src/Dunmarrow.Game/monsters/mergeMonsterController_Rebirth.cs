@@ -84,7 +84,7 @@ public partial class mergeMonsterController
         {
             if (isBoss)
             {
-                ui.monsterBloodBar?.GameObject.SetActive(false);
+                ui.monsterBloodBar.GameObject.SetActive(false);
             }
             else
             {

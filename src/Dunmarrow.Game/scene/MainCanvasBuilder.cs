@@ -37,7 +37,6 @@ public static class MainCanvasBuilder
         tutorial.SetActive(false);
         game.tutorialManager = tutorial;
 
-        WindowStubsBuilder.Build(canvas, ui);
         HeroUpdateWindowBuilder.Build(canvas, ui, game);
         SkillPopupsBuilder.Build(canvas, ui);
         ShopWindowBuilder.Build(canvas, ui, game);
@@ -51,6 +50,8 @@ public static class MainCanvasBuilder
         OfflineGoldWindowBuilder.Build(canvas, ui);
         CellWindowsBuilder.Build(canvas, ui);
         NoticeWindowBuilder.Build(canvas, ui);
+        PetMenuWindowBuilder.Build(canvas, ui);
+        PetFreeShardsWindowBuilder.Build(canvas, ui);
         NoticeUnlockBuilder.Build(canvas, ui);
         ShopPopupsBuilder.Build(canvas, ui, game);
         SuppliesWindowBuilder.Build(canvas, ui, game);

@@ -19,7 +19,9 @@ public static class NoticeUnlockBuilder
         // The named parts sit straight on the pop-up, as the hub looks them up, laid over the kit's panel.
         var w = WindowKit.Panel(t, "panel", "", 380, 316, top: 300);
         WindowKit.Label(t, "unlock_item_type_txt", 100, 312, 340, 42, "", TextStyle.Title, 32, wrap: false);
+        var celebration = PetShardsBuilder.Celebration(t, 220, 300 + w.ContentTop, 100);
         var iconBg = Ui.Box(t, "iconBg", 220, 300 + w.ContentTop, 100, 100);
+        celebration.icon = iconBg;
         Ui.Image(iconBg, "notice_icon_bg");
         Ui.Image(Ui.Box(iconBg, "unlock_item_icon", 14, 14, 72, 72), "icon_star");
         WindowKit.Label(t, "unlock_item_name_txt", 100, 484, 340, 40, "", TextStyle.Body, 28, wrap: false);

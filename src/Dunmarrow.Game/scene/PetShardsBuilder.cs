@@ -28,4 +28,27 @@ public static class PetShardsBuilder
         popup.SetActive(false);
         ui.petShardsEffectUI = popup;
     }
+
+    /// <summary>
+    /// Rays and a ring of stars behind the unlock notice's icon frame (at x, y, of size side), switched off: the
+    /// hub switches them on for a pet's notice.
+    /// </summary>
+    public static petUnlockCelebration Celebration(GameObject notice, float x, float y, float side)
+    {
+        var c = Ui.Box(notice, "celebration", x, y, side, side);
+        var rays = Ui.Box(c, "rays", side / 2 - 130, side / 2 - 130, 260, 260);
+        Ui.Image(rays, "pet_unlock_rays");
+        Engine.UI.RectTransform.Of(rays).Pivot = new System.Numerics.Vector2(0.5f, 0.5f);
+        var stars = new GameObject[8];
+        for (var i = 0; i < stars.Length; i++)
+        {
+            stars[i] = Ui.Box(c, "star" + i, side / 2 - 14, side / 2 - 14, 28, 28);
+            Ui.Image(stars[i], "particle_star", Ui.Gold);
+        }
+        var party = c.AddComponent<petUnlockCelebration>();
+        party.rays = rays;
+        party.stars = stars;
+        c.SetActive(false);
+        return party;
+    }
 }

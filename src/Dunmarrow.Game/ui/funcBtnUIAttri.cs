@@ -6,5 +6,5 @@ namespace Dunmarrow.Game.ui;
 public sealed class funcBtnUIAttri
 {
     public UI_FUNC_BTN_TYPE btnType;
-    public GameObject? btn;
+    public GameObject btn = null!;
 }

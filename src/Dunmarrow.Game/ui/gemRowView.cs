@@ -99,5 +99,5 @@ internal sealed class gemRowView
     }
 
     private static T Need<T>(GameObject row, string path) where T : Component =>
-        row.Find(path)?.GetComponent<T>() ?? throw new InvalidOperationException($"The gem page row '{row.Path}' has no '{path}'.");
+        row.Require(path).RequireComponent<T>();
 }

@@ -5,6 +5,6 @@ namespace Dunmarrow.Game.ui;
 /// <summary>One page of the hero-upgrade menu and its rows.</summary>
 public sealed class heroUpdateFuncAttri
 {
-    public GameObject? menuObj;
+    public GameObject menuObj = null!;
     public heroUpdateUIAttri[] heroUpdateUIAttrs = System.Array.Empty<heroUpdateUIAttri>();
 }

@@ -12,7 +12,7 @@ public sealed class heroUpdateUIAttri
     public Text? updatMoneyTxt;
 
     /// <summary>The upgrade button, with a child "hand".</summary>
-    public GameObject? updateBtn;
+    public GameObject updateBtn = null!;
     public GameObject? updateItemIcon;
     public GameObject? lockIcon;
 

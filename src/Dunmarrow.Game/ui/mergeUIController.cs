@@ -15,10 +15,10 @@ public partial class mergeUIController : GameComponent
     public GameTexts texts = null!;
 
     // Quit and start-up.
-    public GameObject? quitUI;
+    public GameObject quitUI = null!;
     public List<GameObject> MergeUIs = new();
-    public GameObject? MergeStoryDes;
-    public GameObject? MergeStoryFinishBtn;
+    public GameObject MergeStoryDes = null!;
+    public GameObject MergeStoryFinishBtn = null!;
     public string charMaleSprite = "portrait_male";
     public string charFemaleSprite = "portrait_female";
 
@@ -34,71 +34,71 @@ public partial class mergeUIController : GameComponent
     public Text mergeDefenseTxt = null!;
 
     // Battle bars and effects.
-    public GameObject? mergeBossFigthBarGroup;
-    public ProgressBar? mergeBossBloodBar;
-    public ProgressBar? monsterBloodBar;
+    public GameObject mergeBossFigthBarGroup = null!;
+    public ProgressBar mergeBossBloodBar = null!;
+    public ProgressBar monsterBloodBar = null!;
 
     /// <summary>The boss-time bar.</summary>
-    public ProgressBar? tolvaneDefenseBar;
-    public GameObject? failBloodEffect;
-    public GameObject? changeSceneEffect;
-    public GameObject? changeChpterBgEffect;
-    public GameObject? coinIcon;
-    public GameObject? diamondIcon;
-    public GameObject? bossWarningGroup;
+    public ProgressBar tolvaneDefenseBar = null!;
+    public GameObject failBloodEffect = null!;
+    public GameObject changeSceneEffect = null!;
+    public GameObject changeChpterBgEffect = null!;
+    public GameObject coinIcon = null!;
+    public GameObject diamondIcon = null!;
+    public GameObject bossWarningGroup = null!;
 
     // Windows.
-    public GameObject? offlineGoldObj;
-    public GameObject? MergeChooseCharMenu;
-    public GameObject? tutorialSimpleShowMenu;
-    public GameObject? heroUpdateMenu;
-    public GameObject? shopUpdateMenu;
-    public GameObject? aumulationGetMenu;
-    public GameObject? dailyQuestMenu;
-    public GameObject? optionMenu;
-    public GameObject? mapMenu;
-    public GameObject? petMenu;
-    public GameObject? abilitySelectMenu;
-    public GameObject? abilitySelectNoticeMenu;
-    public GameObject? abilityStaticsMenu;
-    public GameObject? abilityDesMenu;
+    public GameObject offlineGoldObj = null!;
+    public GameObject MergeChooseCharMenu = null!;
+    public GameObject tutorialSimpleShowMenu = null!;
+    public GameObject heroUpdateMenu = null!;
+    public GameObject shopUpdateMenu = null!;
+    public GameObject aumulationGetMenu = null!;
+    public GameObject dailyQuestMenu = null!;
+    public GameObject optionMenu = null!;
+    public GameObject mapMenu = null!;
+    public GameObject petMenu = null!;
+    public GameObject abilitySelectMenu = null!;
+    public GameObject abilitySelectNoticeMenu = null!;
+    public GameObject abilityStaticsMenu = null!;
+    public GameObject abilityDesMenu = null!;
 
     // Board buttons and notices (the board's own fields are in the board part).
-    public GameObject? mapNoticeWindow;
+    public GameObject mapNoticeWindow = null!;
     public Sprite? mapNotceHeroUpgradeSprite;
-    public GameObject? buyCellWindow;
+    public GameObject buyCellWindow = null!;
 
     // Notices and effects.
     public Sprite[] treasureBoxSprite = Array.Empty<Sprite>();
-    public GameObject? treasureBoxUI;
-    public GameObject? petShardsEffectUI;
-    public GameObject? showUnlockNoticeEffectUI;
-    public GameObject? mergeNoticeGroup;
+    public GameObject treasureBoxUI = null!;
+    public GameObject petShardsEffectUI = null!;
+    public GameObject showUnlockNoticeEffectUI = null!;
+    public GameObject mergeNoticeGroup = null!;
 
     /// <summary>The unlock pop-ups waiting to be read; only the first is shown.</summary>
     public List<GameObject> unlockShowList = new();
 
     // Options and extra buttons.
-    public Toggle? musicOptionBtn;
-    public Toggle? soundOptionBtn;
-    public GameObject? extraFuncBtn;
+    public Toggle musicOptionBtn = null!;
+    public Toggle soundOptionBtn = null!;
+    public GameObject extraFuncBtn = null!;
     public GameObject[] extraFuncList = Array.Empty<GameObject>();
-    public GameObject? cloudNoticeWindow;
-    public GameObject? bgMask;
+    public GameObject cloudNoticeWindow = null!;
+    public GameObject bgMask = null!;
 
     // Pop-up windows.
-    public GameObject? dailyQuestBonusWindow;
+    public GameObject dailyQuestBonusWindow = null!;
     public int currDailyQuestFinishedIndex;
-    public GameObject? autoMergeWindow;
-    public GameObject? resetSkillWindow;
-    public GameObject? resetSkillBtn;
+    public GameObject autoMergeWindow = null!;
+    public GameObject resetSkillWindow = null!;
+    public GameObject resetSkillBtn = null!;
     public GameObject? petFreeShardsWindow;
-    public GameObject? petShardBtn;
-    public GameObject? reviveWindow;
-    public GameObject? reviveEffect;
-    public GameObject? reviveWarningEffect;
-    public GameObject? removeAdsBtn;
-    public GameObject? BuyItemNoMoneyWindow;
+    public GameObject petShardBtn = null!;
+    public GameObject reviveWindow = null!;
+    public GameObject reviveEffect = null!;
+    public GameObject reviveWarningEffect = null!;
+    public GameObject removeAdsBtn = null!;
+    public GameObject BuyItemNoMoneyWindow = null!;
 
     // Records and arrays.
     public equipCellUIAttri[] equipShopUIStatus = { new(), new(), new(), new() };
@@ -118,8 +118,8 @@ public partial class mergeUIController : GameComponent
     public float reviveCounterNum;
 
     // Scene references no rule reads: the whole bar, for the first-run groups, and the old-save notice.
-    public GameObject? statusBar;
-    public GameObject? saveUnreadableNotice;
+    public GameObject statusBar = null!;
+    public GameObject saveUnreadableNotice = null!;
 
     /// <summary>What the player chose in the options; advertisements silence the game without changing it.</summary>
     public bool isMusicChosenOn = true;

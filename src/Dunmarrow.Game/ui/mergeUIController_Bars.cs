@@ -30,7 +30,7 @@ public partial class mergeUIController
             if (mergeBossFigthBarGroup is { ActiveSelf: false })
             {
                 mergeBossFigthBarGroup.SetActive(true);
-                tolvaneDefenseBar?.GameObject.SetActive(true);
+                tolvaneDefenseBar.GameObject.SetActive(true);
             }
             if (monsterBloodBar is { GameObject.ActiveSelf: true })
             {
@@ -43,7 +43,7 @@ public partial class mergeUIController
             if (mergeBossFigthBarGroup is { ActiveSelf: true })
             {
                 mergeBossFigthBarGroup.SetActive(false);
-                tolvaneDefenseBar?.GameObject.SetActive(false);
+                tolvaneDefenseBar.GameObject.SetActive(false);
             }
             if (monsterBloodBar is { GameObject.ActiveSelf: false })
             {

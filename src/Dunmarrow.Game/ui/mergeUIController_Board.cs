@@ -31,8 +31,8 @@ public partial class mergeUIController
 
     /// <summary>Kind icons of the item pop-ups: [0] armour, [1] helmet, [2] weapon.</summary>
     public string[] newEquipNoticeIcon = { "icon_armor", "icon_helmet", "icon_sword" };
-    public GameObject? tutorialMask0;
-    public GameObject? tutorialMask1;
+    public GameObject tutorialMask0 = null!;
+    public GameObject tutorialMask1 = null!;
     public UiEvent OnItemDropped = new();
     public UiEvent OnItemBought = new();
 
@@ -72,12 +72,8 @@ public partial class mergeUIController
     public void caculateCurrCellScale()
     {
         var grid = equipUIStatus[0].mergeGroup;
-        var layout = grid?.GetComponent<GridLayout>();
-        var rect = grid?.GetComponent<RectTransform>();
-        if (layout == null || rect == null)
-        {
-            return;
-        }
+        var layout = grid.RequireComponent<GridLayout>();
+        var rect = grid.RequireComponent<RectTransform>();
         var size = rect.Size;
         var n = Math.Max(1, layout.ConstraintCount);
         var cell = layout.CellSize;
@@ -90,16 +86,12 @@ public partial class mergeUIController
     /// <summary>Builds the three boards from the save: their cells, then their items.</summary>
     public void creatEquipCell()
     {
-        var game = Game;
-        var equip = game?.currentHeroAttribute?.heroEquipment;
-        if (game == null || equip == null)
-        {
-            return;
-        }
+        var game = requireGame();
+        var equip = requireHero().heroEquipment;
         caculateCurrCellScale();
         foreach (var board in equipUIStatus)
         {
-            board.mergeGroup?.SetActive(true);
+            board.mergeGroup.SetActive(true);
         }
         equipUIStatus[0].currCellNum = equip.currWeaponCellNum;
         equipUIStatus[1].currCellNum = equip.currArmorCellNum;
@@ -116,10 +108,6 @@ public partial class mergeUIController
         for (var b = 0; b < equipUIStatus.Length; b++)
         {
             var grid = equipUIStatus[b].mergeGroup;
-            if (grid == null)
-            {
-                continue;
-            }
             foreach (var record in BoardSlots.Items(equip, b))
             {
                 if (record.belongedToCellID >= 0 && record.belongedToCellID < grid.Children.Count)
@@ -128,8 +116,8 @@ public partial class mergeUIController
                 }
             }
         }
-        equipUIStatus[1].mergeGroup?.SetActive(false);
-        equipUIStatus[2].mergeGroup?.SetActive(false);
+        equipUIStatus[1].mergeGroup.SetActive(false);
+        equipUIStatus[2].mergeGroup.SetActive(false);
         showTabs(0);
         if (game.isTutorialFinished())
         {
@@ -144,20 +132,17 @@ public partial class mergeUIController
     }
 
     /// <summary>A new cell at the end of a board, before its add-cell button.</summary>
-    public GameObject? addCell(equipCellUIAttri board)
+    public GameObject addCell(equipCellUIAttri board)
     {
-        var grid = board.mergeGroup;
-        if (grid == null)
-        {
-            return null;
-        }
-        var cell = World.Instantiate(mergeCellPrefab, grid);
+        var cell = World.Instantiate(mergeCellPrefab, board.mergeGroup);
         cell.Name = "mergeCell";
         cell.Transform.LocalScale = new Vector2(cellScale.X, cellScale.Y);
-        board.addMergeCellBtn?.SetAsLastSibling();
+        // Only the three boards have cells, and each has its add-cell button.
+        var add = board.addMergeCellBtn!;
+        add.SetAsLastSibling();
         if (board.currCellNum >= MaxCellNum)
         {
-            board.addMergeCellBtn?.SetActive(false);
+            add.SetActive(false);
         }
         return cell;
     }
@@ -165,11 +150,7 @@ public partial class mergeUIController
     // The spacing and top inset that keep scaled cells in their slots; both unchanged at scale 1.
     private void fitGridsToScale()
     {
-        var layout = equipUIStatus[0].mergeGroup?.GetComponent<GridLayout>();
-        if (layout == null)
-        {
-            return;
-        }
+        var layout = equipUIStatus[0].mergeGroup.RequireComponent<GridLayout>();
         var cell = layout.CellSize;
         var spacing = new Vector2(
             layout.Spacing.X * cellScale.X - cell.X * (1 - cellScale.X),
@@ -177,12 +158,9 @@ public partial class mergeUIController
         var top = (int)(cellScale.Y * layout.Padding.Top - cell.Y * (1 - cellScale.Y) * 0.5f);
         foreach (var board in equipUIStatus)
         {
-            var g = board.mergeGroup?.GetComponent<GridLayout>();
-            if (g != null)
-            {
-                g.Spacing = spacing;
-                g.Padding = g.Padding with { Top = top };
-            }
+            var g = board.mergeGroup.RequireComponent<GridLayout>();
+            g.Spacing = spacing;
+            g.Padding = g.Padding with { Top = top };
         }
     }
 }

@@ -55,15 +55,15 @@ public partial class mergeUIController
     /// <summary>The add-item button: buys the visible board's current item with money.</summary>
     public void addNewItem()
     {
-        var game = Game;
-        var equip = game?.currentHeroAttribute?.heroEquipment;
+        var game = requireGame();
+        var hero = requireHero();
+        var equip = hero.heroEquipment;
         var b = visibleBoard;
-        if (game == null || equip == null || b < 0)
+        if (b < 0)
         {
             refreshGameStatusIndicatorUI();
             return;
         }
-        var hero = game.currentHeroAttribute!;
         ref var price = ref BoardSlots.Price(equip, b);
         if (hero.moneyNum < price)
         {
@@ -112,7 +112,7 @@ public partial class mergeUIController
             var hint = b == 1 ? TUTORIAL_ONECE_TYPE.EQUIP_CHANGE_ARMOR : TUTORIAL_ONECE_TYPE.EQUIP_CHANGE_HELMET;
             if (b > 0 && !game.isTutorialOneceFinished(hint))
             {
-                addNewItemBtn.Find("hand")?.SetActive(false);
+                addNewItemBtn.Require("hand").SetActive(false);
                 game.finishOneceTutorial(hint);
             }
         }
@@ -140,31 +140,23 @@ public partial class mergeUIController
     }
 
     /// <summary>A new item of level <paramref name="id"/> on a cell of board <paramref name="board"/>, with a new record.</summary>
-    public mergeItemController? newItemOnCell(GameObject cell, int id, int board)
+    public mergeItemController newItemOnCell(GameObject cell, int id, int board)
     {
-        var game = Game;
-        var equip = game?.currentHeroAttribute?.heroEquipment;
-        if (game == null || equip == null)
-        {
-            return null;
-        }
+        var game = requireGame();
+        var equip = requireHero().heroEquipment;
         var table = BoardSlots.Table(game.equipBasicPrefabs, board);
         id = Math.Clamp(id, 0, table.Count - 1);
         var record = new equipNormalAttribute { ID = id, type = table[id].type, belongedToCellID = cell.SiblingIndex };
         var item = placeItem(cell, record, board);
         BoardSlots.Items(equip, board).Add(record);
-        item?.playMergePop();
+        item.playMergePop();
         return item;
     }
 
     /// <summary>An item object for a record on a cell (the record is not added to any list here).</summary>
-    private mergeItemController? placeItem(GameObject cell, equipNormalAttribute record, int board)
+    private mergeItemController placeItem(GameObject cell, equipNormalAttribute record, int board)
     {
-        var game = Game;
-        if (game == null)
-        {
-            return null;
-        }
+        var game = requireGame();
         var o = World.Instantiate(mergeItemPrefab, cell);
         o.Name = mergeCellController.ItemName;
         o.Transform.LocalPosition = Vector2.Zero;
@@ -172,7 +164,7 @@ public partial class mergeUIController
         item.equipAttribue = record;
         var table = BoardSlots.Table(game.equipBasicPrefabs, board);
         item.setPicture(table[Math.Clamp(record.ID, 0, table.Count - 1)].equipSprite);
-        cell.GetComponent<mergeCellController>()?.bringBadgeToFront();
+        cell.RequireComponent<mergeCellController>().bringBadgeToFront();
         return item;
     }
 
@@ -181,27 +173,24 @@ public partial class mergeUIController
 
     private void restartSupplyTimer()
     {
-        var interval = Game?.supplyDropInterval ?? 20;
+        var interval = requireGame().supplyDropInterval;
         CancelInvoke("addNewSupply");
         InvokeRepeating("addNewSupply", interval, Math.Max(1, interval));
     }
 
     /// <summary>The supply timer: a present box on the first free cell of the visible board.</summary>
-    public void addNewSupply() => firstFreeCell(isOccupiedForFullTest)?.Find("boxItem")?.SetActive(true);
+    public void addNewSupply() => firstFreeCell(isOccupiedForFullTest)?.Require("boxItem").SetActive(true);
 
     /// <summary>A bought shop item arrives as a box on the first free cell of the visible board.</summary>
     public void addNewShopSupply(int shopItemIndex)
     {
-        var box = firstFreeCell(isOccupiedForFullTest)?.Find("shopboxItem");
-        if (box == null)
+        // A full board takes no box.
+        if (firstFreeCell(isOccupiedForFullTest) is not { } cell)
         {
             return;
         }
-        var shopBox = box.GetComponent<mergeShopBoxController>();
-        if (shopBox != null)
-        {
-            shopBox.shopItemIndex = shopItemIndex;
-        }
+        var box = cell.Require("shopboxItem");
+        box.RequireComponent<mergeShopBoxController>().shopItemIndex = shopItemIndex;
         box.SetActive(true);
     }
 
@@ -209,10 +198,9 @@ public partial class mergeUIController
     public void openSupplyBox(GameObject cell)
     {
         var b = visibleBoard;
-        var equip = Game?.currentHeroAttribute?.heroEquipment;
-        if (b >= 0 && equip != null)
+        if (b >= 0)
         {
-            openInto(cell, BoardSlots.PresentItem(equip, b), b);
+            openInto(cell, BoardSlots.PresentItem(requireHero().heroEquipment, b), b);
         }
         refreshGameStatusIndicatorUI();
     }

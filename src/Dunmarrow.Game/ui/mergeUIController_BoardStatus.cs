@@ -14,29 +14,29 @@ public partial class mergeUIController
     /// </summary>
     public void refreshBoardStatusUI()
     {
-        var game = Game;
-        var hero = game?.currentHeroAttribute;
-        var equip = hero?.heroEquipment;
-        if (game == null || equip == null)
+        var game = requireGame();
+        // Nothing to show until the first run has made the hero.
+        if (game.currentHeroAttribute is not { } hero)
         {
             return;
         }
+        var equip = hero.heroEquipment;
         var b = visibleBoard;
         if (b >= 0)
         {
-            refreshBuyButton(game, hero!, equip, b);
-            refreshAddCellButton(game, hero!, equipUIStatus[b]);
+            refreshBuyButton(game, hero, equip, b);
+            refreshAddCellButton(game, hero, equipUIStatus[b]);
             refreshLevelBadges(equipUIStatus[b]);
         }
         if (b == 0)
         {
             if (!game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.EQUIP_CHANGE_ARMOR))
             {
-                equipUIStatus[1].hand?.SetActive(true);
+                equipUIStatus[1].hand!.SetActive(true);
             }
             if (!game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.EQUIP_CHANGE_HELMET))
             {
-                equipUIStatus[2].hand?.SetActive(true);
+                equipUIStatus[2].hand!.SetActive(true);
             }
         }
     }
@@ -70,42 +70,32 @@ public partial class mergeUIController
 
     private static void refreshAddCellButton(mergeGameController game, heroAttribute hero, equipCellUIAttri board)
     {
-        var add = board.addMergeCellBtn;
-        var button = add?.GetComponent<Button>();
-        if (add == null || button == null)
-        {
-            return;
-        }
+        var add = board.addMergeCellBtn!;
+        var button = add.RequireComponent<Button>();
         if (board.currCellNum < 7)
         {
             var cost = game.dataController.caculateTolvaneCellPurchaseCost(board.currCellNum, 0);
             button.Interactable = hero.moneyNum >= cost;
-            var label = add.Find("down/costMoneyTxt")?.GetComponent<Text>();
-            if (label != null)
-            {
-                label.Value = game.dataController.changeBigNumToGameStr(cost);
-            }
+            add.Require("down/costMoneyTxt").RequireComponent<Text>().Value = game.dataController.changeBigNumToGameStr(cost);
         }
         else
         {
             button.Interactable = true;
-            add.Find("down/costInfor")?.SetActive(false);
-            add.Find("down/costMoneyTxt")?.SetActive(false);
-            add.Find("down/adsIcon")?.SetActive(true);
+            add.Require("down/costInfor").SetActive(false);
+            add.Require("down/costMoneyTxt").SetActive(false);
+            add.Require("down/adsIcon").SetActive(true);
         }
     }
 
     private void refreshLevelBadges(equipCellUIAttri board)
     {
-        var grid = board.mergeGroup;
-        if (grid == null)
+        foreach (var child in board.mergeGroup.Children)
         {
-            return;
-        }
-        foreach (var child in grid.Children)
-        {
-            var cell = child.GetComponent<mergeCellController>();
-            cell?.showLevel(cell.item?.GetComponent<mergeItemController>() is { } item ? item.equipAttribue.ID + 1 : 0, mergeItemLevelBgColor);
+            // The add-cell button shares the grid with the cells; an empty cell shows no level.
+            if (child.GetComponent<mergeCellController>() is { } cell)
+            {
+                cell.showLevel(cell.item is { } item ? item.RequireComponent<mergeItemController>().equipAttribue.ID + 1 : 0, mergeItemLevelBgColor);
+            }
         }
     }
 }

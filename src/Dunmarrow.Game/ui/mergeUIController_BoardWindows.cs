@@ -25,8 +25,8 @@ public partial class mergeUIController
         currMergeCellType = board;
         if (board is 1 or 2)
         {
-            equipUIStatus[1].hand?.SetActive(false);
-            equipUIStatus[2].hand?.SetActive(false);
+            equipUIStatus[1].hand!.SetActive(false);
+            equipUIStatus[2].hand!.SetActive(false);
             if (equipUIStatus[board].mergeGroup is { ActiveSelf: true })
             {
                 refreshGameStatusIndicatorUI();
@@ -36,18 +36,18 @@ public partial class mergeUIController
             var hint = board == 1 ? TUTORIAL_ONECE_TYPE.EQUIP_CHANGE_ARMOR : TUTORIAL_ONECE_TYPE.EQUIP_CHANGE_HELMET;
             if (!game.isTutorialOneceFinished(hint))
             {
-                addNewItemBtn.Find("hand")?.SetActive(true);
+                addNewItemBtn.Require("hand").SetActive(true);
                 refreshGameStatusIndicatorUI();
                 return;
             }
-            if ((game.gameStutasData?.gameData.gameLevel ?? 1) <= 1)
+            if (game.gameStutasData!.gameData.gameLevel <= 1)
             {
                 game.finishOneceTutorial(hint);
             }
         }
         else if (board == 0 && equipUIStatus[0].mergeGroup is { ActiveSelf: false })
         {
-            addNewItemBtn.Find("hand")?.SetActive(false);
+            addNewItemBtn.Require("hand").SetActive(false);
             switchBoard(0);
         }
         refreshGameStatusIndicatorUI();
@@ -56,13 +56,13 @@ public partial class mergeUIController
     private void switchBoard(int board)
     {
         CancelInvoke("addNewSupply");
-        if (Game?.isTutorialFinished() == true)
+        if (requireGame().isTutorialFinished())
         {
             restartSupplyTimer();
         }
         for (var i = 0; i < equipUIStatus.Length; i++)
         {
-            equipUIStatus[i].mergeGroup?.SetActive(i == board);
+            equipUIStatus[i].mergeGroup.SetActive(i == board);
         }
         showTabs(board);
     }
@@ -73,7 +73,7 @@ public partial class mergeUIController
         for (var i = 0; i < equipUIStatus.Length; i++)
         {
             var tab = equipUIStatus[i].chooseEquipBtn;
-            if (tab?.TargetGraphic is Image image)
+            if (tab.TargetGraphic is Image image)
             {
                 var sprite = i == board ? tab.PressedSprite : tab.DisabledSprite;
                 if (sprite != null)
@@ -90,16 +90,16 @@ public partial class mergeUIController
         switch (step)
         {
             case 0:
-                tutorialMask0?.SetActive(true);
-                tutorialMask1?.SetActive(false);
+                tutorialMask0.SetActive(true);
+                tutorialMask1.SetActive(false);
                 break;
             case 1:
-                tutorialMask0?.SetActive(false);
-                tutorialMask1?.SetActive(true);
+                tutorialMask0.SetActive(false);
+                tutorialMask1.SetActive(true);
                 break;
             case 999:
-                tutorialMask0?.SetActive(false);
-                tutorialMask1?.SetActive(false);
+                tutorialMask0.SetActive(false);
+                tutorialMask1.SetActive(false);
                 break;
         }
     }
@@ -107,10 +107,10 @@ public partial class mergeUIController
     /// <summary>The new-best pop-up after a merge: the hero's new worn item of that kind.</summary>
     public void getNewEquipEffect(EQUIPMENT_SPRITE_TYPE kind, double value, string picture)
     {
-        var equip = Game?.currentHeroAttribute?.heroEquipment;
+        var hero = requireHero();
         var slot = BoardSlots.Of(kind);
-        var id = equip != null && slot != BoardSlots.None ? BoardSlots.Worn(equip, slot).ID : 0;
-        var helmetTitle = "+" + ((Game?.currentHeroAttribute?.accuracy ?? 0f) * 100f).ToString("F2", CultureInfo.InvariantCulture) + "%";
+        var id = slot != BoardSlots.None ? BoardSlots.Worn(hero.heroEquipment, slot).ID : 0;
+        var helmetTitle = "+" + (hero.accuracy * 100f).ToString("F2", CultureInfo.InvariantCulture) + "%";
         fillEquipNotice(newEquipNotice, kind, value, picture, id, helmetTitle);
         CancelInvoke("hideNewEquipNotice");
         Invoke("hideNewEquipNotice", NewEquipNoticeSeconds);
@@ -143,35 +143,25 @@ public partial class mergeUIController
         notice.Transform.KillTweens();
         notice.Transform.LocalScale = System.Numerics.Vector2.One;
         notice.Transform.TweenPunchScale(new System.Numerics.Vector2(0.12f, 0.12f), 0.3f, 5);
-        setSprite(notice.Find("equip_icon"), picture);
+        setSprite(notice.Require("equip_icon"), picture);
         var slot = BoardSlots.Of(kind);
         if (slot == BoardSlots.None)
         {
             return;
         }
-        setText(notice.Find("equip_title_txt"), slot == 2 ? helmetTitle : "+" + game.dataController.changeBigNumToGameStr(value));
-        setSprite(notice.Find("equip_type_icon"), newEquipNoticeIcon[slot switch { 0 => 2, 1 => 0, _ => 1 }]);
+        setText(notice.Require("equip_title_txt"), slot == 2 ? helmetTitle : "+" + game.dataController.changeBigNumToGameStr(value));
+        setSprite(notice.Require("equip_type_icon"), newEquipNoticeIcon[slot switch { 0 => 2, 1 => 0, _ => 1 }]);
         var table = BoardSlots.Table(game.equipBasicPrefabs, slot);
-        setText(notice.Find("equip_name_txt"), texts[table[Math.Clamp(id, 0, table.Count - 1)].name]);
-        setText(notice.Find("equip_Lvl_txt"), "Lv. " + (id + 1).ToString(CultureInfo.InvariantCulture));
+        setText(notice.Require("equip_name_txt"), texts[table[Math.Clamp(id, 0, table.Count - 1)].name]);
+        setText(notice.Require("equip_Lvl_txt"), "Lv. " + (id + 1).ToString(CultureInfo.InvariantCulture));
     }
 
-    private static void setSprite(GameObject? o, string sprite)
+    private static void setSprite(GameObject o, string sprite)
     {
-        var image = o?.GetComponent<Image>();
-        if (image != null)
-        {
-            var size = image.RectTransform.Size;
-            image.Sprite = GameSprites.Get(sprite, Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
-        }
+        var image = o.RequireComponent<Image>();
+        var size = image.RectTransform.Size;
+        image.Sprite = GameSprites.Get(sprite, Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
     }
 
-    private static void setText(GameObject? o, string value)
-    {
-        var text = o?.GetComponent<Text>();
-        if (text != null)
-        {
-            text.Value = value;
-        }
-    }
+    private static void setText(GameObject o, string value) => o.RequireComponent<Text>().Value = value;
 }

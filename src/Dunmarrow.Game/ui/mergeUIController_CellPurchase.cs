@@ -157,7 +157,7 @@ public partial class mergeUIController
         game.stats.cellsBought[board]++;
         if (record.currCellNum >= MaxCellNum)
         {
-            buyCellWindow?.SetActive(false);
+            buyCellWindow.SetActive(false);
         }
         refreshGameStatusIndicatorUI();
     }

@@ -23,7 +23,7 @@ public partial class mergeUIController
     public void clickDailyQuestBtn(GameObject btn)
     {
         openDailyQuestMenu(btn);
-        extraFuncList[1].Find("infor_indicator")?.SetActive(false);
+        extraFuncList[1].Require("infor_indicator").SetActive(false);
         var anyBadge = false;
         foreach (var entry in extraFuncList)
         {
@@ -32,7 +32,7 @@ public partial class mergeUIController
         }
         if (!anyBadge)
         {
-            extraFuncBtn?.Find("infor_indicator")?.SetActive(false);
+            extraFuncBtn.Require("infor_indicator").SetActive(false);
         }
     }
 }

@@ -18,7 +18,7 @@ public partial class mergeUIController
     {
         var game = Game!;
         game.playSoundEffect(game.SoundNormalButton);
-        btn.Find("hand")?.SetActive(false);
+        btn.Require("hand").SetActive(false);
         var window = heroUpdateMenu ?? throw new InvalidOperationException("The hub has no hero-upgrade window.");
         if (window.ActiveSelf)
         {
@@ -35,7 +35,7 @@ public partial class mergeUIController
         }
         if (!game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.AUMULATION_ATTRI) && funcBtns.Length > 1)
         {
-            funcBtns[1].btn?.Find("hand")?.SetActive(false);
+            funcBtns[1].btn.Require("hand").SetActive(false);
         }
     }
 
@@ -56,7 +56,7 @@ public partial class mergeUIController
         game.playSoundEffect(game.SoundNormalButton);
         for (var i = 0; i < heroUpdateFuncAttris.Length; i++)
         {
-            heroUpdateFuncAttris[i].menuObj?.SetActive(i == page);
+            heroUpdateFuncAttris[i].menuObj.SetActive(i == page);
         }
         selectHeroUpdateTab(page);
         refreshHeroUpdateFuncUI();
@@ -138,7 +138,7 @@ public partial class mergeUIController
             upgradeButton(r).Interactable = price <= hero.moneyNum;
             if (row == 0)
             {
-                r.updateBtn!.Find("hand")?.SetActive(!game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.HERO_ATTRI_UPDATE));
+                r.updateBtn.Require("hand").SetActive(!game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.HERO_ATTRI_UPDATE));
             }
         }
     }
@@ -148,12 +148,12 @@ public partial class mergeUIController
     {
         if (heroUpdateFuncAttris.Length > AttributePage && heroUpdateFuncAttris[AttributePage].heroUpdateUIAttrs is { Length: > 0 } rows)
         {
-            rows[0].updateBtn?.Find("hand")?.SetActive(false);
+            rows[0].updateBtn.Require("hand").SetActive(false);
         }
     }
 
     private static Button upgradeButton(heroUpdateUIAttri row) =>
-        row.updateBtn?.GetComponent<Button>() ?? throw new InvalidOperationException("An upgrade row has no button.");
+        row.updateBtn.RequireComponent<Button>();
 
     private static void ShowOnly(GameObject? o, bool shown)
     {

@@ -51,8 +51,7 @@ public partial class mergeUIController
                 SetText(r.updatMoneyTxt, "????");
                 if (j > 0)
                 {
-                    var label = r.lockInforTxt!.Find("unlockLvlTxt")?.GetComponent<Text>()
-                        ?? throw new InvalidOperationException("The lock text of skill row " + j + " has no \"unlockLvlTxt\".");
+                    var label = r.lockInforTxt!.Require("unlockLvlTxt").RequireComponent<Text>();
                     label.Value = texts["skill_word_unlock_level"] + data.tolvaneUnlockSkillGameLevel[j].ToString(CultureInfo.InvariantCulture);
                 }
             }

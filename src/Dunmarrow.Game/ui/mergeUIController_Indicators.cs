@@ -42,10 +42,10 @@ public partial class mergeUIController
             {
                 continue;
             }
-            var badge = funcBtns[i].btn?.Find("infor_indicator");
+            var badge = funcBtns[i].btn.Require("infor_indicator");
             if (!on)
             {
-                badge?.SetActive(false);
+                badge.SetActive(false);
             }
             else if (badge is { ActiveSelf: false })
             {
@@ -54,7 +54,7 @@ public partial class mergeUIController
             if (btnType == UI_FUNC_BTN_TYPE.DAILY_QUEST_TYPE)
             {
                 // The quest button folds away under the extra-functions button, whose badge says "look inside".
-                extraFuncBtn?.Find("infor_indicator")?.SetActive(true);
+                extraFuncBtn.Require("infor_indicator").SetActive(true);
             }
             return;
         }

@@ -14,24 +14,14 @@ public partial class mergeUIController
     /// <summary>Queues an unlock pop-up (a copy of the template); only the first of the queue is shown.</summary>
     public void showUnlockNotice(UI_UNLOCK_TYPE kind, string name, Sprite? icon)
     {
-        if (showUnlockNoticeEffectUI == null || mergeNoticeGroup == null)
-        {
-            return;
-        }
         var notice = World.Instantiate(showUnlockNoticeEffectUI, mergeNoticeGroup);
         var k = (int)kind;
-        if (k >= 0 && k < UnlockCaptionKeys.Length && notice.Find("unlock_item_type_txt")?.GetComponent<Text>() is { } caption)
+        if (k >= 0 && k < UnlockCaptionKeys.Length)
         {
-            caption.Value = texts[UnlockCaptionKeys[k]];
+            notice.Require(UnlockNoticeParts[0]).RequireComponent<Text>().Value = texts[UnlockCaptionKeys[k]];
         }
-        if (notice.Find("unlock_item_name_txt")?.GetComponent<Text>() is { } title)
-        {
-            title.Value = name;
-        }
-        if (notice.Find("iconBg/unlock_item_icon")?.GetComponent<Image>() is { } image)
-        {
-            image.Sprite = icon;
-        }
+        notice.Require(UnlockNoticeParts[1]).RequireComponent<Text>().Value = name;
+        notice.Require(UnlockNoticeParts[2]).RequireComponent<Image>().Sprite = icon;
         var queued = unlockShowList.Count > 0;
         unlockShowList.Add(notice);
         notice.SetActive(!queued);
@@ -53,14 +43,14 @@ public partial class mergeUIController
     /// <summary>Shows the boss warning; it hides itself after 1.5 s and the boss bars take its place.</summary>
     public void startBossWarningEffect()
     {
-        bossWarningGroup?.SetActive(true);
+        bossWarningGroup.SetActive(true);
         Invoke(nameof(stopBossWarning), 1.5);
     }
 
     /// <summary>The end of the boss warning: the banner goes, the life and boss-time bars show.</summary>
     public void stopBossWarning()
     {
-        bossWarningGroup?.SetActive(false);
+        bossWarningGroup.SetActive(false);
         refreshMonsterBloodUI();
         refreshKillBossDefenseTimeUI();
     }
@@ -73,14 +63,11 @@ public partial class mergeUIController
             return;
         }
         var tier = boxKind - 1;
-        if (treasureBoxUI != null)
+        treasureBoxUI.SetActive(true);
+        if (tier < treasureBoxSprite.Length)
         {
-            treasureBoxUI.SetActive(true);
-            if (tier < treasureBoxSprite.Length && treasureBoxUI.Find("box")?.GetComponent<Image>() is { } box)
-            {
-                box.Sprite = treasureBoxSprite[tier];
-            }
+            treasureBoxUI.Require("box").RequireComponent<Image>().Sprite = treasureBoxSprite[tier];
         }
-        Game?.gameStutasData?.gameData.monsterBossDropBox.Add(tier);
+        requireGame().gameStutasData!.gameData.monsterBossDropBox.Add(tier);
     }
 }

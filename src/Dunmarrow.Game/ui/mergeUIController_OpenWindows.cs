@@ -62,9 +62,9 @@ public partial class mergeUIController
         {
             refreshPetMenuUI();
         }
-        if (isOpen(offlineGoldObj) && offlineGoldObj!.Find(OfflineDiamondPath)?.GetComponent<Button>() is { } pay)
+        if (isOpen(offlineGoldObj))
         {
-            pay.Interactable = hero.diamondNum >= game.offlineGoldPureDiamondNum;
+            offlineGoldObj.Require(OfflineDiamondPath).RequireComponent<Button>().Interactable = hero.diamondNum >= game.offlineGoldPureDiamondNum;
         }
     }
 

@@ -28,6 +28,12 @@ public partial class mergeUIController
                 {
                     p.isChoosen = true;
                     PetManager.creatChoosenSinglePet(pet);
+                    // The first pet's hint moves on from choosing it to its upgrades.
+                    if (pet == 0 && !game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.PET_GET))
+                    {
+                        ShowOnly(petMenuChild(PetRowPath(0) + "/choosenBtn/hand"), false);
+                        ShowOnly(petMenuChild(PetRowPath(0) + "/moreDetailBtn/hand"), true);
+                    }
                 }
             }
         }

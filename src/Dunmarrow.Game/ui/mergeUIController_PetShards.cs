@@ -106,16 +106,17 @@ public partial class mergeUIController
         {
             pet.isUnlocked = true;
             showUnlockNotice(UI_UNLOCK_TYPE.FOLLOWER_TYPE, def.petName, def.petIcon);
-            if (funcBtns.Length > 2 && funcBtns[2].btn is { } button)
+            // The pet's notice celebrates: rays behind its icon and a burst of stars once it shows.
+            (unlockShowList[^1].Find("celebration") ?? throw new InvalidOperationException("The unlock notice has no celebration."))
+                .SetActive(true);
+            var button = petFeatureButton();
+            button.Require("infor_indicator").SetActive(true);
+            if (!game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.PET_GET))
             {
-                button.Find("infor_indicator")?.SetActive(true);
-                if (!game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.PET_GET))
-                {
-                    button.Find("hand")?.SetActive(true);
-                }
+                button.Require("hand").SetActive(true);
             }
             World.Services.Analytics.LogEvent("PetUnlocked:" + def.type);
-            petShardBtn?.SetActive(false);
+            petShardBtn.SetActive(false);
             game.stats.petsUnlocked++;
         }
         PetManager.creatChoosenMultiPet();
@@ -130,19 +131,9 @@ public partial class mergeUIController
     private void showPetShardsPopup(int scene, int count)
     {
         var popup = petShardsEffectUI;
-        if (popup == null)
-        {
-            return;
-        }
         popup.SetActive(false);
-        if (popup.Find("box/petIcon")?.GetComponent<Image>() is { } icon)
-        {
-            icon.Sprite = PetManager.petAttribs[scene].petIcon;
-        }
-        if (popup.Find("box/numIcon/numTxt")?.GetComponent<Text>() is { } text)
-        {
-            text.Value = "x" + count.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        }
+        popup.Require("box/petIcon").RequireComponent<Image>().Sprite = PetManager.petAttribs[scene].petIcon;
+        popup.Require("box/numIcon/numTxt").RequireComponent<Text>().Value = "x" + count.ToString(System.Globalization.CultureInfo.InvariantCulture);
         popup.SetActive(true);
     }
 }

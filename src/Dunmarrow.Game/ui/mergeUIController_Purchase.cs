@@ -40,7 +40,7 @@ public partial class mergeUIController
         {
             body += " " + texts["purchase_body_no_ads"];
         }
-        var label = window.Find("panel/body")?.GetComponent<Text>() ?? throw new InvalidOperationException("The purchase window has no 'panel/body'.");
+        var label = window.Require("panel/body").RequireComponent<Text>();
         label.Value = body;
         pendingPackIndex = row;
         window.SetActive(true);

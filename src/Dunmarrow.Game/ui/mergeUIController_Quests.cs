@@ -101,10 +101,7 @@ public partial class mergeUIController
     public void clickDailyQuestBonusBtn()
     {
         var ads = requireAds();
-        if (dailyQuestBonusWindow?.Find("panel/doubleButton")?.GetComponent<Button>() is { } button)
-        {
-            button.Interactable = false;
-        }
+        dailyQuestBonusWindow.Require("panel/doubleButton").RequireComponent<Button>().Interactable = false;
         ads.currVideoRewardTypes = VIDEO_ADS_REWARD_TYPE.DAILY_DUTY_BONUS;
         ads.showAds(0);
     }

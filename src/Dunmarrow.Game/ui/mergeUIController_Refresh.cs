@@ -115,8 +115,8 @@ public partial class mergeUIController
         {
             button.Interactable = open;
         }
-        btn.Find("icon")?.SetActive(open);
-        btn.Find("lockIcon")?.SetActive(!open);
+        btn.Require("icon").SetActive(open);
+        btn.Require("lockIcon").SetActive(!open);
     }
 
     private static void SetText(Text? label, string value)

@@ -111,7 +111,7 @@ public partial class mergeUIController
     private void hideRevive()
     {
         require(reviveWindow, nameof(reviveWindow)).SetActive(false);
-        reviveWarningEffect?.SetActive(false);
+        reviveWarningEffect.SetActive(false);
     }
 
     private int reviveDiamondPrice() =>

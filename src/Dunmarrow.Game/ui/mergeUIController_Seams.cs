@@ -35,9 +35,6 @@ public partial class mergeUIController
     private static float moneyBuffValue(core.mergeGameController game) => game.gameStutasData!.gameData.shopAmunitionAttri.moneyGetFromDieMonsterAdd.value;
 
 
-    /// <summary>Refreshes the pet menu.</summary>
-    public void refreshPetMenuUI() => windowRefreshed("petMenu");
-
     private void windowRefreshed(string name)
     {
         var stats = requireGame().stats;

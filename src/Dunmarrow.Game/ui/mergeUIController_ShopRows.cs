@@ -179,11 +179,7 @@ public partial class mergeUIController
             view.PriceText = isDiamond ? ((int)price).ToString(CultureInfo.InvariantCulture) : balance.changeBigNumToGameStr(price);
         }
         view.Price.Value = view.PriceText;
-        var icon = (isDiamond ? diamondIcon : coinIcon)?.GetComponent<Image>();
-        if (icon != null)
-        {
-            view.Currency.Sprite = icon.Sprite;
-        }
+        view.Currency.Sprite = (isDiamond ? diamondIcon : coinIcon).RequireComponent<Image>().Sprite;
     }
 
     // The texts that follow from the row's level alone, made once per language.

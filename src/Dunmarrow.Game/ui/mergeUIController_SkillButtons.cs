@@ -46,8 +46,7 @@ public partial class mergeUIController
                 b.skillBtn.Interactable = false;
                 var caption = b.unlockInfor ?? throw new InvalidOperationException("Skill button " + k + " has no lock caption.");
                 caption.SetActive(true);
-                var label = caption.Find("lvlUnlock")?.GetComponent<Text>()
-                    ?? throw new InvalidOperationException("The lock caption of skill button " + k + " has no \"lvlUnlock\" text.");
+                var label = caption.Require("lvlUnlock").RequireComponent<Text>();
                 label.Value = texts["skill_word_unlock_level"] + levels[k].ToString(CultureInfo.InvariantCulture) + texts["skill_btn_unlock"];
             }
         }

@@ -99,8 +99,8 @@ public partial class mergeUIController
     public void closeAutoMergeWindow() => require(autoMergeWindow, nameof(autoMergeWindow)).SetActive(false);
 
     private static Text popupPrice(GameObject window) =>
-        window.Find(PopupPanel + "diamondButton/price")?.GetComponent<Text>() ?? throw new InvalidOperationException(window.Name + " has no \"diamondButton/price\".");
+        window.Require(PopupPanel + "diamondButton/price").RequireComponent<Text>();
 
     private static Button popupVideoButton(GameObject window) =>
-        window.Find(PopupPanel + "doubleButton")?.GetComponent<Button>() ?? throw new InvalidOperationException(window.Name + " has no \"doubleButton\".");
+        window.Require(PopupPanel + "doubleButton").RequireComponent<Button>();
 }

@@ -32,7 +32,7 @@ public partial class mergeUIController
         }
         if (!game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.AUMULATION_ATTRI))
         {
-            funcBtns[1].btn?.Find("hand")?.SetActive(false);
+            funcBtns[1].btn.Require("hand").SetActive(false);
             game.finishOneceTutorial(TUTORIAL_ONECE_TYPE.AUMULATION_ATTRI);
         }
         refreshAumulationUI();
@@ -174,7 +174,7 @@ public partial class mergeUIController
 
     /// <summary>The text at <paramref name="path"/> under <paramref name="root"/>; a missing one is a wiring fault.</summary>
     private static Text textAt(GameObject root, string path) =>
-        root.Find(path)?.GetComponent<Text>() ?? throw new InvalidOperationException($"No text '{path}' under '{root.Path}'.");
+        root.Require(path).RequireComponent<Text>();
 
     private static economy.mergeAmunitionController requireAmmo(mergeGameController game) =>
         game.amunitionController ?? throw new InvalidOperationException("The game has no drop-box controller.");

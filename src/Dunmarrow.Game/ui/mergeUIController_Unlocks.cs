@@ -66,9 +66,9 @@ public partial class mergeUIController
             {
                 button.Interactable = true;
             }
-            btn.Find("icon")?.SetActive(true);
-            btn.Find("lockIcon")?.SetActive(false);
-            btn.Find("hand")?.SetActive(true);
+            btn.Require("icon").SetActive(true);
+            btn.Require("lockIcon").SetActive(false);
+            btn.Require("hand").SetActive(true);
         }
     }
 

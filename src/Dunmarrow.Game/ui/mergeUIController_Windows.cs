@@ -6,17 +6,21 @@ namespace Dunmarrow.Game.ui;
 public partial class mergeUIController
 {
     private const string CharIconPath = "characterChooseMenu/char_bg/char_icon";
+    private const string CharFemaleTitlePath = "characterChooseMenu/char_title_female_txt";
+    private const string CharMaleTitlePath = "characterChooseMenu/char_title_male_txt";
+    private const string NoticeTitlePath = "panel/titleBar/title";
+    private const string NoticeTextPath = "panel/text";
 
     public void showQuitMenu()
     {
-        bgMask?.SetActive(true);
-        quitUI?.SetActive(true);
+        bgMask.SetActive(true);
+        quitUI.SetActive(true);
     }
 
     public void HideQuitMenu()
     {
-        bgMask?.SetActive(false);
-        quitUI?.SetActive(false);
+        bgMask.SetActive(false);
+        quitUI.SetActive(false);
         if (Game != null)
         {
             Game.isQuit = false;
@@ -28,7 +32,7 @@ public partial class mergeUIController
 
     public void openChooseCharUI()
     {
-        MergeChooseCharMenu?.SetActive(true);
+        MergeChooseCharMenu.SetActive(true);
         SetPortrait(charMaleSprite);
     }
 
@@ -37,8 +41,8 @@ public partial class mergeUIController
     {
         charChooseSex = !charChooseSex;
         SetPortrait(charChooseSex ? charFemaleSprite : charMaleSprite);
-        MergeChooseCharMenu?.Find("characterChooseMenu/char_title_female_txt")?.SetActive(charChooseSex);
-        MergeChooseCharMenu?.Find("characterChooseMenu/char_title_male_txt")?.SetActive(!charChooseSex);
+        MergeChooseCharMenu.Require(CharFemaleTitlePath).SetActive(charChooseSex);
+        MergeChooseCharMenu.Require(CharMaleTitlePath).SetActive(!charChooseSex);
     }
 
     /// <summary>Tells the player once that the old save could not be read and where it was kept.</summary>
@@ -61,30 +65,28 @@ public partial class mergeUIController
 
     private void showSaveNotice(string textKey, string titleKey, string detail)
     {
-        if (saveUnreadableNotice == null)
-        {
-            return;
-        }
         saveUnreadableNotice.SetActive(true);
-        if (saveUnreadableNotice.Find("panel/titleBar/title")?.GetComponent<Text>() is { } title)
-        {
-            title.Value = texts.Get(titleKey);
-        }
-        var text = saveUnreadableNotice.Find("panel/text")?.GetComponent<Text>();
-        if (text != null)
-        {
-            text.Value = texts.Get(textKey).Replace("{0}", detail);
-        }
+        saveUnreadableNotice.Require(NoticeTitlePath).RequireComponent<Text>().Value = texts.Get(titleKey);
+        saveUnreadableNotice.Require(NoticeTextPath).RequireComponent<Text>().Value = texts.Get(textKey).Replace("{0}", detail);
     }
 
-    public void hideSaveUnreadableNotice() => saveUnreadableNotice?.SetActive(false);
+    private static readonly string[] UnlockNoticeParts = { "unlock_item_type_txt", "unlock_item_name_txt", "iconBg/unlock_item_icon", "celebration" };
+
+    private void checkWindowChildren(WiringReport report)
+    {
+        report.RequireChildren(this, showUnlockNoticeEffectUI, UnlockNoticeParts);
+        report.RequireChildren(this, treasureBoxUI, "box");
+        report.RequireChildren(this, petShardsEffectUI, "box/petIcon", "box/numIcon/numTxt");
+        report.RequireChildren(this, dailyQuestBonusWindow, "panel/doubleButton");
+        report.RequireChildren(this, offlineGoldObj, OfflineDiamondPath);
+        report.RequireChildren(this, MergeChooseCharMenu, CharIconPath, CharFemaleTitlePath, CharMaleTitlePath);
+        report.RequireChildren(this, saveUnreadableNotice, NoticeTitlePath, NoticeTextPath);
+    }
+
+    public void hideSaveUnreadableNotice() => saveUnreadableNotice.SetActive(false);
 
     private void SetPortrait(string sprite)
     {
-        var image = MergeChooseCharMenu?.Find(CharIconPath)?.GetComponent<Image>();
-        if (image != null)
-        {
-            image.Sprite = GameSprites.Get(sprite, 200, 280);
-        }
+        MergeChooseCharMenu.Require(CharIconPath).RequireComponent<Image>().Sprite = GameSprites.Get(sprite, 200, 280);
     }
 }

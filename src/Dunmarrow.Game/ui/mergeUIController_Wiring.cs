@@ -31,14 +31,16 @@ public partial class mergeUIController : IWiringChecked
         {
             report.Require(this, equipUIStatus[i].mergeGroup, $"equipUIStatus[{i}].mergeGroup");
         }
+        checkSceneRefs(report);
         checkSkillWiring(report);
         checkReviveWiring(report);
         checkOfflineGoldWiring(report);
         checkSuppliesWiring(report);
+        checkPetWiring(report);
         checkCellPurchaseWiring(report);
         checkItemOfferWiring(report);
         report.RequireChildren(this, addNewItemBtn, "costInfor", "costInforVideo");
-        report.RequireChildren(this, newEquipNotice, "equip_title_txt", "equip_type_icon", "equip_name_txt", "equip_Lvl_txt");
-        report.RequireChildren(this, EquipDesNotice, "equip_title_txt", "equip_type_icon", "equip_name_txt", "equip_Lvl_txt");
+        report.RequireChildren(this, newEquipNotice, "equip_icon", "equip_title_txt", "equip_type_icon", "equip_name_txt", "equip_Lvl_txt");
+        report.RequireChildren(this, EquipDesNotice, "equip_icon", "equip_title_txt", "equip_type_icon", "equip_name_txt", "equip_Lvl_txt");
     }
 }

@@ -48,7 +48,7 @@ internal sealed class shopRowView
     public string PriceText = "";
 
     private static T Need<T>(GameObject row, string path) where T : Component =>
-        row.Find(path)?.GetComponent<T>() ?? throw Missing(row, path);
+        row.Require(path).RequireComponent<T>();
 
     private static InvalidOperationException Missing(GameObject row, string path) =>
         new($"The shop row '{row.Path}' has no '{path}'.");

@@ -15,6 +15,7 @@ public class GalleryTests
         "more-list", "map", "map-scene-notice", "map-current-scene", "options", "cloud-notice", "ability-statistics",
         "rating-prompt", "options-share", "share-notice", "no-internet",
         "battle-pets-running", "battle-pets-fighting",
+        "pet-menu-locked", "pet-menu-unlocked", "pet-menu-chosen", "pet-menu-folded", "pet-free-shards", "pet-unlock-notice",
         "supplies", "supplies-drop-box", "supplies-result", "quests", "quests-bonus", "cell-confirm", "cell-offer", "item-offer",
         "ability-roll", "ability-offer", "ability-detail", "ability-notice", "ability-fight",
     ];

@@ -27,7 +27,13 @@ public class SceneCheckTests
         { "quest row", "no child 'panel/updateView/Viewport/dailyDutyBar8/getRewardButton' under MainCanvas/dailyQuestMenu" },
         { "buff row child", "no child 'content' under MainCanvas/aumulationGetMenu/panel/buffList/content/buff13" },
         { "box template", "GameController: mergeAmunitionController.diamondPrefab is not set" },
+        { "hub window", "MainCanvas: mergeUIController.saveUnreadableNotice is not set" },
+        { "window child", "no child 'characterChooseMenu/char_bg/char_icon' under " },
+        { "feature button part", "no child 'hand' under MainCanvas/featureBar/aumulationBtn" },
+        { "hub record", "MainCanvas: mergeUIController.heroUpdateFuncAttris[1].menuObj is not set" },
         { "walker library", "BgController/backgroundActor1: mergeMonsterActor.monsterSpriteCollection is not set" },
+        { "share notice child", "no child 'panel/failedTxt' under MainCanvas/shareNotice" },
+        { "offline notice", "GameController/servicesController: InternetDetector.NoInternetUI is not set" },
     };
 
     [Theory]
@@ -67,8 +73,26 @@ public class SceneCheckTests
             case "box template":
                 f.Game.amunitionController!.diamondPrefab = null!;
                 break;
+            case "hub window":
+                ui.saveUnreadableNotice = null!;
+                break;
+            case "window child":
+                Detach(ui.MergeChooseCharMenu.Find("characterChooseMenu/char_bg/char_icon")!);
+                break;
+            case "feature button part":
+                Detach(ui.funcBtns[1].btn.Find("hand")!);
+                break;
+            case "hub record":
+                ui.heroUpdateFuncAttris[1].menuObj = null!;
+                break;
             case "walker library":
                 world.Require("BgController/backgroundActor1").GetComponent<mergeMonsterActor>()!.monsterSpriteCollection = null;
+                break;
+            case "share notice child":
+                Detach(world.Require("MainCanvas/shareNotice/panel/failedTxt"));
+                break;
+            case "offline notice":
+                world.Require("GameController/servicesController").GetComponent<Dunmarrow.Game.services.InternetDetector>()!.NoInternetUI = null!;
                 break;
         }
 
