@@ -66,6 +66,7 @@ public static class Simulation
             earlier.offlineGoldClaimed += played.offlineGoldClaimed;
             earlier.offlineClaims += played.offlineClaims;
             earlier.revivesTaken += played.revivesTaken;
+            earlier.surprisesTaken += played.surprisesTaken;
             var quitAt = host.World.Services.Clock.UtcNow;
             host.Quit();
             host.SetSystemTime(quitAt.AddSeconds(away));
@@ -151,6 +152,7 @@ public static class Simulation
             Console.WriteLine(string.Create(ci, $"pet hits / hour: {g.stats.petHits * perHour:F0}"));
             Console.WriteLine(string.Create(ci, $"offline gold claimed: {earlier.offlineGoldClaimed + g.stats.offlineGoldClaimed:F0} (sessions {earlier.offlineClaims + g.stats.offlineClaims})"));
             Console.WriteLine(string.Create(ci, $"revives: {earlier.revivesTaken + g.stats.revivesTaken}"));
+            Console.WriteLine(string.Create(ci, $"surprises taken: {earlier.surprisesTaken + g.stats.surprisesTaken}"));
             Console.WriteLine(string.Create(ci, $"scenes reached: {Math.Max(player.HighestScene, g.gameStutasData.gameData.gameSceneIndex) + 1}"));
             Console.WriteLine(string.Create(ci, $"interstitial cap: {g.dataController.InstrialShowCap}"));
             Console.WriteLine(string.Create(ci, $"offline amount:           {MeasureOfflineAmount(g):F4} ms (the start-up computation, once per run)"));

@@ -59,10 +59,10 @@ public static class SurpriseBuilder
         gift.surpriseNoticeIcon = WindowKit.Picture(w.Panel, "surpriseNoticeIcon", mid - Icon / 2, y + (Glow - Icon) / 2, Icon, Icon, "diamond");
         gift.adsIcon = WindowKit.Picture(w.Panel, "adsIcon", mid + Icon / 2 - 22, y + (Glow + Icon) / 2 - 30, 48, 48, "icon_ad").GameObject;
         y += Glow + WindowKit.Gap;
-        gift.titleObj = WindowKit.Label(w.Panel, "titleObj", p, y, w.ContentWidth, 40, "", TextStyle.Body, 28, wrap: false);
-        y += 40 + WindowKit.Gap;
+        gift.titleObj = WindowKit.Label(w.Panel, "titleObj", p, y, w.ContentWidth, 44, "", TextStyle.Body, 32, wrap: false);
+        y += 44 + 6;
         var buttons = w.BottomY(WindowKit.ButtonHeight);
-        gift.contentObj = WindowKit.Label(w.Panel, "contentObj", p, y, w.ContentWidth, buttons - y - WindowKit.Gap, "");
+        gift.contentObj = WindowKit.Label(w.Panel, "contentObj", p, y, w.ContentWidth, buttons - y - WindowKit.Gap * 2, "", TextStyle.Caption, 26);
 
         var half = (w.ContentWidth - WindowKit.Gap) / 2;
         WindowKit.Button(w.Panel, "rejectBtn", p, buttons, half, WindowKit.ButtonHeight, Ui.T("surprise_reject"), ads.rejectSurpriseGift, ButtonColour.Blue);

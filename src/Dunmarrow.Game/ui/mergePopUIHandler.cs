@@ -12,14 +12,11 @@ public sealed class mergePopUIHandler : GameComponent, IPointerClickHandler
     /// <summary>Closes this pop-up: out of the queue, the new head shown, this one destroyed.</summary>
     public void destorySelfUI()
     {
-        var queue = Game?.UIController?.unlockShowList;
-        if (queue != null)
+        var queue = (Hub ?? throw new InvalidOperationException("An unlock pop-up needs the interface hub.")).unlockShowList;
+        queue.Remove(GameObject);
+        if (queue.Count > 0)
         {
-            queue.Remove(GameObject);
-            if (queue.Count > 0)
-            {
-                queue[0].SetActive(true);
-            }
+            queue[0].SetActive(true);
         }
         Destroy(GameObject);
     }

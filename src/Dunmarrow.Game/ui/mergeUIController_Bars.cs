@@ -19,12 +19,8 @@ public partial class mergeUIController
     /// </summary>
     public void refreshMonsterBloodUI()
     {
-        var monster = Game?.currMonster;
-        if (monster == null)
-        {
-            return;
-        }
-        ProgressBar? bar;
+        var monster = requireGame().currMonster!;
+        ProgressBar bar;
         if (monster.screenIsBoss)
         {
             if (mergeBossFigthBarGroup is { ActiveSelf: false })
@@ -51,33 +47,23 @@ public partial class mergeUIController
             }
             bar = monsterBloodBar;
         }
-        if (bar != null)
-        {
-            bar.Value = (int)(monster.screenLife / monster.screenMaxLife * 100) / 100f;
-        }
+        bar.Value = (int)(monster.screenLife / monster.screenMaxLife * 100) / 100f;
     }
 
     /// <summary>Sets the boss-time bar to the time left of the boss fight in whole percent.</summary>
     public void refreshKillBossDefenseTimeUI()
     {
-        var hero = Game?.currentHeroAttribute;
-        if (hero != null && tolvaneDefenseBar != null)
-        {
-            tolvaneDefenseBar.Value = (int)(hero.KillBossTimeLeft / hero.currKillBossTime * 100f) / 100f;
-        }
+        var hero = requireHero();
+        tolvaneDefenseBar.Value = (int)(hero.KillBossTimeLeft / hero.currKillBossTime * 100f) / 100f;
     }
 
     /// <summary>Colours the shown life bar by the monster's class; an unknown class keeps the colour.</summary>
     public void setBloodColor()
     {
-        var monster = Game?.currMonster;
-        if (monster == null)
-        {
-            return;
-        }
+        var monster = requireGame().currMonster!;
         var c = monster.screenMonsterClass;
         var bar = monster.screenIsBoss ? mergeBossBloodBar : monsterBloodBar;
-        if (c >= 0 && c < MonsterClassColors.Length && bar?.Fill is { } fill)
+        if (c >= 0 && c < MonsterClassColors.Length && bar.Fill is { } fill)
         {
             fill.Color = MonsterClassColors[c];
         }

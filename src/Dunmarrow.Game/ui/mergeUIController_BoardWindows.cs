@@ -16,11 +16,7 @@ public partial class mergeUIController
     /// <summary>A board tab: shows board 0, 1 or 2.</summary>
     public void changeEquipWindow(int board)
     {
-        var game = Game;
-        if (game == null)
-        {
-            return;
-        }
+        var game = requireGame();
         game.playSoundEffect(game.SoundNormalButton);
         currMergeCellType = board;
         if (board is 1 or 2)
@@ -132,13 +128,9 @@ public partial class mergeUIController
 
     public void hideEquipDesNotice() => EquipDesNotice.SetActive(false);
 
-    private void fillEquipNotice(GameObject? notice, EQUIPMENT_SPRITE_TYPE kind, double value, string picture, int id, string helmetTitle)
+    private void fillEquipNotice(GameObject notice, EQUIPMENT_SPRITE_TYPE kind, double value, string picture, int id, string helmetTitle)
     {
-        var game = Game;
-        if (notice == null || game == null)
-        {
-            return;
-        }
+        var game = requireGame();
         notice.SetActive(true);
         notice.Transform.KillTweens();
         notice.Transform.LocalScale = System.Numerics.Vector2.One;

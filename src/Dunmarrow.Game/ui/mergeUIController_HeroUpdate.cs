@@ -78,9 +78,9 @@ public partial class mergeUIController
     public void refreshHeroUpdateFuncUI()
     {
         windowRefreshed("heroUpdate");
-        var game = Game;
-        var hero = game?.gameStutasData?.gameData.heroGameAttri;
-        if (game == null || hero == null)
+        var game = requireGame();
+        var hero = game.gameStutasData?.gameData.heroGameAttri;
+        if (hero == null)
         {
             return;
         }

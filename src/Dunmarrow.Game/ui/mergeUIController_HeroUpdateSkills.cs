@@ -22,7 +22,7 @@ public partial class mergeUIController
                 ShowOnly(r.lockIcon, false);
                 ShowOnly(r.lockInforTxt, false);
                 ShowOnly(r.updateBtn, true);
-                ShowOnly(r.currentBoostValueTxt?.GameObject, true);
+                ShowOnly(r.currentBoostValueTxt!.GameObject, true);
                 var level = hero.heroSkillLvl[j];
                 var cfg = skills[j];
                 SetText(r.levelTxt, texts["skill_word_level"] + level.ToString(CultureInfo.InvariantCulture));

@@ -20,7 +20,7 @@ public partial class mergeUIController
             return;
         }
         var game = requireGame();
-        var diamonds = game.currentHeroAttribute?.diamondNum ?? 0;
+        var diamonds = requireHero().diamondNum;
         window.Transform.LocalScale = System.Numerics.Vector2.One;
         window.SetAsLastSibling();
         window.SetActive(true);

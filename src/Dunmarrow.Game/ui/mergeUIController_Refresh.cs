@@ -43,10 +43,10 @@ public partial class mergeUIController
     {
         _statusRefreshWanted = false;
         requireGame().stats.statusRefreshes++;
-        var game = Game;
-        var data = game?.gameStutasData?.gameData;
+        var game = requireGame();
+        var data = game.gameStutasData?.gameData;
         var hero = data?.heroGameAttri;
-        if (game == null || data == null || hero == null)
+        if (data == null || hero == null)
         {
             return;
         }
@@ -89,9 +89,9 @@ public partial class mergeUIController
     /// <summary>The lock of feature buttons 0, 1 and 2 (hero upgrade, ammunition, pets) by their unlock levels.</summary>
     public void checkUnlockFucBtn()
     {
-        var game = Game;
-        var data = game?.gameStutasData?.gameData;
-        if (game == null || data == null)
+        var game = requireGame();
+        var data = game.gameStutasData?.gameData;
+        if (data == null)
         {
             return;
         }

@@ -14,7 +14,8 @@ public partial class mergeUIController
 
     private bool isSkillUnlocked(int skill)
     {
-        var flags = Game?.gameStutasData?.gameData.heroGameAttri.isHeroSkillUnlocked;
+        // No save yet (the first run): every skill is locked.
+        var flags = requireGame().gameStutasData?.gameData.heroGameAttri.isHeroSkillUnlocked;
         return flags != null && skill < flags.Length && flags[skill];
     }
 
@@ -34,7 +35,11 @@ public partial class mergeUIController
             if (!isRegularSkill(k) || isSkillUnlocked(k))
             {
                 image.Sprite = b.normalSprite;
-                b.unlockInfor?.SetActive(false);
+                // The auto-merge button has no lock caption.
+                if (isRegularSkill(k))
+                {
+                    b.unlockInfor!.SetActive(false);
+                }
                 if (isRegularSkill(k) && game.heroSkill!.isSkillReady(k))
                 {
                     b.skillBtn.Interactable = true;
@@ -60,7 +65,7 @@ public partial class mergeUIController
         if (!isRegularSkill(skill))
         {
             b.skillMask!.FillAmount = 1;
-            b.skillDurationTimer?.SetActive(true);
+            b.skillDurationTimer!.SetActive(true);
         }
         else if (isSkillUnlocked(skill))
         {
@@ -98,7 +103,7 @@ public partial class mergeUIController
         {
             b.skillIntervalTimer!.SetActive(true);
             completeAutoMergeTween();
-            b.skillDurationTimer?.SetActive(false);
+            b.skillDurationTimer!.SetActive(false);
             b.skillBtn!.Interactable = false;
         }
         else if (isSkillUnlocked(skill))
@@ -130,11 +135,10 @@ public partial class mergeUIController
     }
 
     /// <summary>Stops the auto-merge button's pulse at its end look.</summary>
-    public void completeAutoMergeTween() => autoMergeTween()?.Complete();
+    public void completeAutoMergeTween() => autoMergeTween().Complete();
 
     /// <summary>Plays the auto-merge button's pulse again from its start.</summary>
-    public void restartAutoMergeTween() => autoMergeTween()?.Restart();
+    public void restartAutoMergeTween() => autoMergeTween().Restart();
 
-    private TweenAnimation? autoMergeTween() =>
-        heroSkillBtns.Length > 4 ? heroSkillBtns[4].skillBtn?.GetComponent<TweenAnimation>() : null;
+    private TweenAnimation autoMergeTween() => heroSkillBtns[AutoMergeButton].skillBtn!.GameObject.RequireComponent<TweenAnimation>();
 }

@@ -56,7 +56,7 @@ public partial class mergeUIController
         window.SetActive(true);
         if (!game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.AUTO_MERGE))
         {
-            heroSkillBtns[4].skillBtn?.GameObject.Find("hand")?.SetActive(false);
+            heroSkillBtns[AutoMergeButton].skillBtn!.GameObject.Require("hand").SetActive(false);
             game.finishOneceTutorial(TUTORIAL_ONECE_TYPE.AUTO_MERGE);
         }
         popupVideoButton(window).Interactable = isAdsAvail(0);

@@ -118,10 +118,9 @@ public partial class mergeUIController
     public void finishAmunitionWindowEffect()
     {
         var game = requireGame();
-        if (game.currentHeroAttribute!.diamondNum >= requireAmmo(game).buyOpenBoxValue
-            && heroAumnitionUI.heroBuyAumnitionBar?.Find("Button")?.GetComponent<Button>() is { } buy)
+        if (game.currentHeroAttribute!.diamondNum >= requireAmmo(game).buyOpenBoxValue)
         {
-            buy.Interactable = true;
+            heroAumnitionUI.heroBuyAumnitionBar!.Require("Button").RequireComponent<Button>().Interactable = true;
         }
     }
 

@@ -27,15 +27,9 @@ public partial class mergeUIController
                 {
                     var skill = heroSkillBtns[i];
                     showUnlockNotice(UI_UNLOCK_TYPE.SKILL_TYPE, skill.name, skill.normalSprite);
-                    if (skill.skillBtn != null)
-                    {
-                        if (skill.skillBtn.GetComponent<Image>() is { } image)
-                        {
-                            image.Sprite = skill.normalSprite;
-                        }
-                        skill.skillBtn.Interactable = true;
-                    }
-                    skill.unlockInfor?.SetActive(false);
+                    skill.skillBtn!.GameObject.RequireComponent<Image>().Sprite = skill.normalSprite;
+                    skill.skillBtn.Interactable = true;
+                    skill.unlockInfor!.SetActive(false);
                 }
             }
             if (resetSkillBtn is { ActiveSelf: false })
@@ -75,10 +69,7 @@ public partial class mergeUIController
     // Auto-merge appears at its level; while its one-off hint is due it appears with a hand.
     private void showAutoMergeButton(mergeGameController game, gameSaveStatus data)
     {
-        if (heroSkillBtns.Length < 5 || heroSkillBtns[4].skillBtn?.GameObject is not { } button)
-        {
-            return;
-        }
+        var button = heroSkillBtns[AutoMergeButton].skillBtn!.GameObject;
         if (game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.AUTO_MERGE))
         {
             if (!button.ActiveSelf && isFeatureOpen(data, game.dataController.AutoMergeFucUnlockLvl))
@@ -89,7 +80,7 @@ public partial class mergeUIController
         else if (!button.ActiveSelf)
         {
             button.SetActive(true);
-            button.Find("hand")?.SetActive(true);
+            button.Require("hand").SetActive(true);
         }
     }
 

@@ -18,6 +18,7 @@ public class GalleryTests
         "pet-menu-locked", "pet-menu-unlocked", "pet-menu-chosen", "pet-menu-folded", "pet-free-shards", "pet-unlock-notice",
         "supplies", "supplies-drop-box", "supplies-result", "quests", "quests-bonus", "cell-confirm", "cell-offer", "item-offer",
         "ability-roll", "ability-offer", "ability-detail", "ability-notice", "ability-fight",
+        "surprise-flying", "surprise-menu-video", "surprise-menu-free", "revive",
     ];
 
     [DisplayFact]

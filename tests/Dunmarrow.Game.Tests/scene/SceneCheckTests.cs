@@ -31,6 +31,8 @@ public class SceneCheckTests
         { "window child", "no child 'characterChooseMenu/char_bg/char_icon' under " },
         { "feature button part", "no child 'hand' under MainCanvas/featureBar/aumulationBtn" },
         { "hub record", "MainCanvas: mergeUIController.heroUpdateFuncAttris[1].menuObj is not set" },
+        { "skill lock caption", "MainCanvas: mergeUIController.heroSkillBtns[2].unlockInfor is not set" },
+        { "notice template child", "no child 'celebration' under " },
         { "walker library", "BgController/backgroundActor1: mergeMonsterActor.monsterSpriteCollection is not set" },
         { "share notice child", "no child 'panel/failedTxt' under MainCanvas/shareNotice" },
         { "offline notice", "GameController/servicesController: InternetDetector.NoInternetUI is not set" },
@@ -84,6 +86,12 @@ public class SceneCheckTests
                 break;
             case "hub record":
                 ui.heroUpdateFuncAttris[1].menuObj = null!;
+                break;
+            case "skill lock caption":
+                ui.heroSkillBtns[2].unlockInfor = null;
+                break;
+            case "notice template child":
+                Detach(ui.showUnlockNoticeEffectUI.Find("celebration")!);
                 break;
             case "walker library":
                 world.Require("BgController/backgroundActor1").GetComponent<mergeMonsterActor>()!.monsterSpriteCollection = null;
