@@ -35,9 +35,8 @@ public abstract class mergeBoxController : GameComponent, IPointerClickHandler
     /// <summary>The end of the appear animation.</summary>
     public void finishShowup()
     {
-        var game = Game;
         CancelInvoke("openBox");
-        Invoke("openBox", game?.supplyAutoOpenInterval ?? 10);
+        Invoke("openBox", RequiredGame.supplyAutoOpenInterval);
     }
 
     public void stopBoxTimer()
@@ -50,24 +49,18 @@ public abstract class mergeBoxController : GameComponent, IPointerClickHandler
     public void openBox()
     {
         CancelInvoke("openBox");
-        var cell = GameObject.Parent;
-        if (cell?.Find(mergeCellController.ItemName) != null)
+        var cell = GameObject.Parent ?? throw new InvalidOperationException(GameObject.Path + " is a box without its cell.");
+        if (cell.Find(mergeCellController.ItemName) != null)
         {
             // An item was moved onto the cell over a shop box: the box waits until the cell is free again,
             // rather than putting a second item on the cell.
-            Invoke("openBox", Game?.supplyAutoOpenInterval ?? 10);
+            Invoke("openBox", RequiredGame.supplyAutoOpenInterval);
             return;
         }
-        if (cell != null)
-        {
-            var effect = cell.Find("boxEffectPrefab");
-            if (effect != null)
-            {
-                effect.SetActive(false);
-                effect.SetActive(true);
-            }
-            open(cell);
-        }
+        var effect = cell.Require("boxEffectPrefab");
+        effect.SetActive(false);
+        effect.SetActive(true);
+        open(cell);
         GameObject.SetActive(false);
     }
 

@@ -12,7 +12,7 @@ namespace Dunmarrow.Game.board;
 public sealed partial class mergeCellController
 {
     /// <summary>True while this cell's item is away from it (held by a drag or gliding back): the cell is taken.</summary>
-    public bool itemAway => Hub?.boardDrag.holdsItemOf(GameObject) == true;
+    public bool itemAway => RequiredHub.boardDrag.holdsItemOf(GameObject);
 
     /// <summary>
     /// The drop handler: a move onto this free cell, or a merge when the dragged item has the level of this
@@ -20,12 +20,8 @@ public sealed partial class mergeCellController
     /// </summary>
     public void dropItemOnCell(PointerEventData? e)
     {
-        var game = Game;
-        var hub = game?.UIController;
-        if (game == null || hub == null)
-        {
-            return;
-        }
+        var game = RequiredGame;
+        var hub = game.UIController;
         var target = item;
         var dragged = hub.boardDrag.draggedItem;
         if (target == null && hub.boardDrag.holdsItemOf(GameObject, except: dragged?.GameObject))
@@ -49,7 +45,7 @@ public sealed partial class mergeCellController
         }
         if (hub.itemTrash is { ActiveSelf: true })
         {
-            hub.itemTrash.GetComponent<mergeTrashController>()?.startAutoDisableTrash();
+            hub.itemTrash.RequireComponent<mergeTrashController>().startAutoDisableTrash();
         }
         hub.refreshGameStatusIndicatorUI();
     }
@@ -73,8 +69,8 @@ public sealed partial class mergeCellController
         game.playSoundEffect(game.SoundMergItemDrop);
         hideMergeHints(hub);
         var slot = BoardSlots.Of(dragged.equipAttribue.type);
-        var equip = game.currentHeroAttribute?.heroEquipment;
-        if (slot == BoardSlots.None || equip == null)
+        var equip = game.currentHeroAttribute!.heroEquipment;
+        if (slot == BoardSlots.None)
         {
             World.Destroy(dragged.GameObject);
             return;
@@ -170,7 +166,7 @@ public sealed partial class mergeCellController
         var costLevel = BoardSlots.CostLevel(equip, slot);
         shop[buy].costLvl = costLevel;
         BoardSlots.Price(equip, slot) = game.dataController.caculateTolvaneShopBuyItemCost(buy, costLevel);
-        game.UIController?.refreshGameStatusIndicatorUI();
+        game.UIController.refreshGameStatusIndicatorUI();
     }
 
     /// <summary>The burst on the cell that shows where two items became one.</summary>

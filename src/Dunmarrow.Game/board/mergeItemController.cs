@@ -93,7 +93,7 @@ public sealed class mergeItemController : GameComponent, IPointerClickHandler, I
         {
             if (trash.ActiveSelf)
             {
-                trash.GetComponent<mergeTrashController>()?.cancelTrashAutoDisable();
+                trash.RequireComponent<mergeTrashController>().cancelTrashAutoDisable();
             }
             else
             {
@@ -131,7 +131,7 @@ public sealed class mergeItemController : GameComponent, IPointerClickHandler, I
         }
         if (hub.itemTrash is { ActiveSelf: true })
         {
-            hub.itemTrash.GetComponent<mergeTrashController>()?.startAutoDisableTrash();
+            hub.itemTrash.RequireComponent<mergeTrashController>().startAutoDisableTrash();
         }
     }
 
@@ -195,7 +195,7 @@ public sealed class mergeItemController : GameComponent, IPointerClickHandler, I
     private void showMergeHints(mergeUIController hub) =>
         mergeCellController.forEachShownCell(hub, equipAttribue.ID, static (cell, id) =>
         {
-            if (cell.item?.GetComponent<mergeItemController>() is { } other && other.equipAttribue.ID == id)
+            if (cell.item is { } o && o.RequireComponent<mergeItemController>() is var other && other.equipAttribue.ID == id)
             {
                 cell.mergeNote.SetActive(true);
             }

@@ -9,5 +9,5 @@ public sealed class mergeShopBoxController : mergeBoxController
     /// <summary>The level of the item it holds, set by the hub when it shows the box.</summary>
     public int shopItemIndex;
 
-    protected override void open(GameObject cell) => Game?.UIController?.openShopBox(cell, shopItemIndex);
+    protected override void open(GameObject cell) => RequiredHub.openShopBox(cell, shopItemIndex);
 }

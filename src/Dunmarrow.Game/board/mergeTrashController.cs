@@ -10,8 +10,13 @@ namespace Dunmarrow.Game.board;
 /// The drop target where the player sells an item. It shows when a drag starts and hides itself 5 s after
 /// the last drag; the one board item of the level the hero wears cannot be sold.
 /// </summary>
-public sealed class mergeTrashController : GameComponent, IPointerEnterHandler, IPointerExitHandler, IDropHandler
+public sealed class mergeTrashController : GameComponent, IPointerEnterHandler, IPointerExitHandler, IDropHandler, IWiringChecked
 {
+    private const string OutlinePath = "trashOutline";
+    private const string MoneyEffectPath = "money_effect";
+
+    public void checkWiring(WiringReport report) => report.RequireChildren(this, GameObject, OutlinePath, MoneyEffectPath, MoneyEffectPath + "/txt");
+
     public const double AutoHideSeconds = 5;
 
     /// <summary>Gold paid by the last sale (shown by the sale effect).</summary>
@@ -38,16 +43,16 @@ public sealed class mergeTrashController : GameComponent, IPointerEnterHandler, 
     public void pointerEnterTrash()
     {
         CancelInvoke("autoDisableTrash");
-        if (Game?.UIController?.boardDrag.isDragInProgress == true)
+        if (RequiredHub.boardDrag.isDragInProgress)
         {
-            GameObject.Find("trashOutline")?.SetActive(true);
+            GameObject.Require(OutlinePath).SetActive(true);
         }
     }
 
     public void pointerExitTrash()
     {
-        var outline = GameObject.Find("trashOutline");
-        if (outline is { ActiveSelf: true })
+        var outline = GameObject.Require(OutlinePath);
+        if (outline.ActiveSelf)
         {
             outline.SetActive(false);
         }
@@ -56,10 +61,10 @@ public sealed class mergeTrashController : GameComponent, IPointerEnterHandler, 
     /// <summary>The sale of the dragged item.</summary>
     public void dropItemOnTrash(PointerEventData? e)
     {
-        var game = Game;
-        var hub = game?.UIController;
-        var equip = game?.currentHeroAttribute?.heroEquipment;
-        if (game == null || hub == null || equip == null || GameObject.Find(mergeCellController.ItemName) != null || !hub.boardDrag.isDragInProgress)
+        var game = RequiredGame;
+        var hub = game.UIController;
+        var equip = game.currentHeroAttribute!.heroEquipment;
+        if (GameObject.Find(mergeCellController.ItemName) != null || !hub.boardDrag.isDragInProgress)
         {
             return;
         }
@@ -108,16 +113,8 @@ public sealed class mergeTrashController : GameComponent, IPointerEnterHandler, 
 
     private void showSaleEffect(mergeGameController game, double value)
     {
-        var effect = GameObject.Find("money_effect");
-        if (effect == null)
-        {
-            return;
-        }
-        var label = effect.Find("txt")?.GetComponent<Text>();
-        if (label != null)
-        {
-            label.Value = "+" + game.dataController.changeBigNumToGameStr(value);
-        }
+        var effect = GameObject.Require(MoneyEffectPath);
+        effect.Require("txt").RequireComponent<Text>().Value = "+" + game.dataController.changeBigNumToGameStr(value);
         // Shown afresh so its rise starts again on every sale.
         effect.SetActive(false);
         effect.SetActive(true);

@@ -15,6 +15,13 @@ public abstract class GameComponent : Component
     /// <summary>The UI controller of this world's game, or null.</summary>
     protected mergeUIController? Hub => Game?.UIController;
 
+    /// <summary>The game controller, for components that only live in the main scene with it.</summary>
+    protected mergeGameController RequiredGame =>
+        Game ?? throw new InvalidOperationException(GameObject.Path + " needs the game controller, which this world does not have.");
+
+    /// <summary>The interface hub, for components that only live in the main scene with it.</summary>
+    protected mergeUIController RequiredHub => RequiredGame.UIController;
+
     /// <summary>The designer data this world was started with.</summary>
     protected GameContent Content => GameContent.Of(World);
 }

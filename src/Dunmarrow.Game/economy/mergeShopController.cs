@@ -68,7 +68,7 @@ public partial class mergeShopController : Component
                 spawnPickup(diamondPrefab, 1);
             }
             stats.DiamondsFromVideos += n;
-            Game.UIController?.flyShopReward(diamond: true, n);
+            Game.UIController.flyShopReward(diamond: true, n);
         }
         else if (index == (int)SHOP_BUY_TYPE.SHOP_CASH_VIDEO)
         {
@@ -79,7 +79,7 @@ public partial class mergeShopController : Component
             {
                 spawnPickup(coinCashPrefab, value);
             }
-            Game.UIController?.flyShopReward(diamond: false, count);
+            Game.UIController.flyShopReward(diamond: false, count);
         }
     }
 
@@ -101,7 +101,7 @@ public partial class mergeShopController : Component
         }
         hero.diamondNum -= price;
         showPetShards(drawWhole(entry));
-        game.UIController?.refreshGameStatusIndicatorUI();
+        game.UIController.refreshGameStatusIndicatorUI();
     }
 
     /// <summary>
@@ -119,7 +119,7 @@ public partial class mergeShopController : Component
         {
             spawnPickup(diamondPrefab, value);
         }
-        game.UIController?.flyShopReward(diamond: true, 10);
+        game.UIController.flyShopReward(diamond: true, 10);
         if (index >= (int)SHOP_BUY_TYPE.SHOP_DIAMOND_PACK_MIDDLE)
         {
             game.removeAds();

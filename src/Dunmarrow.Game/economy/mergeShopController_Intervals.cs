@@ -24,7 +24,7 @@ public partial class mergeShopController
         restartTimer(slot);
         var entry = shopBuyItems[index];
         entry.currInterval = entry.intervalTime;
-        Game.UIController?.startShopBuyWatchVideoInterval(index);
+        Game.UIController.startShopBuyWatchVideoInterval(index);
     }
 
     public void processGemsWatchFinishedInterval() => stepInterval((int)SHOP_BUY_TYPE.SHOP_DIAMOND_VIDEO);
@@ -54,7 +54,7 @@ public partial class mergeShopController
             shopBuyItems[index].currInterval = (float)(saved - elapsed);
             // The saved copy follows at once, so a save before the first step keeps the time away taken off.
             writeSavedLeft(game, index, shopBuyItems[index].currInterval);
-            game.UIController?.startShopBuyWatchVideoInterval(index);
+            game.UIController.startShopBuyWatchVideoInterval(index);
             if (index == (int)SHOP_BUY_TYPE.SHOP_FREE_PET_SHARDS)
             {
                 completePetShardButtonTween();

@@ -10,7 +10,7 @@ public partial class mergeSuppriseController
         {
             isOfflineMoneyWatch = false;
             payOfflineGoldVideo();
-            var offline = game.UIController?.offlineGoldObj;
+            var offline = game.UIController.offlineGoldObj;
             if (offline is { ActiveSelf: true })
             {
                 offline.SetActive(false);
@@ -44,7 +44,7 @@ public partial class mergeSuppriseController
         var shop = Game.shopController ?? throw new InvalidOperationException("The game has no shop controller.");
         shop.getShopBuyVideoReward(entry);
         shop.startWatchFinishedInterval(entry);
-        Game.UIController?.refreshGameStatusIndicatorUI();
+        Game.UIController.refreshGameStatusIndicatorUI();
     }
 
     private void clearFirstFlag(bool includeOffline) => clearFlag(firstSetFlag(includeOffline));

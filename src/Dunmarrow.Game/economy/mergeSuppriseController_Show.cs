@@ -54,7 +54,7 @@ public partial class mergeSuppriseController
         }
         World.Services.Ads.LoadBanner();
         ShowBanner(true);
-        var button = game.UIController?.removeAdsBtn;
+        var button = game.UIController.removeAdsBtn;
         if (button is { ActiveSelf: false })
         {
             button.SetActive(true);

@@ -38,7 +38,7 @@ public sealed class mergeSurpriseObj : GameComponent, IPointerDownHandler
 
     public void OnPointerDown(PointerEventData e)
     {
-        var ads = Game?.surpriseController ?? throw new InvalidOperationException("The flying gift has no advertisement layer to open.");
+        var ads = RequiredGame.surpriseController;
         ads.showSurprise();
     }
 

@@ -128,7 +128,7 @@ public partial class tolvaneDailyQuetController : GameComponent
                 q.currProgressNum = q.questNum;
                 if (!q.isRewarded)
                 {
-                    G.UIController?.notifyFuncBtnNewChangeIndicator(UI_FUNC_BTN_TYPE.DAILY_QUEST_TYPE, true);
+                    G.UIController.notifyFuncBtnNewChangeIndicator(UI_FUNC_BTN_TYPE.DAILY_QUEST_TYPE, true);
                 }
             }
             _unstored[i] = true;

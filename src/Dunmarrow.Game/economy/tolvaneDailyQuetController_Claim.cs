@@ -108,7 +108,7 @@ public partial class tolvaneDailyQuetController
         // The save stores the new day's progress, and its time (what the next start compares with) now
         // belongs to the new day.
         game.saveGame();
-        game.UIController?.refreshGameStatusIndicatorUI();
+        game.UIController.refreshGameStatusIndicatorUI();
     }
 
     /// <summary>Writes the progress of every quest advanced since the last write, in a write of its own.</summary>

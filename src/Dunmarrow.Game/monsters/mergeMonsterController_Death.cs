@@ -66,7 +66,7 @@ public partial class mergeMonsterController
         }
         var p = isAbilityUnlocked(ABILITY_TYPE.PET_FRAGMENT_BONUS) ? ability(ABILITY_TYPE.PET_FRAGMENT_BONUS).currEffectValue + 1f : 1f;
         var row = ClassRow(isBoss, monsterAttri.monsterClass);
-        game.UIController?.showDropPetShardsEffect(isBoss, p * (row?.petShardRateScale ?? 1f));
+        game.UIController.showDropPetShardsEffect(isBoss, p * (row?.petShardRateScale ?? 1f));
 
         if (isAbilityUnlocked(ABILITY_TYPE.TRANSFOR_MONSTER)
             && World.Random.Range(0f, 1f) <= ability(ABILITY_TYPE.TRANSFOR_MONSTER).currValue
@@ -90,7 +90,7 @@ public partial class mergeMonsterController
         var box = MonsterRules.bossBoxKind(n, level, scene, unlock);
         if (box > 0)
         {
-            game.UIController?.showMonsterBossDieBoxDropEffect(box);
+            game.UIController.showMonsterBossDieBoxDropEffect(box);
             quests(game).finishDailyQuest(DAILY_QUEST_TYPE.DAILY_GET_DROPBOX, 1);
         }
         game.heroCharacter?.heroVictoryAction();

@@ -16,7 +16,7 @@ public partial class mergeMonsterController
         if (MonsterHitRules.misses(World.Random.Range(0f, 1f), hero.accuracy))
         {
             missTextEffect();
-            game.UIController?.refreshMonsterBloodUI();
+            game.UIController.refreshMonsterBloodUI();
             return;
         }
         AnimPlay("Hit");
@@ -91,7 +91,7 @@ public partial class mergeMonsterController
         {
             spawnHitMoney(d);
         }
-        game.UIController?.refreshMonsterBloodUI();
+        game.UIController.refreshMonsterBloodUI();
     }
 
     /// <summary>An extra attack (missile, grenade, mine, drone, revived ally): never below 1.</summary>
@@ -107,7 +107,7 @@ public partial class mergeMonsterController
         {
             monsterDropPartsEffect(d);
         }
-        Game?.UIController?.refreshMonsterBloodUI();
+        RequiredHub.refreshMonsterBloodUI();
     }
 
     /// <summary>A pet bullet or pet skill.</summary>
@@ -131,7 +131,7 @@ public partial class mergeMonsterController
         hitTextEffect(d);
         showBlood(hitEffect, "blood");
         loseLife(d);
-        Game?.UIController?.refreshMonsterBloodUI();
+        RequiredHub.refreshMonsterBloodUI();
     }
 
     /// <summary>A boost-skill hit; kind 1 is the air strike.</summary>
@@ -153,7 +153,7 @@ public partial class mergeMonsterController
         {
             spawnHitMoney(d);
         }
-        Game?.UIController?.refreshMonsterBloodUI();
+        RequiredHub.refreshMonsterBloodUI();
     }
 
     /// <summary>One tick of the poison cloud: never below 1.</summary>
@@ -165,7 +165,7 @@ public partial class mergeMonsterController
         }
         dotHitTextEffect(d);
         loseLife(d);
-        Game?.UIController?.refreshMonsterBloodUI();
+        RequiredHub.refreshMonsterBloodUI();
     }
 
     /// <summary>A hit on a living monster with the scene's attack bonus, never below 1; false when it is dead.</summary>

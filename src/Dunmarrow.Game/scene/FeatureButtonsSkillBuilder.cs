@@ -23,7 +23,7 @@ public static class FeatureButtonsSkillBuilder
     {
         var group = Ui.Box(canvas, "skillGroup", 0, Top, 540, Size);
         ui.heroSkillLockSprite = GameSprites.Get("skill_btn_locked", (int)Size, (int)Size);
-        var levels = game.GetComponent<STGDataController>()?.tolvaneUnlockSkillGameLevel ?? Array.Empty<int>();
+        var levels = game.GameObject.RequireComponent<STGDataController>().tolvaneUnlockSkillGameLevel;
         var buttons = new heroSkillBtnAttri[Looks.Length];
         for (var i = 0; i < Looks.Length; i++)
         {

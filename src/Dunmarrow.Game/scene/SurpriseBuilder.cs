@@ -68,7 +68,7 @@ public static class SurpriseBuilder
         WindowKit.Button(w.Panel, "rejectBtn", p, buttons, half, WindowKit.ButtonHeight, Ui.T("surprise_reject"), ads.rejectSurpriseGift, ButtonColour.Blue);
         var accept = WindowKit.Button(w.Panel, "acceptBtn", p + half + WindowKit.Gap, buttons, half, WindowKit.ButtonHeight,
             Ui.T("surprise_accept_video"), ads.acceptSurpriseGift, ButtonColour.Green);
-        ads.surpriseAcceptText = accept.GameObject.Find("txt")?.GetComponent<Text>() ?? throw new InvalidOperationException("The accept button has no label.");
+        ads.surpriseAcceptText = accept.GameObject.Require("txt").RequireComponent<Text>();
         w.Root.SetActive(false);
         ads.surpriseMenu = w.Root;
     }

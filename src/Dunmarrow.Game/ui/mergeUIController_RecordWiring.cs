@@ -21,6 +21,7 @@ public partial class mergeUIController
             report.RequireChildren(this, entry, "infor_indicator");
         }
         report.RequireChildren(this, addNewItemBtn, "hand");
+        report.Require(this, itemTrash?.GetComponent<board.mergeTrashController>(), "itemTrash's mergeTrashController");
         report.Require(this, tutorialMask0, nameof(tutorialMask0));
         report.Require(this, tutorialMask1, nameof(tutorialMask1));
         for (var i = 0; i < equipShopUIStatus.Length; i++)

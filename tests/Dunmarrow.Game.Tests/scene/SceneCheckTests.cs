@@ -33,6 +33,7 @@ public class SceneCheckTests
         { "hub record", "MainCanvas: mergeUIController.heroUpdateFuncAttris[1].menuObj is not set" },
         { "skill lock caption", "MainCanvas: mergeUIController.heroSkillBtns[2].unlockInfor is not set" },
         { "notice template child", "no child 'celebration' under " },
+        { "trash child", "no child 'money_effect/txt' under " },
         { "walker library", "BgController/backgroundActor1: mergeMonsterActor.monsterSpriteCollection is not set" },
         { "share notice child", "no child 'panel/failedTxt' under MainCanvas/shareNotice" },
         { "offline notice", "GameController/servicesController: InternetDetector.NoInternetUI is not set" },
@@ -92,6 +93,9 @@ public class SceneCheckTests
                 break;
             case "notice template child":
                 Detach(ui.showUnlockNoticeEffectUI.Find("celebration")!);
+                break;
+            case "trash child":
+                Detach(ui.itemTrash.Find("money_effect/txt")!);
                 break;
             case "walker library":
                 world.Require("BgController/backgroundActor1").GetComponent<mergeMonsterActor>()!.monsterSpriteCollection = null;

@@ -84,6 +84,22 @@ public class PetMenuWindowTests
     }
 
     [Fact]
+    public void The_last_pet_is_chosen_after_scrolling_the_list_up_to_it()
+    {
+        using var s = Open(f => f.Data.petAttributes[4].isUnlocked = true);
+        // Below the list's bottom edge the fifth row's button takes no press.
+        Click(s, Row(4) + "/moreDetailBtn");
+        Assert.False(s.Shown(Row(4, "petAtkUpdateBtn")));
+
+        s.F.Host.Drag("MainCanvas/" + Row(3) + "/name", "MainCanvas/" + Row(0) + "/name");
+        s.F.Host.StepFrames(30);
+        Click(s, Row(4) + "/choosenBtn");
+
+        Assert.True(s.Data.petAttributes[4].isChoosen);
+        Assert.Equal(PET_TYPE.SKELETON_PET, Assert.Single(s.Game.petManager.currPet).petType);
+    }
+
+    [Fact]
     public void The_arrow_folds_a_pets_three_upgrades_out_and_in_and_the_first_fold_ends_the_hint()
     {
         using var s = Open(f => f.Data.petAttributes[0].isUnlocked = true);
