@@ -72,9 +72,16 @@ public class AbilityOfferTests
         var abilities = b.Game.abilityController!;
 
         b.F.Host.Advance(0.5);
-        // While it turns nothing can be picked and no offer is drawn yet.
+        // While it turns nothing can be picked and no offer is drawn yet; the title runs through the names.
         Assert.Empty(abilities.selectAbilityList);
-        Assert.False(b.F.Host.World.Require(Slot(0) + "/mask/ButtonRow2").GetComponent<Button>()!.Interactable);
+        var names = abilities.abilityAttribs.Select(r => b.Game.UIController!.texts[r.name]).ToHashSet();
+        for (var i = 0; i < 3; i++)
+        {
+            Assert.False(b.F.Host.World.Require(Slot(i) + "/mask/ButtonRow1").GetComponent<Button>()!.Interactable);
+            Assert.False(b.F.Host.World.Require(Slot(i) + "/mask/ButtonRow2").GetComponent<Button>()!.Interactable);
+            Assert.True(b.Shown(Slot(i) + "/textBg/title"));
+            Assert.Contains(b.F.TextAt(Slot(i) + "/textBg/title"), names);
+        }
         RollOut(b);
 
         Assert.Equal(3, abilities.selectAbilityList.Distinct().Count());
@@ -122,6 +129,11 @@ public class AbilityOfferTests
 
         var saved = b.Game.gameStutasData!.gameData.heroUpdateAbilitys[picked];
         Assert.Equal((true, 1), (saved.isUnlocked, saved.level));
+        // The slots are cleared for the next offer: no titles, levels, hands or detail buttons left on.
+        foreach (var part in new[] { "textBg/title", "mask/ButtonRow2/abilityLvl", "textBg/hand", "hand", "desButton" })
+        {
+            Assert.All(Enumerable.Range(0, 3), i => Assert.False(b.Shown(Slot(i) + "/" + part), $"{Slot(i)}/{part}"));
+        }
         Assert.False(b.Shown(Select));
         Assert.True(b.Shown(Notice));
         var texts = b.Game.UIController!.texts;
@@ -151,6 +163,7 @@ public class AbilityOfferTests
             MergeTo(b, 0, 4);
             RollOut(b);
             picked = b.Game.abilityController!.selectAbilityList[0];
+            Assert.True(b.Shown(Slot(0) + "/mask/ButtonRow2/abilityLvl"));
             Assert.Equal("3", b.F.TextAt(Slot(0) + "/mask/ButtonRow2/abilityLvl/txt"));
 
             b.F.Host.Click(Slot(0) + "/mask/ButtonRow2");
@@ -206,6 +219,14 @@ public class AbilityOfferTests
     [InlineData(ABILITY_TYPE.SHADOW, 1, "value", 0.1)]
     [InlineData(ABILITY_TYPE.MINE_SET, 2, "value", 0.22)]               // 0.2 x 1.1
     [InlineData(ABILITY_TYPE.PET_ATK_BONUS, 5, "atk", 0.28)]            // 0.2 x 1.4
+    [InlineData(ABILITY_TYPE.PET_ATK_SPEED_BONUS, 2, "effect", 0.055)]  // 0.05 x 1.1
+    [InlineData(ABILITY_TYPE.CRITICAL_BONUS, 2, "effect", 0.22)]        // 0.2 x 1.1, and so the next four
+    [InlineData(ABILITY_TYPE.WEAPON_ORI_ATK_BONUS, 2, "effect", 0.11)]
+    [InlineData(ABILITY_TYPE.GOLD_WEAPON, 2, "effect", 0.22)]
+    [InlineData(ABILITY_TYPE.SKILL_ATK_BONUS, 2, "effect", 0.22)]
+    [InlineData(ABILITY_TYPE.PET_FRAGMENT_BONUS, 2, "effect", 0.22)]
+    [InlineData(ABILITY_TYPE.DROP_BOX_RATE_BONUS, 2, "effect", 0.22)]
+    [InlineData(ABILITY_TYPE.PET_HIT_MONEY, 2, "value", 0.055)]         // a chance: 0.05 x 1.1
     public void The_detail_value_is_the_chance_the_strength_or_the_shown_bonus(ABILITY_TYPE type, int level, string which, double expected)
     {
         using var b = new BoardFixture();
@@ -219,5 +240,49 @@ public class AbilityOfferTests
 
         Assert.Equal(expected, shown, 4);
         Assert.Equal(which switch { "effect" => r.currEffectValue, "value" => r.currValue, _ => r.currAtkAdd }, shown);
+    }
+
+    // A pick acts at once, without a restart: the drone shows, a weapon effect joins the end of the cycle (once),
+    // the cool-downs shorten by 5 % (5.5 % at level 2), the pets hit 20 % harder (22 % at level 2).
+    [Theory]
+    [InlineData(ABILITY_TYPE.DRONE_AID)]
+    [InlineData(ABILITY_TYPE.FIRE_WEAPON)]
+    [InlineData(ABILITY_TYPE.SKILL_INTERVAL_REDUCE)]
+    [InlineData(ABILITY_TYPE.PET_ATK_BONUS)]
+    [InlineData(ABILITY_TYPE.GOLD_WEAPON)]
+    public void A_picked_ability_acts_at_once(ABILITY_TYPE type)
+    {
+        using var b = new BoardFixture();
+        var game = b.Game;
+        var poison = game.abilityController!.record(ABILITY_TYPE.POISON_WEAPON);
+        game.gameStutasData!.gameData.heroUpdateAbilitys[(int)ABILITY_TYPE.POISON_WEAPON].isUnlocked = true;
+        game.heroCharacter!.weaponEffectChangeList.Add(poison);
+        Assert.False(game.heroCharacter.droneAidObj!.ActiveSelf);
+        double[] cooldownSteps = { 0.95, 0.945 / 0.95 };
+        double[] petSteps = { 1.2, 1.22 / 1.2 };
+
+        for (var round = 0; round < 2; round++)
+        {
+            MergeTo(b, 0, 4 + 3 * round);
+            RollOut(b);
+            var cooldown = game.heroSkill!.heroBoostSkillParameter[0].updatedInterval;
+            var petAttack = game.petManager.petAttribs[0].normalAtkValue;
+            Assert.True(cooldown > 0 && petAttack > 1);
+            game.abilityController.selectAbilityList[0] = (int)type;
+
+            b.F.Host.Click(Slot(0) + "/mask/ButtonRow2");
+
+            var cooldownStep = type == ABILITY_TYPE.SKILL_INTERVAL_REDUCE ? cooldownSteps[round] : 1;
+            Assert.Equal(cooldown * cooldownStep, game.heroSkill.heroBoostSkillParameter[0].updatedInterval, 3);
+            var petStep = type == ABILITY_TYPE.PET_ATK_BONUS ? petSteps[round] : 1;
+            Assert.Equal(petAttack * petStep, game.petManager.petAttribs[0].normalAtkValue, petAttack * 1e-5);
+            b.F.Host.Click(Notice + "/panel/okButton");
+        }
+
+        var r = game.abilityController.record(type);
+        Assert.Equal(2, game.gameStutasData.gameData.heroUpdateAbilitys[(int)type].level);
+        Assert.Equal(type == ABILITY_TYPE.DRONE_AID, game.heroCharacter.droneAidObj.ActiveSelf);
+        Assert.Equal(type == ABILITY_TYPE.FIRE_WEAPON ? new[] { poison, r } : new[] { poison }, game.heroCharacter.weaponEffectChangeList);
+        Assert.Equal(type == ABILITY_TYPE.FIRE_WEAPON, game.abilityController.hitEffectAbilityList.Contains(r));
     }
 }
