@@ -16,6 +16,7 @@ const string usage = """
       bare-window [--seconds S]                  the bare Raylib window those two measure against
       rig [--frames N]                           twelve animated character rigs: ns per rig, bytes per frame
       board [--merges N] [--with-battle]         three full boards: a held drag, and drag-and-merge cost
+      cells [--rounds N]                         buying every cell of the three boards: the cost of one purchase
       fight [--frames N] [--bare] [--coins N] [--parts N] [--texts N] [--level L]
                                                  a busy fight frame at level 1 and 5000, each in a process of its own
       shop [--opens N]                           opening the shop on a late game: first opening, later ones, each tab
@@ -53,6 +54,7 @@ Func<string[], int>? run = command switch
     "bare-window" => BareWindow.Run,
     "rig" => RigProbe.Run,
     "board" => BoardProbe.Run,
+    "cells" => CellsProbe.Run,
     "shop" => ShopProbe.Run,
     "fight" => FightProbe.Run,
     "pet-fight" => PetFightProbe.Run,
