@@ -31,7 +31,6 @@ public sealed partial class UiSystem
     /// </summary>
     public void RefreshLayout()
     {
-        _pass++;
         _entryShift = 0;
         _entries.Clear();
         _selectables.Clear();
@@ -170,18 +169,23 @@ public sealed partial class UiSystem
         _moved.Clear();
         if (_changed.Count > 1)
         {
-            // A box laid out with its ancestor needs nothing more; ancestors first, so each box is laid out
-            // from a place in the draw order that is up to date.
-            _changed.Sort(static (a, b) => Depth(a).CompareTo(Depth(b)));
+            DropNested();
+            // Last drawn first: a subtree that grows moves only what is drawn after it, which is laid out by
+            // then; one walk afterwards tells every box of its new place.
+            _changed.Sort(_drawnLaterFirst ??= (a, b) => DrawOrder(b.GameObject, a.GameObject));
         }
-        _pass++;
+        var grew = false;
         for (var i = 0; i < _changed.Count; i++)
         {
-            if (_changed[i].LaidOutInPass != _pass && !Relayout(_changed[i]))
+            if (!Relayout(_changed[i], ref grew))
             {
                 RefreshLayout();
                 return;
             }
+        }
+        if (grew)
+        {
+            ShiftGrown();
         }
         ForgetChanges();
         ForgetMoves(); // moves made by laying out the changed subtrees are part of it
@@ -203,10 +207,10 @@ public sealed partial class UiSystem
 
     /// <summary>
     /// Lays out one subtree again with what its parent handed it last time and writes its graphics over their
-    /// old place in the draw order; when it now draws more, the later entries move down and the boxes drawn
-    /// after it are told where theirs now are. False when there is no old place to write to.
+    /// old place in the draw order; when it now draws more, the later entries move down (the boxes drawn after
+    /// it learn their new place from <see cref="ShiftGrown"/>). False when there is no old place to write to.
     /// </summary>
-    private bool Relayout(RectTransform rt)
+    private bool Relayout(RectTransform rt, ref bool grew)
     {
         var o = rt.GameObject;
         if (o.IsDestroyed || !o.ActiveInHierarchy)
@@ -249,7 +253,8 @@ public sealed partial class UiSystem
             _entries.RemoveRange(appended, made);
             _entries.RemoveRange(start, count);
             _entries.InsertRange(start, _splice);
-            ShiftAfter(o, made - count);
+            rt.Grown += made - count;
+            grew = true;
         }
         // The subtree's selectables as they are now replace those the last layout listed under it.
         for (var i = selectables - 1; i >= 0; i--)
@@ -264,61 +269,105 @@ public sealed partial class UiSystem
 
     private readonly List<Entry> _splice = new();
 
-    // Counts layout passes; a box laid out in the current one is not laid out again in it.
-    private int _pass;
+    private Comparison<RectTransform>? _drawnLaterFirst;
 
-    private static int Depth(RectTransform rt)
+    // Boxes inside another box of the list are laid out with it.
+    private void DropNested()
+    {
+        for (var i = _changed.Count - 1; i >= 0; i--)
+        {
+            var o = _changed[i].GameObject;
+            for (var j = 0; j < _changed.Count; j++)
+            {
+                if (j != i && IsUnder(o.Parent, _changed[j].GameObject))
+                {
+                    _changed[i].ChangePending = false;
+                    _changed.RemoveAt(i);
+                    break;
+                }
+            }
+        }
+    }
+
+    // Negative when a is drawn before b (neither inside the other): by the canvases' order, then sibling order.
+    private int DrawOrder(GameObject a, GameObject b)
+    {
+        int da = Depth(a), db = Depth(b);
+        for (; da > db; da--)
+        {
+            a = a.Parent!;
+        }
+        for (; db > da; db--)
+        {
+            b = b.Parent!;
+        }
+        while (!ReferenceEquals(a.Parent, b.Parent))
+        {
+            a = a.Parent!;
+            b = b.Parent!;
+        }
+        if (ReferenceEquals(a, b))
+        {
+            return 0;
+        }
+        if (a.Parent != null)
+        {
+            return a.SiblingIndex.CompareTo(b.SiblingIndex);
+        }
+        return CanvasIndex(a).CompareTo(CanvasIndex(b));
+    }
+
+    private int CanvasIndex(GameObject root)
+    {
+        for (var i = 0; i < _sorted.Count; i++)
+        {
+            if (ReferenceEquals(_sorted[i].GameObject, root))
+            {
+                return i;
+            }
+        }
+        return -1;
+    }
+
+    private static int Depth(GameObject o)
     {
         var d = 0;
-        for (var o = rt.GameObject.Parent; o != null; o = o.Parent)
+        for (var p = o.Parent; p != null; p = p.Parent)
         {
             d++;
         }
         return d;
     }
 
-    /// <summary>Moves the draw-order places of every box drawn after <paramref name="o"/>'s subtree, and the ends of its ancestors.</summary>
-    private void ShiftAfter(GameObject o, int delta)
+    /// <summary>Moves every box's place in the draw order by the growth of the subtrees drawn before it.</summary>
+    private void ShiftGrown()
     {
-        var child = o;
-        for (var parent = o.Parent; parent?.RectTransform is { } prt; child = parent, parent = parent.Parent)
-        {
-            var kids = parent.Children;
-            for (var i = kids.Count - 1; i >= 0 && !ReferenceEquals(kids[i], child); i--)
-            {
-                ShiftTree(kids[i], delta);
-            }
-            prt.EntryEnd += delta;
-        }
-        var passed = false;
+        var shift = 0;
         for (var i = 0; i < _sorted.Count; i++)
         {
             var c = _sorted[i];
-            var root = c.GameObject;
-            if (ReferenceEquals(root, child))
+            if (c.IsActiveAndEnabled && c.GameObject.Parent?.RectTransform == null)
             {
-                passed = true;
-            }
-            else if (passed && c.IsActiveAndEnabled && root.Parent?.RectTransform == null)
-            {
-                ShiftTree(root, delta);
+                ShiftTree(c.GameObject, ref shift);
             }
         }
     }
 
-    private static void ShiftTree(GameObject o, int delta)
+    private static void ShiftTree(GameObject o, ref int shift)
     {
         if (!o.ActiveInHierarchy || o.IsDestroyed || o.RectTransform is not { } rt)
         {
             return;
         }
-        rt.EntryStart += delta;
+        rt.EntryStart += shift;
         var kids = o.Children;
         for (var i = 0; i < kids.Count; i++)
         {
-            ShiftTree(kids[i], delta);
+            ShiftTree(kids[i], ref shift);
         }
-        rt.EntryEnd += delta;
+        rt.EntryEnd += shift;
+        shift += rt.Grown;
+        rt.Grown = 0;
     }
 
     private void ForgetMoves()
@@ -410,7 +459,6 @@ public sealed partial class UiSystem
         rt.InheritedBlocks = blocks;
         rt.InheritedInteractable = interactable;
         rt.EntryStart = _entries.Count + _entryShift;
-        rt.LaidOutInPass = _pass;
         rt.Sync(parentLocal);
         var comps = o.Components;
         var masks = false;

@@ -65,6 +65,9 @@ public class StructureLayoutTests
         { "add a copy", "1,2,8,7,4,5,6" },
         { "reorder", "1,3,2,4,5,6" },
         { "move in from the next panel", "1,2,5,4,6" },
+        { "move into the next panel", "1,4,5,2,6" },
+        { "both panels grow at once", "1,2,3,4,5,8,7,6" },
+        { "the later panel grows, the earlier one shrinks", "1,4,5,8,7,6" },
     };
 
     [Theory]
@@ -83,7 +86,10 @@ public class StructureLayoutTests
             case "disable the graphic": s.A1.GetComponent<Image>()!.Enabled = false; break;
             case "add a copy": host.World.Instantiate(s.Template, s.A); break;
             case "reorder": s.A2.SetActive(true); s.A1.SetAsLastSibling(); break;
-            default: s.B1.SetParent(s.A, worldPositionStays: false); break;
+            case "move in from the next panel": s.B1.SetParent(s.A, worldPositionStays: false); break;
+            case "move into the next panel": s.A1.SetParent(s.B1.Parent, worldPositionStays: false); break;
+            case "both panels grow at once": host.World.Instantiate(s.Template, s.B1.Parent); s.A2.SetActive(true); break;
+            default: s.A1.SetActive(false); host.World.Instantiate(s.Template, s.B1.Parent); break;
         }
 
         Assert.Equal(drawn, Reds(host));
