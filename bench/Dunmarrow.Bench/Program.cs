@@ -11,8 +11,10 @@ const string usage = """
       frame [--frames N] [--only PARTS]          steady-state cost of a busy engine frame
       phases [--player]                          where an idle main-scene frame spends its time
       render [--frames N]                        our renderer against a bare Raylib loop (needs a display: xvfb-run -a)
-      startup [--runs N] [--config C]            first frame of the real program against a bare Raylib window (needs a display)
-      memory [--runs N] [--seconds S]            peak RSS of the playing game against a bare Raylib window (needs a display)
+      startup [--runs N] [--config C|--program DLL]
+                                                 first frame of the real program against a bare Raylib window (needs a display)
+      memory [--runs N] [--seconds S] [--config C|--program DLL]
+                                                 peak RSS of the playing game against a bare Raylib window (needs a display)
       bare-window [--seconds S]                  the bare Raylib window those two measure against
       rig [--frames N]                           twelve animated character rigs: ns per rig, bytes per frame
       board [--merges N] [--with-battle]         three full boards: a held drag, and drag-and-merge cost
