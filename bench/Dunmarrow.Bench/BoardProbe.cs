@@ -60,6 +60,7 @@ public static class BoardProbe
         }
         var mergePhases = new double[phases.Count];
         var perMergePhases = new List<double[]>();
+        var afterTicks = new List<double>();
         var refreshesPerMerge = new List<double>();
 
         // A drag held over the board: the dragged item follows a pointer that keeps moving.
@@ -128,6 +129,9 @@ public static class BoardProbe
             TimedFrame(world, new InputFrame(q, false), mergePhases);
             inFrameSave.Add(game.stats.saveTicks - savedBefore);
             perMergePhases.Add((double[])mergePhases.Clone());
+            var after = Stopwatch.GetTimestamp();
+            host.Step();
+            afterTicks.Add(Stopwatch.GetTimestamp() - after);
             refreshesPerMerge.Add(game.stats.statusRefreshes - refreshed);
             pressTicks.Add(pressed - s);
             moveTicks.Add((moved - pressed) / (double)DragMoves);
@@ -176,6 +180,7 @@ public static class BoardProbe
         Console.WriteLine(string.Create(ci, $"drag-and-merge, {frameCount} frames:      {perMerge * us:F1} µs (median)"));
         Console.WriteLine(string.Create(ci, $"  minus {frameCount} idle frames:        {(perMerge - frameCount * idle) * us:F1} µs of game logic (target <= 50)"));
         Console.WriteLine("  by phase, minus idle frames:  " + string.Join(", ", phases.Select((p, k) => string.Create(ci, $"{p.Name} {(Median(perMergePhases.Select(m => m[k]).ToList()) - frameCount * idlePhases[k]) * us:F1}"))) + " µs (medians; the save is in ui, in the drop)");
+        Console.WriteLine(string.Create(ci, $"  the frame after the release:  {(Median(afterTicks) - idle) * us:F1} µs above an idle frame (not in the figure above)"));
         Console.WriteLine(string.Create(ci, $"  status refreshes per drag-and-merge: {Median(refreshesPerMerge):F0} (median)"));
         Console.WriteLine(string.Create(ci, $"  press / each move / release:  {Median(pressTicks) * us:F1} / {Median(moveTicks) * us:F1} / {Median(releaseTicks) * us:F1} µs (medians)"));
         Console.WriteLine(string.Create(ci, $"  of which the save on merge:   {save * us:F1} µs (median); without it {(perMerge - frameCount * idle - save) * us:F1} µs"));
