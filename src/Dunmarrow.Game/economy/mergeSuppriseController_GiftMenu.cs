@@ -29,6 +29,7 @@ public partial class mergeSuppriseController
             return;
         }
         fillMenu(offers[i]);
+        Game.playSoundEffect(Game.SoundNotice);
         surpriseMenu.SetAsLastSibling();
         surpriseMenu.SetActive(true);
     }
@@ -41,6 +42,7 @@ public partial class mergeSuppriseController
             return;
         }
         surpriseMenu.SetActive(false);
+        Game.playSoundEffect(Game.SoundNormalButton);
         var gift = surpriseMenuAttris;
         switch (gift.currSurpriseType)
         {
@@ -65,6 +67,7 @@ public partial class mergeSuppriseController
         if (surpriseMenu.ActiveSelf)
         {
             surpriseMenu.SetActive(false);
+            Game.playSoundEffect(Game.SoundNormalButton);
         }
         startInvokeSurprise();
     }

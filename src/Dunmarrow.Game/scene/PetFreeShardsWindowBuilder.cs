@@ -25,7 +25,7 @@ public static class PetFreeShardsWindowBuilder
         WindowKit.Picture(w.Panel, "treasure_icon", Width / 2 - 55, y + 15, 110, 110, "pet_icon_0");
         WindowKit.Picture(w.Panel, "shardBadge", Width / 2 + 30, y + 90, 44, 44, "pet_shard_button");
         y += 150;
-        WindowKit.Label(w.Panel, "treasure_content", p, y, cw, 84, "", TextStyle.Body, 24);
+        WindowKit.Label(w.Panel, "treasure_content", p, y, cw, 84, "", TextStyle.Body, 22);
         y += 96;
 
         var half = (cw - WindowKit.Gap) / 2;

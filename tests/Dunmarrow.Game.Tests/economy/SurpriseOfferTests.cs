@@ -1,5 +1,6 @@
 using Dunmarrow.Game.economy;
 using Dunmarrow.Game.model;
+using Dunmarrow.Game.Tests.Support;
 
 namespace Dunmarrow.Game.Tests.economy;
 
@@ -186,6 +187,45 @@ public sealed class SurpriseOfferTests
         pet.currShardsNum = f.A.Game.petManager!.petAttribs[0].unlockShardsNum;
         counts = Draw(f, 20);
         Assert.Equal(20, counts[ONLINE_SURPRISE_TYPE.GET_FREE_DIAMOND]);
+    }
+
+    // The start-up check that offers the offline gold also sends the first gift, without the full wait.
+    [Theory]
+    [InlineData(8, true)]
+    [InlineData(4, false)]
+    public void A_start_past_the_ads_level_with_a_video_ready_sends_a_gift_at_once(int level, bool flies)
+    {
+        using var folder = new TempFolder();
+        using (var first = new GameFixture(folder).ThroughFirstRun())
+        {
+            first.Game.finishTutorial();
+            first.Game.gameStutasData!.gameData.gameLevel = level;
+            first.Game.gameStutasData.gameData.storeSceneLevel();
+            first.Host.Step();
+            first.Host.Quit();
+        }
+        using var next = new GameFixture(folder).ToMainScene();
+
+        next.Host.Advance(3);
+
+        Assert.Equal(flies, next.IsShown(SurpriseFixture.Gift));
+    }
+
+    // Another video's outcome restarts the wait while the menu is open: its end brings no second gift.
+    [Fact]
+    public void No_gift_flies_while_the_menu_is_open_even_when_another_video_restarts_the_wait()
+    {
+        using var f = new SurpriseFixture();
+        f.TapNextGift();
+        f.A.Ads.isShopGetDiamondWatch = true;
+        f.A.Ads.showAds(0);
+        f.A.PlayOut();
+        Assert.True(f.Ads.IsInvoking(mergeSuppriseController.OfferTimer));
+
+        f.Host.Advance(181);
+
+        Assert.False(f.Shown(SurpriseFixture.Gift));
+        Assert.True(f.Shown(SurpriseFixture.Menu));
     }
 
     // The menu's own calls, as the gift's tap and the reject button make them.

@@ -76,6 +76,10 @@ public class PetMenuWindowTests
         Assert.False(s.Shown(Row(0) + "/choosenBtn/hand"));
         Assert.True(s.Shown(Row(0) + "/moreDetailBtn/hand"));
 
+        Click(s, Row(0) + "/moreDetailBtn");
+        Assert.False(s.Shown(Row(0) + "/moreDetailBtn/hand"));
+        Assert.True(s.Game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.PET_GET));
+
         Click(s, Row(1) + "/choosenBtn");
         Assert.Equal((false, true), (s.Data.petAttributes[0].isChoosen, s.Data.petAttributes[1].isChoosen));
         Assert.Equal(PET_TYPE.WOLF_PET, Assert.Single(s.Game.petManager.currPet).petType);
@@ -151,12 +155,13 @@ public class PetMenuWindowTests
         Assert.Equal(new[] { "LV.3", "15.60%", "20", "30%", "40%" }, Texts("petSkillRateUpdateBtn"));
     }
 
-    // money against the attack price 264.27, diamonds against the rate's 20.
+    // money against the attack price 264.27 and the skill price 93, diamonds against the rate's 20.
     [Theory]
-    [InlineData(300, 20, true, true)]
-    [InlineData(264, 19, false, false)]
+    [InlineData(300, 20, true, true, true)]
+    [InlineData(264, 19, false, true, false)]
+    [InlineData(92, 0, false, false, false)]
     public void An_upgrade_button_can_be_pressed_exactly_when_its_price_is_held_and_pressing_it_buys_the_level(
-        double money, int diamonds, bool atk, bool rate)
+        double money, int diamonds, bool atk, bool skill, bool rate)
     {
         using var s = Open(f =>
         {
@@ -167,6 +172,7 @@ public class PetMenuWindowTests
         });
         Click(s, Row(0) + "/moreDetailBtn");
         Assert.Equal(atk, s.Interactable(Row(0, "petAtkUpdateBtn") + "/Button"));
+        Assert.Equal(skill, s.Interactable(Row(0, "petSkillAtkUpdateBtn") + "/Button"));
         Assert.Equal(rate, s.Interactable(Row(0, "petSkillRateUpdateBtn") + "/Button"));
 
         Click(s, Row(0, "petAtkUpdateBtn") + "/Button");
