@@ -16,10 +16,10 @@ public static class MemoryProbe
 
     public static int Run(string[] args)
     {
-        var opts = BenchArgs.Parse(args, "--runs=", "--seconds=", "--config=");
+        var opts = BenchArgs.Parse(args, "--runs=", "--seconds=", "--config=", "--program=");
         var runs = opts.Int("--runs", 3);
         var seconds = opts.Positive("--seconds", 8);
-        var dll = DesktopProgram.Find(opts.Text("--config") ?? "Release");
+        var dll = opts.Text("--program") ?? DesktopProgram.Find(opts.Text("--config") ?? "Release");
         if (dll == null)
         {
             Console.Error.WriteLine("Dunmarrow.Desktop.dll not found: build src/Dunmarrow.Desktop first.");

@@ -11,11 +11,14 @@ const string usage = """
       frame [--frames N] [--only PARTS]          steady-state cost of a busy engine frame
       phases [--player]                          where an idle main-scene frame spends its time
       render [--frames N]                        our renderer against a bare Raylib loop (needs a display: xvfb-run -a)
-      startup [--runs N] [--config C]            first frame of the real program against a bare Raylib window (needs a display)
-      memory [--runs N] [--seconds S]            peak RSS of the playing game against a bare Raylib window (needs a display)
+      startup [--runs N] [--config C|--program DLL]
+                                                 first frame of the real program against a bare Raylib window (needs a display)
+      memory [--runs N] [--seconds S] [--config C|--program DLL]
+                                                 peak RSS of the playing game against a bare Raylib window (needs a display)
       bare-window [--seconds S]                  the bare Raylib window those two measure against
       rig [--frames N]                           twelve animated character rigs: ns per rig, bytes per frame
       board [--merges N] [--with-battle]         three full boards: a held drag, and drag-and-merge cost
+      cells [--rounds N]                         buying every cell of the three boards: the cost of one purchase
       fight [--frames N] [--bare] [--coins N] [--parts N] [--texts N] [--level L]
                                                  a busy fight frame at level 1 and 5000, each in a process of its own
       shop [--opens N]                           opening the shop on a late game: first opening, later ones, each tab
@@ -53,6 +56,7 @@ Func<string[], int>? run = command switch
     "bare-window" => BareWindow.Run,
     "rig" => RigProbe.Run,
     "board" => BoardProbe.Run,
+    "cells" => CellsProbe.Run,
     "shop" => ShopProbe.Run,
     "fight" => FightProbe.Run,
     "pet-fight" => PetFightProbe.Run,

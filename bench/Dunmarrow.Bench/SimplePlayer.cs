@@ -79,12 +79,12 @@ public sealed partial class SimplePlayer
         {
             return;
         }
-        if (TryMerge(grid) || TryBuy(game, ui))
+        if (TryMerge(grid) || TryBuyCell(game, ui, board) || (!SavingForCell && TryBuy(game, ui)))
         {
             return;
         }
         // A full board with nothing to merge gives up its lowest item and waits: the player turns to the next board.
-        if (!(ui.isCellFull() && TrySell(ui)))
+        if (!(ui.isCellFull() && !SavingForCell && TrySell(ui)))
         {
             OpenBoxes(grid);
         }
@@ -171,7 +171,10 @@ public sealed partial class SimplePlayer
     private bool TryBuy(mergeGameController game, Game.ui.mergeUIController ui)
     {
         var button = ui.addNewItemBtn?.GetComponent<Button>();
-        if (button == null || !button.IsInteractable || ui.isCellFull())
+        // Pays with money only: a "FREE" button would open the video-or-gems offer.
+        var board = ui.visibleBoard;
+        if (button == null || !button.IsInteractable || ui.isCellFull()
+            || board < 0 || game.currentHeroAttribute!.moneyNum < BoardSlots.Price(game.currentHeroAttribute.heroEquipment, board))
         {
             return false;
         }

@@ -66,6 +66,10 @@ public static class Simulation
             earlier.offlineGoldClaimed += played.offlineGoldClaimed;
             earlier.offlineClaims += played.offlineClaims;
             earlier.revivesTaken += played.revivesTaken;
+            for (var b = 0; b < 3; b++)
+            {
+                earlier.cellsBought[b] += played.cellsBought[b];
+            }
             earlier.surprisesTaken += played.surprisesTaken;
             var quitAt = host.World.Services.Clock.UtcNow;
             host.Quit();
@@ -152,6 +156,8 @@ public static class Simulation
             Console.WriteLine(string.Create(ci, $"pet hits / hour: {g.stats.petHits * perHour:F0}"));
             Console.WriteLine(string.Create(ci, $"offline gold claimed: {earlier.offlineGoldClaimed + g.stats.offlineGoldClaimed:F0} (sessions {earlier.offlineClaims + g.stats.offlineClaims})"));
             Console.WriteLine(string.Create(ci, $"revives: {earlier.revivesTaken + g.stats.revivesTaken}"));
+            var cells = g.stats.cellsBought;
+            Console.WriteLine(string.Create(ci, $"cells bought: weapon {earlier.cellsBought[0] + cells[0]}, armour {earlier.cellsBought[1] + cells[1]}, helmet {earlier.cellsBought[2] + cells[2]}"));
             Console.WriteLine(string.Create(ci, $"surprises taken: {earlier.surprisesTaken + g.stats.surprisesTaken}"));
             Console.WriteLine(string.Create(ci, $"scenes reached: {Math.Max(player.HighestScene, g.gameStutasData.gameData.gameSceneIndex) + 1}"));
             Console.WriteLine(string.Create(ci, $"interstitial cap: {g.dataController.InstrialShowCap}"));

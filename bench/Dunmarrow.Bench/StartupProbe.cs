@@ -11,10 +11,10 @@ public static class StartupProbe
 {
     public static int Run(string[] args)
     {
-        var opts = BenchArgs.Parse(args, "--runs=", "--config=");
+        var opts = BenchArgs.Parse(args, "--runs=", "--config=", "--program=");
         var runs = opts.Int("--runs", 5);
         var config = opts.Text("--config") ?? "Release";
-        var dll = DesktopProgram.Find(config);
+        var dll = opts.Text("--program") ?? DesktopProgram.Find(config);
         if (dll == null)
         {
             Console.Error.WriteLine($"Dunmarrow.Desktop.dll ({config}) not found: build src/Dunmarrow.Desktop -c {config} first.");

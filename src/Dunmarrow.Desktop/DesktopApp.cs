@@ -37,42 +37,42 @@ public sealed partial class DesktopApp
             return RefusedExit;
         }
         var shot = _options.ScreenshotPath != null;
-        // Opening the window is slow native work, and the game needs no window to boot: the fonts are read
-        // and baked on a worker while the game boots here, and the first frame's sprites paint on workers
-        // while the window opens.
+        // Opening the window is slow native work that wants this thread, and the game needs no window to
+        // boot: the fonts are read and baked on one worker, the game boots and builds its first frame on
+        // another (the sprites of that frame then paint on more workers) while the window opens here.
         var fonts = Task.Run(() => TextLayer.Create(_options.Language, GameEntry.DataDirectory, Log));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var audio = shot ? new SilentAudioBackend() : RaylibAudioBackend.TryCreate(Log);
         var showcase = _options.Scene == ShowcaseScene.Name;
-        using var host = TryStart(new HostOptions
-        {
-            Boot = showcase ? ShowcaseScene.Boot : GameEntry.Boot,
-            DataFolder = _options.DataDir,
-            Language = _options.Language,
-            LogSink = Log,
-            Platform = new PlatformServices().Register(audio).Register<IClipboard>(new RaylibClipboard()),
-        });
-        if (host == null)
-        {
-            (audio as IDisposable)?.Dispose();
-            return RefusedExit;
-        }
-        using var text = fonts.GetAwaiter().GetResult();
-        // Best fit and word wrap measure with the glyphs that will be drawn, not the headless estimate.
-        host.World.Ui.TextMeasurer = new TextMeasurer(text).Measure;
         var frames = new FrameBuilder(findCanvasSource: showcase);
-        if (shot)
-        {
-            StepForScreenshot(host);
-        }
         using var sprites = new SpriteLibrary(Log);
-        sprites.PaintAhead(frames.Build(host.World));
+        var boot = Task.Run(() => Boot(audio, showcase, shot, fonts, frames, sprites));
 
         var workArea = shot ? null : XWorkArea.Read();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (shot ? 0 : ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow));
         Raylib.InitWindow((int)Engine.Graphics.Camera2D.CanvasWidth, (int)Engine.Graphics.Camera2D.CanvasHeight, "Dunmarrow");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowFit.MinWidth, WindowFit.MinHeight);
+        GameHost? booted;
+        try
+        {
+            booted = boot.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            Raylib.CloseWindow();
+            (audio as IDisposable)?.Dispose();
+            throw;
+        }
+        if (booted == null)
+        {
+            // Refused data: the window never showed.
+            Raylib.CloseWindow();
+            (audio as IDisposable)?.Dispose();
+            return RefusedExit;
+        }
+        using var host = booted;
+        using var text = fonts.GetAwaiter().GetResult();
         if (!shot)
         {
             ShowFitted(workArea);
@@ -84,6 +84,31 @@ public sealed partial class DesktopApp
         sprites.Dispose();
         Raylib.CloseWindow();
         return exit;
+    }
+
+    /// <summary>The game booted with its text measure, stepped for a screenshot, its first frame's sprites painting.</summary>
+    private GameHost? Boot(IAudioBackend audio, bool showcase, bool shot, Task<TextLayer> fonts, FrameBuilder frames, SpriteLibrary sprites)
+    {
+        var host = TryStart(new HostOptions
+        {
+            Boot = showcase ? ShowcaseScene.Boot : GameEntry.Boot,
+            DataFolder = _options.DataDir,
+            Language = _options.Language,
+            LogSink = Log,
+            Platform = new PlatformServices().Register(audio).Register<IClipboard>(new RaylibClipboard()),
+        });
+        if (host == null)
+        {
+            return null;
+        }
+        // Best fit and word wrap measure with the glyphs that will be drawn, not the headless estimate.
+        host.World.Ui.TextMeasurer = new TextMeasurer(fonts.GetAwaiter().GetResult()).Measure;
+        if (shot)
+        {
+            StepForScreenshot(host);
+        }
+        sprites.PaintAhead(frames.Build(host.World));
+        return host;
     }
 
     private int RunWindow(GameHost host, FrameBuilder frames, DrawListRenderer renderer, Stopwatch started)

@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.IO.MemoryMappedFiles;
 using StbTrueTypeSharp;
 
 namespace Dunmarrow.Desktop.Text;
@@ -6,13 +6,15 @@ namespace Dunmarrow.Desktop.Text;
 /// <summary>One TrueType face read with StbTrueTypeSharp (which opens .ttf, .otf and collections alike).</summary>
 public sealed unsafe class FontFace : IDisposable
 {
-    private readonly byte* _data;
+    private readonly MemoryMappedFile _map;
+    private readonly MemoryMappedViewAccessor _view;
     private readonly StbTrueType.stbtt_fontinfo _info = new();
 
-    private FontFace(FontFile file, byte* data)
+    private FontFace(FontFile file, MemoryMappedFile map, MemoryMappedViewAccessor view)
     {
         File = file;
-        _data = data;
+        _map = map;
+        _view = view;
     }
 
     public FontFile File { get; }
@@ -21,37 +23,32 @@ public sealed unsafe class FontFace : IDisposable
     public static FontFace? Open(FontFile file, out string? error)
     {
         error = null;
-        // Stb keeps pointers into the file for the face's lifetime, so the file is read straight into
-        // native memory (a CJK collection is some 20 MB: no managed copy of it on the way).
+        // Stb keeps pointers into the file for the face's lifetime, so the file is mapped, not read: a CJK
+        // collection is some 20 MB, of which a game in one language touches a few pages.
+        MemoryMappedFile? map = null;
+        MemoryMappedViewAccessor? view = null;
         byte* data = null;
         try
         {
-            using var handle = System.IO.File.OpenHandle(file.Path);
-            var length = RandomAccess.GetLength(handle);
+            var length = new FileInfo(file.Path).Length;
             if (length is <= 0 or > int.MaxValue)
             {
                 error = $"'{file.Path}' is {length} bytes long";
                 return null;
             }
-            data = (byte*)NativeMemory.Alloc((nuint)length);
-            var span = new Span<byte>(data, (int)length);
-            for (var read = 0; read < span.Length;)
-            {
-                var n = RandomAccess.Read(handle, span[read..], read);
-                if (n == 0)
-                {
-                    throw new EndOfStreamException($"'{file.Path}' ended early");
-                }
-                read += n;
-            }
+            map = MemoryMappedFile.CreateFromFile(file.Path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
+            view = map.CreateViewAccessor(0, length, MemoryMappedFileAccess.Read);
+            view.SafeMemoryMappedViewHandle.AcquirePointer(ref data);
+            data += view.PointerOffset;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            NativeMemory.Free(data);
+            view?.Dispose();
+            map?.Dispose();
             error = e.Message;
             return null;
         }
-        var face = new FontFace(file, data);
+        var face = new FontFace(file, map, view);
         var offset = StbTrueType.stbtt_GetFontOffsetForIndex(data, file.FaceIndex);
         if (offset < 0 || StbTrueType.stbtt_InitFont(face._info, data, offset) == 0)
         {
@@ -96,5 +93,10 @@ public sealed unsafe class FontFace : IDisposable
     public void Rasterise(int glyph, float scale, byte* output, int w, int h, int stride) =>
         StbTrueType.stbtt_MakeGlyphBitmap(_info, output, w, h, stride, scale, scale, glyph);
 
-    public void Dispose() => NativeMemory.Free(_data);
+    public void Dispose()
+    {
+        _view.SafeMemoryMappedViewHandle.ReleasePointer();
+        _view.Dispose();
+        _map.Dispose();
+    }
 }

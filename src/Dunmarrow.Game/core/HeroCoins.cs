@@ -61,7 +61,7 @@ public sealed class HeroCoins : GameComponent
             return;
         }
         _credited = true;
-        Game?.gameAddMoney(currCoinValue, isDiamond);
+        RequiredGame.gameAddMoney(currCoinValue, isDiamond);
     }
 
     protected override void OnDisable()
@@ -72,9 +72,8 @@ public sealed class HeroCoins : GameComponent
 
     private Vector2 CounterPosition()
     {
-        var ui = Game?.UIController;
-        var icon = isDiamond ? ui?.diamondIcon : ui?.coinIcon;
-        return icon == null ? Transform.Position : ui!.WorldPositionOf(icon);
+        var ui = RequiredHub;
+        return ui.WorldPositionOf(isDiamond ? ui.diamondIcon : ui.coinIcon);
     }
 
     private void FlyTo(Vector2 target, double seconds, Action done) =>

@@ -117,9 +117,10 @@ public sealed partial class mergeGameController : Component
     // Run state.
     public gameSaveData? gameStutasData;
     public heroAttribute? currentHeroAttribute;
+    // The hero takes part from the load of the save (or the end of the first run) on; until then there is none.
     public tolvaneController? heroCharacter;
     public GameObject? currHero;
-    public mergeMonsterController? currMonster;
+    public mergeMonsterController currMonster = null!;
     public double totalHeroDPS;
     public int currSubLevel = 1;
     public double offlineGoldNum;

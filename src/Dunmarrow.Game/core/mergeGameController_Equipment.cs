@@ -51,14 +51,10 @@ public sealed partial class mergeGameController
     /// <summary>Puts the sprites of an item on the hero's rig; a name pair that matches no library entry, or two, is a data error.</summary>
     public void changeHeroQuip(EQUIPMENT_SPRITE_TYPE kind, string spriteName, string collectionName)
     {
-        var rig = currHero?.GetComponent<Character>() ?? heroGroup.Find("oldman")?.GetComponent<Character>();
-        if (rig == null)
-        {
-            return;
-        }
+        var rig = heroGroup.Require("oldman").RequireComponent<Character>();
         var kit = this.kit;
         var lib = kit.Library(KitContent.DefaultLibrary);
-        var controller = rig.GetComponent<tolvaneController>();
+        var controller = rig.GameObject.RequireComponent<tolvaneController>();
         switch (kind)
         {
             case EQUIPMENT_SPRITE_TYPE.MELEE_WEAPON_1H:
@@ -76,7 +72,7 @@ public sealed partial class mergeGameController
                     rig.EquipMeleeWeapon(null, null, false);
                 }
                 rig.EquipFirearm(gun.Sprites, record, false);
-                rig.Animator?.Play(kind == EQUIPMENT_SPRITE_TYPE.FIREARM_WEAPON_1H ? "ReadyRightHandOnly" : "ReadyLeftHandOnForestock");
+                rig.Animator!.Play(kind == EQUIPMENT_SPRITE_TYPE.FIREARM_WEAPON_1H ? "ReadyRightHandOnly" : "ReadyLeftHandOnForestock");
                 if (controller is { heroStatus: HERO_STATUS.FIGHT })
                 {
                     controller.startShotMonster();
@@ -89,7 +85,7 @@ public sealed partial class mergeGameController
                 rig.EquipHelmet(lib.Find(SpriteGroup.Helmet, spriteName, collectionName).Sprite);
                 break;
         }
-        controller?.setHeroSex(currentHeroAttribute?.sex ?? false);
+        controller.setHeroSex(currentHeroAttribute?.sex ?? false);
     }
 
     /// <summary>Attack per hit of a weapon level with the worn armour and helmet; also sets the hero's damage per second.</summary>

@@ -117,7 +117,7 @@ public sealed partial class mergeGameController
         currSubLevel = 1;
         if (isTutorialFinished())
         {
-            currMonster?.reBornMonster(false, data.gameLevel);
+            currMonster.reBornMonster(false, data.gameLevel);
         }
         recomputeHeroValues();
         hero.moneyNum = 5;

@@ -37,19 +37,19 @@ public sealed partial class mergeGameController
             data.gameLevel += 1;
             storeSceneLevel(data);
             changeBackgroundByLevel(data);
-            currMonster?.reBornMonster(false, data.gameLevel);
+            currMonster.reBornMonster(false, data.gameLevel);
         }
         else if (currSubLevel == maxChapterSubLevelNum)
         {
             hero.currKillBossTime = dataController.caculateTolvaneKillBossDurationValue(
                 hero.defence, data.gameLevel, data.shopAmunitionAttri?.bossDurationAdd.value ?? 0f);
-            currMonster?.reBornMonster(true, data.gameLevel);
+            currMonster.reBornMonster(true, data.gameLevel);
             hero.KillBossTimeLeft = hero.currKillBossTime;
             Hud.startBossWarningEffect();
         }
         else
         {
-            currMonster?.reBornMonster(false, data.gameLevel);
+            currMonster.reBornMonster(false, data.gameLevel);
         }
         hero.accuracy = dataController.caculateTolvaneAccuracyValue(
             hero.heroEquipment.helmetCurrUse.ID, data.gameLevel, hero.heroAllAbilityBonus);
@@ -247,7 +247,7 @@ public sealed partial class mergeGameController
         }
         petManager.allPetChangeScene();
         hero?.stopAttackMonster();
-        currMonster?.hideMonster();
+        currMonster.hideMonster();
         var effect = Hud.changeSceneEffect;
         if (effect == null)
         {
@@ -282,8 +282,8 @@ public sealed partial class mergeGameController
 
     private void setGroundPicture(string name)
     {
-        var ground = BgController.Find("ground")?.GetComponent<SpriteRenderer>();
-        if (ground?.Sprite is { } old && old.Name != name)
+        var ground = BgController.Require("ground").RequireComponent<SpriteRenderer>();
+        if (ground.Sprite is { } old && old.Name != name)
         {
             ground.Sprite = GameSprites.Get(name, old.Width, old.Height);
         }

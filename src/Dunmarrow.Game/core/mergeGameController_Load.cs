@@ -94,7 +94,7 @@ public sealed partial class mergeGameController
         finishChangeGemeChapterBg();
 
         currSubLevel = 1;
-        currMonster?.reBornMonster(false, data.gameLevel);
+        currMonster.reBornMonster(false, data.gameLevel);
         recomputeHeroValues();
 
         abilityController.updateAbilityAttrib();
@@ -177,8 +177,8 @@ public sealed partial class mergeGameController
     /// <summary>The battle monster, looked up under its group and set up once.</summary>
     private void lookUpMonster()
     {
-        currMonster = monsterGroup.Find("Monsters")?.GetComponent<mergeMonsterController>() ?? currMonster;
-        currMonster?.initMonsterData();
+        currMonster = monsterGroup.Require("Monsters").RequireComponent<mergeMonsterController>();
+        currMonster.initMonsterData();
     }
 
     private void startAutosave()

@@ -145,7 +145,7 @@ public sealed partial class mergeGameController
         {
             return false;
         }
-        var template = currMonster?.coinCashPrefab ?? throw new InvalidOperationException("The monster has no coin template.");
+        var template = currMonster.coinCashPrefab ?? throw new InvalidOperationException("The monster has no coin template.");
         var (count, each) = a / 20 >= 1 ? (20, a / 20 * multiple) : (Math.Max((int)Math.Floor(a), 1), (double)multiple);
         for (var i = 0; i < count; i++)
         {

@@ -15,7 +15,7 @@ public sealed partial class mergeGameController
         tutorialManager.SetActive(false);
         UIController.startInvokePresentSupply();
         lookUpMonster();
-        currMonster?.reBornMonster(false, gameStutasData?.gameData.gameLevel ?? 1);
+        currMonster.reBornMonster(false, gameStutasData?.gameData.gameLevel ?? 1);
         surpriseController.ShowBanner(true);
     }
 

@@ -17,8 +17,11 @@ public sealed partial class mergeGameController : IWiringChecked
         report.Require(this, audioController, nameof(audioController));
         report.Require(this, soundEffectController, nameof(soundEffectController));
         report.Require(this, heroGroup, nameof(heroGroup));
+        report.RequireChildren(this, heroGroup, "oldman");
         report.Require(this, monsterGroup, nameof(monsterGroup));
         report.Require(this, BgController, nameof(BgController));
+        report.RequireChildren(this, BgController, "ground");
+        report.Require(this, currMonster, nameof(currMonster));
         report.Require(this, storyBoard, nameof(storyBoard));
         report.Require(this, tutorialManager, nameof(tutorialManager));
         report.Require(this, m_normalHitTextPrefab, nameof(m_normalHitTextPrefab));

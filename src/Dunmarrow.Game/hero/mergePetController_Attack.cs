@@ -68,7 +68,7 @@ public partial class mergePetController
     public virtual void firePetSkillAtk()
     {
         var d = definition;
-        var monster = Game?.currMonster;
+        var monster = RequiredGame.currMonster;
         if (d?.skillPrefab == null || monster == null)
         {
             return;

@@ -87,7 +87,7 @@ public partial class mergeShowdowCloneController : GameComponent
         var game = Game;
         if (game?.currentHeroAttribute is { } hero)
         {
-            game.currMonster?.monsterGetHit(hero.heroNormalAttack);
+            game.currMonster.monsterGetHit(hero.heroNormalAttack);
         }
     }
 

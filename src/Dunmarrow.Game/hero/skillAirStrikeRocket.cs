@@ -53,7 +53,8 @@ public sealed class skillAirStrikeRocket : GameComponent
 
     private void place(float progress)
     {
-        var x = (Game?.currMonster?.Transform.Position.X ?? 1f) + sideOffset;
+        // The first placing happens as the scene wakes, before the game controller does.
+        var x = (Game?.currMonster.Transform.Position.X ?? 1f) + sideOffset;
         // Falling speeds up towards the ground; above the sky line it waits out of sight.
         var y = groundY + skyHeight * (1f - progress * progress);
         if (_t < 0 || _t >= fallSeconds)

@@ -26,7 +26,7 @@ public sealed class skillMissileFlight : GameComponent
     {
         _t += Time.DeltaTimeF;
         var p = Math.Clamp(_t / flightSeconds, 0f, 1f);
-        var targetX = Game?.currMonster?.Transform.Position.X ?? _from.X + 2f;
+        var targetX = Game?.currMonster.Transform.Position.X ?? _from.X + 2f;
         var x = _from.X + (targetX - _from.X) * p;
         var y = groundY + arcHeight * (1f - p * p) + 0.6f * MathF.Sin(p * MathF.PI);
         Transform.Position = new Vector2(x, y);

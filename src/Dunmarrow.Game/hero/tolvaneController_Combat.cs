@@ -95,7 +95,7 @@ public partial class tolvaneController
             return;
         }
         // A dead monster sliding away is not met again.
-        if (Game?.currMonster is { } monster && monster.monsterAttri.life > 0)
+        if (RequiredGame.currMonster is var monster && monster.monsterAttri.life > 0)
         {
             collideMonster();
         }
@@ -204,7 +204,7 @@ public partial class tolvaneController
         }
         var id = hero.heroEquipment?.weaponCurrUse?.ID ?? -1;
         game.playSoundEffect(id is 3 or 4 or 6 ? game.SoundMeleeKnifeWeapon : game.SoundMeleeWeapon);
-        game.currMonster?.monsterGetHit(hero.heroNormalAttack);
+        game.currMonster.monsterGetHit(hero.heroNormalAttack);
     }
 
     /// <summary>Holds the fire and takes the firearm's shooting pose; the rig's gun does the rest.</summary>

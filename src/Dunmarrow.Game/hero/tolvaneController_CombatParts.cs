@@ -31,7 +31,7 @@ public partial class tolvaneController
     private mergeShowdowCloneController? ShadowClone => heroShadowClone?.GetComponent<mergeShowdowCloneController>();
 
     private mergeMonsterRevieCloneController? ReviveAlly =>
-        Game?.currMonster?.monsterReviveClone is { IsDestroyed: false } o ? o.GetComponent<mergeMonsterRevieCloneController>() : null;
+        RequiredGame.currMonster.monsterReviveClone is { IsDestroyed: false } o ? o.GetComponent<mergeMonsterRevieCloneController>() : null;
 
     /// <summary>Melee kinds set "WeaponType" and play their stance; firearm kinds play theirs and release the fire.</summary>
     private void takeReadyPose(EQUIPMENT_SPRITE_TYPE kind)

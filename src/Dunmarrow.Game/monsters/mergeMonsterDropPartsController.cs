@@ -45,7 +45,7 @@ public sealed class mergeMonsterDropPartsController : GameComponent
             body.BodyType = BodyType.Kinematic;
             body.Simulated = false;
         }
-        var blood = Game?.currMonster?.partBloodEffect;
+        var blood = RequiredGame.currMonster.partBloodEffect;
         if (blood != null)
         {
             var b = World.Instantiate(blood, GameObject);

@@ -20,6 +20,7 @@ public class BoardInvariantTests
         for (var step = 0; step < 160; step++)
         {
             var board = random.Next(3);
+            DeclineRevive(b);
             b.ShowBoard(board);
             var cells = b.Hub.equipUIStatus[board].currCellNum;
             switch (random.Next(4))
@@ -61,6 +62,15 @@ public class BoardInvariantTests
         b.Game.saveGame();
         using var reload = new GameFixture(folder).ToMainScene();
         Assert.Equal(before, Layouts(reload));
+    }
+
+    // A boss fight lost meanwhile offers a revive over the boards: the player gives the fight up and plays on.
+    private static void DeclineRevive(BoardFixture b)
+    {
+        if (b.Shown("MainCanvas/reviveWindow"))
+        {
+            b.F.Host.Click("MainCanvas/reviveWindow/panel/declineBtn");
+        }
     }
 
     private static void CheckBoards(BoardFixture b)

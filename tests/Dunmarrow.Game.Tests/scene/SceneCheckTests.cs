@@ -34,6 +34,7 @@ public class SceneCheckTests
         { "skill lock caption", "MainCanvas: mergeUIController.heroSkillBtns[2].unlockInfor is not set" },
         { "notice template child", "no child 'celebration' under " },
         { "trash child", "no child 'money_effect/txt' under " },
+        { "battle ground", "GameController: no child 'ground' under BgController" },
         { "walker library", "BgController/backgroundActor1: mergeMonsterActor.monsterSpriteCollection is not set" },
         { "share notice child", "no child 'panel/failedTxt' under MainCanvas/shareNotice" },
         { "offline notice", "GameController/servicesController: InternetDetector.NoInternetUI is not set" },
@@ -96,6 +97,9 @@ public class SceneCheckTests
                 break;
             case "trash child":
                 Detach(ui.itemTrash.Find("money_effect/txt")!);
+                break;
+            case "battle ground":
+                Detach(world.Require("BgController/ground"));
                 break;
             case "walker library":
                 world.Require("BgController/backgroundActor1").GetComponent<mergeMonsterActor>()!.monsterSpriteCollection = null;

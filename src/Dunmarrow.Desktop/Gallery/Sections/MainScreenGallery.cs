@@ -43,7 +43,7 @@ internal sealed class MainScreenGallery : IGallerySection
             p.Shot("boss-fight");
         });
         // The boss of stage 2 drops the first chest (the supplies open at stage 3); a hero who has merged a better
-        // sword gets there in a minute of play.
+        // sword and helmet gets there in a few minutes of play.
         yield return new GalleryJourney("boss-chest", 205, p =>
         {
             ThroughTutorial(p);
@@ -52,6 +52,7 @@ internal sealed class MainScreenGallery : IGallerySection
                 d["gameLevel"] = 2;
                 d["gameLevel1"] = 2;
                 d["heroGameAttri"]!["heroEquipment"]!["weaponCurrUse"]!["ID"] = 8;
+                d["heroGameAttri"]!["heroEquipment"]!["helmetCurrUse"]!["ID"] = 3;
             }));
             p.ToMainScene();
             p.UntilShown(Hud + "treasureBoxUI", 300);
