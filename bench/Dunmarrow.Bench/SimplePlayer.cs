@@ -79,7 +79,7 @@ public sealed partial class SimplePlayer
         {
             return;
         }
-        if (TryMerge(grid) || TryBuyCell(game, ui, board) || (!SavingForCell && TryBuy(game, ui)))
+        if (TendCellWindow(game, ui) || TryMerge(grid) || TryBuyCell(game, ui, board) || (!SavingForCell && TryBuy(game, ui)))
         {
             return;
         }

@@ -8,33 +8,39 @@ namespace Dunmarrow.Bench;
 
 public sealed partial class SimplePlayer
 {
-    // A steady player's cells: the cheap money cells as soon as they are well covered, later ones when the
-    // board is full, by video when one is ready, else by gems once they cover the price.
     /// <summary>True while the visible board is full and the money is put by for its next cell.</summary>
     private bool SavingForCell { get; set; }
 
     private int _cellWindowTurns;
 
+    // An open cell window takes the turn (its dim holds every touch below): the next video of a cell that
+    // needs several, once the last has paid; a window that waits too long is closed.
+    private bool TendCellWindow(mergeGameController game, mergeUIController ui)
+    {
+        var window = ui.buyCellWindow!;
+        if (!window.ActiveSelf)
+        {
+            _cellWindowTurns = 0;
+            return false;
+        }
+        if (++_cellWindowTurns > 4)
+        {
+            ui.closeBuyCellWindow();
+        }
+        else if (game.surpriseController!.currVideoRewardTypes == VIDEO_ADS_REWARD_TYPE.NONE
+            && !(ui.isAdsAvail(0) && PressButton(window.Find("panel/adsButton")!)))
+        {
+            ui.closeBuyCellWindow();
+        }
+        return true;
+    }
+
+    // A steady player's cells: the cheap money cells as soon as they are well covered, later ones when the
+    // board is full, by video when one is ready, else by gems once they cover the price.
     private bool TryBuyCell(mergeGameController game, mergeUIController ui, int board)
     {
         SavingForCell = false;
         var window = ui.buyCellWindow!;
-        if (window.ActiveSelf)
-        {
-            // A cell that needs more than one video: the next one, once the last has paid; a window that
-            // waits too long is closed.
-            if (++_cellWindowTurns > 4)
-            {
-                ui.closeBuyCellWindow();
-            }
-            else if (game.surpriseController!.currVideoRewardTypes == VIDEO_ADS_REWARD_TYPE.NONE
-                && !(ui.isAdsAvail(0) && PressButton(window.Find("panel/adsButton")!)))
-            {
-                ui.closeBuyCellWindow();
-            }
-            return true;
-        }
-        _cellWindowTurns = 0;
         var record = ui.equipUIStatus[board];
         var cells = record.currCellNum;
         var add = record.addMergeCellBtn!;

@@ -26,6 +26,9 @@ public sealed class StartRefusalTests : IDisposable
         { "gameController.json", "gameScenes.4.helmetUnlockLvl", "999", "gameController.json: $.gameScenes[4].helmetUnlockLvl: is 999, above the" },
         { "board.json", "MaxCellNum", "\"fifteen\"", "board.json: $.MaxCellNum: expected an integer, got a string" },
         { "services.json", "rateURL", "\"http://dunmarrow.example/store\"", "services.json: $.rateURL: 'http://dunmarrow.example/store' is not an absolute https address" },
+        { "surprises.json", "surpriseAttribs", "[]", "surprises.json: $.surpriseAttribs: must hold one offer or more" },
+        { "surprises.json", "surpriseAttribs.3.surpriseContentText", "\"surprise_body_nowhere\"", "surprises.json: $.surpriseAttribs[3]: 'surprise_body_nowhere' is not a text of data/texts" },
+        { "surprises.json", "surpriseAttribs.6.surpriseTitleSprite", "\"gift_nowhere\"", "surprises.json: $.surpriseAttribs[6].surpriseTitleSprite: no picture is called 'gift_nowhere'" },
     };
 
     [DisplayTheory]

@@ -70,6 +70,10 @@ public static class ContentChecks
                 yield return ("equipment.json", $"$.{name}[{i}].equipSprite", table[i].equipSprite);
             }
         }
+        for (var i = 0; i < c.Surprises.surpriseAttribs.Count; i++)
+        {
+            yield return ("surprises.json", $"$.surpriseAttribs[{i}].surpriseTitleSprite", c.Surprises.surpriseAttribs[i].surpriseTitleSprite);
+        }
     }
 
     public static bool IsColour(string text)

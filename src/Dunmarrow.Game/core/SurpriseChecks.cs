@@ -12,11 +12,11 @@ public static class SurpriseChecks
     {
         if (s.invokeSurpriseInterval < 1)
         {
-            throw new ContentException(File, "$.invokeSurpriseInterval", "must be at least 1 second");
+            throw new ContentException(File, "$.invokeSurpriseInterval", "must be 1 second or more");
         }
         if (!double.IsFinite(s.longSurpriseDuration) || s.longSurpriseDuration < 1)
         {
-            throw new ContentException(File, "$.longSurpriseDuration", "must be at least 1 second");
+            throw new ContentException(File, "$.longSurpriseDuration", "must be 1 second or more");
         }
         if (!double.IsFinite(s.surpriseShowSeconds) || s.surpriseShowSeconds <= 0 || !double.IsFinite(s.surpriseFlightSeconds) || s.surpriseFlightSeconds <= 0)
         {
@@ -24,7 +24,7 @@ public static class SurpriseChecks
         }
         if (s.surpriseAttribs.Count == 0)
         {
-            throw new ContentException(File, "$.surpriseAttribs", "needs at least one offer");
+            throw new ContentException(File, "$.surpriseAttribs", "must hold one offer or more");
         }
         for (var i = 0; i < s.surpriseAttribs.Count; i++)
         {

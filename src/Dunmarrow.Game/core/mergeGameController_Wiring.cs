@@ -21,6 +21,8 @@ public sealed partial class mergeGameController : IWiringChecked
         report.Require(this, monsterGroup, nameof(monsterGroup));
         report.Require(this, BgController, nameof(BgController));
         report.RequireChildren(this, BgController, "ground");
+        report.Require(this, BgController.GetComponent<monsters.battleCameraShake>(), "BgController's battleCameraShake");
+        report.Require(this, m_poisonDotHitTextPrefab, nameof(m_poisonDotHitTextPrefab));
         report.Require(this, currMonster, nameof(currMonster));
         report.Require(this, storyBoard, nameof(storyBoard));
         report.Require(this, tutorialManager, nameof(tutorialManager));

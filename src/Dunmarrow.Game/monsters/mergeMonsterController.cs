@@ -22,24 +22,24 @@ public partial class mergeMonsterController : GameComponent, IWiringChecked
     /// <summary>Plays every monster animation; found on the monster's rig at set-up.</summary>
     public Animator? monsterAnimator;
 
-    public GameObject? hitEffect;
-    public GameObject? deadEffect;
-    public GameObject? criticalHitEffect;
-    public GameObject? tripleHitEffect;
+    public GameObject hitEffect = null!;
+    public GameObject deadEffect = null!;
+    public GameObject criticalHitEffect = null!;
+    public GameObject tripleHitEffect = null!;
 
     /// <summary>Pooled coin paid on death and by money hits.</summary>
-    public GameObject? coinCashPrefab;
+    public GameObject coinCashPrefab = null!;
 
     /// <summary>Pooled diamond pickup (the ammunition controller's, once it has one).</summary>
-    public GameObject? diamondPrefab;
-    public GameObject? poisonEffect;
-    public GameObject? lightingEffect;
-    public GameObject? headShotEffect;
-    public GameObject? fireEffect;
-    public GameObject? iceEffect;
+    public GameObject diamondPrefab = null!;
+    public GameObject poisonEffect = null!;
+    public GameObject lightingEffect = null!;
+    public GameObject headShotEffect = null!;
+    public GameObject fireEffect = null!;
+    public GameObject iceEffect = null!;
 
     /// <summary>Blood added to a loose body part once it lies still.</summary>
-    public GameObject? partBloodEffect;
+    public GameObject partBloodEffect = null!;
     public Transform? lastHitTextTrans;
     public Vector2 oriLocalScale = Vector2.One;
     public monsterDropParts monsterDropableParts = new();
@@ -134,6 +134,26 @@ public partial class mergeMonsterController : GameComponent, IWiringChecked
         var animator = monsterAnimator ?? GameObject.GetComponent<Character>()?.Animator;
         report.RequireParameters(this, animator, AnimatorParameters);
         report.RequireStates(this, animator, AnimatorStates);
+        foreach (var (effect, name) in new[]
+        {
+            (hitEffect, nameof(hitEffect)), (deadEffect, nameof(deadEffect)), (criticalHitEffect, nameof(criticalHitEffect)),
+            (tripleHitEffect, nameof(tripleHitEffect)), (coinCashPrefab, nameof(coinCashPrefab)), (diamondPrefab, nameof(diamondPrefab)),
+            (poisonEffect, nameof(poisonEffect)), (lightingEffect, nameof(lightingEffect)), (headShotEffect, nameof(headShotEffect)),
+            (fireEffect, nameof(fireEffect)), (iceEffect, nameof(iceEffect)), (partBloodEffect, nameof(partBloodEffect)),
+        })
+        {
+            report.Require(this, effect, name);
+        }
+        var p = monsterDropableParts;
+        report.Require(this, p.dropPartsGroup, "monsterDropableParts.dropPartsGroup");
+        report.Require(this, p.monsterHead, "monsterDropableParts.monsterHead");
+        report.Require(this, p.monsterEyes, "monsterDropableParts.monsterEyes");
+        report.Require(this, p.monsterArmL, "monsterDropableParts.monsterArmL");
+        report.Require(this, p.monsterArmR, "monsterDropableParts.monsterArmR");
+        report.Require(this, p.monsterLegL, "monsterDropableParts.monsterLegL");
+        report.Require(this, GameObject.GetComponent<monsterHitFlash>(), "its monsterHitFlash");
+        report.RequireChildren(this, poisonEffect, "atkArea");
+        report.RequireChildren(this, GameObject, "reviveGroup/transformRevive");
     }
 
     private bool OddFrame => (World.Clock.FrameCount & 1) == 1;

@@ -23,7 +23,7 @@ public partial class mergeMonsterController
         CancelInvoke("attackHero");
         AnimBool("Walk", false);
         AnimTrigger(OddFrame ? "DieFront" : "DieBack");
-        deadEffect?.SetActive(true);
+        deadEffect.SetActive(true);
         spawnMoney();
         if (isAbilityUnlocked(ABILITY_TYPE.DIAMOND_DROP)
             && World.Random.Range(0f, 1f) <= ability(ABILITY_TYPE.DIAMOND_DROP).currValue)
@@ -40,7 +40,7 @@ public partial class mergeMonsterController
         if (currMonsterDebuffStatus.isPoisoned)
         {
             ability(ABILITY_TYPE.POISON_WEAPON).caculateDuration = 0;
-            poisonEffect?.SetActive(false);
+            poisonEffect.SetActive(false);
             currMonsterDebuffStatus.isPoisoned = false;
             refreshDebuffTint();
         }
@@ -164,8 +164,8 @@ public partial class mergeMonsterController
     public void startReviveMonster(bool isBoss)
     {
         CancelInvoke("finishDestoryReviveMonster");
-        var group = Game?.monsterGroup;
-        if (monsterReviveClone == null && group != null)
+        var group = RequiredGame.monsterGroup;
+        if (monsterReviveClone == null)
         {
             var copy = World.Instantiate(GameObject, group);
             copy.Transform.LocalPosition = Transform.LocalPosition;
@@ -174,7 +174,7 @@ public partial class mergeMonsterController
             stripMonsterBehaviour(copy);
             var ally = copy.AddComponent<mergeMonsterRevieCloneController>();
             ally.isBossRvive = isBoss;
-            copy.Find("reviveGroup/transformRevive")?.SetActive(true);
+            copy.Require("reviveGroup/transformRevive").SetActive(true);
         }
         Invoke("finishDestoryReviveMonster", ability(ABILITY_TYPE.TRANSFOR_MONSTER).currDuration);
     }

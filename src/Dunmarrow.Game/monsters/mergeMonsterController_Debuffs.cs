@@ -12,7 +12,7 @@ public partial class mergeMonsterController
         CancelInvoke("processPoisonEffect");
         currMonsterDebuffStatus.isPoisoned = true;
         ability(ABILITY_TYPE.POISON_WEAPON).caculateDuration = 0;
-        poisonEffect?.SetActive(true);
+        poisonEffect.SetActive(true);
         refreshDebuffTint();
         var interval = ability(Poison).dotDmgInterval;
         // A zero interval would tick every frame for ever; a designer slip, so the cloud ticks once a second.
@@ -23,13 +23,13 @@ public partial class mergeMonsterController
     {
         var interval = ability(Poison).dotDmgInterval;
         ability(ABILITY_TYPE.POISON_WEAPON).caculateDuration += interval > 0 ? interval : 1;
-        var area = poisonEffect?.Find("atkArea");
+        var area = poisonEffect.Require("atkArea");
         if (ability(ABILITY_TYPE.POISON_WEAPON).caculateDuration >= ability(Poison).currDuration)
         {
             CancelInvoke("processPoisonEffect");
             ability(ABILITY_TYPE.POISON_WEAPON).caculateDuration = 0;
-            area?.SetActive(false);
-            poisonEffect?.SetActive(false);
+            area.SetActive(false);
+            poisonEffect.SetActive(false);
             currMonsterDebuffStatus.isPoisoned = false;
             refreshDebuffTint();
             return;
@@ -44,7 +44,7 @@ public partial class mergeMonsterController
     public void startIceEffect()
     {
         CancelInvoke("finishIceEffect");
-        iceEffect?.SetActive(true);
+        iceEffect.SetActive(true);
         currMonsterDebuffStatus.isFreezed = true;
         refreshDebuffTint();
         if (monsterAnimator != null)
@@ -56,7 +56,7 @@ public partial class mergeMonsterController
 
     public void finishIceEffect()
     {
-        iceEffect?.SetActive(false);
+        iceEffect.SetActive(false);
         currMonsterDebuffStatus.isFreezed = false;
         refreshDebuffTint();
         if (monsterAnimator != null)

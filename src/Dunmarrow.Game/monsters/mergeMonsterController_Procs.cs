@@ -13,7 +13,7 @@ public partial class mergeMonsterController
             case ABILITY_TYPE.HEADSHOT:
                 if (!monsterAttri.isBoss)
                 {
-                    headShotEffect?.SetActive(true);
+                    headShotEffect.SetActive(true);
                 }
                 break;
             case ABILITY_TYPE.DROP_MONEY:
@@ -26,10 +26,10 @@ public partial class mergeMonsterController
                 }
                 break;
             case ABILITY_TYPE.LIGHTING_WEAPON:
-                lightingEffect?.SetActive(true);
+                lightingEffect.SetActive(true);
                 break;
             case ABILITY_TYPE.FIRE_WEAPON:
-                fireEffect?.SetActive(true);
+                fireEffect.SetActive(true);
                 break;
             case ABILITY_TYPE.ICE_WEAPON:
                 if (!currMonsterDebuffStatus.isFreezed)

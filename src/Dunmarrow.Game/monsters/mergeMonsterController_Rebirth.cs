@@ -43,7 +43,7 @@ public partial class mergeMonsterController
         {
             holes[i].SetActive(false);
         }
-        deadEffect?.SetActive(false);
+        deadEffect.SetActive(false);
         showAllParts();
 
         monsterAttri.maxCurrLife = caculateRebirthLife(isBoss, level);
@@ -129,7 +129,7 @@ public partial class mergeMonsterController
     {
         destroyLooseParts();
         shufflePartsOrder();
-        deadEffect?.SetActive(false);
+        deadEffect.SetActive(false);
         showAllParts();
         World.Tweens.Kill(Transform);
         Transform.Position = new Vector2(spawnPos.X, spawnPos.Y);
@@ -162,11 +162,11 @@ public partial class mergeMonsterController
     private void showAllParts()
     {
         var p = monsterDropableParts;
-        p.monsterHead?.SetActive(true);
-        p.monsterArmL?.SetActive(true);
-        p.monsterArmR?.SetActive(true);
-        p.monsterEyes?.SetActive(true);
-        p.monsterLegL?.SetActive(true);
+        p.monsterHead.SetActive(true);
+        p.monsterArmL.SetActive(true);
+        p.monsterArmR.SetActive(true);
+        p.monsterEyes.SetActive(true);
+        p.monsterLegL.SetActive(true);
     }
 
     private void destroyLooseParts()

@@ -7,16 +7,16 @@ namespace Dunmarrow.Game.monsters;
 
 public partial class mergeMonsterController
 {
-    public void hitTextEffect(double value) => spawnHitText(Game?.m_normalHitTextPrefab, value, true);
+    public void hitTextEffect(double value) => spawnHitText(RequiredGame.m_normalHitTextPrefab, value, true);
 
-    public void criticalHitTextEffect(double value) => spawnHitText(Game?.m_criticalHitTextPrefab, value, true);
+    public void criticalHitTextEffect(double value) => spawnHitText(RequiredGame.m_criticalHitTextPrefab, value, true);
 
-    public void tripleHitTextEffect(double value) => spawnHitText(Game?.m_tripleHitTextPrefab, value, true);
+    public void tripleHitTextEffect(double value) => spawnHitText(RequiredGame.m_tripleHitTextPrefab, value, true);
 
-    public void dotHitTextEffect(double value) => spawnHitText(Game?.m_poisonDotHitTextPrefab, value, true);
+    public void dotHitTextEffect(double value) => spawnHitText(RequiredGame.m_poisonDotHitTextPrefab, value, true);
 
     /// <summary>The miss text keeps its template's words.</summary>
-    public void missTextEffect() => spawnHitText(Game?.m_missHitTextPrefab, 0, false);
+    public void missTextEffect() => spawnHitText(RequiredGame.m_missHitTextPrefab, 0, false);
 
     /// <summary>A firearm hit: a blood splash at a random spot, and a hole there when the hit is big enough.</summary>
     public void monsterBulletHoleEffect(double damage)
@@ -57,23 +57,16 @@ public partial class mergeMonsterController
     }
 
     /// <summary>Shows a blood effect and restarts its particle child from the start.</summary>
-    private static void showBlood(GameObject? effect, string child)
+    private static void showBlood(GameObject effect, string child)
     {
-        if (effect == null)
-        {
-            return;
-        }
         effect.SetActive(true);
-        var particles = effect.Find(child)?.GetComponent<ParticleEffect>();
-        if (particles != null)
-        {
-            particles.Rewind();
-            particles.Play();
-        }
+        var particles = effect.Require(child).RequireComponent<ParticleEffect>();
+        particles.Rewind();
+        particles.Play();
     }
 
-    private void flashHit() => GameObject.GetComponent<monsterHitFlash>()?.Flash();
+    private void flashHit() => GameObject.RequireComponent<monsterHitFlash>().Flash();
 
     /// <summary>A critical, a triple or a skill hit shakes the view a little.</summary>
-    private void onCriticalFeel(float strength) => Game?.BgController?.GetComponent<battleCameraShake>()?.Shake(strength);
+    private void onCriticalFeel(float strength) => RequiredGame.BgController.RequireComponent<battleCameraShake>().Shake(strength);
 }

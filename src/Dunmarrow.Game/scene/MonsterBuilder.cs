@@ -116,11 +116,11 @@ public static class MonsterBuilder
     {
         var p = c.monsterDropableParts;
         p.dropPartsGroup = new GameObject(monster.World, "dropPartsGroup", monsterGroup);
-        p.monsterHead = monster.Find(Torso + "/Head");
-        p.monsterEyes = monster.Find(Torso + "/Head/Eyes");
-        p.monsterArmL = monster.Find(Torso + "/ArmL[1]");
-        p.monsterArmR = monster.Find(Torso + "/ArmR[1]");
-        p.monsterLegL = monster.Find("Animation/Pelvis/Leg[L]");
+        p.monsterHead = monster.Require(Torso + "/Head");
+        p.monsterEyes = monster.Require(Torso + "/Head/Eyes");
+        p.monsterArmL = monster.Require(Torso + "/ArmL[1]");
+        p.monsterArmR = monster.Require(Torso + "/ArmR[1]");
+        p.monsterLegL = monster.Require("Animation/Pelvis/Leg[L]");
     }
 
     private static GameObject Child(GameObject parent, string name, float x, float y)

@@ -35,6 +35,8 @@ public class SceneCheckTests
         { "notice template child", "no child 'celebration' under " },
         { "trash child", "no child 'money_effect/txt' under " },
         { "battle ground", "GameController: no child 'ground' under BgController" },
+        { "monster effect", "monsterGroup/Monsters: mergeMonsterController.iceEffect is not set" },
+        { "monster effect child", "no child 'atkArea' under monsterGroup/Monsters/poisonEffect" },
         { "walker library", "BgController/backgroundActor1: mergeMonsterActor.monsterSpriteCollection is not set" },
         { "share notice child", "no child 'panel/failedTxt' under MainCanvas/shareNotice" },
         { "offline notice", "GameController/servicesController: InternetDetector.NoInternetUI is not set" },
@@ -100,6 +102,12 @@ public class SceneCheckTests
                 break;
             case "battle ground":
                 Detach(world.Require("BgController/ground"));
+                break;
+            case "monster effect":
+                f.Game.currMonster.iceEffect = null!;
+                break;
+            case "monster effect child":
+                Detach(f.Game.currMonster.poisonEffect.Find("atkArea")!);
                 break;
             case "walker library":
                 world.Require("BgController/backgroundActor1").GetComponent<mergeMonsterActor>()!.monsterSpriteCollection = null;
