@@ -37,7 +37,7 @@ public partial class mergeAbilityController
                     deadEffectAbilityList.Add(r);
                     break;
                 case ABILITY_TYPE.SKILL_INTERVAL_REDUCE:
-                    game.heroSkill?.initSkillData();
+                    game.heroSkill.initSkillData();
                     break;
                 case ABILITY_TYPE.DRONE_AID:
                     game.heroCharacter?.droneAidObj?.SetActive(true);

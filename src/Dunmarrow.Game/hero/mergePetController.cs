@@ -37,7 +37,7 @@ public partial class mergePetController : GameComponent
 
     private Animator Anim => (petCharacter ??= GameObject.GetComponent<Character>())?.Animator ?? throw new InvalidOperationException($"Pet {GameObject.Name} has no rig.");
 
-    private mergePetManager Manager => Game?.petManager ?? throw new InvalidOperationException("The pets need the game's pet manager.");
+    private mergePetManager Manager => RequiredGame.petManager;
 
     /// <summary>This pet's definition through the roster map, or null for a type outside it.</summary>
     public petAttrib? definition

@@ -39,7 +39,7 @@ public partial class mergePetController
     /// <summary>The factor on the pause between attacks: 1 / fury while it lasts, times (1 − the speed bonus).</summary>
     public float pauseFactor()
     {
-        var abilities = Game?.abilityController ?? throw new InvalidOperationException("The pets need the ability controller.");
+        var abilities = RequiredGame.abilityController;
         var f = isPetFury ? 1f / abilities.record(ABILITY_TYPE.PET_FURY).currEffectValue : 1f;
         if (abilities.isUnlocked(ABILITY_TYPE.PET_ATK_SPEED_BONUS))
         {
@@ -86,7 +86,7 @@ public partial class mergePetController
     {
         CancelInvoke("finishPetFury");
         isPetFury = true;
-        var duration = (Game?.abilityController ?? throw new InvalidOperationException("The pets need the ability controller.")).record(ABILITY_TYPE.PET_FURY).currDuration;
+        var duration = RequiredGame.abilityController.record(ABILITY_TYPE.PET_FURY).currDuration;
         Invoke("finishPetFury", duration);
         fury?.SetActive(true);
     }

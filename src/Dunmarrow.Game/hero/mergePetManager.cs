@@ -111,7 +111,7 @@ public partial class mergePetManager : GameComponent
     /// <summary>The factor of the pets' attack ability on their normal attack (the skill attack builds on it): 1 + its bonus.</summary>
     public float petAttackFactor()
     {
-        var abilities = Game?.abilityController ?? throw new InvalidOperationException("The pets need the ability controller.");
+        var abilities = RequiredGame.abilityController;
         return abilities.isUnlocked(ABILITY_TYPE.PET_ATK_BONUS) ? 1f + abilities.record(ABILITY_TYPE.PET_ATK_BONUS).currAtkAdd : 1f;
     }
 

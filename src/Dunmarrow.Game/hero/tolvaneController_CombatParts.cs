@@ -24,7 +24,7 @@ public partial class tolvaneController
 
     /// <summary>The ability controller's record of an ability: the one store of ability values.</summary>
     public AbilityAttrib abilityRecord(ABILITY_TYPE type) =>
-        (Game?.abilityController ?? throw new InvalidOperationException("The hero needs the game's ability controller.")).record(type);
+        RequiredGame.abilityController.record(type);
 
     private mergeDroneController? Drone => droneAidObj?.GetComponent<mergeDroneController>();
 

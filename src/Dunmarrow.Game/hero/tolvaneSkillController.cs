@@ -22,13 +22,13 @@ public partial class tolvaneSkillController : GameComponent
     public static readonly string[] IntervalTimers = TimerNames("skillIntervalCounter");
 
     /// <summary>Shown while skill 0 runs.</summary>
-    public GameObject? heroSkillEffect1;
+    public GameObject heroSkillEffect1 = null!;
 
     /// <summary>Shown while skill 2 runs.</summary>
-    public GameObject? heroSkillEffect3;
+    public GameObject heroSkillEffect3 = null!;
 
     /// <summary>Shown while skill 3 runs.</summary>
-    public GameObject? heroSkillEffect4;
+    public GameObject heroSkillEffect4 = null!;
 
     /// <summary>The air-strike rockets, shown while skill 1 runs.</summary>
     public GameObject[] heroSkillEffectRockets2 = Array.Empty<GameObject>();
@@ -72,7 +72,7 @@ public partial class tolvaneSkillController : GameComponent
         var r = 1f;
         if (data.heroUpdateAbilitys[mergeAbilityController.SKILL_INTERVAL_REDUCE].isUnlocked)
         {
-            var effect = G.abilityController?.abilityAttribs[mergeAbilityController.SKILL_INTERVAL_REDUCE].currEffectValue ?? 0f;
+            var effect = G.abilityController.abilityAttribs[mergeAbilityController.SKILL_INTERVAL_REDUCE].currEffectValue;
             r = Math.Max(0f, 1f - effect);
         }
         var levels = data.heroGameAttri.heroSkillLvl;

@@ -7,7 +7,7 @@ public partial class tolvaneSkillController
 {
     private bool surpriseFlag(int skill)
     {
-        var gift = G.surpriseController?.surpriseMenuAttris;
+        var gift = G.surpriseController.surpriseMenuAttris;
         return gift != null && (skill == 0 ? gift.isSurpriseDoubleAttack : gift.isSurpriseDoubleCritical);
     }
 
@@ -19,7 +19,7 @@ public partial class tolvaneSkillController
         {
             case 0:
                 setHeroRunSpeed(heroBoostSkillParameter[0].baseValue);
-                heroSkillEffect1?.SetActive(true);
+                heroSkillEffect1.SetActive(true);
                 break;
             case 1:
                 foreach (var rocket in heroSkillEffectRockets2)
@@ -28,10 +28,10 @@ public partial class tolvaneSkillController
                 }
                 break;
             case 2:
-                heroSkillEffect3?.SetActive(true);
+                heroSkillEffect3.SetActive(true);
                 break;
             case 3:
-                heroSkillEffect4?.SetActive(true);
+                heroSkillEffect4.SetActive(true);
                 break;
             default:
                 detectMergeItems();
@@ -41,12 +41,12 @@ public partial class tolvaneSkillController
 
     private void endAction(int skill)
     {
-        var gift = G.surpriseController?.surpriseMenuAttris;
+        var gift = G.surpriseController.surpriseMenuAttris;
         switch (skill)
         {
             case 0:
                 setHeroRunSpeed(1f);
-                heroSkillEffect1?.SetActive(false);
+                heroSkillEffect1.SetActive(false);
                 if (gift != null)
                 {
                     gift.isSurpriseDoubleAttack = false;
@@ -60,14 +60,14 @@ public partial class tolvaneSkillController
                 }
                 break;
             case 2:
-                heroSkillEffect3?.SetActive(false);
+                heroSkillEffect3.SetActive(false);
                 if (gift != null)
                 {
                     gift.isSurpriseDoubleCritical = false;
                 }
                 break;
             case 3:
-                heroSkillEffect4?.SetActive(false);
+                heroSkillEffect4.SetActive(false);
                 break;
             default:
                 // The scan stops with the skill; a pending scan would merge once more after the end.
@@ -76,10 +76,10 @@ public partial class tolvaneSkillController
         }
     }
 
+    private const string HeroAnimationPath = "oldman/Animation";
+
     private void setHeroRunSpeed(float speed)
     {
-        var animator = G.currHero?.Find("Animation")?.GetComponent<Animator>()
-            ?? G.heroGroup?.Find("oldman/Animation")?.GetComponent<Animator>();
-        animator?.SetFloat("heroRunSpeed", speed);
+        G.heroGroup.Require(HeroAnimationPath).RequireComponent<Animator>().SetFloat("heroRunSpeed", speed);
     }
 }

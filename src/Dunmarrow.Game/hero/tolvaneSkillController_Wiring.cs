@@ -8,6 +8,7 @@ public partial class tolvaneSkillController : IWiringChecked
     public void checkWiring(WiringReport report)
     {
         report.Require(this, heroSkillEffect1, nameof(heroSkillEffect1));
+        report.RequireChildren(this, GameObject.GetComponent<mergeGameController>()?.heroGroup, HeroAnimationPath);
         report.Require(this, heroSkillEffect3, nameof(heroSkillEffect3));
         report.Require(this, heroSkillEffect4, nameof(heroSkillEffect4));
         report.Require(this, heroSkillEffectRockets2.Length > 0 ? heroSkillEffectRockets2 : null, nameof(heroSkillEffectRockets2));

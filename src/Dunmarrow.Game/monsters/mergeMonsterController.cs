@@ -104,11 +104,11 @@ public partial class mergeMonsterController : GameComponent, IWiringChecked
 
     /// <summary>The ability controller's record of an ability: the one store of ability values.</summary>
     private AbilityAttrib ability(ABILITY_TYPE type) =>
-        (Game?.abilityController ?? throw new InvalidOperationException("The monster needs the game's ability controller.")).record(type);
+        RequiredGame.abilityController.record(type);
 
     /// <summary>The boost skills' flags and factors.</summary>
     private tolvaneSkillController Skills =>
-        Game?.heroSkill ?? throw new InvalidOperationException("The monster needs the game's skill controller.");
+        RequiredGame.heroSkill;
 
     private float s0 => Skills.skillFactor(0);
 

@@ -87,5 +87,5 @@ public sealed class abilityRollReel : GameComponent
     }
 
     private hero.mergeAbilityController Abilities =>
-        Game?.abilityController ?? throw new InvalidOperationException("The roll needs the game's ability controller.");
+        RequiredGame.abilityController;
 }

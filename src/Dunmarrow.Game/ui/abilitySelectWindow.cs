@@ -7,7 +7,7 @@ public sealed class abilitySelectWindow : GameComponent
 {
     protected override void OnEnable()
     {
-        var abilities = Game?.abilityController ?? throw new InvalidOperationException("The ability window needs the game's ability controller.");
+        var abilities = RequiredGame.abilityController;
         abilities.startRollablity();
     }
 }

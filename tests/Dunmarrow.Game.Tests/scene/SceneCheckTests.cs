@@ -37,6 +37,7 @@ public class SceneCheckTests
         { "battle ground", "GameController: no child 'ground' under BgController" },
         { "monster effect", "monsterGroup/Monsters: mergeMonsterController.iceEffect is not set" },
         { "monster effect child", "no child 'atkArea' under monsterGroup/Monsters/poisonEffect" },
+        { "hero rig", "GameController: no child 'oldman/Animation' under heroGroup" },
         { "walker library", "BgController/backgroundActor1: mergeMonsterActor.monsterSpriteCollection is not set" },
         { "share notice child", "no child 'panel/failedTxt' under MainCanvas/shareNotice" },
         { "offline notice", "GameController/servicesController: InternetDetector.NoInternetUI is not set" },
@@ -108,6 +109,9 @@ public class SceneCheckTests
                 break;
             case "monster effect child":
                 Detach(f.Game.currMonster.poisonEffect.Find("atkArea")!);
+                break;
+            case "hero rig":
+                Detach(f.Game.heroGroup.Find("oldman/Animation")!);
                 break;
             case "walker library":
                 world.Require("BgController/backgroundActor1").GetComponent<mergeMonsterActor>()!.monsterSpriteCollection = null;
