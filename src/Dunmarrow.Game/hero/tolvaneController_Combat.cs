@@ -202,7 +202,7 @@ public partial class tolvaneController
         {
             return;
         }
-        var id = hero.heroEquipment?.weaponCurrUse?.ID ?? -1;
+        var id = hero.heroEquipment.weaponCurrUse.ID;
         game.playSoundEffect(id is 3 or 4 or 6 ? game.SoundMeleeKnifeWeapon : game.SoundMeleeWeapon);
         game.currMonster.monsterGetHit(hero.heroNormalAttack);
     }

@@ -8,7 +8,7 @@ namespace Dunmarrow.Game.hero;
 public partial class tolvaneController
 {
     /// <summary>Kind of the worn weapon, or null before the first <see cref="heroStart"/>.</summary>
-    public EQUIPMENT_SPRITE_TYPE? WeaponKind => heroAttri?.heroEquipment?.weaponCurrUse?.type;
+    public EQUIPMENT_SPRITE_TYPE? WeaponKind => heroAttri?.heroEquipment.weaponCurrUse.type;
 
     // A copy of the hero object (the shadow clone) carries this controller until its own start-up drops it;
     // until then it must not fight as a second hero.
