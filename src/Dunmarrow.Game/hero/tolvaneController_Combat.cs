@@ -211,10 +211,6 @@ public partial class tolvaneController
     public virtual void startShotMonster()
     {
         var rig = heroRig;
-        if (rig == null)
-        {
-            return;
-        }
         rig.Firearm.FireButtonDown = true;
         rig.Firearm.FireButtonPressed = true;
         switch (WeaponKind)
