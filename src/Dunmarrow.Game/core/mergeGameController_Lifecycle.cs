@@ -2,14 +2,28 @@ namespace Dunmarrow.Game.core;
 
 public sealed partial class mergeGameController
 {
-    /// <summary>Each frame: the back key opens the quit window once until the window closes.</summary>
+    /// <summary>The windows that lie above the quit window, topmost first; the scene fills it.</summary>
+    public readonly List<IBackKeyTaker> backKeyTakers = new();
+
+    /// <summary>
+    /// Each frame: the back key opens the quit window once until the window closes, unless a window
+    /// above it takes the press.
+    /// </summary>
     public void checkQuitKey()
     {
-        if (World.Input.BackKeyDown && !isQuit)
+        if (!World.Input.BackKeyDown || isQuit)
         {
-            isQuit = true;
-            UIController.showQuitMenu();
+            return;
         }
+        foreach (var taker in backKeyTakers)
+        {
+            if (taker.takeBackKey())
+            {
+                return;
+            }
+        }
+        isQuit = true;
+        UIController.showQuitMenu();
     }
 
     public void onGamePause(bool paused)

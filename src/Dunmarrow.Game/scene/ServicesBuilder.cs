@@ -31,6 +31,9 @@ public static class ServicesBuilder
         detector.NoInternetUI = BuildOfflineNotice(canvas);
         var ads = game.surpriseController ?? throw new InvalidOperationException("The game has no advertisement layer.");
         ads.NoInternetUI = detector.NoInternetUI;
+        // The offline notice lies above the prompt and the share notice.
+        game.backKeyTakers.Add(detector);
+        game.backKeyTakers.Add(rater);
     }
 
     private static GameObject BuildPrompt(GameObject canvas, Rater rater)

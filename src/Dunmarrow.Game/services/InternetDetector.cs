@@ -9,7 +9,7 @@ namespace Dunmarrow.Game.services;
 /// The connectivity watch: looks at the network once every <see cref="repeatRate"/> seconds of real time
 /// and holds the game, with <see cref="NoInternetUI"/> on screen, while the machine is offline.
 /// </summary>
-public sealed class InternetDetector : GameComponent, IWiringChecked
+public sealed class InternetDetector : GameComponent, IWiringChecked, IBackKeyTaker
 {
     public float repeatRate = 1;
 
@@ -44,6 +44,9 @@ public sealed class InternetDetector : GameComponent, IWiringChecked
             game.holdWhileOffline(false);
         }
     }
+
+    /// <summary>While the notice holds the game the back key does nothing: the quit window would open unseen under it.</summary>
+    public bool takeBackKey() => NoInternetUI.ActiveSelf;
 
     public void checkWiring(WiringReport report) => report.Require(this, NoInternetUI, nameof(NoInternetUI));
 }

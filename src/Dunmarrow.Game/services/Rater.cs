@@ -9,7 +9,7 @@ namespace Dunmarrow.Game.services;
 /// start on, while online, the prompt shows at every start until one of its buttons is pressed. The later
 /// button puts it off by <see cref="remindLaterLaunchCount"/> starts. Also sends the share text.
 /// </summary>
-public sealed partial class Rater : GameComponent, IWiringChecked
+public sealed partial class Rater : GameComponent, IWiringChecked, IBackKeyTaker
 {
     public const string FirstTimeKey = "FirstTimeRater";
     public const string CounterKey = "CounterRater";
@@ -86,6 +86,22 @@ public sealed partial class Rater : GameComponent, IWiringChecked
     }
 
     public string getRateURL() => rateURL;
+
+    /// <summary>The back key closes the share notice, or answers the prompt as its later button does.</summary>
+    public bool takeBackKey()
+    {
+        if (shareNotice.ActiveSelf)
+        {
+            hideShareNotice();
+            return true;
+        }
+        if (raterObj.ActiveSelf)
+        {
+            btnRatingRemindMeLater();
+            return true;
+        }
+        return false;
+    }
 
     public void checkWiring(WiringReport report)
     {
