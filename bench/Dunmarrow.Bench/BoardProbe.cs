@@ -48,6 +48,20 @@ public static class BoardProbe
         // merges below time the save on their own.
         game.CancelInvoke("saveGame");
         var idle = IdleFrameTicks(host, 3000);
+        var phases = GameWorld.FramePhases;
+        var idlePhases = new double[phases.Count];
+        for (var i = 0; i < 3000; i++)
+        {
+            TimedFrame(world, InputFrame.None, idlePhases);
+        }
+        for (var k = 0; k < idlePhases.Length; k++)
+        {
+            idlePhases[k] /= 3000;
+        }
+        var mergePhases = new double[phases.Count];
+        var perMergePhases = new List<double[]>();
+        var afterTicks = new List<double>();
+        var refreshesPerMerge = new List<double>();
 
         // A drag held over the board: the dragged item follows a pointer that keeps moving.
         var (from, _) = FindPair(hub)!.Value;
@@ -100,18 +114,25 @@ public static class BoardProbe
                 break;
             }
             Vector2 p = PointOf(world, src), q = PointOf(world, dst);
+            var refreshed = game.stats.statusRefreshes;
             var b0 = GC.GetAllocatedBytesForCurrentThread();
+            Array.Clear(mergePhases);
             var s = Stopwatch.GetTimestamp();
-            host.Step(new InputFrame(p, true));
+            TimedFrame(world, new InputFrame(p, true), mergePhases);
             var pressed = Stopwatch.GetTimestamp();
             for (var i = 1; i <= DragMoves; i++)
             {
-                host.Step(new InputFrame(Vector2.Lerp(p, q, i / (float)DragMoves), true));
+                TimedFrame(world, new InputFrame(Vector2.Lerp(p, q, i / (float)DragMoves), true), mergePhases);
             }
             var moved = Stopwatch.GetTimestamp();
             var savedBefore = game.stats.saveTicks;
-            host.Step(new InputFrame(q, false));
+            TimedFrame(world, new InputFrame(q, false), mergePhases);
             inFrameSave.Add(game.stats.saveTicks - savedBefore);
+            perMergePhases.Add((double[])mergePhases.Clone());
+            var after = Stopwatch.GetTimestamp();
+            host.Step();
+            afterTicks.Add(Stopwatch.GetTimestamp() - after);
+            refreshesPerMerge.Add(game.stats.statusRefreshes - refreshed);
             pressTicks.Add(pressed - s);
             moveTicks.Add((moved - pressed) / (double)DragMoves);
             releaseTicks.Add(Stopwatch.GetTimestamp() - moved);
@@ -158,6 +179,9 @@ public static class BoardProbe
         Console.WriteLine(string.Create(ci, $"merges done:                    {done} of {mergeTicks.Count} drags"));
         Console.WriteLine(string.Create(ci, $"drag-and-merge, {frameCount} frames:      {perMerge * us:F1} µs (median)"));
         Console.WriteLine(string.Create(ci, $"  minus {frameCount} idle frames:        {(perMerge - frameCount * idle) * us:F1} µs of game logic (target <= 50)"));
+        Console.WriteLine("  by phase, minus idle frames:  " + string.Join(", ", phases.Select((p, k) => string.Create(ci, $"{p.Name} {(Median(perMergePhases.Select(m => m[k]).ToList()) - frameCount * idlePhases[k]) * us:F1}"))) + " µs (medians; the save is in ui, in the drop)");
+        Console.WriteLine(string.Create(ci, $"  the frame after the release:  {(Median(afterTicks) - idle) * us:F1} µs above an idle frame (not in the figure above)"));
+        Console.WriteLine(string.Create(ci, $"  status refreshes per drag-and-merge: {Median(refreshesPerMerge):F0} (median)"));
         Console.WriteLine(string.Create(ci, $"  press / each move / release:  {Median(pressTicks) * us:F1} / {Median(moveTicks) * us:F1} / {Median(releaseTicks) * us:F1} µs (medians)"));
         Console.WriteLine(string.Create(ci, $"  of which the save on merge:   {save * us:F1} µs (median); without it {(perMerge - frameCount * idle - save) * us:F1} µs"));
         Console.WriteLine(string.Create(ci, $"  the save timed inside the release taken out: {(Median(withoutSave) - frameCount * idle) * us:F1} µs of game logic (median)"));
@@ -206,6 +230,19 @@ public static class BoardProbe
             ticks[k] /= frames;
         }
         return ticks;
+    }
+
+    // One frame as the host runs it, each phase's time added to its total.
+    private static void TimedFrame(GameWorld world, in InputFrame input, double[] ticks)
+    {
+        var phases = GameWorld.FramePhases;
+        world.BeginFrame(GameHost.FixedStep, input);
+        for (var k = 0; k < phases.Count; k++)
+        {
+            var s = Stopwatch.GetTimestamp();
+            phases[k].Run(world);
+            ticks[k] += Stopwatch.GetTimestamp() - s;
+        }
     }
 
     private static Vector2 Wobble(int i) => new(30 * MathF.Sin(i * 0.05f), -40 + 20 * MathF.Cos(i * 0.07f));

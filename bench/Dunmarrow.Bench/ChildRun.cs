@@ -47,11 +47,31 @@ public sealed class ChildRun
     }
 
     /// <summary>
+    /// The bare window, run by this bench with the desktop program's runtime settings (the bench itself
+    /// compiles everything fully at once, which would slow a window's start and flatter the game).
+    /// </summary>
+    public static ChildRun BareWindow(IEnumerable<string> args, double? termAfterSeconds = null)
+    {
+        var self = Environment.GetCommandLineArgs()[0];
+        var host = Environment.ProcessPath!;
+        IEnumerable<string> all = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [self, "bare-window", .. args] : ["bare-window", .. args];
+        return Start(host, all, termAfterSeconds, DesktopRuntime);
+    }
+
+    // As in the desktop program's project file (environment settings win over the bench's runtimeconfig).
+    private static readonly (string, string)[] DesktopRuntime =
+    [
+        ("DOTNET_TieredCompilation", "1"),
+        ("DOTNET_gcConcurrent", "0"),
+        ("DOTNET_GCConserveMemory", "9"),
+    ];
+
+    /// <summary>
     /// Starts <paramref name="program"/>, reads its output until it ends, and with
     /// <paramref name="termAfterSeconds"/> sends it SIGTERM that long after the start (a window that runs
     /// until closed saves and quits on it).
     /// </summary>
-    public static ChildRun Start(string program, IEnumerable<string> args, double? termAfterSeconds = null)
+    public static ChildRun Start(string program, IEnumerable<string> args, double? termAfterSeconds = null, (string Name, string Value)[]? environment = null)
     {
         var psi = new ProcessStartInfo(program)
         {
@@ -59,6 +79,10 @@ public sealed class ChildRun
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        foreach (var (name, value) in environment ?? [])
+        {
+            psi.Environment[name] = value;
+        }
         foreach (var a in args)
         {
             psi.ArgumentList.Add(a);

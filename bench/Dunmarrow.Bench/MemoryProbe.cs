@@ -39,7 +39,7 @@ public static class MemoryProbe
                 {
                     throw new InvalidOperationException("the game never showed its main scene:\n" + string.Join('\n', g.Lines));
                 }
-                var b = ChildRun.Bench(["bare-window", "--seconds", seconds.ToString(ci)]).Check("the bare window");
+                var b = ChildRun.BareWindow(["--seconds", seconds.ToString(ci)]).Check("the bare window");
                 game.Add(g.PeakRss / Mb);
                 bare.Add(b.PeakRss / Mb);
                 Console.WriteLine(string.Create(ci, $"run {r}: game {g.PeakRss / Mb:F1} MB, bare window {b.PeakRss / Mb:F1} MB"));

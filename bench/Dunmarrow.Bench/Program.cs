@@ -27,6 +27,7 @@ const string usage = """
                                                  load a save whose model and counter keys belong together
       supplies [--advances N] [--frames N]     one daily-quest advance (ns, bytes), the fight frame with and without buffs
       save [--saves N]                           the whole save of a late game against the same bytes written bare, and its serialisation
+      coins [--coins N]                          bytes per credited coin; status refreshes in a frame many coins arrive in
       make-save --dir D [--busy-board]           write a save past the first run to D (a busy weapon board), to look at
       micro [BenchmarkDotNet options]            the micro-benchmarks (for example: micro --filter *Save*)
       --help                                     print this text
@@ -65,6 +66,7 @@ Func<string[], int>? run = command switch
     "supplies" => SuppliesProbe.Run,
     "save" => SaveProbe.Run,
     "make-save" => SaveMaker.Run,
+    "coins" => CoinProbe.Run,
     "kill" => KillProbe.Run,
     "kill-child" => KillProbe.Child,
     "micro" => RunBenchmarks,

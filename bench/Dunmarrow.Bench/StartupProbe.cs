@@ -30,7 +30,7 @@ public static class StartupProbe
             try
             {
                 var game = DesktopProgram.Run(dll, ["--screenshot", Path.Combine(dir, "shot.png"), "--frames", "1", "--data-dir", Path.Combine(dir, "data")]).Check("the game");
-                var window = ChildRun.Bench(["bare-window"]).Check("the bare window");
+                var window = ChildRun.BareWindow([]).Check("the bare window");
                 var g = game.LineAt("first frame after") ?? throw new InvalidOperationException("the game printed no first frame line");
                 var b = window.LineAt("first frame") ?? throw new InvalidOperationException("the bare window printed no first frame line");
                 ours.Add(g);

@@ -51,8 +51,12 @@ public sealed partial class DesktopApp
         var workArea = shot ? null : XWorkArea.Read();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (shot ? 0 : ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow));
         Raylib.InitWindow((int)Engine.Graphics.Camera2D.CanvasWidth, (int)Engine.Graphics.Camera2D.CanvasHeight, "Dunmarrow");
-        Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(WindowFit.MinWidth, WindowFit.MinHeight);
+        var window = Raylib.IsWindowReady();
+        if (window)
+        {
+            Raylib.SetExitKey(KeyboardKey.Null);
+            Raylib.SetWindowMinSize(WindowFit.MinWidth, WindowFit.MinHeight);
+        }
         GameHost? booted;
         try
         {
@@ -60,16 +64,20 @@ public sealed partial class DesktopApp
         }
         catch
         {
-            Raylib.CloseWindow();
-            (audio as IDisposable)?.Dispose();
+            CloseEarly(window, audio);
             throw;
         }
-        if (booted == null)
+        // Refused data is told whether or not a window could open; the window never showed.
+        if (booted == null || !window)
         {
-            // Refused data: the window never showed.
-            Raylib.CloseWindow();
-            (audio as IDisposable)?.Dispose();
-            return RefusedExit;
+            CloseEarly(window, audio);
+            if (booted == null)
+            {
+                return RefusedExit;
+            }
+            booted.Dispose();
+            Console.Error.WriteLine("Dunmarrow.Desktop: no window could be opened on this display.");
+            return FaultExit;
         }
         using var host = booted;
         using var text = fonts.GetAwaiter().GetResult();
@@ -84,6 +92,15 @@ public sealed partial class DesktopApp
         sprites.Dispose();
         Raylib.CloseWindow();
         return exit;
+    }
+
+    private static void CloseEarly(bool window, IAudioBackend audio)
+    {
+        if (window)
+        {
+            Raylib.CloseWindow();
+        }
+        (audio as IDisposable)?.Dispose();
     }
 
     /// <summary>The game booted with its text measure, stepped for a screenshot, its first frame's sprites painting.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Dunmarrow.Engine.Scenes;
 
 namespace Dunmarrow.Engine.Content;
@@ -27,6 +28,12 @@ public sealed class ContentLoader
     /// <summary>The strict serializer settings every load uses.</summary>
     public static JsonSerializerOptions SerializerOptions => StrictJson.Options;
 
+    /// <summary>
+    /// Source-generated metadata (a serializer context) for the types this loader reads: the same strict
+    /// rules, without building the metadata by reflection at start-up. Types it lacks are read by reflection.
+    /// </summary>
+    public IJsonTypeInfoResolver? Generated { get; set; }
+
     /// <summary>Reads <paramref name="file"/> (a name inside <see cref="DataFolder"/> or a full path) as <typeparamref name="T"/>.</summary>
     /// <exception cref="ContentException">The file is missing, malformed or does not fit <typeparamref name="T"/>.</exception>
     public T Load<T>(string file)
@@ -42,7 +49,7 @@ public sealed class ContentLoader
         {
             throw new ContentException(shown, "$", e is FileNotFoundException or DirectoryNotFoundException ? "file not found" : e.Message, e);
         }
-        return Parse<T>(bytes, shown);
+        return StrictJson.Parse<T>(bytes, shown, StrictJson.OptionsOver(Generated));
     }
 
     /// <summary>Reads JSON text already in memory; <paramref name="sourceName"/> is the file named in errors.</summary>

@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -14,9 +16,17 @@ internal static class StrictJson
         CommentHandling = JsonCommentHandling.Skip,
     };
 
-    public static JsonSerializerOptions Options { get; } = CreateOptions();
+    public static JsonSerializerOptions Options { get; } = CreateOptions(new DefaultJsonTypeInfoResolver());
 
-    public static T Parse<T>(ReadOnlySpan<byte> utf8Json, string sourceName)
+    // The strict settings over generated metadata, one per generated source (types it lacks fall back to reflection).
+    private static readonly ConditionalWeakTable<IJsonTypeInfoResolver, JsonSerializerOptions> WithGenerated = new();
+
+    public static JsonSerializerOptions OptionsOver(IJsonTypeInfoResolver? generated) =>
+        generated == null ? Options : WithGenerated.GetValue(generated, static g => CreateOptions(JsonTypeInfoResolver.Combine(g, new DefaultJsonTypeInfoResolver())));
+
+    public static T Parse<T>(ReadOnlySpan<byte> utf8Json, string sourceName) => Parse<T>(utf8Json, sourceName, Options);
+
+    public static T Parse<T>(ReadOnlySpan<byte> utf8Json, string sourceName, JsonSerializerOptions options)
     {
         JsonDocument document;
         try
@@ -34,18 +44,18 @@ internal static class StrictJson
         {
             try
             {
-                var value = document.RootElement.Deserialize<T>(Options);
-                return value ?? throw new ContentException(sourceName, "$", $"expected {ContentErrors.Describe(Options.GetTypeInfo(typeof(T)))}, got null");
+                var value = document.RootElement.Deserialize<T>(options);
+                return value ?? throw new ContentException(sourceName, "$", $"expected {ContentErrors.Describe(options.GetTypeInfo(typeof(T)))}, got null");
             }
             catch (JsonException e)
             {
-                var (path, reason) = ContentErrors.Explain(e, document.RootElement, Options.GetTypeInfo(typeof(T)));
+                var (path, reason) = ContentErrors.Explain(e, document.RootElement, options.GetTypeInfo(typeof(T)));
                 throw new ContentException(sourceName, path, reason, e);
             }
         }
     }
 
-    private static JsonSerializerOptions CreateOptions()
+    private static JsonSerializerOptions CreateOptions(IJsonTypeInfoResolver resolver)
     {
         var options = new JsonSerializerOptions
         {
@@ -58,11 +68,30 @@ internal static class StrictJson
             AllowTrailingCommas = true,
             ReadCommentHandling = JsonCommentHandling.Skip,
             Converters = { new JsonStringEnumConverter() },
-            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RequireMembers } },
+            TypeInfoResolver = resolver.WithAddedModifier(RequireMembers),
         };
         options.MakeReadOnly();
         return options;
     }
+
+    // Generated metadata finds a member's attributes by a reflection lookup per member: only types that
+    // mark some member optional are asked.
+    private static readonly ConcurrentDictionary<Type, bool> OptionalMarks = new();
+
+    private static bool HasOptionalMembers(Type type) => OptionalMarks.GetOrAdd(type, static t =>
+    {
+        for (var s = t; s != null && s != typeof(object); s = s.BaseType)
+        {
+            foreach (var m in s.GetMembers(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                if (m is PropertyInfo or FieldInfo && m.IsDefined(typeof(ContentOptionalAttribute), inherit: true))
+                {
+                    return true;
+                }
+            }
+        }
+        return false;
+    });
 
     // Strict by default: a member is optional only when the type says so.
     private static void RequireMembers(JsonTypeInfo info)
@@ -71,13 +100,14 @@ internal static class StrictJson
         {
             return;
         }
+        var marked = HasOptionalMembers(info.Type);
         foreach (var property in info.Properties)
         {
             if (property.IsRequired || property.IsExtensionData)
             {
                 continue;
             }
-            var optional = property.AttributeProvider is MemberInfo member && member.IsDefined(typeof(ContentOptionalAttribute), inherit: true);
+            var optional = marked && property.AttributeProvider is MemberInfo member && member.IsDefined(typeof(ContentOptionalAttribute), inherit: true);
             var parameter = property.AssociatedParameter;
             if (parameter is not null)
             {

@@ -103,18 +103,22 @@ public sealed partial class GameObject
             return;
         }
         _activeSelf = value;
-        TouchLayout();
         World.Lifecycle.RefreshActivation(this);
+        // Shown or hidden: what its parent's subtree draws changed.
+        if (Transform.IsUi)
+        {
+            World.Ui.Restructured(_parent);
+        }
     }
 
     internal void SetActiveInHierarchy(bool value) => ActiveInHierarchy = value;
 
-    /// <summary>A change to this object can move UI boxes only when it is part of a UI tree.</summary>
+    /// <summary>What this object draws itself changed (a component added, enabled or disabled); only UI objects matter.</summary>
     internal void TouchLayout()
     {
         if (Transform.IsUi)
         {
-            World.LayoutVersion++;
+            World.Ui.Restructured(this);
         }
     }
 
@@ -142,10 +146,7 @@ public sealed partial class GameObject
                 throw new InvalidOperationException($"'{Name}' cannot become a child of its own descendant '{parent!.Name}'.");
             }
         }
-        if (Transform.IsUi || parent is { Transform.IsUi: true })
-        {
-            World.LayoutVersion++;
-        }
+        var oldParent = _parent;
         var worldPos = Transform.Position;
         var worldRot = Transform.Rotation;
         var worldZ = Transform.Z;
@@ -178,12 +179,34 @@ public sealed partial class GameObject
             Transform.Z = worldZ;
         }
         World.Lifecycle.RefreshActivation(this);
+        if (Transform.IsUi)
+        {
+            LeftOrJoined(oldParent);
+            LeftOrJoined(parent);
+        }
+    }
+
+    // The UI tree this object left or joined draws it no longer, or now. A canvas without a UI parent is
+    // drawn on its own: one that becomes or stops being such a canvas changes the canvases drawn.
+    private void LeftOrJoined(GameObject? side)
+    {
+        if (side?.RectTransform != null)
+        {
+            World.Ui.Restructured(side);
+        }
+        else if (GetComponent<UI.Canvas>() != null)
+        {
+            World.LayoutVersion++;
+        }
     }
 
     /// <summary>Moves the object to <paramref name="index"/> among its siblings.</summary>
     public void SetSiblingIndex(int index)
     {
-        TouchLayout();
+        if (Transform.IsUi)
+        {
+            World.Ui.Restructured(_parent);
+        }
         if (_parent == null)
         {
             World.SetRootIndex(this, index);

@@ -105,6 +105,10 @@ public sealed partial class GameWorld
         {
             parent.AttachClonedChild(copy);
             Lifecycle.RefreshActivation(copy);
+            if (copy.Transform.IsUi)
+            {
+                Ui.Restructured(parent);
+            }
         }
         else
         {
@@ -129,6 +133,10 @@ public sealed partial class GameWorld
         copy.Transform.Position = position;
         copy.Transform.Rotation = rotation;
         Lifecycle.RefreshActivation(copy);
+        if (parent != null && copy.Transform.IsUi)
+        {
+            Ui.Restructured(parent);
+        }
         return copy;
     }
 
@@ -194,9 +202,9 @@ public sealed partial class GameWorld
             }
         }
         // Destroy handlers may destroy more; loop until the queue stays empty.
+        // What the canvas draws follows through the switching off of destroyed objects and components.
         while (_pendingComponentDestroy.Count > 0 || _pendingDestroy.Count > 0)
         {
-            LayoutVersion++;
             for (var i = 0; i < _pendingComponentDestroy.Count; i++)
             {
                 DestroyComponentNow(_pendingComponentDestroy[i]);
@@ -246,6 +254,10 @@ public sealed partial class GameWorld
             c.Enabled = false;
         }
         EndComponent(c);
+        if (c is UI.RectTransform)
+        {
+            LayoutVersion++;
+        }
         c.GameObject.RemoveComponentRaw(c);
     }
 

@@ -52,6 +52,9 @@ public sealed partial class RectTransform : Component
     internal int EntryStart = -1;
     internal int EntryEnd = -1;
 
+    // Graphics the subtree gained in its last lay-out alone, until the boxes drawn after it have moved down.
+    internal int Grown;
+
     /// <summary>Lower corner of the anchor box, as fractions of the parent's box.</summary>
     public Vector2 AnchorMin
     {

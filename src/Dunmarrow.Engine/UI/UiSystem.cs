@@ -104,7 +104,7 @@ public sealed partial class UiSystem
         for (var i = 0; i < _entries.Count; i++)
         {
             var e = _entries[i];
-            if (e.Graphic.IsActiveAndEnabled && e.Alpha > 0f)
+            if (e.Alpha > 0f && e.Graphic.IsActiveAndEnabled)
             {
                 e.Graphic.Emit(this, canvas, e.Rect, e.Alpha);
             }
@@ -123,7 +123,7 @@ public sealed partial class UiSystem
         return false;
     }
 
-    private static bool IsUnder(GameObject o, GameObject ancestor)
+    private static bool IsUnder(GameObject? o, GameObject ancestor)
     {
         for (var p = o; p != null; p = p.Parent)
         {

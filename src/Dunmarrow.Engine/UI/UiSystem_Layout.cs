@@ -64,9 +64,14 @@ public sealed partial class UiSystem
     {
         var rt = o.RectTransform;
         var parent = o.Parent;
-        if (rt == null || rt.EntryStart < 0 || parent?.RectTransform == null)
+        if (rt == null || parent?.RectTransform == null)
         {
             _world.LayoutVersion++;
+            return;
+        }
+        if (rt.EntryStart < 0)
+        {
+            Restructured(parent);
             return;
         }
         if (parent.GetComponent<LayoutGroup>() is { IsActiveAndEnabled: true })
@@ -78,6 +83,37 @@ public sealed partial class UiSystem
         {
             rt.ChangePending = true;
             _changed.Add(rt);
+        }
+    }
+
+    /// <summary>
+    /// What <paramref name="o"/>'s subtree draws changed (a child shown, hidden, added, removed, reordered or
+    /// moved elsewhere; a graphic enabled, added or removed): that subtree is laid out again and spliced into
+    /// the draw order, the nearest laid-out box above standing in for a box that was never laid out. Nothing
+    /// drawn changes under a hidden object; a change at the top of a canvas lays out the whole tree.
+    /// </summary>
+    internal void Restructured(GameObject? o)
+    {
+        if (o is { ActiveInHierarchy: false })
+        {
+            return;
+        }
+        for (var a = o; ; a = a.Parent)
+        {
+            if (a?.RectTransform is not { } rt || a.Parent?.RectTransform == null)
+            {
+                _world.LayoutVersion++;
+                return;
+            }
+            if (rt.EntryStart >= 0)
+            {
+                if (!rt.ChangePending)
+                {
+                    rt.ChangePending = true;
+                    _changed.Add(rt);
+                }
+                return;
+            }
         }
     }
 
@@ -131,13 +167,25 @@ public sealed partial class UiSystem
             Place(o, parent.LayoutRect, parent.CanvasMatrix, rt.CanvasClip, rt.HasClip);
         }
         _moved.Clear();
+        if (_changed.Count > 1)
+        {
+            DropNested();
+            // Last drawn first: a subtree that grows moves only what is drawn after it, which is laid out by
+            // then; one walk afterwards tells every box of its new place.
+            _changed.Sort(_drawnLaterFirst ??= (a, b) => DrawOrder(b.GameObject, a.GameObject));
+        }
+        var grew = false;
         for (var i = 0; i < _changed.Count; i++)
         {
-            if (!Relayout(_changed[i]))
+            if (!Relayout(_changed[i], ref grew))
             {
                 RefreshLayout();
                 return;
             }
+        }
+        if (grew)
+        {
+            ShiftGrown();
         }
         ForgetChanges();
         ForgetMoves(); // moves made by laying out the changed subtrees are part of it
@@ -158,16 +206,16 @@ public sealed partial class UiSystem
     }
 
     /// <summary>
-    /// Lays out one subtree again with what its parent handed it last time, writing its graphics over their
-    /// old place in the draw order. False when the subtree now draws a different number of graphics (only
-    /// the whole layout can place them).
+    /// Lays out one subtree again with what its parent handed it last time and writes its graphics over their
+    /// old place in the draw order; when it now draws more, the later entries move down (the boxes drawn after
+    /// it learn their new place from <see cref="ShiftGrown"/>). False when there is no old place to write to.
     /// </summary>
-    private bool Relayout(RectTransform rt)
+    private bool Relayout(RectTransform rt, ref bool grew)
     {
         var o = rt.GameObject;
         if (o.IsDestroyed || !o.ActiveInHierarchy)
         {
-            return true; // nothing drawn; showing it again lays out the whole tree
+            return true; // nothing drawn; showing it again lays its parent out
         }
         if (o.Parent?.RectTransform is not { } parent || rt.EntryStart < 0)
         {
@@ -180,14 +228,146 @@ public sealed partial class UiSystem
             rt.InheritedAlpha, rt.InheritedBlocks, rt.InheritedInteractable);
         _entryShift = 0;
         var made = _entries.Count - appended;
-        for (var i = 0; i < made && made == count; i++)
+        if (made <= count)
         {
-            _entries[start + i] = _entries[appended + i];
+            // Fewer graphics than before: the rest of the old place is left empty (skipped by drawing and
+            // hit-testing) and still belongs to the box, so nothing after it moves; a whole layout closes the gap.
+            for (var i = 0; i < made; i++)
+            {
+                _entries[start + i] = _entries[appended + i];
+            }
+            for (var i = made; i < count; i++)
+            {
+                _entries[start + i] = default;
+            }
+            _entries.RemoveRange(appended, made);
+            rt.EntryEnd = start + count;
         }
-        _entries.RemoveRange(appended, made);
-        // The selectables below were already listed by the last whole layout; their groups are now up to date.
-        _selectables.RemoveRange(selectables, _selectables.Count - selectables);
-        return made == count;
+        else
+        {
+            _splice.Clear();
+            for (var i = 0; i < made; i++)
+            {
+                _splice.Add(_entries[appended + i]);
+            }
+            _entries.RemoveRange(appended, made);
+            _entries.RemoveRange(start, count);
+            _entries.InsertRange(start, _splice);
+            rt.Grown += made - count;
+            grew = true;
+        }
+        // The subtree's selectables as they are now replace those the last layout listed under it.
+        for (var i = selectables - 1; i >= 0; i--)
+        {
+            if (IsUnder(_selectables[i].GameObjectOrNull, o))
+            {
+                _selectables.RemoveAt(i);
+            }
+        }
+        return true;
+    }
+
+    private readonly List<Entry> _splice = new();
+
+    private Comparison<RectTransform>? _drawnLaterFirst;
+
+    // Boxes inside another box of the list are laid out with it.
+    private void DropNested()
+    {
+        for (var i = _changed.Count - 1; i >= 0; i--)
+        {
+            var o = _changed[i].GameObject;
+            for (var j = 0; j < _changed.Count; j++)
+            {
+                if (j != i && IsUnder(o.Parent, _changed[j].GameObject))
+                {
+                    _changed[i].ChangePending = false;
+                    _changed.RemoveAt(i);
+                    break;
+                }
+            }
+        }
+    }
+
+    // Negative when a is drawn before b (neither inside the other): by the canvases' order, then sibling order.
+    private int DrawOrder(GameObject a, GameObject b)
+    {
+        int da = Depth(a), db = Depth(b);
+        for (; da > db; da--)
+        {
+            a = a.Parent!;
+        }
+        for (; db > da; db--)
+        {
+            b = b.Parent!;
+        }
+        while (!ReferenceEquals(a.Parent, b.Parent))
+        {
+            a = a.Parent!;
+            b = b.Parent!;
+        }
+        if (ReferenceEquals(a, b))
+        {
+            return 0;
+        }
+        if (a.Parent != null)
+        {
+            return a.SiblingIndex.CompareTo(b.SiblingIndex);
+        }
+        return CanvasIndex(a).CompareTo(CanvasIndex(b));
+    }
+
+    private int CanvasIndex(GameObject root)
+    {
+        for (var i = 0; i < _sorted.Count; i++)
+        {
+            if (ReferenceEquals(_sorted[i].GameObject, root))
+            {
+                return i;
+            }
+        }
+        return -1;
+    }
+
+    private static int Depth(GameObject o)
+    {
+        var d = 0;
+        for (var p = o.Parent; p != null; p = p.Parent)
+        {
+            d++;
+        }
+        return d;
+    }
+
+    /// <summary>Moves every box's place in the draw order by the growth of the subtrees drawn before it.</summary>
+    private void ShiftGrown()
+    {
+        var shift = 0;
+        for (var i = 0; i < _sorted.Count; i++)
+        {
+            var c = _sorted[i];
+            if (c.IsActiveAndEnabled && c.GameObject.Parent?.RectTransform == null)
+            {
+                ShiftTree(c.GameObject, ref shift);
+            }
+        }
+    }
+
+    private static void ShiftTree(GameObject o, ref int shift)
+    {
+        if (!o.ActiveInHierarchy || o.IsDestroyed || o.RectTransform is not { } rt)
+        {
+            return;
+        }
+        rt.EntryStart += shift;
+        var kids = o.Children;
+        for (var i = 0; i < kids.Count; i++)
+        {
+            ShiftTree(kids[i], ref shift);
+        }
+        rt.EntryEnd += shift;
+        shift += rt.Grown;
+        rt.Grown = 0;
     }
 
     private void ForgetMoves()
@@ -230,12 +410,14 @@ public sealed partial class UiSystem
     {
         _canvases.Add(c);
         _orderDirty = true;
+        _world.LayoutVersion++;
     }
 
     internal void RemoveCanvas(Canvas c)
     {
         _canvases.Remove(c);
         _orderDirty = true;
+        _world.LayoutVersion++;
     }
 
     internal void CanvasOrderChanged() => _orderDirty = true;
@@ -330,5 +512,6 @@ public sealed partial class UiSystem
         rt.EntryEnd = _entries.Count + _entryShift;
     }
 
+    // The default entry is an empty place: no graphic, nothing drawn (alpha 0), nothing hit (no block).
     private readonly record struct Entry(Graphic Graphic, RectTransform Rect, float Alpha, bool Blocks);
 }

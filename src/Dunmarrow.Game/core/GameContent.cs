@@ -57,6 +57,7 @@ public sealed class GameContent
     /// <summary>Reads and checks every data file; a wrong file stops the start with a message naming it.</summary>
     public static GameContent Load(ContentLoader loader, GameLanguage language)
     {
+        loader.Generated = ContentJsonContext.Default;
         var content = new GameContent
         {
             Controller = loader.Load<gameControllerSettings>("gameController.json"),

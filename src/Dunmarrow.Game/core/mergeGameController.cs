@@ -74,10 +74,10 @@ public sealed partial class mergeGameController : Component
     public GameObject m_criticalHitTextPrefab = null!;
     public GameObject m_tripleHitTextPrefab = null!;
     public GameObject m_missHitTextPrefab = null!;
-    public GameObject? m_poisonDotHitTextPrefab;
-    public GameObject? HeroSpriteCollection;
-    public GameObject? mergeMonsterSpriteCollection;
-    public GameObject? mergeMonsterExtraBossSpriteCollection;
+    public GameObject m_poisonDotHitTextPrefab = null!;
+    public GameObject HeroSpriteCollection = null!;
+    public GameObject mergeMonsterSpriteCollection = null!;
+    public GameObject mergeMonsterExtraBossSpriteCollection = null!;
 
     // Sound clips, by name.
     public string SoundCollectCash = "collect_cash";

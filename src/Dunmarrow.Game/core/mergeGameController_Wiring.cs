@@ -23,6 +23,14 @@ public sealed partial class mergeGameController : IWiringChecked
         report.RequireChildren(this, BgController, "ground");
         report.Require(this, BgController.GetComponent<monsters.battleCameraShake>(), "BgController's battleCameraShake");
         report.Require(this, m_poisonDotHitTextPrefab, nameof(m_poisonDotHitTextPrefab));
+        foreach (var (library, name) in new[]
+        {
+            (HeroSpriteCollection, nameof(HeroSpriteCollection)), (mergeMonsterSpriteCollection, nameof(mergeMonsterSpriteCollection)),
+            (mergeMonsterExtraBossSpriteCollection, nameof(mergeMonsterExtraBossSpriteCollection)),
+        })
+        {
+            report.Require(this, library?.GetComponent<kit.SpriteCollection>(), name + "'s SpriteCollection");
+        }
         report.Require(this, currMonster, nameof(currMonster));
         report.Require(this, storyBoard, nameof(storyBoard));
         report.Require(this, tutorialManager, nameof(tutorialManager));

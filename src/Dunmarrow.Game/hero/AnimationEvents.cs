@@ -85,11 +85,11 @@ public sealed class AnimationEvents : GameComponent
         }
         if (parent.GetComponent<tolvaneController>() != null)
         {
-            parent.GetComponent<Character>()?.SetExpression(name);
+            parent.RequireComponent<Character>().SetExpression(name);
         }
         else if (parent.GetComponent<mergeMonsterController>() != null)
         {
-            parent.GetComponent<Character>()?.SetMonsterExpression(name);
+            parent.RequireComponent<Character>().SetMonsterExpression(name);
         }
     }
 

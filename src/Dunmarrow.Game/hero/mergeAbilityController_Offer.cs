@@ -47,7 +47,7 @@ public partial class mergeAbilityController
             child(s, "textBg/title").SetActive(true);
             button(s, "mask/ButtonRow1").Interactable = false;
             button(s, "mask/ButtonRow2").Interactable = false;
-            s.GetComponent<ui.abilityRollReel>()?.play();
+            s.RequireComponent<ui.abilityRollReel>().play();
         }
     }
 
@@ -133,7 +133,7 @@ public partial class mergeAbilityController
         notice.SetActive(true);
         setText(child(notice, "ability_name_txt"), text(r.name));
         setText(child(notice, "ability_des_txt"), text(r.descriptation));
-        notice.GetComponent<ui.abilityCardPop>()?.pop(r.icon);
+        notice.RequireComponent<ui.abilityCardPop>().pop(r.icon);
         updateAbilityAttrib();
         if (!game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.ABILITY_USE))
         {

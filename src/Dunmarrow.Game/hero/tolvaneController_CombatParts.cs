@@ -105,5 +105,7 @@ public partial class tolvaneController
         report.RequireStates(this, RigAnimator, AnimatorStates);
         report.Require(this, grenadeAbilityPrefab?.GetComponent<mergeNormalBullet>(), "the grenade's damage carrier");
         report.Require(this, mineAbilityPrefab?.GetComponent<mergeNormalBullet>(), "the mine's damage carrier");
+        report.Require(this, grenadeAbilityPrefab?.GetComponent<heroThrowable>(), "the grenade's flight");
+        report.Require(this, mineAbilityPrefab?.GetComponent<heroThrowable>(), "the mine's arming");
     }
 }

@@ -40,7 +40,7 @@ public partial class tolvaneController
                 circle.Enabled = false;
             }
             var target = game.currMonster != null ? game.currMonster.Transform.Position : p + new Vector2(2f, 0);
-            g.GetComponent<heroThrowable>()?.flyTo(target);
+            g.RequireComponent<heroThrowable>().flyTo(target);
         }
         if (heroStatus == HERO_STATUS.FIGHT)
         {
@@ -69,7 +69,7 @@ public partial class tolvaneController
             var carrier = m.GetComponent<mergeNormalBullet>() ?? throw new InvalidOperationException("The mine carries no damage.");
             carrier.atk = game.totalHeroDPS * (double)abilityRecord(ABILITY_TYPE.MINE_SET).currEffectValue;
             m.Transform.TweenJump(mineLandPoint, 0.5f, 1, 0.4f);
-            m.GetComponent<heroThrowable>()?.arm();
+            m.RequireComponent<heroThrowable>().arm();
         }
         if (heroStatus == HERO_STATUS.FIGHT)
         {

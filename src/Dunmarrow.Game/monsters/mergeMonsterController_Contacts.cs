@@ -10,7 +10,7 @@ public partial class mergeMonsterController
     /// <summary>A trigger touched the monster: sorted by the tag of the touching object.</summary>
     public void monsterContactByTag(Collider2D other)
     {
-        var game = Game;
+        var game = RequiredGame;
         if (other.CompareTag("Hero"))
         {
             if (monsterAttri.life > 0)
@@ -24,7 +24,7 @@ public partial class mergeMonsterController
             // Only the corpse advances the wave: a live monster in the zone would skip its own fight.
             if (monsterAttri.life <= 0)
             {
-                game?.nextLevel();
+                game.nextLevel();
             }
             return;
         }
@@ -39,7 +39,7 @@ public partial class mergeMonsterController
         }
         if (other.CompareTag("HeroSkill2"))
         {
-            monsterGetSkillHit((game?.totalHeroDPS ?? 0) * (ShopValue(Shop?.heroAtkAdd) + 1f), 1);
+            monsterGetSkillHit(game.totalHeroDPS * (ShopValue(Shop?.heroAtkAdd) + 1f), 1);
             return;
         }
         if (other.CompareTag("PetBullet"))
@@ -76,7 +76,7 @@ public partial class mergeMonsterController
             if (HeroState != HERO_STATUS.DEAD)
             {
                 var poison = ability(ABILITY_TYPE.POISON_WEAPON);
-                monsterGetDotHit(MonsterHitRules.poisonTick(game?.totalHeroDPS ?? 0, poison.currEffectValue, poison.currDuration, poison.dotDmgInterval));
+                monsterGetDotHit(MonsterHitRules.poisonTick(game.totalHeroDPS, poison.currEffectValue, poison.currDuration, poison.dotDmgInterval));
             }
             other.GameObject.SetActive(false);
             return;
@@ -105,8 +105,8 @@ public partial class mergeMonsterController
             if (isAbilityUnlocked(ABILITY_TYPE.MINE_SET)
                 && World.Random.Range(0f, 1f) <= ability(ABILITY_TYPE.MINE_SET).currValue)
             {
-                game?.abilityController?.countProc(ABILITY_TYPE.MINE_SET);
-                game?.heroCharacter?.startThrowMine();
+                game.abilityController.countProc(ABILITY_TYPE.MINE_SET);
+                game.heroCharacter?.startThrowMine();
             }
         }
     }

@@ -15,21 +15,17 @@ public partial class mergeMonsterController
     public string eyeName = "", eyeCollection = "", earName = "", earCollection = "";
     public string mouthName = "", mouthCollection = "", earingName = "", earingCollection = "";
 
-    private KitLibrary? MonsterLibrary => Game?.mergeMonsterSpriteCollection?.GetComponent<SpriteCollection>()?.Library;
+    private KitLibrary MonsterLibrary => RequiredGame.mergeMonsterSpriteCollection.RequireComponent<SpriteCollection>().Library;
 
-    private KitLibrary? ExtraBossLibrary => Game?.mergeMonsterExtraBossSpriteCollection?.GetComponent<SpriteCollection>()?.Library;
+    private KitLibrary ExtraBossLibrary => RequiredGame.mergeMonsterExtraBossSpriteCollection.RequireComponent<SpriteCollection>().Library;
 
     /// <summary>Sorts the monster libraries' entries into the look lists by family and slot.</summary>
     public void setupRandomMonsterLookList()
     {
         monsterLookingData = new monsterLookListAttri();
-        var lib = MonsterLibrary;
         var extra = ExtraBossLibrary;
-        if (lib != null)
-        {
-            MonsterDress.fillLookLists(monsterLookingData, lib);
-        }
-        for (var slot = monsterLookListAttri.Helmet; extra != null && slot < monsterLookListAttri.SlotCount; slot++)
+        MonsterDress.fillLookLists(monsterLookingData, MonsterLibrary);
+        for (var slot = monsterLookListAttri.Helmet; slot < monsterLookListAttri.SlotCount; slot++)
         {
             var target = slot == monsterLookListAttri.Helmet ? monsterLookingData.extraBossHelmet : monsterLookingData.extraBossArmor;
             var entries = extra.Entries(monsterLookListAttri.SlotGroups[slot]);
@@ -46,25 +42,25 @@ public partial class mergeMonsterController
     /// <summary>A random look of the family: a weapon for a boss, gear by class, body parts and colours.</summary>
     public void randomMonsterLook(MONSTER_TYPE type)
     {
-        var rig = monsterCharacter;
+        var rig = Rig;
         var lib = MonsterLibrary;
         if (monsterAttri.isBoss)
         {
             var twoHanded = World.Random.Range(0, 2) == 1;
             AnimPlay(twoHanded ? "ReadyMelee2H" : "ReadyMelee1H");
             AnimInt("WeaponType", twoHanded ? 1 : 0);
-            var entries = lib?.Entries(twoHanded ? SpriteGroup.MeleeWeapon2H : SpriteGroup.MeleeWeapon1H);
-            if (entries is { Count: > 0 })
+            var entries = lib.Entries(twoHanded ? SpriteGroup.MeleeWeapon2H : SpriteGroup.MeleeWeapon1H);
+            if (entries.Count > 0)
             {
                 var e = entries[World.Random.Range(0, entries.Count)];
-                var found = lib!.Find(twoHanded ? SpriteGroup.MeleeWeapon2H : SpriteGroup.MeleeWeapon1H, e.Name, e.Collection);
-                rig?.EquipMeleeWeapon(found.Sprite, found.LinkedSprite, false);
+                var found = lib.Find(twoHanded ? SpriteGroup.MeleeWeapon2H : SpriteGroup.MeleeWeapon1H, e.Name, e.Collection);
+                rig.EquipMeleeWeapon(found.Sprite, found.LinkedSprite, false);
             }
         }
         else
         {
             AnimInt("WeaponType", 0);
-            rig?.EquipMeleeWeapon(null, null, false);
+            rig.EquipMeleeWeapon(null, null, false);
         }
         if (type < MONSTER_TYPE.ZOMBIE || type > MONSTER_TYPE.WOLF)
         {
@@ -120,11 +116,8 @@ public partial class mergeMonsterController
         string eyeName, string eyeCollection, string earName, string earCollection, string mouthName, string mouthCollection,
         string earingName, string earingCollection)
     {
-        if (MonsterLibrary is { } lib && monsterCharacter != null)
-        {
-            MonsterDress.body(lib, monsterCharacter, World.Random, monsterRandomColorList, type, headName, headCollection, bodyName, bodyCollection,
-                eyeName, eyeCollection, earName, earCollection, mouthName, mouthCollection, earingName, earingCollection);
-        }
+        MonsterDress.body(MonsterLibrary, Rig, World.Random, monsterRandomColorList, type, headName, headCollection, bodyName, bodyCollection,
+            eyeName, eyeCollection, earName, earCollection, mouthName, mouthCollection, earingName, earingCollection);
     }
 
     /// <summary>Extra boss gear: on a coin flip above level 3, always for a rare monster; the flip is always drawn.</summary>
@@ -137,18 +130,16 @@ public partial class mergeMonsterController
     private void pick(List<SpriteGroupEntry> list, out string name, out string collection) =>
         MonsterDress.pick(World.Random, list, out name, out collection);
 
-    private void equipFrom(KitLibrary? lib, string helmetName, string helmetCollection, string armorName, string armorCollection)
-    {
-        if (lib != null && monsterCharacter != null)
-        {
-            MonsterDress.equip(lib, monsterCharacter, helmetName, helmetCollection, armorName, armorCollection);
-        }
-    }
+    private void equipFrom(KitLibrary lib, string helmetName, string helmetCollection, string armorName, string armorCollection) =>
+        MonsterDress.equip(lib, Rig, helmetName, helmetCollection, armorName, armorCollection);
+
+    // The builder hands the monster its rig; FindRig takes it again at set-up.
+    private Character Rig => monsterCharacter ?? throw new InvalidOperationException(GameObject.Path + " has no rig.");
 
     private void FindRig()
     {
         monsterCharacter = GameObject.GetComponent<Character>();
         monsterAnimator = monsterCharacter?.Animator ?? GameObject.GetComponentInChildren<Engine.Animation.Animator>(includeInactive: true);
-        GameObject.GetComponent<monsterHitFlash>()?.collectRenderers();
+        GameObject.RequireComponent<monsterHitFlash>().collectRenderers();
     }
 }

@@ -22,6 +22,7 @@ public partial class mergeUIController
         }
         report.RequireChildren(this, addNewItemBtn, "hand");
         report.Require(this, itemTrash?.GetComponent<board.mergeTrashController>(), "itemTrash's mergeTrashController");
+        report.Require(this, abilitySelectNoticeMenu?.GetComponent<abilityCardPop>(), "abilitySelectNoticeMenu's card pop");
         report.Require(this, tutorialMask0, nameof(tutorialMask0));
         report.Require(this, tutorialMask1, nameof(tutorialMask1));
         for (var i = 0; i < equipShopUIStatus.Length; i++)
