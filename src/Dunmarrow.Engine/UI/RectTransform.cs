@@ -146,6 +146,10 @@ public sealed partial class RectTransform : Component
     /// </summary>
     protected internal override void OnCloned(CloneMap map)
     {
+        // The copy has no place in the layout yet, whatever the original had.
+        EntryStart = EntryEnd = -1;
+        ChangePending = MovePending = false;
+        Grown = 0;
         if (_synced)
         {
             Transform.LocalPosition -= _anchorOffset;

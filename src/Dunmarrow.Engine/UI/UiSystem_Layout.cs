@@ -231,7 +231,7 @@ public sealed partial class UiSystem
         if (made <= count)
         {
             // Fewer graphics than before: the rest of the old place is left empty (skipped by drawing and
-            // hit-testing) and still belongs to the box, so nothing after it moves; a whole layout closes the gap.
+            // hit-testing) and still belongs to the box, so nothing after it moves.
             for (var i = 0; i < made; i++)
             {
                 _entries[start + i] = _entries[appended + i];
@@ -458,6 +458,7 @@ public sealed partial class UiSystem
         rt.InheritedAlpha = alpha;
         rt.InheritedBlocks = blocks;
         rt.InheritedInteractable = interactable;
+        var room = rt.EntryStart >= 0 ? rt.EntryEnd - rt.EntryStart : 0;
         rt.EntryStart = _entries.Count + _entryShift;
         rt.Sync(parentLocal);
         var comps = o.Components;
@@ -508,6 +509,11 @@ public sealed partial class UiSystem
         for (var i = 0; i < kids.Count; i++)
         {
             Visit(kids[i], local, matrix, clip, hasClip, alpha, blocks, interactable);
+        }
+        // A box keeps the room it once needed, so what it shows again later fits without moving what follows.
+        for (var n = _entries.Count + _entryShift - rt.EntryStart; n < room; n++)
+        {
+            _entries.Add(default);
         }
         rt.EntryEnd = _entries.Count + _entryShift;
     }

@@ -123,4 +123,21 @@ public class StructureLayoutTests
         Assert.Same(s.A1, host.World.Ui.Raycast(new Vector2(30, 30)));
         Assert.Same(s.A2, host.World.Ui.Raycast(new Vector2(120, 120)));
     }
+
+    [Fact]
+    public void A_copy_made_while_its_original_waits_for_layout_is_laid_out_again_when_it_changes()
+    {
+        var s = Build();
+        using var host = s.Host;
+        s.A1.GetComponent<RectTransform>()!.SizeDelta = new Vector2(30, 30);
+        var copy = host.World.Instantiate(s.A1, s.A);
+        Assert.Equal("1,2,2,4,5,6", Reds(host));
+
+        copy.GetComponent<RectTransform>()!.SizeDelta = new Vector2(44, 44);
+        var items = new List<DrawItem>();
+        host.World.Ui.CollectDraws(items);
+
+        Assert.Equal(new Vector2(30, 30), items[1].LocalMax - items[1].LocalMin);
+        Assert.Equal(new Vector2(44, 44), items[2].LocalMax - items[2].LocalMin);
+    }
 }
