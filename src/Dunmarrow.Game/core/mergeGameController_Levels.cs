@@ -42,7 +42,7 @@ public sealed partial class mergeGameController
         else if (currSubLevel == maxChapterSubLevelNum)
         {
             hero.currKillBossTime = dataController.caculateTolvaneKillBossDurationValue(
-                hero.defence, data.gameLevel, data.shopAmunitionAttri?.bossDurationAdd.value ?? 0f);
+                hero.defence, data.gameLevel, data.shopAmunitionAttri.bossDurationAdd.value);
             currMonster.reBornMonster(true, data.gameLevel);
             hero.KillBossTimeLeft = hero.currKillBossTime;
             Hud.startBossWarningEffect();

@@ -13,7 +13,7 @@ public partial class tolvaneController
     {
         if (heroStatus != HERO_STATUS.FIGHT || ArmR == null
             || WeaponKind is not (EQUIPMENT_SPRITE_TYPE.FIREARM_WEAPON_1H or EQUIPMENT_SPRITE_TYPE.FIREARM_WEAPON_2H)
-            || heroRig?.Firearm.FirePoint is not { } fire)
+            || heroRig.Firearm.FirePoint is not { } fire)
         {
             return;
         }

@@ -202,7 +202,7 @@ public partial class tolvaneController
         {
             return;
         }
-        var id = hero.heroEquipment?.weaponCurrUse?.ID ?? -1;
+        var id = hero.heroEquipment.weaponCurrUse.ID;
         game.playSoundEffect(id is 3 or 4 or 6 ? game.SoundMeleeKnifeWeapon : game.SoundMeleeWeapon);
         game.currMonster.monsterGetHit(hero.heroNormalAttack);
     }
@@ -211,10 +211,6 @@ public partial class tolvaneController
     public virtual void startShotMonster()
     {
         var rig = heroRig;
-        if (rig == null)
-        {
-            return;
-        }
         rig.Firearm.FireButtonDown = true;
         rig.Firearm.FireButtonPressed = true;
         switch (WeaponKind)

@@ -8,7 +8,7 @@ namespace Dunmarrow.Game.hero;
 public partial class tolvaneController
 {
     /// <summary>Kind of the worn weapon, or null before the first <see cref="heroStart"/>.</summary>
-    public EQUIPMENT_SPRITE_TYPE? WeaponKind => heroAttri?.heroEquipment?.weaponCurrUse?.type;
+    public EQUIPMENT_SPRITE_TYPE? WeaponKind => heroAttri?.heroEquipment.weaponCurrUse.type;
 
     // A copy of the hero object (the shadow clone) carries this controller until its own start-up drops it;
     // until then it must not fight as a second hero.
@@ -16,7 +16,7 @@ public partial class tolvaneController
 
     private static bool IsMelee(EQUIPMENT_SPRITE_TYPE kind) => kind <= EQUIPMENT_SPRITE_TYPE.MELEE_WEAPON_2H;
 
-    private Animator? RigAnimator => heroRig?.Animator;
+    private Animator? RigAnimator => GameObject.GetComponent<kit.Character>()?.Animator;
 
     /// <summary>True when the save has the ability unlocked.</summary>
     public bool isAbilityUnlocked(ABILITY_TYPE type) =>
@@ -59,12 +59,10 @@ public partial class tolvaneController
 
     private void releaseFire()
     {
-        if (heroRig is { } rig)
-        {
-            rig.Firearm.FireButtonDown = false;
-            rig.Firearm.FireButtonPressed = false;
-            rig.Firearm.FireButtonUp = true;
-        }
+        var gun = heroRig.Firearm;
+        gun.FireButtonDown = false;
+        gun.FireButtonPressed = false;
+        gun.FireButtonUp = true;
     }
 
     /// <summary>"Jab" on an odd frame, "Slash" on an even one.</summary>

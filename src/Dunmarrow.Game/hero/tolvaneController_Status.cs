@@ -10,5 +10,5 @@ public partial class tolvaneController
     public HERO_STATUS heroStatus;
 
     /// <summary>The hero's rig on the same object.</summary>
-    public Character? heroRig => GameObject.GetComponent<Character>();
+    public Character heroRig => GameObject.RequireComponent<Character>();
 }

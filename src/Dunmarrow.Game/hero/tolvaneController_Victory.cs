@@ -15,8 +15,8 @@ public partial class tolvaneController
     public virtual void heroVictoryAction()
     {
         AnimPlay("Victory");
-        heroRig?.SetExpression("Victory");
-        if (WeaponKind is EQUIPMENT_SPRITE_TYPE.FIREARM_WEAPON_1H or EQUIPMENT_SPRITE_TYPE.FIREARM_WEAPON_2H && heroRig is { } rig)
+        heroRig.SetExpression("Victory");
+        if (WeaponKind is EQUIPMENT_SPRITE_TYPE.FIREARM_WEAPON_1H or EQUIPMENT_SPRITE_TYPE.FIREARM_WEAPON_2H && heroRig is var rig)
         {
             rig.Firearm.FireButtonUp = false;
         }
@@ -29,7 +29,7 @@ public partial class tolvaneController
     /// <summary>Back to running after the victory pose (the rig's "VictoryFinished").</summary>
     public virtual void heroRunAction()
     {
-        heroRig?.SetExpression("Default");
+        heroRig.SetExpression("Default");
         AnimBool("Run", true);
         if (WeaponKind is { } kind)
         {
@@ -41,8 +41,8 @@ public partial class tolvaneController
     public virtual void startShadowHero()
     {
         CancelInvoke("finishShadowHero");
-        var group = Game?.heroGroup;
-        if (heroShadowClone == null && group != null)
+        var group = RequiredGame.heroGroup;
+        if (heroShadowClone == null)
         {
             var copy = World.Instantiate(GameObject, group);
             copy.Transform.LocalPosition = Transform.LocalPosition;

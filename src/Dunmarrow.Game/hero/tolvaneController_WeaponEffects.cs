@@ -60,7 +60,7 @@ public partial class tolvaneController
         }
         else
         {
-            var renderers = heroRig?.FirearmRenderers;
+            var renderers = heroRig.FirearmRenderers;
             _riflePart?.showEffect(look);
             if (renderers is { Count: > 5 } && renderers[5].Sprite != null)
             {

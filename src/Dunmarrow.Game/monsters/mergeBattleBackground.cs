@@ -37,7 +37,7 @@ public sealed class mergeBattleBackground : GameComponent
             return;
         }
         var f = game.heroSkill.skillFactor(0);
-        var move = game.gameStutasData?.gameData.shopAmunitionAttri?.moveSpeedAdd.value ?? 0f;
+        var move = game.gameStutasData?.gameData.shopAmunitionAttri.moveSpeedAdd.value ?? 0f;
         var dt = Time.DeltaTimeF;
         scrollTime += dt * f * (move + 1f);
         var x = scrollTime * m_speed;

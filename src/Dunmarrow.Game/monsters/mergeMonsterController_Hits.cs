@@ -78,7 +78,7 @@ public partial class mergeMonsterController
         loseLife(d);
 
         // These run for the killing hit too, on the corpse.
-        var weapon = hero.heroEquipment?.weaponCurrUse;
+        var weapon = hero.heroEquipment.weaponCurrUse;
         if (weapon is { type: EQUIPMENT_SPRITE_TYPE.FIREARM_WEAPON_1H or EQUIPMENT_SPRITE_TYPE.FIREARM_WEAPON_2H })
         {
             monsterBulletHoleEffect(d);
@@ -103,7 +103,7 @@ public partial class mergeMonsterController
         }
         criticalHitTextEffect(d);
         loseLife(d);
-        if (HeroRecord?.heroEquipment?.weaponCurrUse is { ID: > 5 })
+        if (HeroRecord?.heroEquipment.weaponCurrUse is { ID: > 5 })
         {
             monsterDropPartsEffect(d);
         }
