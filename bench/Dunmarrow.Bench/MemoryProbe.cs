@@ -6,7 +6,7 @@ using Dunmarrow.Game.core;
 namespace Dunmarrow.Bench;
 
 /// <summary>
-/// Peak resident memory of the desktop game playing its main screen (a save past the first run, the
+/// Peak resident memory of the desktop game (as it ships, see <see cref="DesktopProgram"/>) playing its main screen (a save past the first run, the
 /// window open for --seconds, then SIGTERM: it saves and quits) against a bare Raylib window open as long
 /// under the same display, in turns. MB here are 2^20 bytes.
 /// </summary>
@@ -19,10 +19,10 @@ public static class MemoryProbe
         var opts = BenchArgs.Parse(args, "--runs=", "--seconds=", "--config=", "--program=");
         var runs = opts.Int("--runs", 3);
         var seconds = opts.Positive("--seconds", 8);
-        var dll = opts.Text("--program") ?? DesktopProgram.Find(opts.Text("--config") ?? "Release");
+        var dll = DesktopProgram.Choose(opts);
         if (dll == null)
         {
-            Console.Error.WriteLine("Dunmarrow.Desktop.dll not found: build src/Dunmarrow.Desktop first.");
+            Console.Error.WriteLine("the desktop program could not be published or found (--config C wants src/Dunmarrow.Desktop built in C).");
             return 1;
         }
         var ci = CultureInfo.InvariantCulture;

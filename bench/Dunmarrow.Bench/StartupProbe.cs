@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Dunmarrow.Bench;
 
 /// <summary>
-/// Starts the real desktop program (one frame to a screenshot, a fresh save folder each time) and a bare
+/// Starts the real desktop program as it ships (published ReadyToRun; --config C or --program DLL for
+/// another build), one frame to a screenshot with a fresh save folder each time, and a bare
 /// Raylib window opened the same way, in turns, and times each from the process start call to the line it
 /// prints once its first frame is on screen. Reports the medians and their ratio.
 /// </summary>
@@ -13,11 +14,10 @@ public static class StartupProbe
     {
         var opts = BenchArgs.Parse(args, "--runs=", "--config=", "--program=");
         var runs = opts.Int("--runs", 5);
-        var config = opts.Text("--config") ?? "Release";
-        var dll = opts.Text("--program") ?? DesktopProgram.Find(config);
+        var dll = DesktopProgram.Choose(opts);
         if (dll == null)
         {
-            Console.Error.WriteLine($"Dunmarrow.Desktop.dll ({config}) not found: build src/Dunmarrow.Desktop -c {config} first.");
+            Console.Error.WriteLine("the desktop program could not be published or found (--config C wants src/Dunmarrow.Desktop built in C).");
             return 1;
         }
         Console.WriteLine($"program: {dll}");

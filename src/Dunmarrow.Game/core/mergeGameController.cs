@@ -66,7 +66,7 @@ public sealed partial class mergeGameController : Component
     // Scene objects.
     public GameObject heroGroup = null!;
     public GameObject monsterGroup = null!;
-    public GameObject? petGroup;
+    public GameObject petGroup = null!;
     public GameObject BgController = null!;
     public GameObject storyBoard = null!;
     public GameObject tutorialManager = null!;

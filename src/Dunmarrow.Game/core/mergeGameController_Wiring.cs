@@ -19,6 +19,7 @@ public sealed partial class mergeGameController : IWiringChecked
         report.Require(this, heroGroup, nameof(heroGroup));
         report.RequireChildren(this, heroGroup, "oldman");
         report.Require(this, monsterGroup, nameof(monsterGroup));
+        report.Require(this, petGroup, nameof(petGroup));
         report.Require(this, BgController, nameof(BgController));
         report.RequireChildren(this, BgController, "ground");
         report.Require(this, BgController.GetComponent<monsters.battleCameraShake>(), "BgController's battleCameraShake");
