@@ -122,7 +122,7 @@ public sealed partial class mergeGameController
         var step = 0.1f;
         if (monster is { currMonsterDebuffStatus.isFreezed: true })
         {
-            step = 0.1f * abilityController!.record(ABILITY_TYPE.ICE_WEAPON).currEffectValue;
+            step = 0.1f * AbilityRules.freezeSpeed(abilityController!.record(ABILITY_TYPE.ICE_WEAPON).currEffectValue);
         }
         hero.KillBossTimeLeft = Math.Max(hero.KillBossTimeLeft - step, 0f);
         Hud.refreshKillBossDefenseTimeUI();
