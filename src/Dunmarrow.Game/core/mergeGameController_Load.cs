@@ -120,6 +120,7 @@ public sealed partial class mergeGameController
         }
 
         petManager.initPet();
+        UIController.judgePetUnlockAtStart();
         refreshStatus();
         dailyQuestController.startDailyQuest();
         surpriseController.adsFetch(0);
