@@ -2,6 +2,7 @@ using System.Numerics;
 using Dunmarrow.Engine.Graphics;
 using Dunmarrow.Engine.Services;
 using Camera2D = Dunmarrow.Engine.Graphics.Camera2D;
+using static Dunmarrow.Desktop.Rendering.ScreenItems;
 
 namespace Dunmarrow.Desktop.Rendering;
 
@@ -51,7 +52,7 @@ public sealed class AdOverlay
         var top = (h - CardSize) / 2 - 40;
         var left = (w - CardSize) / 2;
         canvas.Add(Picture(_card, left, top, CardSize, CardSize));
-        canvas.Add(Label("AD", left + 14, top + 10, 80, 36, 28, TextAlign.TopLeft, Light, outline: 2));
+        canvas.Add(Label("AD", left + 14, top + 10, 80, 36, 28, TextAlign.TopLeft, Light, outline: 2, outlineColor: Ink));
 
         canvas.Add(Picture(_close, CloseButton.X, CloseButton.Y, CloseButton.Size, CloseButton.Size));
 
@@ -74,36 +75,5 @@ public sealed class AdOverlay
             return s.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
         return _seconds[s] ??= s.ToString(System.Globalization.CultureInfo.InvariantCulture);
-    }
-
-    private static DrawItem Rect(float x0, float y0, float x1, float y1, Color c) => new()
-    {
-        Kind = DrawKind.Rect,
-        Transform = Matrix3x2.Identity,
-        LocalMin = new Vector2(x0, y0),
-        LocalMax = new Vector2(x1, y1),
-        Color = c,
-        FillAmount = 1f,
-        Tiling = Vector2.One,
-    };
-
-    private static DrawItem Picture(Sprite s, float x, float y, float w, float h, Color? tint = null)
-    {
-        var item = Rect(x, y, x + w, y + h, tint ?? Color.White);
-        item.Kind = DrawKind.Sprite;
-        item.Sprite = s;
-        return item;
-    }
-
-    private static DrawItem Label(string text, float x, float y, float w, float h, float size, TextAlign align, Color c, float outline = 0)
-    {
-        var item = Rect(x, y, x + w, y + h, c);
-        item.Outline = outline;
-        item.OutlineColor = Ink;
-        item.Kind = DrawKind.Text;
-        item.Text = text;
-        item.FontSize = size;
-        item.Align = align;
-        return item;
     }
 }

@@ -1,6 +1,6 @@
-using System.Numerics;
 using Dunmarrow.Engine.Graphics;
 using Dunmarrow.Engine.Services;
+using static Dunmarrow.Desktop.Rendering.ScreenItems;
 
 namespace Dunmarrow.Desktop.Rendering;
 
@@ -28,32 +28,12 @@ public sealed class BannerStrip
             return false;
         }
         var canvas = List.Canvas;
-        canvas.Add(Item(DrawKind.Rect, 0, 0, Camera2D.CanvasWidth, Height, Back));
-        canvas.Add(Item(DrawKind.Rect, 0, 0, Camera2D.CanvasWidth, 3, Edge));
-        var tag = Item(DrawKind.Rect, 12, 12, 58, Height - 12, Edge);
+        canvas.Add(Rect(0, 0, Camera2D.CanvasWidth, Height, Back));
+        canvas.Add(Rect(0, 0, Camera2D.CanvasWidth, 3, Edge));
+        var tag = Rect(12, 12, 58, Height - 12, Edge);
         canvas.Add(tag);
-        canvas.Add(Text("AD", 12, 12, 46, Height - 24, 24, new Color(0.1f, 0.08f, 0.1f)));
-        canvas.Add(Text("Dunmarrow", 84, 8, Camera2D.CanvasWidth - 100, Height - 12, 26, Light));
+        canvas.Add(Label("AD", 12, 12, 46, Height - 24, 24, TextAlign.Center, new Color(0.1f, 0.08f, 0.1f)));
+        canvas.Add(Label("Dunmarrow", 84, 8, Camera2D.CanvasWidth - 100, Height - 12, 26, TextAlign.Center, Light));
         return true;
-    }
-
-    private static DrawItem Item(DrawKind kind, float x0, float y0, float x1, float y1, Color c) => new()
-    {
-        Kind = kind,
-        Transform = Matrix3x2.Identity,
-        LocalMin = new Vector2(x0, y0),
-        LocalMax = new Vector2(x1, y1),
-        Color = c,
-        FillAmount = 1f,
-        Tiling = Vector2.One,
-    };
-
-    private static DrawItem Text(string text, float x, float y, float w, float h, float size, Color c)
-    {
-        var item = Item(DrawKind.Text, x, y, x + w, y + h, c);
-        item.Text = text;
-        item.FontSize = size;
-        item.Align = TextAlign.Center;
-        return item;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Dunmarrow.Engine.Graphics;
 using Camera2D = Dunmarrow.Engine.Graphics.Camera2D;
+using static Dunmarrow.Desktop.Rendering.ScreenItems;
 
 namespace Dunmarrow.Desktop.Rendering;
 
@@ -26,13 +27,13 @@ public static class FaultScreen
         var y = h * 0.3f;
         foreach (var line in Wrap(message, width, measure))
         {
-            list.Canvas.Add(Label(line, Margin, y, width, FontSize * 1.4f, FontSize, Ink));
+            list.Canvas.Add(Label(line, Margin, y, width, FontSize * 1.4f, FontSize, TextAlign.TopLeft, Ink));
             y += FontSize * 1.5f;
         }
         y += FontSize;
         foreach (var line in Wrap(logPath, width, measure))
         {
-            list.Canvas.Add(Label(line, Margin, y, width, FontSize * 1.2f, FontSize * 0.8f, Quiet));
+            list.Canvas.Add(Label(line, Margin, y, width, FontSize * 1.2f, FontSize * 0.8f, TextAlign.TopLeft, Quiet));
             y += FontSize * 1.2f;
         }
         return list;
@@ -80,26 +81,5 @@ public static class FaultScreen
         {
             yield return text[start..];
         }
-    }
-
-    private static DrawItem Rect(float x0, float y0, float x1, float y1, Color c) => new()
-    {
-        Kind = DrawKind.Rect,
-        Transform = Matrix3x2.Identity,
-        LocalMin = new Vector2(x0, y0),
-        LocalMax = new Vector2(x1, y1),
-        Color = c,
-        FillAmount = 1f,
-        Tiling = Vector2.One,
-    };
-
-    private static DrawItem Label(string text, float x, float y, float w, float h, float size, Color c)
-    {
-        var item = Rect(x, y, x + w, y + h, c);
-        item.Kind = DrawKind.Text;
-        item.Text = text;
-        item.FontSize = size;
-        item.Align = TextAlign.TopLeft;
-        return item;
     }
 }

@@ -1,19 +1,98 @@
+using Dunmarrow.Engine.Diagnostics;
+using Dunmarrow.Engine.Scenes;
+
 namespace Dunmarrow.Engine.Services;
 
 /// <summary>
 /// Reachability. Windowed runs ask the machine (a registered <see cref="INetworkProbe"/> or the system's);
 /// headless runs are online unless a test says otherwise. <see cref="SetOnline"/> overrides either.
+/// The machine is asked by the background work, never on the main thread: <see cref="IsOnline"/> is the
+/// last answer, and <see cref="Check"/> asks again and hands the answer over during the frame's service pump.
 /// </summary>
 public sealed class NetworkService
 {
     private readonly INetworkProbe? _probe;
+    private readonly MainThreadQueue _queue;
+    private readonly IBackgroundWork _work;
+    private readonly GameLog _log;
+    private readonly List<Action<bool>> _waiting = new();
     private bool? _forced;
+    private bool _known = true;
+    private bool _asking;
 
-    internal NetworkService(INetworkProbe? probe) => _probe = probe;
+    internal NetworkService(INetworkProbe? probe, MainThreadQueue queue, IBackgroundWork work, GameLog log)
+    {
+        _probe = probe;
+        _queue = queue;
+        _work = work;
+        _log = log;
+        // The first answer is in before anything at start-up asks.
+        Check();
+    }
 
-    /// <summary>True when the network can be reached (or as a test set it).</summary>
-    public bool IsOnline => _forced ?? _probe?.IsNetworkAvailable() ?? true;
+    /// <summary>True when the network could be reached at the last answer (or as a test set it).</summary>
+    public bool IsOnline => _forced ?? _known;
+
+    /// <summary>
+    /// Asks again; <paramref name="answer"/> gets the reply on the main thread during a later service pump,
+    /// and is dropped with its component. While a question is out, a further check waits for its reply.
+    /// </summary>
+    public void Check(Action<bool>? answer = null)
+    {
+        if (answer != null)
+        {
+            _waiting.Add(answer);
+        }
+        if (_asking)
+        {
+            return;
+        }
+        _asking = true;
+        if (_probe == null || _forced != null)
+        {
+            _queue.Post(() => Answer(null, null));
+            return;
+        }
+        var probe = _probe;
+        _work.Run(() =>
+        {
+            bool up;
+            string? fault = null;
+            try
+            {
+                up = probe.IsNetworkAvailable();
+            }
+            catch (Exception e)
+            {
+                // A probe that fails says nothing can be reached; the game goes on.
+                up = false;
+                fault = e.Message;
+            }
+            _queue.Post(() => Answer(up, fault));
+        });
+    }
 
     /// <summary>Pretends the network is up or down until set again.</summary>
     public void SetOnline(bool online) => _forced = online;
+
+    /// <summary>On the main thread: the machine's answer (null when it was not asked) goes in, the waiting checks get it.</summary>
+    private void Answer(bool? probed, string? fault)
+    {
+        _asking = false;
+        if (fault != null)
+        {
+            _log.Warning($"Network: the machine could not be asked ({fault}); treated as offline.");
+        }
+        _known = probed ?? _known;
+        var online = IsOnline;
+        var waiting = _waiting.ToArray();
+        _waiting.Clear();
+        foreach (var answer in waiting)
+        {
+            if (answer.Target is not Component { IsDestroyed: true })
+            {
+                answer(online);
+            }
+        }
+    }
 }

@@ -25,11 +25,11 @@ public sealed class ServiceHub
             ?? (options.Headless ? new WorldMonotonicSource(world.Clock) : new StopwatchMonotonicSource());
         Clock = new TrustedClock(_systemClock, monotonic, folder, log, world.Storage.TryLoad<long>(TrustedClock.MarkKey).Value);
         Language = new LanguageService(options.Language, Environment.GetEnvironmentVariable, log);
-        Network = new NetworkService(platform.Get<INetworkProbe>() ?? (options.Headless ? null : new SystemNetworkProbe()));
+        var work = platform.Get<IBackgroundWork>() ?? (options.Headless ? new InlineWork() : new ThreadPoolWork());
+        Network = new NetworkService(platform.Get<INetworkProbe>() ?? (options.Headless ? null : new SystemNetworkProbe()), Queue, work, log);
         Ads = new AdService(Queue, world.Clock, log, world.Random, folder);
         world.ComponentDestroyed += Ads.DropHandlersOf;
         Analytics = new AnalyticsService(Queue, Clock, log, folder);
-        var work = platform.Get<IBackgroundWork>() ?? (options.Headless ? new InlineWork() : new ThreadPoolWork());
         RemoteConfig = new RemoteConfigService(Queue, Clock, Network, log, work, folder);
         Share = new ShareService(platform.Get<IClipboard>(), Analytics, log);
         Store = new StoreService(platform.Get<IUrlOpener>() ?? (options.Headless ? new RecordingUrlOpener() : new SystemUrlOpener()), log);

@@ -80,10 +80,11 @@ public sealed partial class mergeGameController
         equip.weaponCurrUse.ID = 0;
         equip.weaponCurrUse.type = EQUIPMENT_SPRITE_TYPE.MELEE_WEAPON_1H;
 
-        currHero = heroGroup.Find("oldman");
-        heroCharacter = currHero?.GetComponent<tolvaneController>();
+        currHero = heroGroup.Require("oldman");
+        var fighter = currHero.RequireComponent<tolvaneController>();
+        heroCharacter = fighter;
         hero.sex = UIController.charChooseSex;
-        heroCharacter?.setHeroSex(hero.sex);
+        fighter.setHeroSex(hero.sex);
 
         var firstCost = dataController.caculateTolvaneBuyItemCost(0);
         equip.currBuyWeaponItemID = 0;
@@ -112,7 +113,7 @@ public sealed partial class mergeGameController
         equip.armorInUI.Add(new equipNormalAttribute { ID = 0, belongedToCellID = 0, type = EQUIPMENT_SPRITE_TYPE.ARMOR });
         equip.helmetInUI.Add(new equipNormalAttribute { ID = 0, belongedToCellID = 0, type = EQUIPMENT_SPRITE_TYPE.HELMET });
 
-        heroCharacter?.heroStart();
+        fighter.heroStart();
         data.gameLevel = data.gameLevel1;
         currSubLevel = 1;
         if (isTutorialFinished())

@@ -122,7 +122,7 @@ public sealed partial class mergeGameController
         var step = 0.1f;
         if (monster is { currMonsterDebuffStatus.isFreezed: true })
         {
-            step = 0.1f * abilityController!.record(ABILITY_TYPE.ICE_WEAPON).currEffectValue;
+            step = 0.1f * AbilityRules.freezeSpeed(abilityController!.record(ABILITY_TYPE.ICE_WEAPON).currEffectValue);
         }
         hero.KillBossTimeLeft = Math.Max(hero.KillBossTimeLeft - step, 0f);
         Hud.refreshKillBossDefenseTimeUI();
@@ -237,10 +237,18 @@ public sealed partial class mergeGameController
     {
         // A boss countdown must not run on into the new scene.
         stopKillBoss();
+        // Leaving while the hero falls ends the fall: neither giving up nor the revive offer follows, so the hero
+        // gets up here and the pets come back from their waiting place.
+        var fallen = IsInvoking("failedNotice");
         CancelInvoke("failedNotice");
         Hud.failBloodEffect.SetActive(false);
-        heroAnimBool("Run", true);
         var hero = heroCharacter;
+        if (fallen)
+        {
+            isReviveOnce = false;
+            hero?.heroStart();
+        }
+        heroAnimBool("Run", true);
         if (hero != null)
         {
             hero.heroStatus = HERO_STATUS.RUN;

@@ -53,12 +53,13 @@ public sealed partial class mergeGameController
 
     private void restoreGame(gameSaveStatus model)
     {
-        currHero = heroGroup.Find("oldman");
+        currHero = heroGroup.Require("oldman");
         if (isTutorialFinished())
         {
             lookUpMonster();
         }
-        heroCharacter = currHero?.GetComponent<tolvaneController>();
+        var fighter = currHero.RequireComponent<tolvaneController>();
+        heroCharacter = fighter;
         gameStutasData = GameObject.GetComponent<gameSaveData>() ?? GameObject.AddComponent<gameSaveData>();
         gameStutasData.gameData = model;
         var data = gameStutasData.gameData;
@@ -66,11 +67,11 @@ public sealed partial class mergeGameController
         var hero = currentHeroAttribute;
         var equip = hero.heroEquipment;
 
-        heroCharacter?.setHeroSex(hero.sex);
+        fighter.setHeroSex(hero.sex);
         tolvaneEquip(equip.weaponCurrUse.ID, equip.weaponCurrUse.type);
         tolvaneEquip(equip.armorCurrUse.ID, equip.armorCurrUse.type);
         tolvaneEquip(equip.helmetCurrUse.ID, equip.helmetCurrUse.type);
-        heroCharacter?.heroStart();
+        fighter.heroStart();
 
         if (equip.weaponCurrUse.ID > 6)
         {
@@ -119,6 +120,7 @@ public sealed partial class mergeGameController
         }
 
         petManager.initPet();
+        UIController.judgePetUnlockAtStart();
         refreshStatus();
         dailyQuestController.startDailyQuest();
         surpriseController.adsFetch(0);

@@ -19,6 +19,7 @@ public sealed partial class mergeGameController : IWiringChecked
         report.Require(this, heroGroup, nameof(heroGroup));
         report.RequireChildren(this, heroGroup, "oldman");
         report.Require(this, monsterGroup, nameof(monsterGroup));
+        report.Require(this, petGroup, nameof(petGroup));
         report.Require(this, BgController, nameof(BgController));
         report.RequireChildren(this, BgController, "ground");
         report.Require(this, BgController.GetComponent<monsters.battleCameraShake>(), "BgController's battleCameraShake");
@@ -38,6 +39,7 @@ public sealed partial class mergeGameController : IWiringChecked
         report.Require(this, m_criticalHitTextPrefab, nameof(m_criticalHitTextPrefab));
         report.Require(this, m_tripleHitTextPrefab, nameof(m_tripleHitTextPrefab));
         report.Require(this, m_missHitTextPrefab, nameof(m_missHitTextPrefab));
+        report.Require(this, m_petHitTextPrefab, nameof(m_petHitTextPrefab));
         report.Require(this, kit, nameof(kit));
         report.Require(this, GameObject.GetComponent<model.STGDataController>(), "the balance component beside it");
     }

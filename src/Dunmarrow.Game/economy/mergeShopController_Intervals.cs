@@ -78,13 +78,13 @@ public partial class mergeShopController
         if (entry.currInterval == 0)
         {
             CancelInvoke(TimerNames[SlotOf(index)]);
-            ui?.stopShopBuyWatchVideoInterval(index);
+            ui.stopShopBuyWatchVideoInterval(index);
             if (index == (int)SHOP_BUY_TYPE.SHOP_FREE_PET_SHARDS)
             {
                 restartPetShardButtonTween();
             }
         }
-        ui?.refreshShopBuyWatchVideoInterval(index, entry.intervalTime > 0 ? entry.currInterval / entry.intervalTime : 0,
+        ui.refreshShopBuyWatchVideoInterval(index, entry.intervalTime > 0 ? entry.currInterval / entry.intervalTime : 0,
             game.dataController.convertSecToMMSS(entry.currInterval));
     }
 

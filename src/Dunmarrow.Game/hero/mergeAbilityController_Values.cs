@@ -65,9 +65,9 @@ public partial class mergeAbilityController
     /// <summary>Counts one proc of an ability for the statistics (the death and mine rolls count theirs here too).</summary>
     public void countProc(ABILITY_TYPE type)
     {
-        var procs = Game?.stats.abilityProcs;
+        var procs = RequiredGame.stats.abilityProcs;
         var n = (int)type;
-        if (procs != null && n >= 0 && n < procs.Length)
+        if (n >= 0 && n < procs.Length)
         {
             procs[n]++;
         }

@@ -115,12 +115,20 @@ public partial class mergePetManager : GameComponent
         return abilities.isUnlocked(ABILITY_TYPE.PET_ATK_BONUS) ? 1f + abilities.record(ABILITY_TYPE.PET_ATK_BONUS).currAtkAdd : 1f;
     }
 
-    /// <summary>A scene change: every pet follows the hero's new state.</summary>
+    /// <summary>A scene change: every pet follows the hero's new state; one away from its slot rushes back into it first.</summary>
     public virtual void allPetChangeScene()
     {
         for (var i = 0; i < currPet.Count; i++)
         {
-            currPet[i].petStart();
+            var pet = currPet[i];
+            if (pet.Transform.LocalPosition != new Vector2(pet.fightPos.X, pet.fightPos.Y))
+            {
+                pet.petRush(false);
+            }
+            else
+            {
+                pet.petStart();
+            }
         }
     }
 

@@ -4,7 +4,7 @@ namespace Dunmarrow.Game.hero;
 
 public partial class mergePetManager
 {
-    private GameObject PetGroup => Game?.petGroup ?? throw new InvalidOperationException("The game has no pet group.");
+    private GameObject PetGroup => RequiredGame.petGroup;
 
     private mergePetController spawn(int index)
     {

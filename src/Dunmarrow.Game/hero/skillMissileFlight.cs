@@ -34,7 +34,7 @@ public sealed class skillMissileFlight : GameComponent
         if (p >= 1f)
         {
             GameObject.SetActive(false);
-            Game?.heroSkill?.explordMissileExtraAid();
+            RequiredGame.heroSkill.explordMissileExtraAid();
         }
     }
 }

@@ -7,6 +7,12 @@ public static class AbilityRules
     public static float levelFactor(float updatePercentValue, int level) => updatePercentValue * (level - 1) + 1f;
 
     /// <summary>
+    /// The ice value as a speed factor on a frozen monster: the value grows with the ability's level, and past 1 a
+    /// freeze would hasten the monster and its boss countdown, so it stops at 1 (and never goes below 0).
+    /// </summary>
+    public static float freezeSpeed(float iceEffectValue) => Math.Clamp(iceEffectValue, 0f, 1f);
+
+    /// <summary>
     /// Picks an index by weight: for each entry in order, a draw in [0, T] below its weight picks it, else its
     /// weight leaves T; none picked gives entry 0. A weight of 0 is never picked. A list of one entry gives it
     /// without a draw.

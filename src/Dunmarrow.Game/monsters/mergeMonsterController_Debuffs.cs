@@ -49,7 +49,7 @@ public partial class mergeMonsterController
         refreshDebuffTint();
         if (monsterAnimator != null)
         {
-            monsterAnimator.Speed = ability(Ice).currEffectValue;
+            monsterAnimator.Speed = AbilityRules.freezeSpeed(ability(Ice).currEffectValue);
         }
         Invoke("finishIceEffect", ability(Ice).currDuration);
     }

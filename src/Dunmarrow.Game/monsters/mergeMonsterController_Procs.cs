@@ -41,10 +41,10 @@ public partial class mergeMonsterController
                 Game?.heroCharacter?.startThrowGrenade();
                 break;
             case ABILITY_TYPE.MISSILE_AID:
-                Game?.heroSkill?.startMissileExtraAid();
+                RequiredGame.heroSkill.startMissileExtraAid();
                 break;
             case ABILITY_TYPE.PET_FURY:
-                Game?.petManager.allPetFury();
+                RequiredGame.petManager.allPetFury();
                 break;
         }
     }

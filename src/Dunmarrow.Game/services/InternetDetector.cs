@@ -29,10 +29,13 @@ public sealed class InternetDetector : GameComponent, IWiringChecked, IBackKeyTa
         }
     }
 
-    public void detectInternet()
+    /// <summary>One check: the machine is asked off the main thread, and the answer is acted on when it comes in.</summary>
+    public void detectInternet() => World.Services.Network.Check(onNetworkAnswer);
+
+    private void onNetworkAnswer(bool online)
     {
         var game = Game ?? throw new InvalidOperationException("The connectivity watch runs only inside a game.");
-        if (!World.Services.Network.IsOnline)
+        if (!online)
         {
             NoInternetUI.SetActive(true);
             game.holdWhileOffline(true);

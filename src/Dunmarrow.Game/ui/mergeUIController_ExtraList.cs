@@ -8,6 +8,7 @@ public partial class mergeUIController
     /// <summary>The list button: shows every entry, or hides them all when the first is shown.</summary>
     public void clickOpenExtraFunListBtn(bool _)
     {
+        buttonSound();
         if (extraFuncList.Length == 0)
         {
             return;

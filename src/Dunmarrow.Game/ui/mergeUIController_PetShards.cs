@@ -64,13 +64,17 @@ public partial class mergeUIController
         var pet = data.petAttributes[scene];
         var n = World.Random.Range(table.minNum, table.maxNum);
         n = Math.Min(n, PetManager.petAttribs[scene].unlockShardsNum - pet.currShardsNum);
-        if (n <= 0)
+        if (n > 0)
         {
-            return;
+            showPetShardsPopup(scene, n);
+            pet.currShardsNum += n;
+            game.stats.petShardsDropped += n;
         }
-        showPetShardsPopup(scene, n);
-        pet.currShardsNum += n;
-        game.stats.petShardsDropped += n;
+        restartPetUnlockCheck();
+    }
+
+    private void restartPetUnlockCheck()
+    {
         CancelInvoke("judgePetUnlock");
         Invoke("judgePetUnlock", PetUnlockCheckDelay);
     }
@@ -84,47 +88,82 @@ public partial class mergeUIController
         var pet = data.petAttributes[scene];
         if (pet.currShardsNum >= PetManager.petAttribs[scene].unlockShardsNum)
         {
+            // Full but still locked (its check was lost to a quit): the check comes again.
+            if (!pet.isUnlocked)
+            {
+                restartPetUnlockCheck();
+            }
             return;
         }
         showPetShardsPopup(scene, count);
         pet.currShardsNum += count;
         game.stats.petShardsDropped += count;
-        CancelInvoke("judgePetUnlock");
-        Invoke("judgePetUnlock", PetUnlockCheckDelay);
+        restartPetUnlockCheck();
         game.saveGame();
     }
 
-    /// <summary>The unlock check: a completed count unlocks the current pet with its notice.</summary>
+    /// <summary>
+    /// The unlock check: every pet with its count completed unlocks with its notice. It looks at all pets, not
+    /// only the current scene's, so a scene change before the check cannot lose the pet that was granted.
+    /// </summary>
     public void judgePetUnlock()
     {
         var game = requireGame();
-        var data = game.gameStutasData!.gameData;
-        var scene = data.gameSceneIndex;
-        var pet = data.petAttributes[scene];
-        var def = PetManager.petAttribs[scene];
-        if (pet.currShardsNum >= def.unlockShardsNum && !pet.isUnlocked)
-        {
-            pet.isUnlocked = true;
-            showUnlockNotice(UI_UNLOCK_TYPE.FOLLOWER_TYPE, def.petName, def.petIcon);
-            // The pet's notice celebrates: rays behind its icon and a burst of stars once it shows.
-            (unlockShowList[^1].Find("celebration") ?? throw new InvalidOperationException("The unlock notice has no celebration."))
-                .SetActive(true);
-            var button = petFeatureButton();
-            button.Require("infor_indicator").SetActive(true);
-            if (!game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.PET_GET))
-            {
-                button.Require("hand").SetActive(true);
-            }
-            World.Services.Analytics.LogEvent("PetUnlocked:" + def.type);
-            petShardBtn.SetActive(false);
-            game.stats.petsUnlocked++;
-        }
+        unlockFullPets();
         PetManager.creatChoosenMultiPet();
         if (petMenu is { ActiveSelf: true })
         {
             refreshPetMenuUI();
         }
         game.saveGame();
+    }
+
+    /// <summary>At start-up: a pet saved full but locked (the game quit before its check) unlocks now.</summary>
+    public void judgePetUnlockAtStart()
+    {
+        if (unlockFullPets())
+        {
+            PetManager.creatChoosenMultiPet();
+            requireGame().saveGame();
+        }
+    }
+
+    private bool unlockFullPets()
+    {
+        var pets = requireGame().gameStutasData!.gameData.petAttributes;
+        var any = false;
+        for (var i = 0; i < pets.Length && i < PetManager.petAttribs.Length; i++)
+        {
+            if (pets[i].currShardsNum >= PetManager.petAttribs[i].unlockShardsNum && !pets[i].isUnlocked)
+            {
+                unlockPet(i);
+                any = true;
+            }
+        }
+        return any;
+    }
+
+    private void unlockPet(int roster)
+    {
+        var game = requireGame();
+        var def = PetManager.petAttribs[roster];
+        game.gameStutasData!.gameData.petAttributes[roster].isUnlocked = true;
+        showUnlockNotice(UI_UNLOCK_TYPE.FOLLOWER_TYPE, def.petName, def.petIcon);
+        // The pet's notice celebrates: rays behind its icon and a burst of stars once it shows.
+        (unlockShowList[^1].Find("celebration") ?? throw new InvalidOperationException("The unlock notice has no celebration."))
+            .SetActive(true);
+        var button = petFeatureButton();
+        button.Require("infor_indicator").SetActive(true);
+        if (!game.isTutorialOneceFinished(TUTORIAL_ONECE_TYPE.PET_GET))
+        {
+            button.Require("hand").SetActive(true);
+        }
+        World.Services.Analytics.LogEvent("PetUnlocked:" + def.type);
+        if (roster == game.gameStutasData.gameData.gameSceneIndex)
+        {
+            petShardBtn.SetActive(false);
+        }
+        game.stats.petsUnlocked++;
     }
 
     // The shard pop-up restarts its rise with the pet's icon and the count.

@@ -19,8 +19,9 @@ public class GalleryCameraTests
         string screen, string label, string sprite, int glyphs, int sprites, int overflowing)
     {
         DisplayRequired.Check();
-        var dir = Directory.CreateTempSubdirectory("dunmarrow-camera").FullName;
         WindowTests.Open();
+        // Made once the window is open, and removed before it closes, so a window that fails either way leaves no folder.
+        var dir = Directory.CreateTempSubdirectory("dunmarrow-camera").FullName;
         try
         {
             using var library = new SpriteLibrary();
@@ -48,8 +49,8 @@ public class GalleryCameraTests
         }
         finally
         {
-            Raylib.CloseWindow();
             Directory.Delete(dir, true);
+            Raylib.CloseWindow();
         }
     }
 }

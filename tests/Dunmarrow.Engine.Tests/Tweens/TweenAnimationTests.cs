@@ -2,7 +2,6 @@ using System.Numerics;
 using Dunmarrow.Engine.Graphics;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Engine.Tweens;
-using Dunmarrow.Engine.Tests.Support;
 
 namespace Dunmarrow.Engine.Tests.Tweens;
 

@@ -3,7 +3,6 @@ using Dunmarrow.Engine.Graphics;
 using Dunmarrow.Engine.Hosting;
 using Dunmarrow.Engine.Input;
 using Dunmarrow.Engine.UI;
-using Dunmarrow.Engine.Tests.Support;
 
 namespace Dunmarrow.Engine.Tests.UI;
 

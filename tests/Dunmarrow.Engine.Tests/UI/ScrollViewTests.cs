@@ -1,7 +1,6 @@
 using System.Numerics;
 using Dunmarrow.Engine.Hosting;
 using Dunmarrow.Engine.UI;
-using Dunmarrow.Engine.Tests.Support;
 
 namespace Dunmarrow.Engine.Tests.UI;
 

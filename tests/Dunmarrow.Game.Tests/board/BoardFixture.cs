@@ -58,6 +58,45 @@ internal sealed class BoardFixture : IDisposable
         return item;
     }
 
+    /// <summary>
+    /// The weapon board grown to six cells, holding "cell:ID,…" (cell 0 keeps the first-run weapon unless
+    /// listed, relevelled in place).
+    /// </summary>
+    public static BoardFixture WeaponBoard(string items)
+    {
+        var b = new BoardFixture();
+        b.AddCells(0, 2);
+        foreach (var pair in items.Split(','))
+        {
+            var parts = pair.Split(':');
+            int cell = int.Parse(parts[0]), id = int.Parse(parts[1]);
+            if (cell == 0)
+            {
+                b.Items(0)[0].ID = id;
+                b.CellObject(0, 0).Find("mergeItem")!.GetComponent<mergeItemController>()!.setPicture("x");
+            }
+            else
+            {
+                b.Put(0, cell, id);
+            }
+        }
+        return b;
+    }
+
+    /// <summary>The weapon board's six cells as "cell:ID,…", empty cells left out.</summary>
+    public string WeaponLayout()
+    {
+        var parts = new List<string>();
+        for (var i = 0; i < 6; i++)
+        {
+            if (IdAt(0, i) >= 0)
+            {
+                parts.Add(i + ":" + IdAt(0, i));
+            }
+        }
+        return string.Join(",", parts);
+    }
+
     /// <summary>Grows a board by some cells, as a cell purchase would.</summary>
     public void AddCells(int board, int count)
     {

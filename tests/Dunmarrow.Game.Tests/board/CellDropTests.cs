@@ -4,41 +4,6 @@ namespace Dunmarrow.Game.Tests.board;
 
 public class CellDropTests
 {
-    // "cell:ID,…" for the items on the weapon board (cell 0 starts with the first-run weapon of ID 0).
-    private static BoardFixture Board(string items)
-    {
-        var b = new BoardFixture();
-        b.AddCells(0, 2);
-        foreach (var pair in items.Split(','))
-        {
-            var parts = pair.Split(':');
-            int cell = int.Parse(parts[0]), id = int.Parse(parts[1]);
-            if (cell == 0)
-            {
-                b.Items(0)[0].ID = id;
-                b.CellObject(0, 0).Find("mergeItem")!.GetComponent<Dunmarrow.Game.board.mergeItemController>()!.setPicture("x");
-            }
-            else
-            {
-                b.Put(0, cell, id);
-            }
-        }
-        return b;
-    }
-
-    private static string Layout(BoardFixture b)
-    {
-        var parts = new List<string>();
-        for (var i = 0; i < 6; i++)
-        {
-            if (b.IdAt(0, i) >= 0)
-            {
-                parts.Add(i + ":" + b.IdAt(0, i));
-            }
-        }
-        return string.Join(",", parts);
-    }
-
     [Theory]
     [InlineData("0:0", 0, 3, "3:0")] // move to a free cell
     [InlineData("0:0", 0, 0, "0:0")] // back onto its own cell
@@ -48,12 +13,12 @@ public class CellDropTests
     [InlineData("0:39,1:39", 1, 0, "0:39,1:39")] // top level: refused, nothing lost
     public void A_drop_moves_merges_or_returns_and_the_board_list_follows(string before, int from, int to, string after)
     {
-        using var b = Board(before);
+        using var b = BoardFixture.WeaponBoard(before);
 
         b.Drag(BoardFixture.Item(0, from), BoardFixture.Cell(0, to));
         b.Settle();
 
-        Assert.Equal(after, Layout(b));
+        Assert.Equal(after, b.WeaponLayout());
         var listed = b.Items(0).OrderBy(r => r.belongedToCellID).Select(r => r.belongedToCellID + ":" + r.ID);
         Assert.Equal(after, string.Join(",", listed));
         Assert.False(b.Hub.isDragInProgress);
@@ -67,7 +32,7 @@ public class CellDropTests
     [Fact]
     public void A_refused_drop_glides_back_in_three_tenths_of_a_second_with_the_shadow_shown_meanwhile()
     {
-        using var b = Board("0:2,1:3");
+        using var b = BoardFixture.WeaponBoard("0:2,1:3");
         var home = b.PointOf(BoardFixture.Item(0, 1));
 
         b.Drag(BoardFixture.Item(0, 1), BoardFixture.Cell(0, 0));
@@ -84,7 +49,7 @@ public class CellDropTests
     [Fact]
     public void A_merge_saves_at_once_and_a_move_does_not()
     {
-        using var b = Board("0:2,1:2");
+        using var b = BoardFixture.WeaponBoard("0:2,1:2");
         b.Game.saveGame();
         b.Drag(BoardFixture.Item(0, 0), BoardFixture.Cell(0, 4));
         b.Settle();
@@ -101,7 +66,7 @@ public class CellDropTests
     [Fact]
     public void Equal_levels_of_different_weapon_kinds_merge_and_take_the_kind_of_the_next_level()
     {
-        using var b = Board("0:9,1:9");
+        using var b = BoardFixture.WeaponBoard("0:9,1:9");
         b.CellObject(0, 1).Find("mergeItem")!.GetComponent<Dunmarrow.Game.board.mergeItemController>()!.equipAttribue.type =
             EQUIPMENT_SPRITE_TYPE.FIREARM_WEAPON_2H;
 
@@ -115,31 +80,31 @@ public class CellDropTests
     [Fact]
     public void A_present_box_blocks_the_drop_and_a_shop_box_does_not()
     {
-        using var b = Board("0:0");
+        using var b = BoardFixture.WeaponBoard("0:0");
         b.CellObject(0, 2).Find("boxItem")!.SetActive(true);
         b.CellObject(0, 3).Find("shopboxItem")!.SetActive(true);
         b.F.Host.Step();
 
         b.Drag(BoardFixture.Item(0, 0), BoardFixture.Cell(0, 2));
         b.Settle();
-        Assert.Equal("0:0", Layout(b));
+        Assert.Equal("0:0", b.WeaponLayout());
 
         b.Drag(BoardFixture.Item(0, 0), BoardFixture.Cell(0, 3));
         b.Settle();
-        Assert.Equal("3:0", Layout(b));
+        Assert.Equal("3:0", b.WeaponLayout());
     }
 
     [Fact]
     public void The_drop_handler_called_without_a_drag_changes_nothing_but_re_arms_a_shown_trash()
     {
-        using var b = Board("0:2,1:2");
+        using var b = BoardFixture.WeaponBoard("0:2,1:2");
         b.Hub.itemTrash!.SetActive(true);
         b.F.Host.Advance(4);
 
         b.CellObject(0, 1).GetComponent<Dunmarrow.Game.board.mergeCellController>()!.dropItemOnCell(null);
         b.F.Host.Advance(4);
 
-        Assert.Equal("0:2,1:2", Layout(b));
+        Assert.Equal("0:2,1:2", b.WeaponLayout());
         Assert.True(b.Hub.itemTrash.ActiveSelf);
         b.F.Host.Advance(1.1);
         Assert.False(b.Hub.itemTrash.ActiveSelf);

@@ -122,6 +122,7 @@ public class LevelTests
     [InlineData(false, 0f, 0.1f)]
     [InlineData(true, 0.5f, 0.05f)]
     [InlineData(true, 0.2f, 0.02f)]
+    [InlineData(true, 1.45f, 0.1f)] // ice levelled past 1 no longer speeds the countdown up
     public void Each_countdown_step_takes_a_tenth_of_a_second_or_less_on_a_frozen_boss(bool frozen, float ice, float expectedStep)
     {
         using var b = new BattleFixture();

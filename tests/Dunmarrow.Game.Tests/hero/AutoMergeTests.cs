@@ -5,42 +5,15 @@ namespace Dunmarrow.Game.Tests.hero;
 
 public class AutoMergeTests
 {
-    /// <summary>The weapon board with six cells holding "cell:ID,…" (cell 0 keeps the first-run weapon unless listed).</summary>
+    /// <summary>The weapon board with six cells holding "cell:ID,…", no money, and the auto-merge skill's duration set.</summary>
     private static BoardFixture Board(string items, float duration = 30f)
     {
-        var b = new BoardFixture();
-        b.AddCells(0, 2);
-        foreach (var pair in items.Split(','))
-        {
-            var parts = pair.Split(':');
-            int cell = int.Parse(parts[0]), id = int.Parse(parts[1]);
-            if (cell == 0)
-            {
-                b.Items(0)[0].ID = id;
-            }
-            else
-            {
-                b.Put(0, cell, id);
-            }
-        }
+        var b = BoardFixture.WeaponBoard(items);
         b.Money = 0;
         var cfg = b.Game.heroSkill!.heroBoostSkillParameter[4];
         (cfg.baseDuration, cfg.baseInterval) = (duration, 60f);
         b.Game.heroSkill.initSkillData();
         return b;
-    }
-
-    private static string Layout(BoardFixture b)
-    {
-        var parts = new List<string>();
-        for (var i = 0; i < 6; i++)
-        {
-            if (b.IdAt(0, i) >= 0)
-            {
-                parts.Add(i + ":" + b.IdAt(0, i));
-            }
-        }
-        return string.Join(",", parts);
     }
 
     [Fact]
@@ -52,16 +25,16 @@ public class AutoMergeTests
         b.Game.heroSkill!.clickAutoMerge();
         // The first scan runs at once: the item of cell 1 flies onto cell 0 in 0.3 s.
         b.F.Host.Advance(0.2);
-        Assert.Equal("0:0,2:2,3:2,4:5", Layout(b));
+        Assert.Equal("0:0,2:2,3:2,4:5", b.WeaponLayout());
         Assert.True(b.Hub.isDragInProgress);
         b.F.Host.Advance(0.15);
-        Assert.Equal("0:1,2:2,3:2,4:5", Layout(b));
+        Assert.Equal("0:1,2:2,3:2,4:5", b.WeaponLayout());
 
         // The next scan half a second after the first takes the next pair.
         b.F.Host.Advance(0.5);
-        Assert.Equal("0:1,2:3,4:5", Layout(b));
+        Assert.Equal("0:1,2:3,4:5", b.WeaponLayout());
         b.F.Host.Advance(1.0);
-        Assert.Equal("0:1,2:3,4:5", Layout(b));
+        Assert.Equal("0:1,2:3,4:5", b.WeaponLayout());
 
         Assert.Equal(merges + 2, b.Game.stats.mergesDone);
         Assert.Equal(2, b.Game.stats.autoMerges);
@@ -78,7 +51,7 @@ public class AutoMergeTests
         b.Game.heroSkill!.clickAutoMerge();
         b.F.Host.Advance(0.4);
 
-        Assert.Equal("0:5,5:4", Layout(b));
+        Assert.Equal("0:5,5:4", b.WeaponLayout());
     }
 
     [Fact]
@@ -92,7 +65,7 @@ public class AutoMergeTests
         b.Put(0, 2, 3);
         b.F.Host.Advance(2.0);
 
-        Assert.Equal("0:0,1:3,2:3", Layout(b));
+        Assert.Equal("0:0,1:3,2:3", b.WeaponLayout());
         Assert.False(b.Game.heroSkill.IsInvoking(tolvaneSkillController.DetectTimer));
     }
 
@@ -104,7 +77,7 @@ public class AutoMergeTests
         b.Game.heroSkill!.clickAutoMerge();
         b.F.Host.Advance(0.4);
 
-        Assert.Equal("0:39,1:39,2:8", Layout(b));
+        Assert.Equal("0:39,1:39,2:8", b.WeaponLayout());
     }
 
     // board shown, money against that board's buy price -> items bought by one scan with no pair.
@@ -138,12 +111,12 @@ public class AutoMergeTests
             b.F.Host.Step(new Dunmarrow.Engine.Input.InputFrame(held, true));
         }
 
-        Assert.Equal("0:2", Layout(b).Split(',')[0]);
+        Assert.Equal("0:2", b.WeaponLayout().Split(',')[0]);
         Assert.Equal(1, b.Items(0).Count(r => r.ID == 2 && r.belongedToCellID == 0));
         Assert.Equal(0, b.Game.stats.autoMerges);
         b.Release();
         b.Settle();
-        Assert.Equal("0:2,4:2", Layout(b));
+        Assert.Equal("0:2,4:2", b.WeaponLayout());
     }
 
     [Fact]
@@ -156,7 +129,7 @@ public class AutoMergeTests
         b.F.Host.World.Destroy(b.CellObject(0, 0).Find("mergeItem")!);
         b.F.Host.Advance(0.8);
 
-        Assert.Equal("1:2", Layout(b));
+        Assert.Equal("1:2", b.WeaponLayout());
         Assert.False(b.Hub.isDragInProgress);
     }
 }

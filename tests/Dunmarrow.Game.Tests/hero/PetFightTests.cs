@@ -161,6 +161,42 @@ public class PetFightTests
         Assert.True(pet.Transform.LocalScale.X > 0);
     }
 
+    // The map stays usable while the hero falls; leaving then skips giving up and the revive offer alike.
+    [Fact]
+    public void A_scene_change_while_the_hero_falls_brings_the_pets_back_to_their_slots_and_stands_the_hero_up()
+    {
+        using var f = new PetFixture();
+        f.Combat.ToughMonster();
+        var pet = f.Single(3);
+        var game = f.Combat.Controller;
+        f.Combat.RunToFight();
+        f.Seconds(1);
+        game.filedkillBossEffect();
+        f.Seconds(1.1);
+        Assert.Equal(mergePetManager.WaitingPos.X, pet.Transform.LocalPosition.X, 3);
+
+        game.chooseGameBattleScene(1);
+        game.clickChangeSceneBtn();
+        f.Seconds(game.changeSceneEffectSeconds + 1);
+
+        Assert.Equal(1, f.Data.gameSceneIndex);
+        Assert.Equal(f.Pets.fightPosAttribs[0].localPos.X, pet.Transform.LocalPosition.X, 3);
+        Assert.True(pet.Transform.LocalScale.X > 0);
+        Assert.NotEqual(HERO_STATUS.DEAD, f.Combat.Fighter.heroStatus);
+        var rig = game.currHero!.GetComponentInChildren<Dunmarrow.Engine.Animation.Animator>(includeInactive: true)!;
+        Assert.False(rig.GetBool("DieFront") || rig.GetBool("DieBack"));
+        Assert.DoesNotContain("Die", rig.CurrentStateName, StringComparison.Ordinal);
+        Assert.Equal(0, game.stats.reviveOffersMade);
+        Assert.False(f.Combat.Host.World.Require("MainCanvas/reviveWindow").ActiveSelf);
+
+        // Back in the fight, the pet attacks from its slot again.
+        f.Combat.ToughMonster();
+        f.Combat.RunToFight();
+        var fired = game.stats.petAttacks;
+        f.Seconds(8);
+        Assert.True(game.stats.petAttacks > fired);
+    }
+
     [Fact]
     public void Fury_lasts_the_abilitys_duration_with_its_glow_shown()
     {

@@ -46,6 +46,19 @@ public class MonsterDeathAndDebuffTests
         Assert.False(b.Monster.poisonEffect!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(1f, 1f)]
+    [InlineData(1.45f, 1f)] // ice levelled past 1 must not make the frozen monster faster
+    public void A_freeze_slows_the_monster_to_the_ice_value_and_never_hastens_it(float ice, float expectedSpeed)
+    {
+        using var b = new BattleFixture();
+        b.Ability(ABILITY_TYPE.ICE_WEAPON).currDuration = 2;
+        b.Ability(ABILITY_TYPE.ICE_WEAPON).currEffectValue = ice;
+        b.Monster.startIceEffect();
+        Assert.Equal(expectedSpeed, b.Monster.monsterAnimator!.Speed);
+    }
+
     [Fact]
     public void A_frozen_monster_is_neither_poisoned_nor_frozen_longer_and_death_ends_both()
     {

@@ -1,5 +1,7 @@
 using Dunmarrow.Engine.Services;
+using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game.Tests.economy;
+using Dunmarrow.Game.Tests.Support;
 
 namespace Dunmarrow.Game.Tests.services;
 
@@ -113,5 +115,43 @@ public sealed class ConnectivityTests
         }
         Assert.Equal(1.0, clock.TimeScale);
         Assert.False(f.S.F.IsShown(Notice));
+    }
+
+    private sealed class SwitchedProbe : INetworkProbe
+    {
+        public bool Up { get; set; } = true;
+
+        public int Asked { get; private set; }
+
+        public bool IsNetworkAvailable()
+        {
+            Asked++;
+            return Up;
+        }
+    }
+
+    [Fact]
+    public void The_watch_acts_on_what_the_machine_answers_once_a_second()
+    {
+        var probe = new SwitchedProbe();
+        using var f = new GameFixture(platform: new PlatformServices().Register<INetworkProbe>(probe)).ThroughFirstRun();
+        var host = f.Host;
+        f.Game.finishTutorial();
+        host.Advance(Check);
+        Assert.False(f.IsShown(Notice));
+
+        probe.Up = false;
+        host.Advance(Check);
+        Assert.True(f.IsShown(Notice));
+        Assert.Equal(0.0, host.World.Clock.TimeScale);
+        // Once a second of real time, also while the game is held.
+        var asked = probe.Asked;
+        host.Advance(2 * Check);
+        Assert.InRange(probe.Asked - asked, 2, 3);
+
+        probe.Up = true;
+        host.Advance(Check);
+        Assert.False(f.IsShown(Notice));
+        Assert.Equal(1.0, host.World.Clock.TimeScale);
     }
 }

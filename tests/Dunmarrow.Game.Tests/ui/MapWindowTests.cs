@@ -27,6 +27,28 @@ public sealed class MapWindowTests
         Assert.True(s.Shown("mapMenu"));
     }
 
+    // The More button and each entry of its list play the button sound once.
+    [Theory]
+    [InlineData("featureBar/extraFuncBtn")]
+    [InlineData("extraFuncList/mapBtn")]
+    [InlineData("extraFuncList/dailyQuestBtn")]
+    [InlineData("extraFuncList/abilityStaticsBtn")]
+    [InlineData("extraFuncList/settingBtn")]
+    public void Every_button_of_the_more_list_plays_the_button_sound(string button)
+    {
+        using var s = new ScreenFixture();
+        if (!button.StartsWith("featureBar", StringComparison.Ordinal))
+        {
+            s.F.Host.Click("MainCanvas/featureBar/extraFuncBtn");
+        }
+        var sounds = new Dunmarrow.Game.Tests.hero.CombatFixture.SoundLog();
+        s.F.Host.World.Audio.Backend = sounds;
+
+        s.F.Host.Click("MainCanvas/" + button);
+
+        Assert.Single(sounds.Effects, e => e == s.Game.SoundNormalButton);
+    }
+
     // Scene 1 (Ember Pits) needs weapon 12, armour 10, helmet 10 and hero upgrade 20 in the data.
     [Theory]
     [InlineData(12, 10, 10, 20, true, "")]

@@ -1,4 +1,4 @@
-namespace Dunmarrow.Game.Tests.Support;
+namespace Dunmarrow.Tests.Support;
 
 /// <summary>A test class base that disposes, after each test, the hosts and fixtures its helpers made.</summary>
 public abstract class TestScope : IDisposable
