@@ -74,6 +74,8 @@ public sealed partial class mergeGameController : Component
     public GameObject m_criticalHitTextPrefab = null!;
     public GameObject m_tripleHitTextPrefab = null!;
     public GameObject m_missHitTextPrefab = null!;
+    /// <summary>The pets' own hit number, coloured apart from the hero's.</summary>
+    public GameObject m_petHitTextPrefab = null!;
     public GameObject m_poisonDotHitTextPrefab = null!;
     public GameObject HeroSpriteCollection = null!;
     public GameObject mergeMonsterSpriteCollection = null!;

@@ -39,6 +39,7 @@ public sealed partial class mergeGameController : IWiringChecked
         report.Require(this, m_criticalHitTextPrefab, nameof(m_criticalHitTextPrefab));
         report.Require(this, m_tripleHitTextPrefab, nameof(m_tripleHitTextPrefab));
         report.Require(this, m_missHitTextPrefab, nameof(m_missHitTextPrefab));
+        report.Require(this, m_petHitTextPrefab, nameof(m_petHitTextPrefab));
         report.Require(this, kit, nameof(kit));
         report.Require(this, GameObject.GetComponent<model.STGDataController>(), "the balance component beside it");
     }

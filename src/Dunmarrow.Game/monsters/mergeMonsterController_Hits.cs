@@ -128,7 +128,7 @@ public partial class mergeMonsterController
         {
             spawnHitMoney(d);
         }
-        hitTextEffect(d);
+        petHitTextEffect(d);
         showBlood(hitEffect, "blood");
         loseLife(d);
         RequiredHub.refreshMonsterBloodUI();

@@ -13,6 +13,16 @@ public partial class mergeMonsterController
 
     public void tripleHitTextEffect(double value) => spawnHitText(RequiredGame.m_tripleHitTextPrefab, value, true);
 
+    /// <summary>
+    /// A pet's number rises on the pets' side of the monster, at one of three places in turn, so the pets'
+    /// quick hits do not hide each other or the hero's.
+    /// </summary>
+    public void petHitTextEffect(double value)
+    {
+        _petTextPlace = (_petTextPlace + 1) % 3;
+        spawnHitText(RequiredGame.m_petHitTextPrefab, value, true, -0.25f - 0.22f * _petTextPlace);
+    }
+
     public void dotHitTextEffect(double value) => spawnHitText(RequiredGame.m_poisonDotHitTextPrefab, value, true);
 
     /// <summary>The miss text keeps its template's words.</summary>
@@ -40,7 +50,9 @@ public partial class mergeMonsterController
         }
     }
 
-    private void spawnHitText(GameObject? template, double value, bool withValue)
+    private int _petTextPlace;
+
+    private void spawnHitText(GameObject? template, double value, bool withValue, float dx = 0f)
     {
         var game = Game;
         if (template == null || game == null)
@@ -48,7 +60,7 @@ public partial class mergeMonsterController
             return;
         }
         var p = Transform.Position;
-        var text = World.Pool.Spawn(template, new Vector3(p.X, p.Y + boxHeight * 2f / 3f, Transform.Z), template.Transform.Rotation);
+        var text = World.Pool.Spawn(template, new Vector3(p.X + dx, p.Y + boxHeight * 2f / 3f, Transform.Z), template.Transform.Rotation);
         lastHitTextTrans = text.Transform;
         if (withValue && text.GetComponent<WorldText>() is { } label)
         {

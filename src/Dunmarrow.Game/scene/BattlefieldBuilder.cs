@@ -70,6 +70,7 @@ public static class BattlefieldBuilder
         game.m_tripleHitTextPrefab = HitText(world, "tripleHitText", new Color(1f, 0.84f, 0.3f), 0.5f, 0.8f);
         game.m_missHitTextPrefab = HitText(world, "missHitText", new Color(0.7f, 0.75f, 0.8f), 0.28f, 0f);
         game.m_missHitTextPrefab.GetComponent<WorldText>()!.Text = GameContent.Of(world).Texts["battle_miss"];
+        game.m_petHitTextPrefab = HitText(world, "petHitText", new Color(0.35f, 0.9f, 1f), 0.3f, 0.2f);
         game.m_poisonDotHitTextPrefab = HitText(world, "poisonDotHitText", new Color(0.45f, 0.9f, 0.3f), 0.26f, 0f);
 
         game.battleHud = BattleHudBuilder.Build(world).GetComponent<monsters.battleHudRefs>();

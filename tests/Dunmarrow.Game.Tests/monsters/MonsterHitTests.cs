@@ -97,6 +97,43 @@ public class MonsterHitTests
         Assert.Equal(0, b.Monster.monsterAttri.life);
     }
 
+    // Each kind of hit floats its own number: the pets' are not the hero's plain ones.
+    [Theory]
+    [InlineData("pet", "petHitText")]
+    [InlineData("hero", "normalHitText")]
+    [InlineData("hero critical", "criticalHitText")]
+    public void A_hit_floats_the_number_of_its_own_kind(string hit, string shown)
+    {
+        using var b = new BattleFixture();
+        b.SetLife(1000);
+        b.Hero.heroCriticalRate = hit == "hero critical" ? 1 : 0;
+        var game = b.Controller;
+        var templates = new[] { game.m_petHitTextPrefab, game.m_normalHitTextPrefab, game.m_criticalHitTextPrefab, game.m_tripleHitTextPrefab };
+
+        if (hit == "pet")
+        {
+            b.Monster.monsterGetPetHit(10);
+        }
+        else
+        {
+            b.Monster.monsterGetHit(10);
+        }
+
+        var pool = b.Game.Host.World.Pool;
+        Assert.Equal(new[] { shown }, templates.Where(t => pool.CountSpawned(t) > 0).Select(t => t.Name));
+        Assert.Equal(1, pool.CountSpawned(templates.Single(t => t.Name == shown)));
+    }
+
+    [Fact]
+    public void The_pets_hit_number_has_a_colour_no_other_hit_number_has()
+    {
+        using var b = new BattleFixture();
+        var game = b.Controller;
+        var others = new[] { game.m_normalHitTextPrefab, game.m_criticalHitTextPrefab, game.m_tripleHitTextPrefab, game.m_missHitTextPrefab, game.m_poisonDotHitTextPrefab! };
+        var pet = game.m_petHitTextPrefab.GetComponent<Dunmarrow.Engine.Graphics.WorldText>()!.Color;
+        Assert.DoesNotContain(pet, others.Select(o => o.GetComponent<Dunmarrow.Engine.Graphics.WorldText>()!.Color));
+    }
+
     [Fact]
     public void Every_hit_text_goes_back_to_the_pool_when_its_fade_ends()
     {
@@ -107,7 +144,7 @@ public class MonsterHitTests
             b.Monster.monsterGetPetHit(10);
         }
         var pool = b.Game.Host.World.Pool;
-        var template = b.Controller.m_normalHitTextPrefab!;
+        var template = b.Controller.m_petHitTextPrefab!;
         Assert.Equal(10, pool.CountSpawned(template));
         b.Game.Host.Advance(1.2);
         Assert.Equal(0, pool.CountSpawned(template));
