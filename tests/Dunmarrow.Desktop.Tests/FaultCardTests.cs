@@ -5,6 +5,7 @@ using Dunmarrow.Engine.Diagnostics;
 using Dunmarrow.Engine.Hosting;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game;
+using Dunmarrow.Game.scene;
 using Dunmarrow.Game.core;
 using Raylib_cs;
 
@@ -25,7 +26,7 @@ public class FaultCardTests
     public void A_fault_in_a_frame_saves_logs_and_leaves_a_readable_card(string language, string opening)
     {
         DisplayRequired.Check();
-        using var temp = new TempDir("dunmarrow-fault-card");
+        using var temp = new TempFolder("dunmarrow-fault-card");
         WindowTests.Open();
         try
         {
@@ -35,10 +36,7 @@ public class FaultCardTests
             using var renderer = new DrawListRenderer(sprites, text);
             using var host = new GameHost(new HostOptions { Boot = GameEntry.Boot, DataFolder = temp.Path, Language = language }, headless: false);
             host.World.Ui.TextMeasurer = new TextMeasurer(text).Measure;
-            for (var i = 0; i < 600 && host.World.Scenes.ActiveScene != GameEntry.MainScene; i++)
-            {
-                host.Step(default);
-            }
+            FirstRunPath.ToMainScene(host);
             host.Advance(1.1);
             var game = mergeGameController.Of(host.World)!;
             game.finishStory();

@@ -3,6 +3,7 @@ using Dunmarrow.Desktop.Rendering;
 using Dunmarrow.Desktop.Text;
 using Dunmarrow.Engine.Hosting;
 using Dunmarrow.Game;
+using Dunmarrow.Game.scene;
 using Raylib_cs;
 using static Dunmarrow.Desktop.Tests.ScreenshotSmokeTests;
 
@@ -19,7 +20,7 @@ public class FirstRunScreensTests
     public void The_character_choice_the_tutorial_and_the_battle_are_drawn_with_their_art()
     {
         DisplayRequired.Check();
-        using var temp = new TempDir("dunmarrow-first-run");
+        using var temp = new TempFolder("dunmarrow-first-run");
         var dir = temp.Path;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
@@ -46,10 +47,7 @@ public class FirstRunScreensTests
         var frames = new FrameBuilder(findCanvasSource: false);
         using var host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, DataFolder = Path.Combine(dir, "data-" + language), Language = language });
         host.World.Ui.TextMeasurer = new TextMeasurer(text).Measure;
-        for (var i = 0; i < 600 && host.World.Scenes.ActiveScene != GameEntry.MainScene; i++)
-        {
-            host.Step();
-        }
+        FirstRunPath.ToMainScene(host);
         host.Advance(1.1);
         host.Click("MainCanvas/storyFinishBtn");
         host.Step();

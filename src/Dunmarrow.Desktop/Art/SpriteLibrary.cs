@@ -36,7 +36,9 @@ public sealed partial class SpriteLibrary : IDisposable
         }
         if (e.Silhouette.Id == 0)
         {
-            e.Silhouette = Upload(WhiteShape(e.Pixels), e.Width, e.Height);
+            // Painted again for its first flash: keeping every sprite's pixels for the few that flash cost
+            // some 10 MB of memory.
+            e.Silhouette = Upload(WhiteShape(Paint(sprite).Pixels), e.Width, e.Height);
             _cache[key] = e;
         }
         return e.Silhouette;
@@ -96,7 +98,7 @@ public sealed partial class SpriteLibrary : IDisposable
             MissingCount++;
             _log?.Invoke(LogLevel.Error, p.Missing);
         }
-        return new Entry(Upload(p.Pixels, p.Width, p.Height), default, p.Pixels, p.Width, p.Height, p.Missing != null);
+        return new Entry(Upload(p.Pixels, p.Width, p.Height), default, p.Width, p.Height, p.Missing != null);
     }
 
     internal static unsafe Texture2D Upload(byte[] rgba, int w, int h)
@@ -123,5 +125,5 @@ public sealed partial class SpriteLibrary : IDisposable
 
     private readonly record struct Painted(byte[] Pixels, int Width, int Height, string? Missing);
 
-    private record struct Entry(Texture2D Texture, Texture2D Silhouette, byte[] Pixels, int Width, int Height, bool Missing);
+    private record struct Entry(Texture2D Texture, Texture2D Silhouette, int Width, int Height, bool Missing);
 }

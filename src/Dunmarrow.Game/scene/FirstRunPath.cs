@@ -1,4 +1,6 @@
 using Dunmarrow.Engine.Hosting;
+using Dunmarrow.Engine.Input;
+using Dunmarrow.Game.core;
 
 namespace Dunmarrow.Game.scene;
 
@@ -13,6 +15,22 @@ public static class FirstRunPath
 
     /// <summary>Game seconds the story waits before its button takes a press.</summary>
     public const double StorySeconds = 1.1;
+
+    /// <summary>Frames the loading scene may take before the main scene must have started.</summary>
+    public const int LoadingFrames = 600;
+
+    /// <summary>Runs the loading scene, frame by frame with no input, until the main scene has started.</summary>
+    public static void ToMainScene(GameHost host)
+    {
+        for (var i = 0; i < LoadingFrames && host.World.Scenes.ActiveScene != tolvaneLoadingScene.MainSceneName; i++)
+        {
+            host.Step(InputFrame.None);
+        }
+        if (host.World.Scenes.ActiveScene != tolvaneLoadingScene.MainSceneName)
+        {
+            throw new InvalidOperationException($"The main scene did not start within {LoadingFrames} frames (the active scene is '{host.World.Scenes.ActiveScene}').");
+        }
+    }
 
     /// <summary>
     /// From a main scene that has just started: waits for the story, presses through it, picks the first hero

@@ -53,11 +53,7 @@ public class GameSpriteCoverageTests
         });
         host.StepFrames(2);
         Walk(host.World, names);
-        for (var i = 0; i < 600 && host.World.Scenes.ActiveScene != GameEntry.MainScene; i++)
-        {
-            host.Step();
-        }
-        Assert.Equal(GameEntry.MainScene, host.World.Scenes.ActiveScene);
+        FirstRunPath.ToMainScene(host);
         host.StepFrames(2);
         Walk(host.World, names);
         host.Advance(FirstRunPath.StorySeconds);

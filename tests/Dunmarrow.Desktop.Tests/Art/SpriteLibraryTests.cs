@@ -13,7 +13,7 @@ public class SpriteLibraryTests
     public void Painting_ahead_uploads_the_textures_a_first_draw_would_and_counts_a_missing_name_once()
     {
         DisplayRequired.Check();
-        using var temp = new TempDir("dunmarrow-sprites");
+        using var temp = new TempFolder("dunmarrow-sprites");
         var dir = temp.Path;
         Sprite[] sprites =
         [
@@ -56,6 +56,54 @@ public class SpriteLibraryTests
             Assert.True(Raylib.ExportImage(img, path));
             Raylib.UnloadImage(img);
             return File.ReadAllBytes(path);
+        }
+    }
+
+    [DisplayFact]
+    public void A_silhouette_is_the_sprite_in_white_with_its_own_alpha_whether_painted_ahead_or_on_first_draw()
+    {
+        DisplayRequired.Check();
+        var coin = new Sprite("coin", 24, 24);
+        var heart = new Sprite("heart", 20, 20);
+        var list = new DrawList();
+        list.Canvas.Add(new DrawItem { Kind = DrawKind.Sprite, Sprite = coin, Transform = Matrix3x2.Identity });
+
+        WindowTests.Open();
+        try
+        {
+            using var sprites = new SpriteLibrary();
+            sprites.PaintAhead(list);
+            foreach (var s in new[] { coin, heart })
+            {
+                var picture = Raylib.LoadImageFromTexture(sprites.Get(s));
+                var shape = Raylib.LoadImageFromTexture(sprites.Get(s, silhouette: true));
+                try
+                {
+                    int clear = 0, solid = 0;
+                    for (var y = 0; y < s.Height; y++)
+                    {
+                        for (var x = 0; x < s.Width; x++)
+                        {
+                            var p = Raylib.GetImageColor(picture, x, y);
+                            var w = Raylib.GetImageColor(shape, x, y);
+                            Assert.Equal(((byte)255, (byte)255, (byte)255, p.A), (w.R, w.G, w.B, w.A));
+                            clear += p.A == 0 ? 1 : 0;
+                            solid += p.A == 255 ? 1 : 0;
+                        }
+                    }
+                    // A round picture: its corners are clear, its middle solid.
+                    Assert.True(clear > 0 && solid > 0, $"{s.Name}: {clear} clear and {solid} solid pixels");
+                }
+                finally
+                {
+                    Raylib.UnloadImage(picture);
+                    Raylib.UnloadImage(shape);
+                }
+            }
+        }
+        finally
+        {
+            Raylib.CloseWindow();
         }
     }
 }

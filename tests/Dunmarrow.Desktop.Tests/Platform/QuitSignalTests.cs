@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Dunmarrow.Engine.Hosting;
 using Dunmarrow.Game;
+using Dunmarrow.Game.scene;
 using Dunmarrow.Game.core;
 
 namespace Dunmarrow.Desktop.Tests.Platform;
@@ -70,11 +71,8 @@ public partial class QuitSignalTests
     private static void PlayPastTheTutorial(string dir)
     {
         using var host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, DataFolder = dir, Language = "en" });
-        for (var i = 0; i < 600 && host.World.Scenes.ActiveScene != GameEntry.MainScene; i++)
-        {
-            host.Step();
-        }
-        Dunmarrow.Game.scene.FirstRunPath.PlayThrough(host);
+        FirstRunPath.ToMainScene(host);
+        FirstRunPath.PlayThrough(host);
         mergeGameController.Of(host.World)!.finishTutorial();
         host.Step();
         host.Quit();

@@ -53,11 +53,7 @@ internal sealed class GameFixture : IDisposable
     /// <summary>Runs the loading scene until the main scene has started.</summary>
     public GameFixture ToMainScene()
     {
-        for (var i = 0; i < 600 && Host.World.Scenes.ActiveScene != GameEntry.MainScene; i++)
-        {
-            Host.Step();
-        }
-        Assert.Equal(GameEntry.MainScene, Host.World.Scenes.ActiveScene);
+        Dunmarrow.Game.scene.FirstRunPath.ToMainScene(Host);
         Host.StepFrames(2);
         return this;
     }
