@@ -75,19 +75,21 @@ public partial class mergeMonsterController : GameComponent, IWiringChecked
     /// <summary>Height of the monster's collision box: where texts and effects appear.</summary>
     public float boxHeight => _box?.Size.Y ?? 1.2f;
 
-    private gameSaveStatus? SaveData => Game?.gameStutasData?.gameData;
+    // The monster fights only once the save exists (loaded, or made by the first run).
+    private gameSaveStatus SaveData =>
+        RequiredGame.gameStutasData?.gameData ?? throw new InvalidOperationException(GameObject.Path + " fights before the save exists.");
 
-    private heroAttribute? HeroRecord => Game?.currentHeroAttribute;
+    private heroAttribute HeroRecord => SaveData.heroGameAttri;
 
-    private shopAmmunition? Shop => SaveData?.shopAmunitionAttri;
+    private shopAmmunition Shop => SaveData.shopAmunitionAttri;
 
     private gameScene? CurrentScene
     {
         get
         {
-            var game = Game;
+            var game = RequiredGame;
             var data = SaveData;
-            if (game == null || data == null || game.gameScenes.Length == 0)
+            if (game.gameScenes.Length == 0)
             {
                 return null;
             }

@@ -30,16 +30,12 @@ public partial class mergeMonsterController
         }
         if (other.CompareTag("HeroBullet"))
         {
-            var hero = HeroRecord;
-            if (hero != null)
-            {
-                monsterGetHit(hero.heroNormalAttack * (ShopValue(Shop?.heroAtkAdd) + 1f));
-            }
+            monsterGetHit(HeroRecord.heroNormalAttack * (ShopValue(Shop.heroAtkAdd) + 1f));
             return;
         }
         if (other.CompareTag("HeroSkill2"))
         {
-            monsterGetSkillHit(game.totalHeroDPS * (ShopValue(Shop?.heroAtkAdd) + 1f), 1);
+            monsterGetSkillHit(game.totalHeroDPS * (ShopValue(Shop.heroAtkAdd) + 1f), 1);
             return;
         }
         if (other.CompareTag("PetBullet"))

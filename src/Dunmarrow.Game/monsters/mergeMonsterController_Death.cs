@@ -50,7 +50,7 @@ public partial class mergeMonsterController
         }
 
         World.Tweens.Kill(Transform);
-        var slide = 15f / (s0 * (ShopValue(Shop?.moveSpeedAdd) + 1f));
+        var slide = 15f / (s0 * (ShopValue(Shop.moveSpeedAdd) + 1f));
         World.Tweens.LocalMoveAdditive(Transform, new Vector2(-10f, 0f), slide);
         AnimPlay("voidAction");
         game.heroCharacter?.heroStart();
@@ -82,7 +82,7 @@ public partial class mergeMonsterController
     {
         var b = isAbilityUnlocked(ABILITY_TYPE.DROP_BOX_RATE_BONUS) ? ability(ABILITY_TYPE.DROP_BOX_RATE_BONUS).currEffectValue + 1f : 1f;
         game.stopKillBoss();
-        var n = game.dataController.caculateMergeMonsterBossDropItem(b * ShopValue(Shop?.bossBoxDropRateAdd));
+        var n = game.dataController.caculateMergeMonsterBossDropItem(b * ShopValue(Shop.bossBoxDropRateAdd));
         var unlock = game.dataController.AumulationFucUnlockLvl;
         var data = SaveData;
         var level = data?.gameLevel ?? 0;

@@ -103,7 +103,7 @@ public partial class mergeMonsterController
         }
         criticalHitTextEffect(d);
         loseLife(d);
-        if (HeroRecord?.heroEquipment.weaponCurrUse is { ID: > 5 })
+        if (HeroRecord.heroEquipment.weaponCurrUse is { ID: > 5 })
         {
             monsterDropPartsEffect(d);
         }
@@ -143,7 +143,7 @@ public partial class mergeMonsterController
         }
         AnimPlay("Hit");
         var d = MonsterHitRules.skillHit(damage, kind, Skills.heroBoostSkillParameter[1].baseValue,
-            ShopValue(Shop?.airStrikeDamageAdd), unlockedEffect(ABILITY_TYPE.SKILL_ATK_BONUS));
+            ShopValue(Shop.airStrikeDamageAdd), unlockedEffect(ABILITY_TYPE.SKILL_ATK_BONUS));
         criticalHitTextEffect(d);
         showBlood(criticalHitEffect, "bloodCritical");
         onCriticalFeel(0.7f);

@@ -124,7 +124,7 @@ public partial class mergeMonsterController
     private bool extraGear()
     {
         var flip = World.Random.Range(0, 2) == 1;
-        return MonsterRules.wearsExtraGear(flip, SaveData?.gameLevel ?? 0, monsterAttri.monsterClass);
+        return MonsterRules.wearsExtraGear(flip, SaveData.gameLevel, monsterAttri.monsterClass);
     }
 
     private void pick(List<SpriteGroupEntry> list, out string name, out string collection) =>

@@ -15,7 +15,7 @@ public partial class mergeMonsterController
     private static readonly Sprite FallbackPartShape = new("loose_part", 30, 30);
 
     /// <summary>A weapon hit may knock body parts off; a weak weapon keeps them on.</summary>
-    public void monsterDropPartsEffect(double damage) => dropPartsByRule(damage, HeroRecord?.heroEquipment.weaponCurrUse.ID ?? 0, true);
+    public void monsterDropPartsEffect(double damage) => dropPartsByRule(damage, HeroRecord.heroEquipment.weaponCurrUse.ID, true);
 
     /// <summary>A skill hit may knock body parts off, whatever the weapon.</summary>
     public void monsterDropPartsSkillEffect(double damage) => dropPartsByRule(damage, 0, false);

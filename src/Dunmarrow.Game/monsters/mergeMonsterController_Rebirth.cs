@@ -57,7 +57,7 @@ public partial class mergeMonsterController
         AnimBool("DieFront", false);
         AnimBool("Walk", true);
         AnimPlay("ReadyMelee1H");
-        var walk = MonsterRules.walkInSeconds(s0, ShopValue(Shop?.moveSpeedAdd));
+        var walk = MonsterRules.walkInSeconds(s0, ShopValue(Shop.moveSpeedAdd));
         World.Tweens.LocalMoveAdditive(Transform, new Vector2(-10f, 0f), walk);
 
         randomMonsterLook(CurrentScene?.monsterType ?? MONSTER_TYPE.ZOMBIE);
@@ -68,7 +68,7 @@ public partial class mergeMonsterController
         if (game != null && data != null)
         {
             monsterAttri.totalMoneyValue = game.dataController.caculateMonsterGoldWorth(
-                monsterAttri.maxCurrLife, data.gameLevel, isBoss, ShopValue(Shop?.moneyGetFromDieMonsterAdd) + 1f, 1f, 1f);
+                monsterAttri.maxCurrLife, data.gameLevel, isBoss, ShopValue(Shop.moneyGetFromDieMonsterAdd) + 1f, 1f, 1f);
             var row = ClassRow(isBoss, monsterAttri.monsterClass);
             if (row != null)
             {
@@ -105,7 +105,7 @@ public partial class mergeMonsterController
             return 1;
         }
         var h = game.dataController.MonsterNormalHP(level, isBoss);
-        var r = isBoss ? ShopValue(Shop?.reduceBossMonsterLifePercent) : ShopValue(Shop?.reduceNomalMonsterLifePercent);
+        var r = isBoss ? ShopValue(Shop.reduceBossMonsterLifePercent) : ShopValue(Shop.reduceNomalMonsterLifePercent);
         var w = game.dataController.caculateTolvaneWeaponOriAttackValue(scene.weaponUnlockLvl);
         return MonsterRules.rebirthLife(data.gameSceneIndex, h, r, w, scene.heroUpgradUnlockLvl);
     }
