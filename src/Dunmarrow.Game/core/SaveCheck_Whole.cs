@@ -56,7 +56,8 @@ public static partial class SaveCheck
         list is { Length: shopMergeItems.EntriesPerBoard } && !Array.Exists(list, s => s == null);
 
     /// <summary>
-    /// Mends what a save may hold without anything being lost: a missing offline time reads as none yet, and
+    /// Mends what a save may hold without anything being lost: a missing offline time reads as none yet, missing
+    /// or damaged counts of owed items read as what they hold that is sound, and
     /// two items recorded on one cell (left by an old fault of the board) move to the free cells. Returns
     /// what it changed, for the log, or null.
     /// </summary>
@@ -67,6 +68,17 @@ public static partial class SaveCheck
         {
             m.currGameOffTime = "";
             mended = "currGameOffTime was null";
+        }
+        // A null or damaged list keeps the counts it holds that are sound.
+        if (m.itemsOwedByAds is not { Length: 3 } || Array.Exists(m.itemsOwedByAds, n => n < 0))
+        {
+            var owed = new int[3];
+            for (var i = 0; i < Math.Min(3, m.itemsOwedByAds?.Length ?? 0); i++)
+            {
+                owed[i] = Math.Max(0, m.itemsOwedByAds![i]);
+            }
+            m.itemsOwedByAds = owed;
+            mended = "itemsOwedByAds was not three counts of zero or more";
         }
         var equip = m.heroGameAttri.heroEquipment;
         for (var slot = 0; slot < 3; slot++)

@@ -126,6 +126,7 @@ public sealed partial class mergeGameController
         surpriseController.adsFetch(0);
         surpriseController.adsFetch(1);
         UIController.creatEquipCell();
+        UIController.resumeOwedItems();
 
         startAutosave();
 

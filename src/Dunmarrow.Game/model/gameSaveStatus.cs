@@ -24,6 +24,9 @@ public sealed class gameSaveStatus
     public bool isAllPetFight;
     public heroSpecialUpdateAbility[] heroUpdateAbilitys = null!;
 
+    /// <summary>Items a watched video paid for while their board (weapon, armour, helmet) had no free cell.</summary>
+    public int[] itemsOwedByAds = new int[3];
+
     /// <summary>The saved level of a battle scene 0 to 4; any other index gives <paramref name="otherwise"/>.</summary>
     public int sceneLevel(int scene, int otherwise) => scene switch
     {

@@ -15,11 +15,21 @@ public partial class mergeUIController
 
     public const double OwedItemCheckSeconds = 0.5;
 
-    // Items a watched video paid for while their board had no free cell; each lands when a cell frees.
-    private readonly int[] _itemsOwed = new int[3];
+    /// <summary>Items paid for by a video that still wait for a free cell on each board; kept in the save.</summary>
+    public IReadOnlyList<int> itemsOwed => owedCounts();
 
-    /// <summary>Items paid for by a video that still wait for a free cell on each board.</summary>
-    public IReadOnlyList<int> itemsOwed => _itemsOwed;
+    private int[] owedCounts() => requireGame().gameStutasData!.gameData.itemsOwedByAds;
+
+    /// <summary>After a load: items still owed from the last run wait for a free cell again.</summary>
+    public void resumeOwedItems()
+    {
+        var owed = owedCounts();
+        if (owed[0] + owed[1] + owed[2] > 0)
+        {
+            CancelInvoke("placeOwedItems");
+            InvokeRepeating("placeOwedItems", OwedItemCheckSeconds, OwedItemCheckSeconds);
+        }
+    }
 
     /// <summary>The add-item button with too little money: the offer, unless the board has no room for the item.</summary>
     public void openBuyItemAdsWindow()
@@ -94,10 +104,11 @@ public partial class mergeUIController
         }
         if (!placeItemByAds(b))
         {
-            _itemsOwed[b]++;
+            owedCounts()[b]++;
+            // Saved at once: a paid video is not lost to a quit before a cell frees.
+            requireGame().saveGame();
             showCellFullNotice();
-            CancelInvoke("placeOwedItems");
-            InvokeRepeating("placeOwedItems", OwedItemCheckSeconds, OwedItemCheckSeconds);
+            resumeOwedItems();
         }
         refreshGameStatusIndicatorUI();
     }
@@ -106,12 +117,13 @@ public partial class mergeUIController
     public void placeOwedItems()
     {
         var b = visibleBoard;
-        if (b >= 0 && _itemsOwed[b] > 0 && !isDragInProgress && placeItemByAds(b))
+        var owed = owedCounts();
+        if (b >= 0 && owed[b] > 0 && !isDragInProgress && placeItemByAds(b))
         {
-            _itemsOwed[b]--;
+            owed[b]--;
             refreshGameStatusIndicatorUI();
         }
-        if (_itemsOwed[0] + _itemsOwed[1] + _itemsOwed[2] == 0)
+        if (owed[0] + owed[1] + owed[2] == 0)
         {
             CancelInvoke("placeOwedItems");
         }

@@ -1,5 +1,6 @@
 using Dunmarrow.Engine.Services;
 using Dunmarrow.Game.board;
+using Dunmarrow.Game.Tests.Support;
 using Dunmarrow.Game.Tests.board;
 using Dunmarrow.Game.Tests.economy;
 
@@ -11,9 +12,9 @@ public sealed class ItemOfferTests
     private const string Buy = "MainCanvas/boardArea/addNewItemBtn";
 
     // Past the video level cap with no money: the buy button reads "FREE". The weapon board's buy item is 3 (5 gems).
-    private static AdsFixture Short(int gems, int board = 0)
+    private static AdsFixture Short(int gems, int board = 0, string? dataFolder = null)
     {
-        var f = new AdsFixture();
+        var f = new AdsFixture(dataFolder: dataFolder);
         f.S.SetLevel(8);
         var equip = f.S.Hero.heroEquipment;
         equip.currBuyWeaponItemID = 3;
@@ -151,5 +152,33 @@ public sealed class ItemOfferTests
 
         Assert.Equal("0:0,1:3,2:3,3:5", Items(f, 0));
         Assert.Equal(0, f.S.Hub.itemsOwed[0]);
+    }
+
+    [Fact]
+    public void An_item_owed_on_a_full_board_is_kept_through_a_restart_and_lands_once_a_cell_frees()
+    {
+        using var folder = new TempFolder();
+        using (var f = Short(gems: 0, dataFolder: folder))
+        {
+            f.S.F.Host.Click(Buy);
+            f.S.F.Host.Click(Window + "/panel/doubleButton");
+            f.S.Board.Put(0, 1, 2);
+            f.S.Board.Put(0, 2, 2);
+            f.S.Board.Put(0, 3, 5);
+            f.PlayOut();
+            Assert.Equal(1, f.S.Hub.itemsOwed[0]);
+            f.S.F.Host.Quit();
+        }
+
+        using var again = new AdsFixture(dataFolder: folder, firstRun: false);
+        Assert.Equal("0:0,1:2,2:2,3:5", Items(again, 0));
+        Assert.Equal(new[] { 1, 0, 0 }, again.S.Hub.itemsOwed);
+
+        again.S.F.Host.Drag(BoardFixture.Item(0, 1), BoardFixture.Cell(0, 2));
+        again.S.F.Host.Advance(1);
+
+        // The weapon buy item (3) lands on the freed cell, once.
+        Assert.Equal("0:0,1:3,2:3,3:5", Items(again, 0));
+        Assert.Equal(new[] { 0, 0, 0 }, again.S.Hub.itemsOwed);
     }
 }
