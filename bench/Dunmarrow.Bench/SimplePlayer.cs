@@ -68,6 +68,7 @@ public sealed partial class SimplePlayer
         PressReadySkills(ui);
         TendSuppliesAndQuests(game, ui);
         TendPets(game, ui);
+        TendHeroUpgrade(game);
         TendMap(game, ui);
         var board = ui.visibleBoard;
         if (board < 0)

@@ -41,6 +41,11 @@ public sealed partial class SimplePlayer
         {
             return false;
         }
+        // An offer that came while the cell window was open lies under it: that window goes first.
+        if (ui.buyCellWindow is { ActiveSelf: true })
+        {
+            ui.closeBuyCellWindow();
+        }
         // The cards can be pressed once every reel has stopped.
         for (var k = 0; k < 3; k++)
         {

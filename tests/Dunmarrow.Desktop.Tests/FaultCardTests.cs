@@ -26,7 +26,7 @@ public class FaultCardTests
     public void A_fault_in_a_frame_saves_logs_and_leaves_a_readable_card(string language, string opening)
     {
         DisplayRequired.Check();
-        using var temp = new TempDir("dunmarrow-fault-card");
+        using var temp = new TempFolder("dunmarrow-fault-card");
         WindowTests.Open();
         try
         {

@@ -20,7 +20,7 @@ public class FirstRunScreensTests
     public void The_character_choice_the_tutorial_and_the_battle_are_drawn_with_their_art()
     {
         DisplayRequired.Check();
-        using var temp = new TempDir("dunmarrow-first-run");
+        using var temp = new TempFolder("dunmarrow-first-run");
         var dir = temp.Path;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);

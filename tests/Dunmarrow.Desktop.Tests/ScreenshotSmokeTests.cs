@@ -84,7 +84,7 @@ public sealed class ScreenshotSmokeTests : IDisposable
     [Fact]
     public void Without_a_display_the_game_says_so_in_one_line_and_exits_with_1()
     {
-        using var temp = new TempDir("dunmarrow-nodisplay");
+        using var temp = new TempFolder("dunmarrow-nodisplay");
         var (exit, stdout, stderr) = Start(["--data-dir", temp.Path], env => env.Remove("DISPLAY"));
 
         Assert.Equal(1, exit);
@@ -92,13 +92,13 @@ public sealed class ScreenshotSmokeTests : IDisposable
         Assert.Equal("", stdout);
     }
 
-    private readonly List<TempDir> _dirs = new();
+    private readonly List<TempFolder> _dirs = new();
 
     public void Dispose() => _dirs.ForEach(d => d.Dispose());
 
     private (int Exit, string Output, string Png) Run(string language, string scene, int frames = 30)
     {
-        var temp = new TempDir("dunmarrow-shot");
+        var temp = new TempFolder("dunmarrow-shot");
         _dirs.Add(temp);
         var dir = temp.Path;
         var png = Path.Combine(dir, "shot.png");

@@ -18,9 +18,11 @@ public sealed class WorldDrawCollector
     {
         _entries.Clear();
         _sequence = 0;
-        foreach (var root in world.Roots)
+        // Indexed: a foreach over the read-only list interface boxes its enumerator every frame.
+        var roots = world.Roots;
+        for (var i = 0; i < roots.Count; i++)
         {
-            Visit(root);
+            Visit(roots[i]);
         }
         _entries.Sort(Order);
         foreach (var e in _entries)

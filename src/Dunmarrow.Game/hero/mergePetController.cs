@@ -70,7 +70,7 @@ public partial class mergePetController : GameComponent
     {
         CancelInvoke("startPetAtk");
         face(right: true);
-        switch (Game?.heroCharacter?.heroStatus)
+        switch (RequiredGame.heroCharacter?.heroStatus)
         {
             case HERO_STATUS.RUN:
                 Anim.SetBool("Run", true);
@@ -93,7 +93,7 @@ public partial class mergePetController : GameComponent
         _move.Kill();
         if (back)
         {
-            if (Game?.heroCharacter?.heroStatus == HERO_STATUS.DEAD)
+            if (RequiredGame.heroCharacter?.heroStatus == HERO_STATUS.DEAD)
             {
                 Anim.SetBool("Run", true);
             }

@@ -12,7 +12,7 @@ public partial class mergePetController
         var u = World.Random.Range(0f, 1f);
         var d = definition;
         // A hero who no longer fights stops the loop, whichever way the fight ended.
-        if (d == null || Game?.heroCharacter?.heroStatus != HERO_STATUS.FIGHT)
+        if (d == null || RequiredGame.heroCharacter?.heroStatus != HERO_STATUS.FIGHT)
         {
             return;
         }

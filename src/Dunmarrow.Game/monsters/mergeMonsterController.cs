@@ -98,7 +98,7 @@ public partial class mergeMonsterController : GameComponent, IWiringChecked
         }
     }
 
-    private HERO_STATUS HeroState => Game?.heroCharacter?.heroStatus ?? HERO_STATUS.RUN;
+    private HERO_STATUS HeroState => RequiredGame.heroCharacter?.heroStatus ?? HERO_STATUS.RUN;
 
     /// <summary>True when the save has the ability unlocked.</summary>
     public bool isAbilityUnlocked(ABILITY_TYPE type) =>

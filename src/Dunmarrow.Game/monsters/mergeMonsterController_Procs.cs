@@ -38,7 +38,7 @@ public partial class mergeMonsterController
                 }
                 break;
             case ABILITY_TYPE.GRENADE_THROW:
-                Game?.heroCharacter?.startThrowGrenade();
+                RequiredGame.heroCharacter?.startThrowGrenade();
                 break;
             case ABILITY_TYPE.MISSILE_AID:
                 RequiredGame.heroSkill.startMissileExtraAid();

@@ -18,7 +18,7 @@ public sealed class mergeMonsterDropPartsController : GameComponent
     public void pushPartAway()
     {
         stopPhyDelay = 1.5f;
-        var id = Game?.currentHeroAttribute?.heroEquipment.weaponCurrUse.ID ?? 0;
+        var id = RequiredGame.currentHeroAttribute?.heroEquipment.weaponCurrUse.ID ?? 0;
         var k = id * 10f;
         var fx = World.Random.Range(-k, k);
         var fy = World.Random.Range(-k, k);

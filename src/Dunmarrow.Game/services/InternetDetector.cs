@@ -51,5 +51,9 @@ public sealed class InternetDetector : GameComponent, IWiringChecked, IBackKeyTa
     /// <summary>While the notice holds the game the back key does nothing: the quit window would open unseen under it.</summary>
     public bool takeBackKey() => NoInternetUI.ActiveSelf;
 
-    public void checkWiring(WiringReport report) => report.Require(this, NoInternetUI, nameof(NoInternetUI));
+    public void checkWiring(WiringReport report)
+    {
+        report.Require(this, NoInternetUI, nameof(NoInternetUI));
+        report.Require(this, World.FindObjectOfType<mergeGameController>(true) is { } game && game.backKeyTakers.Contains(this) ? this : null, "backKeyTakers entry");
+    }
 }

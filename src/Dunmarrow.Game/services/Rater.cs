@@ -106,6 +106,7 @@ public sealed partial class Rater : GameComponent, IWiringChecked, IBackKeyTaker
     public void checkWiring(WiringReport report)
     {
         report.Require(this, raterObj, nameof(raterObj));
+        report.Require(this, World.FindObjectOfType<mergeGameController>(true) is { } game && game.backKeyTakers.Contains(this) ? this : null, "backKeyTakers entry");
         report.Require(this, shareNotice, nameof(shareNotice));
         report.RequireChildren(this, shareNotice, "panel/copiedTxt", "panel/failedTxt");
     }

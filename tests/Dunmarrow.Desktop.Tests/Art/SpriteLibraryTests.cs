@@ -13,7 +13,7 @@ public class SpriteLibraryTests
     public void Painting_ahead_uploads_the_textures_a_first_draw_would_and_counts_a_missing_name_once()
     {
         DisplayRequired.Check();
-        using var temp = new TempDir("dunmarrow-sprites");
+        using var temp = new TempFolder("dunmarrow-sprites");
         var dir = temp.Path;
         Sprite[] sprites =
         [

@@ -42,7 +42,7 @@ public class TextLayerTests
     [Fact]
     public void Glyphs_are_gathered_from_every_string_of_the_data_files()
     {
-        using var temp = new TempDir("dunmarrow-glyphs");
+        using var temp = new TempFolder("dunmarrow-glyphs");
         var dir = temp.Path;
         File.WriteAllText(Path.Combine(dir, "texts.json"), """{"a": ["勇者", {"b": "용사"}], "n": 3}""");
         File.WriteAllText(Path.Combine(dir, "broken.json"), "{ not json");
@@ -60,7 +60,7 @@ public class TextLayerTests
     [InlineData(null, new[] { "Hero", "勇者", "名", "英雄", "용사" })]
     public void Given_a_language_the_data_strings_leave_out_the_other_languages_texts(string? language, string[] expected)
     {
-        using var temp = new TempDir("dunmarrow-glyphs");
+        using var temp = new TempFolder("dunmarrow-glyphs");
         var dir = temp.Path;
         File.WriteAllText(Path.Combine(dir, "texts.json"),
             """{"hero": {"en": "Hero", "zh-Hans": "英雄", "ja": "勇者", "ko": "용사"}, "name": "名"}""");

@@ -1,5 +1,4 @@
 using Dunmarrow.Engine.Hosting;
-using Dunmarrow.Engine.Tests.Storage;
 
 namespace Dunmarrow.Engine.Tests.Hosting;
 

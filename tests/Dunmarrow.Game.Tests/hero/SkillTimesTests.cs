@@ -40,7 +40,7 @@ public class SkillTimesTests
     [Fact]
     public void A_restart_keeps_the_bought_duration_buffs()
     {
-        var folder = new Support.TempFolder();
+        var folder = new TempFolder();
         using var s = new SkillFixture(folder);
         s.Data.shopAmunitionAttri.violentDurationAdd.value = 6f;
         s.Data.shopAmunitionAttri.furyDurationAdd.value = 3f;

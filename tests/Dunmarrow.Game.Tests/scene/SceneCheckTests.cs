@@ -41,6 +41,7 @@ public class SceneCheckTests
         { "walker library", "BgController/backgroundActor1: mergeMonsterActor.monsterSpriteCollection is not set" },
         { "share notice child", "no child 'panel/failedTxt' under MainCanvas/shareNotice" },
         { "offline notice", "GameController/servicesController: InternetDetector.NoInternetUI is not set" },
+        { "back key takers", "GameController/servicesController: Rater.backKeyTakers entry is not set" },
     };
 
     [Theory]
@@ -121,6 +122,9 @@ public class SceneCheckTests
                 break;
             case "offline notice":
                 world.Require("GameController/servicesController").GetComponent<Dunmarrow.Game.services.InternetDetector>()!.NoInternetUI = null!;
+                break;
+            case "back key takers":
+                f.Game.backKeyTakers.Clear();
                 break;
         }
 

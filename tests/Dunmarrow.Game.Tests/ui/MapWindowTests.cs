@@ -159,6 +159,13 @@ public sealed class MapWindowTests
         var ground = g.BgController!.Find("ground")!.GetComponent<SpriteRenderer>()!;
         Assert.Equal(g.gameScenes[1].bgSprite[0], ground.Sprite!.Name);
         Assert.Equal("Demon", g.currMonster!.headCollection);
+
+        // The kills now feed the new scene's pet.
+        g.dataController.mergeMonsterDropShardAttrib = new MonsterDropShardsAttri { rate = 1, minNum = 1, maxNum = 2 };
+        var first = s.Data.petAttributes[0].currShardsNum;
+        g.currMonster.monsterGetPetHit(1e300);
+        Assert.Equal(1, s.Data.petAttributes[1].currShardsNum);
+        Assert.Equal(first, s.Data.petAttributes[0].currShardsNum);
     }
 
     [Fact]

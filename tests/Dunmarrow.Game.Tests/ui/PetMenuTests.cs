@@ -1,3 +1,4 @@
+using Dunmarrow.Game.model;
 using Dunmarrow.Game.Tests.hero;
 using Dunmarrow.Game.Tests.Support;
 
@@ -83,25 +84,29 @@ public class PetMenuTests
         Assert.Equal(2, f.Pets.currPet.Count);
     }
 
-    [Fact]
-    public void A_restart_keeps_every_pets_state_and_spawns_the_chosen_ones()
+    // With the all-pets option bought, every unlocked pet was chosen when it joined; a restart keeps the option.
+    [Theory]
+    [InlineData(false, new[] { PET_TYPE.ZOMBIE_PET })]
+    [InlineData(true, new[] { PET_TYPE.ZOMBIE_PET, PET_TYPE.MUMMY_PET })]
+    public void A_restart_keeps_every_pets_state_and_spawns_the_chosen_ones(bool allPets, PET_TYPE[] spawned)
     {
         using var folder = new TempFolder();
         using (var g = new GameFixture(folder).ThroughFirstRun())
         {
             var pets = g.Game.gameStutasData!.gameData.petAttributes;
             (pets[0].isUnlocked, pets[0].isChoosen, pets[0].currShardsNum, pets[0].level, pets[0].skillLevel, pets[0].skillRateLevel) = (true, true, 30, 4, 2, 1);
-            (pets[2].isUnlocked, pets[2].currShardsNum) = (true, 50);
+            (pets[2].isUnlocked, pets[2].isChoosen, pets[2].currShardsNum) = (true, allPets, 50);
             pets[3].currShardsNum = 12;
-            g.Game.gameStutasData.gameData.isAllPetFight = false;
+            g.Game.gameStutasData.gameData.isAllPetFight = allPets;
             Assert.True(g.Game.trySaveGame());
         }
         using var again = new GameFixture(folder).ToMainScene();
-        var after = again.Game.gameStutasData!.gameData.petAttributes;
+        var data = again.Game.gameStutasData!.gameData;
+        var after = data.petAttributes;
+        Assert.Equal(allPets, data.isAllPetFight);
         Assert.Equal((true, true, 30, 4, 2, 1), (after[0].isUnlocked, after[0].isChoosen, after[0].currShardsNum, after[0].level, after[0].skillLevel, after[0].skillRateLevel));
-        Assert.Equal((true, false, 50), (after[2].isUnlocked, after[2].isChoosen, after[2].currShardsNum));
+        Assert.Equal((true, allPets, 50), (after[2].isUnlocked, after[2].isChoosen, after[2].currShardsNum));
         Assert.Equal((false, 12), (after[3].isUnlocked, after[3].currShardsNum));
-        var pet = Assert.Single(again.Game.petManager.currPet);
-        Assert.Equal(Dunmarrow.Game.model.PET_TYPE.ZOMBIE_PET, pet.petType);
+        Assert.Equal(spawned, again.Game.petManager.currPet.Select(p => p.petType));
     }
 }

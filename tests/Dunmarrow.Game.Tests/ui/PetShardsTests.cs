@@ -67,6 +67,44 @@ public class PetShardsTests
         Assert.InRange(f.Data.petAttributes[2].currShardsNum, 110, 215);
     }
 
+    // Real kills in the first scene above the pet feature's level: each normal kill rolls the table's rate
+    // (every rank at factor 1 here, one shard a drop); bosses are held out with a rate of 0.
+    [Fact]
+    public void Normal_kills_in_the_first_scene_drop_its_pets_shards_at_the_configured_rate()
+    {
+        using var f = new PetFixture(seed: 11);
+        SetScene(f, 0, 8);
+        f.Pets.petAttribs[0].unlockShardsNum = 1_000_000;
+        var balance = f.Combat.Controller.dataController;
+        balance.mergeMonsterDropShardAttrib = new MonsterDropShardsAttri { rate = 0.25f, minNum = 1, maxNum = 2 };
+        balance.mergeMonsterBossDropShardAttrib = new MonsterDropShardsAttri { rate = 0f, minNum = 1, maxNum = 2 };
+        balance.normalMonsterClassConfig = balance.normalMonsterClassConfig
+            .Select(r => new MonsterClassAttri { rate = r.rate, lifeScale = r.lifeScale, moneyScale = r.moneyScale, petShardRateScale = 1, boxRateScale = r.boxRateScale })
+            .ToList();
+        var monster = f.Combat.Monster;
+
+        var normal = 0;
+        while (normal < 200)
+        {
+            if (!monster.monsterAttri.isBoss)
+            {
+                normal++;
+            }
+            monster.monsterGetPetHit(1e300);
+            // The corpse slides off and the next wave's monster comes.
+            for (var i = 0; i < 600 && monster.monsterAttri.life <= 0; i++)
+            {
+                f.Combat.Host.Step();
+            }
+            Assert.True(monster.monsterAttri.life > 0);
+        }
+
+        // 200 rolls at 25 % give 50 shards on average (sd 6.1); a rank factor of 1.5 would give 75.
+        Assert.InRange(f.Data.petAttributes[0].currShardsNum, 32, 68);
+        Assert.All(f.Data.petAttributes.Skip(1), p => Assert.Equal(0, p.currShardsNum));
+        Assert.Equal(0, f.Data.gameSceneIndex);
+    }
+
     [Fact]
     public void A_grant_completing_the_count_unlocks_the_pet_two_seconds_later_with_one_notice_and_one_event()
     {
