@@ -172,12 +172,15 @@ public sealed partial class SimplePlayer
     private bool TryBuy(mergeGameController game, Game.ui.mergeUIController ui)
     {
         var button = ui.addNewItemBtn?.GetComponent<Button>();
-        // Pays with money only: a "FREE" button would open the video-or-gems offer.
         var board = ui.visibleBoard;
-        if (button == null || !button.IsInteractable || ui.isCellFull()
-            || board < 0 || game.currentHeroAttribute!.moneyNum < BoardSlots.Price(game.currentHeroAttribute.heroEquipment, board))
+        if (button == null || !button.IsInteractable || ui.isCellFull() || board < 0)
         {
             return false;
+        }
+        // Money short: the button reads "FREE" and its offer is taken by video.
+        if (game.currentHeroAttribute!.moneyNum < BoardSlots.Price(game.currentHeroAttribute.heroEquipment, board))
+        {
+            return TakeFreeItem(game, ui, button);
         }
         var before = game.currentHeroAttribute!.moneyNum;
         if (_host.World.Ui.CanvasPointOf(button.GameObject) is { } p)

@@ -26,7 +26,7 @@ public sealed partial class SimplePlayer
         {
             _host.Click("MainCanvas/shopUpdateMenu/panel/closeBtn");
         }
-        // The item offered for a video or gems when money is short: not now.
+        // The item offer left open (no video came): not now.
         if (ui.BuyItemNoMoneyWindow is { ActiveSelf: true })
         {
             ui.closeBuyItemAdsWindow();
@@ -40,5 +40,33 @@ public sealed partial class SimplePlayer
         {
             gifts.acceptSurpriseGift();
         }
+    }
+
+    /// <summary>Game seconds between two items taken by video: a steady player watches one now and then, not at every chance.</summary>
+    public const double FreeItemSeconds = 180;
+
+    private double _nextFreeItemAt;
+
+    // The "FREE" press when money is short: the next item for a video, when one is ready and no other is pending.
+    private bool TakeFreeItem(mergeGameController game, mergeUIController ui, Dunmarrow.Engine.UI.Button button)
+    {
+        var now = _host.World.Clock.Time;
+        if (now < _nextFreeItemAt || !ui.isAdsAvail(0)
+            || game.surpriseController!.currVideoRewardTypes != Dunmarrow.Game.model.VIDEO_ADS_REWARD_TYPE.NONE
+            || !PressButton(button.GameObject))
+        {
+            return false;
+        }
+        var window = ui.BuyItemNoMoneyWindow!;
+        if (window.ActiveSelf && PressButton(window.Find("panel/doubleButton")!))
+        {
+            _nextFreeItemAt = now + FreeItemSeconds;
+            return true;
+        }
+        if (window.ActiveSelf)
+        {
+            ui.closeBuyItemAdsWindow();
+        }
+        return false;
     }
 }

@@ -71,6 +71,7 @@ public static class Simulation
                 earlier.cellsBought[b] += played.cellsBought[b];
             }
             earlier.surprisesTaken += played.surprisesTaken;
+            earlier.itemsByAds += played.itemsByAds;
             var quitAt = host.World.Services.Clock.UtcNow;
             host.Quit();
             host.SetSystemTime(quitAt.AddSeconds(away));
@@ -159,6 +160,7 @@ public static class Simulation
             var cells = g.stats.cellsBought;
             Console.WriteLine(string.Create(ci, $"cells bought: weapon {earlier.cellsBought[0] + cells[0]}, armour {earlier.cellsBought[1] + cells[1]}, helmet {earlier.cellsBought[2] + cells[2]}"));
             Console.WriteLine(string.Create(ci, $"surprises taken: {earlier.surprisesTaken + g.stats.surprisesTaken}"));
+            Console.WriteLine(string.Create(ci, $"items for videos or gems: {earlier.itemsByAds + g.stats.itemsByAds}"));
             Console.WriteLine(string.Create(ci, $"scenes reached: {Math.Max(player.HighestScene, g.gameStutasData.gameData.gameSceneIndex) + 1}"));
             Console.WriteLine(string.Create(ci, $"interstitial cap: {g.dataController.InstrialShowCap}"));
             Console.WriteLine(string.Create(ci, $"offline amount:           {MeasureOfflineAmount(g):F4} ms (the start-up computation, once per run)"));

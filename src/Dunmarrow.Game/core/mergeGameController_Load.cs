@@ -63,6 +63,7 @@ public sealed partial class mergeGameController
         gameStutasData = GameObject.GetComponent<gameSaveData>() ?? GameObject.AddComponent<gameSaveData>();
         gameStutasData.gameData = model;
         var data = gameStutasData.gameData;
+        offlineReferenceAtLoad = data.currGameOffTime;
         currentHeroAttribute = data.heroGameAttri;
         var hero = currentHeroAttribute;
         var equip = hero.heroEquipment;

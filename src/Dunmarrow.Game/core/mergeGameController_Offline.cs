@@ -12,6 +12,10 @@ public sealed partial class mergeGameController
     /// <summary>Seconds the start-up check waits at most for a video to be ready.</summary>
     public const int OfflineCheckSeconds = 20;
 
+    // The reference time as the save held it when it was loaded: a save before the start-up check (a merge
+    // in the first seconds) moves the saved one to now, and the absence would be lost.
+    private string offlineReferenceAtLoad = "";
+
     /// <summary>Checks once a second whether offline earnings are due; runs the computation once per run.</summary>
     public void checkShowOfflineFunc()
     {
@@ -36,7 +40,7 @@ public sealed partial class mergeGameController
         {
             return;
         }
-        var gold = offlineGoldFor(offlineSecondsAway(data.currGameOffTime), data.gameLevel, data.gameSceneIndex);
+        var gold = offlineGoldFor(offlineSecondsAway(offlineReferenceAtLoad), data.gameLevel, data.gameSceneIndex);
         if (gold <= 0)
         {
             return;

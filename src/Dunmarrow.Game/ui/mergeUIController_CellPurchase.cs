@@ -118,6 +118,8 @@ public partial class mergeUIController
             addNewCell(t, true);
             game.currCellGetAdsLeft[t] = 0;
             requireChild(buyCellWindow, nameof(buyCellWindow)).SetActive(false);
+            // The cell goes into the save before its cleared count is stored: a kill between them loses no video.
+            game.saveGame();
         }
         game.saveAdsGteCellTimes();
         refreshGameStatusIndicatorUI();

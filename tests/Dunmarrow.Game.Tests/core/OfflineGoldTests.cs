@@ -148,4 +148,24 @@ public class OfflineGoldTests
         Assert.False(third.IsShown(Window));
         Assert.Equal(0, third.Game.offlineGoldNum);
     }
+
+    [Fact]
+    public void A_save_in_the_first_seconds_of_a_return_does_not_lose_the_absence()
+    {
+        using var folder = new TempFolder();
+        using (var first = new GameFixture(folder).ThroughFirstRun())
+        {
+            first.Game.finishTutorial();
+            first.Host.Step();
+            first.Host.Quit();
+            first.Host.SetSystemTime(first.Game.TrustedNow.ToUniversalTime().AddSeconds(3600));
+        }
+        using var next = new GameFixture(folder).ToMainScene();
+        // A merge (or any save) before the start-up check has run.
+        next.Game.saveGame();
+        next.Host.Advance(21);
+
+        Assert.True(next.IsShown(Window));
+        Assert.Equal(1, next.Game.stats.offlineOffersMade);
+    }
 }

@@ -209,4 +209,31 @@ public sealed class CellPurchaseTests
         Assert.Equal(15, CellsOnScreen(f, 0));
         Assert.Equal("none", WindowShows(f));
     }
+
+    [Fact]
+    public void A_cell_paid_by_videos_is_saved_at_once_so_a_game_killed_right_after_keeps_the_cell()
+    {
+        using var folder = new TempFolder();
+        using (var f = new AdsFixture(dataFolder: folder))
+        {
+            f.Game.maxCellGetAsdWatchNum = new[] { 2, 3, 4 };
+            while (f.S.Hub.equipUIStatus[0].currCellNum < 7)
+            {
+                f.S.Hub.addNewCell(0, true);
+            }
+            f.Game.saveGame();
+            f.S.F.Host.Click(AddButton(0));
+            for (var i = 0; i < 2; i++)
+            {
+                f.S.F.Host.Click(Window + "/panel/adsButton");
+                f.PlayOut();
+            }
+            Assert.Equal(8, f.S.Hub.equipUIStatus[0].currCellNum);
+            // No quit: the game is killed here.
+        }
+
+        using var again = new AdsFixture(dataFolder: folder, firstRun: false);
+        Assert.Equal((8, 0), (again.S.Hub.equipUIStatus[0].currCellNum, again.Game.currCellGetAdsLeft[0]));
+        Assert.Equal(8, CellsOnScreen(again, 0));
+    }
 }
