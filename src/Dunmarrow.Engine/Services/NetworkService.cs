@@ -15,10 +15,18 @@ public sealed class NetworkService
     private readonly MainThreadQueue _queue;
     private readonly IBackgroundWork _work;
     private readonly GameLog _log;
-    private readonly List<Action<bool>> _waiting = new();
+    // Two lists in turn: the answers of one reply are handed out while new checks wait in the other.
+    private List<Action<bool>> _waiting = new();
+    private List<Action<bool>> _answering = new();
+    private readonly Action _ask;
+    private readonly Action _answerUnasked;
+    private readonly Action _answerProbed;
     private bool? _forced;
     private bool _known = true;
     private bool _asking;
+    // The machine's reply, written by the background work before it posts _answerProbed.
+    private bool _probedUp;
+    private string? _probeFault;
 
     internal NetworkService(INetworkProbe? probe, MainThreadQueue queue, IBackgroundWork work, GameLog log)
     {
@@ -26,6 +34,9 @@ public sealed class NetworkService
         _queue = queue;
         _work = work;
         _log = log;
+        _ask = Ask;
+        _answerUnasked = () => Answer(null, null);
+        _answerProbed = () => Answer(_probedUp, _probeFault);
         // The first answer is in before anything at start-up asks.
         Check();
     }
@@ -50,26 +61,30 @@ public sealed class NetworkService
         _asking = true;
         if (_probe == null || _forced != null)
         {
-            _queue.Post(() => Answer(null, null));
+            _queue.Post(_answerUnasked);
             return;
         }
-        var probe = _probe;
-        _work.Run(() =>
+        _work.Run(_ask);
+    }
+
+    /// <summary>On the background work: asks the machine and posts the reply.</summary>
+    private void Ask()
+    {
+        bool up;
+        string? fault = null;
+        try
         {
-            bool up;
-            string? fault = null;
-            try
-            {
-                up = probe.IsNetworkAvailable();
-            }
-            catch (Exception e)
-            {
-                // A probe that fails says nothing can be reached; the game goes on.
-                up = false;
-                fault = e.Message;
-            }
-            _queue.Post(() => Answer(up, fault));
-        });
+            up = _probe!.IsNetworkAvailable();
+        }
+        catch (Exception e)
+        {
+            // A probe that fails says nothing can be reached; the game goes on.
+            up = false;
+            fault = e.Message;
+        }
+        _probedUp = up;
+        _probeFault = fault;
+        _queue.Post(_answerProbed);
     }
 
     /// <summary>Pretends the network is up or down until set again.</summary>
@@ -85,14 +100,22 @@ public sealed class NetworkService
         }
         _known = probed ?? _known;
         var online = IsOnline;
-        var waiting = _waiting.ToArray();
-        _waiting.Clear();
-        foreach (var answer in waiting)
+        var answering = _waiting;
+        _waiting = _answering;
+        _answering = answering;
+        try
         {
-            if (answer.Target is not Component { IsDestroyed: true })
+            foreach (var answer in answering)
             {
-                answer(online);
+                if (answer.Target is not Component { IsDestroyed: true })
+                {
+                    answer(online);
+                }
             }
+        }
+        finally
+        {
+            answering.Clear();
         }
     }
 }

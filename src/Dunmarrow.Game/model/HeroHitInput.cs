@@ -1,8 +1,13 @@
 namespace Dunmarrow.Game.model;
 
 /// <summary>Everything a hero weapon hit on the monster depends on, once its rolls are drawn.</summary>
-public sealed record HeroHitInput
+/// <remarks>A value, so a hit builds no garbage.</remarks>
+public readonly record struct HeroHitInput
 {
+    public HeroHitInput()
+    {
+    }
+
     /// <summary>The incoming damage of the hit.</summary>
     public double damage { get; init; }
 

@@ -7,7 +7,7 @@ public static class MonsterHitRules
     public static bool misses(float roll, float accuracy) => roll > accuracy;
 
     /// <summary>The damage of a hero hit before its proc: skill 0, the scene bonus, the weapon abilities, the weapon-attack ability.</summary>
-    public static double heroHitBase(HeroHitInput hit)
+    public static double heroHitBase(in HeroHitInput hit)
     {
         var d = hit.skill0 * hit.damage * (double)(hit.sceneAtkBonus + 1f);
         for (var i = 0; i < hit.weaponAbilityBonuses.Count; i++)
@@ -31,7 +31,7 @@ public static class MonsterHitRules
     };
 
     /// <summary>A triple first, then a critical, then a proc shown as a critical, else a plain hit.</summary>
-    public static MonsterHitOutcome outcomeOf(HeroHitInput hit)
+    public static MonsterHitOutcome outcomeOf(in HeroHitInput hit)
     {
         if (hit.tripleRoll <= hit.heroTripleAtkRate * (hit.shopDoubleAtkRateAdd + 1f))
         {
@@ -51,7 +51,7 @@ public static class MonsterHitRules
     /// The outcome and the life a hero hit takes. A triple is three times the bare incoming damage and a critical
     /// the critical boost of it with skill 0 and the shop's critical buff: neither takes the scene, ability or proc factors.
     /// </summary>
-    public static (MonsterHitOutcome Outcome, double Damage) resolveHeroHit(HeroHitInput hit)
+    public static (MonsterHitOutcome Outcome, double Damage) resolveHeroHit(in HeroHitInput hit)
     {
         var outcome = outcomeOf(hit);
         var d = outcome switch

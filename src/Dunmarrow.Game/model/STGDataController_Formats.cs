@@ -50,13 +50,34 @@ public sealed partial class STGDataController
         if (k < 1)
         {
             Append(buf, ref n, x, smallFormat);
-            return new string(buf[..n]);
         }
-        Append(buf, ref n, x / bigNumbers[k - 1], "N2");
-        var suffix = bigNumSuffixes[k - 1];
-        suffix.AsSpan().CopyTo(buf[n..]);
-        n += suffix.Length;
-        return new string(buf[..n]);
+        else
+        {
+            Append(buf, ref n, x / bigNumbers[k - 1], "N2");
+            var suffix = bigNumSuffixes[k - 1];
+            suffix.AsSpan().CopyTo(buf[n..]);
+            n += suffix.Length;
+        }
+        return Recent(buf[..n]);
+    }
+
+    // The last few texts made: a fight shows the same hit numbers and money over and over.
+    private readonly string[] _recentTexts = [.. Enumerable.Repeat("", 8)];
+    private int _recentNext;
+
+    private string Recent(ReadOnlySpan<char> text)
+    {
+        foreach (var s in _recentTexts)
+        {
+            if (text.SequenceEqual(s))
+            {
+                return s;
+            }
+        }
+        var made = new string(text);
+        _recentTexts[_recentNext] = made;
+        _recentNext = (_recentNext + 1) % _recentTexts.Length;
+        return made;
     }
 
     /// <summary>floor(log base 1000 of x), exact at the powers of 1000 and at most the size of the suffix table.</summary>

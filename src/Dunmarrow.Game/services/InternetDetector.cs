@@ -30,7 +30,9 @@ public sealed class InternetDetector : GameComponent, IWiringChecked, IBackKeyTa
     }
 
     /// <summary>One check: the machine is asked off the main thread, and the answer is acted on when it comes in.</summary>
-    public void detectInternet() => World.Services.Network.Check(onNetworkAnswer);
+    public void detectInternet() => World.Services.Network.Check(_onNetworkAnswer ??= onNetworkAnswer);
+
+    private Action<bool>? _onNetworkAnswer;
 
     private void onNetworkAnswer(bool online)
     {

@@ -83,6 +83,31 @@ public sealed class NetworkCheckTests : IDisposable
     }
 
     [Fact]
+    public void A_check_made_while_a_reply_is_handed_out_waits_for_the_next_reply()
+    {
+        _work.RunOneOnAThread();
+        ServiceWorld.Step(_world);
+        var answers = new List<(string Who, bool Online)>();
+
+        _probe.Up = true;
+        Network.Check(online =>
+        {
+            answers.Add(("first", online));
+            Network.Check(again => answers.Add(("again", again)));
+        });
+        _work.RunOneOnAThread();
+        ServiceWorld.Step(_world);
+        Assert.Equal([("first", true)], answers);
+        Assert.Equal(1, _work.Waiting);
+
+        _probe.Up = false;
+        _work.RunOneOnAThread();
+        ServiceWorld.Step(_world);
+        Assert.Equal([("first", true), ("again", false)], answers);
+        Assert.Equal(3, _probe.AskedOn.Count);
+    }
+
+    [Fact]
     public void A_probe_that_fails_reads_as_offline_and_is_logged_on_the_main_thread()
     {
         _probe.Up = true;
