@@ -147,6 +147,7 @@ public partial class mergeSuppriseController
     {
         if (!World.Services.Network.IsOnline)
         {
+            NoInternetUI.SetAsLastSibling();
             NoInternetUI.SetActive(true);
         }
         else if (NoInternetUI.ActiveSelf)

@@ -37,6 +37,7 @@ public sealed class InternetDetector : GameComponent, IWiringChecked, IBackKeyTa
         var game = Game ?? throw new InvalidOperationException("The connectivity watch runs only inside a game.");
         if (!online)
         {
+            NoInternetUI.SetAsLastSibling();
             NoInternetUI.SetActive(true);
             game.holdWhileOffline(true);
         }

@@ -60,6 +60,9 @@ public partial class mergeUIController
     private void showCloudNotice(bool save)
     {
         var window = Required(cloudNoticeWindow, "cloud notice");
+        // The mask is the quit window's too and may have been moved over the notice by it.
+        bgMask.SetAsLastSibling();
+        window.SetAsLastSibling();
         Required(bgMask, "cloud notice's mask").SetActive(true);
         window.SetActive(true);
         window.Require("textBg/saveTitle").SetActive(save);

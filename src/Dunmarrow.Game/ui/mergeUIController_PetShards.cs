@@ -64,12 +64,14 @@ public partial class mergeUIController
         var pet = data.petAttributes[scene];
         var n = World.Random.Range(table.minNum, table.maxNum);
         n = Math.Min(n, PetManager.petAttribs[scene].unlockShardsNum - pet.currShardsNum);
-        if (n > 0)
+        if (n <= 0)
         {
-            showPetShardsPopup(scene, n);
-            pet.currShardsNum += n;
-            game.stats.petShardsDropped += n;
+            awaitPetUnlockCheck();
+            return;
         }
+        showPetShardsPopup(scene, n);
+        pet.currShardsNum += n;
+        game.stats.petShardsDropped += n;
         restartPetUnlockCheck();
     }
 
@@ -77,6 +79,15 @@ public partial class mergeUIController
     {
         CancelInvoke("judgePetUnlock");
         Invoke("judgePetUnlock", PetUnlockCheckDelay);
+    }
+
+    // A full pet still locked (its check was lost to a quit) gets the check again; one already coming is not put off.
+    private void awaitPetUnlockCheck()
+    {
+        if (!IsInvoking("judgePetUnlock"))
+        {
+            Invoke("judgePetUnlock", PetUnlockCheckDelay);
+        }
     }
 
     /// <summary>A whole grant of shards for the current pet (shop, surprise gift, video); dropped when the pet has its count.</summary>
@@ -88,10 +99,9 @@ public partial class mergeUIController
         var pet = data.petAttributes[scene];
         if (pet.currShardsNum >= PetManager.petAttribs[scene].unlockShardsNum)
         {
-            // Full but still locked (its check was lost to a quit): the check comes again.
             if (!pet.isUnlocked)
             {
-                restartPetUnlockCheck();
+                awaitPetUnlockCheck();
             }
             return;
         }

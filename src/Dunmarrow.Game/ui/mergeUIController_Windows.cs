@@ -13,6 +13,9 @@ public partial class mergeUIController
 
     public void showQuitMenu()
     {
+        // Over whatever window the back key was pressed on, or it would open hidden beneath it.
+        bgMask.SetAsLastSibling();
+        quitUI.SetAsLastSibling();
         bgMask.SetActive(true);
         quitUI.SetActive(true);
     }

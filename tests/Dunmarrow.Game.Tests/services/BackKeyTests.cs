@@ -63,6 +63,27 @@ public sealed class BackKeyTests
         Assert.Equal(quit, f.Game.isQuit);
     }
 
+    [Theory]
+    [InlineData("MainCanvas/optionMenu", "MainCanvas/extraFuncList/settingBtn")]
+    [InlineData("MainCanvas/mapMenu", "MainCanvas/extraFuncList/mapBtn")]
+    [InlineData("MainCanvas/abilityStaticsMenu", "MainCanvas/extraFuncList/abilityStaticsBtn")]
+    [InlineData("MainCanvas/dailyQuestMenu", "MainCanvas/extraFuncList/dailyQuestBtn")] // built after the quit window
+    public void Over_an_open_window_the_quit_window_opens_on_top_and_takes_the_presses(string window, string opener)
+    {
+        using var f = Played();
+        f.Host.Click("MainCanvas/featureBar/extraFuncBtn");
+        f.Host.Click(opener);
+        Assert.True(f.IsShown(window));
+        f.Host.PressBack();
+        Assert.True(f.IsShown(Quit));
+
+        // A press on its stay button reaches it only when the quit window lies above the open one.
+        f.Host.Click(Quit + "/stayBtn");
+        Assert.False(f.IsShown(Quit));
+        Assert.True(f.IsShown(window));
+        Assert.False(f.Game.isQuit);
+    }
+
     [Fact]
     public void Back_on_the_prompt_puts_it_off_as_the_later_button_does_and_the_next_press_opens_the_quit_window()
     {

@@ -83,4 +83,20 @@ public class PetUnlockCheckTests
         Assert.True(s.Data.petAttributes[0].isUnlocked);
         Assert.Equal(1, Unlocks(s.F.Host.World.Services.Analytics.Path));
     }
+
+    [Fact]
+    public void A_gift_that_finds_the_pet_full_does_not_put_off_the_check_already_coming()
+    {
+        using var f = new AdsFixture();
+        var s = f.S;
+        s.SetLevel(6, 0);
+        s.Data.petAttributes[0].currShardsNum = 27;
+        s.Hub.showSurpriseDropPetShardsEffect(3);
+        s.F.Host.Advance(1.5);
+        s.Hub.showSurpriseDropPetShardsEffect(3);
+        Assert.Equal(30, s.Data.petAttributes[0].currShardsNum);
+        s.F.Host.Advance(0.6);
+
+        Assert.True(s.Data.petAttributes[0].isUnlocked);
+    }
 }
