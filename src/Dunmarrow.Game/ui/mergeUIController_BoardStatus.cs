@@ -63,7 +63,7 @@ public partial class mergeUIController
         }
         else
         {
-            // The video offer for a purchase belongs to the advertisement layer, which is not here yet.
+            // Off unless a video can pay for it: offerFreeItemByVideo turns it back on as "FREE".
             button.Interactable = false;
         }
     }

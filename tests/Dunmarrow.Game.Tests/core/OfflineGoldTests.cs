@@ -168,4 +168,23 @@ public class OfflineGoldTests
         Assert.True(next.IsShown(Window));
         Assert.Equal(1, next.Game.stats.offlineOffersMade);
     }
+
+    [Fact]
+    public void An_hour_played_on_line_then_a_restart_pays_nothing()
+    {
+        using var folder = new TempFolder();
+        using (var first = Returning(folder, 0))
+        {
+            Assert.False(first.IsShown(Window));
+            first.Host.Advance(3600);
+            first.Host.Quit();
+            // The machine clock has moved on by the hour played; the restart comes at once.
+            first.Host.SetSystemTime(first.Game.TrustedNow.ToUniversalTime());
+        }
+        using var next = new GameFixture(folder).ToMainScene();
+        next.Host.Advance(21);
+
+        Assert.False(next.IsShown(Window));
+        Assert.Equal(0, next.Game.stats.offlineOffersMade);
+    }
 }
