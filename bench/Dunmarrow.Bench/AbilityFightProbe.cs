@@ -82,6 +82,16 @@ public static class AbilityFightProbe
         Console.WriteLine(string.Create(ci, $"drone bullets in the pool:    {host.World.Pool.CountAll(drone.bullet)}"));
         Console.WriteLine(string.Create(ci, $"µs / frame:                   {sw.Elapsed.TotalMicroseconds / frames:F1} (target <= 60)"));
         Console.WriteLine(string.Create(ci, $"bytes / frame:                {(double)bytes / frames:F1} (target 0)"));
+        // The same frames again with the autosave (a save every two minutes) stopped: the fight's own share.
+        game.CancelInvoke("saveGame");
+        before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+        {
+            Refill();
+            host.Step();
+        }
+        bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Console.WriteLine(string.Create(ci, $"without the autosave:         {(double)bytes / frames:F1}"));
         host.Quit();
         host.Dispose();
     }

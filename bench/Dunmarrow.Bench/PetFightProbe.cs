@@ -44,6 +44,16 @@ public static class PetFightProbe
         Console.WriteLine(string.Create(ci, $"pet hits in the run:         {stats.petHits - hitsBefore}"));
         Console.WriteLine(string.Create(ci, $"five pets µs / frame:        {sw.Elapsed.TotalMicroseconds / frames:F1} (target <= 70)"));
         Console.WriteLine(string.Create(ci, $"five pets bytes / frame:     {(double)bytes / frames:F1} (target 0)"));
+        // The same frames again with the autosave (a save every two minutes) stopped: the fight's own share.
+        game.CancelInvoke("saveGame");
+        before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+        {
+            Refill();
+            host.Step();
+        }
+        bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Console.WriteLine(string.Create(ci, $"without the autosave:        {(double)bytes / frames:F1}"));
         host.Quit();
         host.Dispose();
         return 0;
