@@ -15,6 +15,9 @@ public sealed class GameStore
 
     private readonly SaveStorage _storage;
     private readonly Func<GameContent>? _content;
+    private readonly SaveFileModel _wrapper = new();
+    private SaveWriter? _modelWriter;
+    private SaveWriter? _countersWriter;
 
     /// <param name="content">The designer tables a save is checked against (item levels, cells, scenes).</param>
     public GameStore(SaveStorage storage, Func<GameContent>? content = null)
@@ -117,8 +120,9 @@ public sealed class GameStore
             LastSaveError = "the saved game on disk could not be read, so it is not written over";
             return false;
         }
-        using var writer = _storage.CreateWriter(file);
-        writer.Write(key, new SaveFileModel { gameData = model }, SaveJsonContext.Default.SaveFileModel);
+        var writer = Writer(ref _modelWriter, file);
+        _wrapper.gameData = model;
+        writer.Write(key, _wrapper, SaveJsonContext.Default.SaveFileModel);
         writer.Write(GenerationKey, Generation + 1);
         if (!writer.Commit())
         {
@@ -133,7 +137,7 @@ public sealed class GameStore
     /// <summary>Writes the counter keys with the number of the model just written; false when it could not.</summary>
     public bool WriteCounters(Action<SaveWriter> write)
     {
-        using var counters = _storage.CreateWriter();
+        var counters = Writer(ref _countersWriter, SaveStorage.DefaultFile);
         write(counters);
         counters.Write(GenerationKey, Generation);
         if (counters.Commit())
@@ -142,6 +146,18 @@ public sealed class GameStore
         }
         LastSaveError = _storage.LastWriteError ?? "the stored keys could not be written";
         return false;
+    }
+
+    // Kept from save to save; whatever a failed commit left staged is dropped before the next one.
+    private SaveWriter Writer(ref SaveWriter? kept, string file)
+    {
+        if (kept == null || kept.File != file)
+        {
+            kept?.Dispose();
+            kept = _storage.CreateWriter(file);
+        }
+        kept.Discard();
+        return kept;
     }
 
     /// <summary>Keeps both copies of the save aside (it broke the start) so the next start is a fresh game; returns where it went.</summary>

@@ -29,7 +29,7 @@ public static partial class SaveCheck
         {
             return $"gameSceneIndex: {m.gameSceneIndex} is not one of the {content.Controller.gameScenes.Count} scenes";
         }
-        int[] levels = [m.gameLevel, m.gameLevel1, m.gameLevel2, m.gameLevel3, m.gameLevel4, m.gameLevel5];
+        ReadOnlySpan<int> levels = [m.gameLevel, m.gameLevel1, m.gameLevel2, m.gameLevel3, m.gameLevel4, m.gameLevel5];
         foreach (var level in levels)
         {
             if (level < 1 || level > MaxLevel)
@@ -50,9 +50,9 @@ public static partial class SaveCheck
         {
             return string.Create(CultureInfo.InvariantCulture, $"heroGameAttri: money {h.moneyNum} and diamonds {h.diamondNum} cannot be negative");
         }
-        int[] levels = [h.heroLevel, h.heroAllAbilityBonusLvl, h.heroAttackSpeedLvl, h.heroMoveSpeedLvl, h.heroCriticalRateLvl,
+        ReadOnlySpan<int> levels = [h.heroLevel, h.heroAllAbilityBonusLvl, h.heroAttackSpeedLvl, h.heroMoveSpeedLvl, h.heroCriticalRateLvl,
             h.heroCriticalDamageBoostLvl, h.moneyKillMonsterIncreaseLvl, h.moneyOfflineIncreaseLvl, h.wholeAtkSpeedIncreasLvl];
-        if (Array.Exists(levels, l => l < 0) || Array.Exists(h.heroSkillLvl, l => l < 0))
+        if (AnyNegative(levels) || AnyNegative(h.heroSkillLvl))
         {
             return "heroGameAttri: an upgrade level is negative";
         }
@@ -122,7 +122,8 @@ public static partial class SaveCheck
     private static string? Records(gameSaveStatus m)
     {
         var shop = m.shopBuyAttri.shopBuyMergeItems;
-        foreach (var list in new[] { shop.weaponShopItems, shop.armorShopItems, shop.helmetShopItems })
+        ReadOnlySpan<shopItemAttribute[]> lists = [shop.weaponShopItems, shop.armorShopItems, shop.helmetShopItems];
+        foreach (var list in lists)
         {
             if (Array.Exists(list, s => s.costLvl < 0 || s.costType < 0 || s.costValue < 0))
             {
@@ -145,6 +146,18 @@ public static partial class SaveCheck
             }
         }
         return null;
+    }
+
+    private static bool AnyNegative(ReadOnlySpan<int> values)
+    {
+        foreach (var v in values)
+        {
+            if (v < 0)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private static readonly string[] BoardNames = ["weaponInUI", "armorInUI", "helmetInUI"];

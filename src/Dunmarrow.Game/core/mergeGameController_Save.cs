@@ -1,4 +1,5 @@
 using Dunmarrow.Engine.Services;
+using Dunmarrow.Engine.Storage;
 
 namespace Dunmarrow.Game.core;
 
@@ -39,17 +40,7 @@ public sealed partial class mergeGameController
         // The model first, then the counters with the same save number: see GameStore.GenerationKey.
         var saved = unsound == null
             && Storage.WriteModel(mainSaveFileStr, mainSaveKeyStr, data)
-            && Storage.WriteCounters(counters =>
-            {
-                counters.Write("TolvaneKillMonstersNum2019", maxKillMonstersNum);
-                counters.Write("TolvanewatchAdsNum2019", watchAdsNum);
-                counters.Write("TolvaneAutoMergeLeft2019", autoMergeDurationLeft);
-                counters.Write("TolvaneAutoMergeIntervalLeft2019", autoMergeIntervalLeft);
-                counters.Write("TolvanePetShardsAdsIntervalLeft2019", petShardsAdsIntervalLeft);
-                counters.Write("TolvaneSceneBgSpriteIndex2019", currBgSrpiteIndex);
-                counters.Write("TolvaneInterstitialAdsTimes2019", currAdsInterstitialPlayNum);
-                dailyQuestController.writeProgress(counters);
-            });
+            && Storage.WriteCounters(_writeCounters ??= writeCounters);
         if (!saved)
         {
             var why = unsound != null ? "the game's state is not sound: " + unsound : Storage.LastSaveError ?? "";
@@ -66,6 +57,20 @@ public sealed partial class mergeGameController
         saveFailing = false;
         savedSinceRestore = true;
         return true;
+    }
+
+    private Action<SaveWriter>? _writeCounters;
+
+    private void writeCounters(SaveWriter counters)
+    {
+        counters.Write("TolvaneKillMonstersNum2019", maxKillMonstersNum);
+        counters.Write("TolvanewatchAdsNum2019", watchAdsNum);
+        counters.Write("TolvaneAutoMergeLeft2019", autoMergeDurationLeft);
+        counters.Write("TolvaneAutoMergeIntervalLeft2019", autoMergeIntervalLeft);
+        counters.Write("TolvanePetShardsAdsIntervalLeft2019", petShardsAdsIntervalLeft);
+        counters.Write("TolvaneSceneBgSpriteIndex2019", currBgSrpiteIndex);
+        counters.Write("TolvaneInterstitialAdsTimes2019", currAdsInterstitialPlayNum);
+        dailyQuestController.writeProgress(counters);
     }
 
     /// <summary>The time text of now: the trusted local time in its packed 64-bit form, as decimal text.</summary>
