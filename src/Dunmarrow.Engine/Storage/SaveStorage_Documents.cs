@@ -14,14 +14,30 @@ public sealed partial class SaveStorage
     private readonly StagedValues _single = new();
     private readonly Stack<StagedValues> _spareStaging = new();
 
+    // Full paths of the names asked for, made once per data folder.
+    private readonly Dictionary<string, string> _paths = new(StringComparer.Ordinal);
+    private string? _pathsFolder;
+
     internal string PathOf(string? file)
     {
         file ??= DefaultFile;
+        var folder = Folder;
+        if (!string.Equals(folder, _pathsFolder, StringComparison.Ordinal) || _paths.Count > 64)
+        {
+            _paths.Clear();
+            _pathsFolder = folder;
+        }
+        if (_paths.TryGetValue(file, out var known))
+        {
+            return known;
+        }
         if (file.Length == 0 || Path.IsPathRooted(file) || file.Contains("..", StringComparison.Ordinal))
         {
             throw new ArgumentException($"'{file}' is not a file name inside the data folder.", nameof(file));
         }
-        return Path.GetFullPath(Path.Combine(Folder, file));
+        var path = Path.GetFullPath(Path.Combine(folder, file));
+        _paths[file] = path;
+        return path;
     }
 
     internal SaveDocument Document(string? file)
