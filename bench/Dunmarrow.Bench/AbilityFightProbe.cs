@@ -58,20 +58,13 @@ public static class AbilityFightProbe
         monster.startReviveMonster(false);
         var drone = hero.droneAidObj!.GetComponent<Dunmarrow.Game.hero.mergeDroneController>()!;
         void Refill() => monster.monsterAttri.life = monster.monsterAttri.maxCurrLife;
-        for (var i = 0; i < 600; i++)
-        {
-            Refill();
-            host.Step();
-        }
+        Action refill = Refill; // made once, before any measured frame
+        FightFrames.Step(host, 600, refill);
         var shotsBefore = game.stats.droneShots;
         var procsBefore = game.stats.abilityProcs.Sum();
         var before = GC.GetAllocatedBytesForCurrentThread();
         var sw = Stopwatch.StartNew();
-        for (var i = 0; i < frames; i++)
-        {
-            Refill();
-            host.Step();
-        }
+        FightFrames.Step(host, frames, refill);
         sw.Stop();
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         var ci = CultureInfo.InvariantCulture;
@@ -82,16 +75,7 @@ public static class AbilityFightProbe
         Console.WriteLine(string.Create(ci, $"drone bullets in the pool:    {host.World.Pool.CountAll(drone.bullet)}"));
         Console.WriteLine(string.Create(ci, $"µs / frame:                   {sw.Elapsed.TotalMicroseconds / frames:F1} (target <= 60)"));
         Console.WriteLine(string.Create(ci, $"bytes / frame:                {(double)bytes / frames:F1} (target 0)"));
-        // The same frames again with the autosave (a save every two minutes) stopped: the fight's own share.
-        game.CancelInvoke("saveGame");
-        before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < frames; i++)
-        {
-            Refill();
-            host.Step();
-        }
-        bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        Console.WriteLine(string.Create(ci, $"without the autosave:         {(double)bytes / frames:F1}"));
+        Console.WriteLine(string.Create(ci, $"without the autosave:         {FightFrames.BytesPerFrameWithoutAutosave(host, game, frames, refill):F1}"));
         host.Quit();
         host.Dispose();
     }

@@ -24,6 +24,7 @@ public static class PetFightProbe
         game.petManager.creatChoosenMultiPet();
         var stats = game.stats;
         void Refill() => game.currMonster!.monsterAttri.life = game.currMonster.monsterAttri.maxCurrLife;
+        Action refill = Refill; // made once, before any measured frame
         for (var i = 0; i < 3000 || game.heroCharacter!.heroStatus != HERO_STATUS.FIGHT; i++)
         {
             Refill();
@@ -32,11 +33,7 @@ public static class PetFightProbe
         var hitsBefore = stats.petHits;
         var before = GC.GetAllocatedBytesForCurrentThread();
         var sw = Stopwatch.StartNew();
-        for (var i = 0; i < frames; i++)
-        {
-            Refill();
-            host.Step();
-        }
+        FightFrames.Step(host, frames, refill);
         sw.Stop();
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         var ci = CultureInfo.InvariantCulture;
@@ -44,16 +41,7 @@ public static class PetFightProbe
         Console.WriteLine(string.Create(ci, $"pet hits in the run:         {stats.petHits - hitsBefore}"));
         Console.WriteLine(string.Create(ci, $"five pets µs / frame:        {sw.Elapsed.TotalMicroseconds / frames:F1} (target <= 70)"));
         Console.WriteLine(string.Create(ci, $"five pets bytes / frame:     {(double)bytes / frames:F1} (target 0)"));
-        // The same frames again with the autosave (a save every two minutes) stopped: the fight's own share.
-        game.CancelInvoke("saveGame");
-        before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < frames; i++)
-        {
-            Refill();
-            host.Step();
-        }
-        bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        Console.WriteLine(string.Create(ci, $"without the autosave:        {(double)bytes / frames:F1}"));
+        Console.WriteLine(string.Create(ci, $"without the autosave:        {FightFrames.BytesPerFrameWithoutAutosave(host, game, frames, refill):F1}"));
         host.Quit();
         host.Dispose();
         return 0;
