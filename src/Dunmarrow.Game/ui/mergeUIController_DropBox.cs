@@ -32,12 +32,7 @@ public partial class mergeUIController
         refreshDropBoxSelectWindowUI();
     }
 
-    public void closeDropBoxSelectWindow()
-    {
-        var game = requireGame();
-        game.playSoundEffect(game.SoundNormalButton);
-        require(heroAumnitionUI.selectDropBoxWindow, nameof(heroAumnitionUI.selectDropBoxWindow)).SetActive(false);
-    }
+    public void closeDropBoxSelectWindow() => closeWithButtonSound(heroAumnitionUI.selectDropBoxWindow, nameof(heroAumnitionUI.selectDropBoxWindow));
 
     /// <summary>Fills the drop-box window for the selected box (at least one box waits).</summary>
     public void refreshDropBoxSelectWindowUI()

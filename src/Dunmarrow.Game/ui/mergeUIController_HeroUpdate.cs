@@ -42,12 +42,7 @@ public partial class mergeUIController
     /// <summary>The two tabs of the window (attributes, skills).</summary>
     public Button[] heroUpdateTabs = Array.Empty<Button>();
 
-    public void closeHeroUpdateMenu()
-    {
-        var game = Game!;
-        game.playSoundEffect(game.SoundNormalButton);
-        require(heroUpdateMenu, nameof(heroUpdateMenu)).SetActive(false);
-    }
+    public void closeHeroUpdateMenu() => closeWithButtonSound(heroUpdateMenu, nameof(heroUpdateMenu));
 
     /// <summary>A tab of the window: shows its page and refreshes it.</summary>
     public void showHeroUpdatePage(int page)

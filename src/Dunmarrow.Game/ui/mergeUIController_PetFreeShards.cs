@@ -30,12 +30,7 @@ public partial class mergeUIController
         }
     }
 
-    public void closePetFreeShardsWindow()
-    {
-        var game = requireGame();
-        game.playSoundEffect(game.SoundNormalButton);
-        require(petFreeShardsWindow, nameof(petFreeShardsWindow)).SetActive(false);
-    }
+    public void closePetFreeShardsWindow() => closeWithButtonSound(petFreeShardsWindow, nameof(petFreeShardsWindow));
 
     /// <summary>The window's video offer: the shop asks for the video, the reward dispatch pays the shards.</summary>
     public void clickPetFreeShardsVideo()

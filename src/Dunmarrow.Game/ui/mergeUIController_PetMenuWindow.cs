@@ -43,12 +43,7 @@ public partial class mergeUIController
         refreshPetMenuUI();
     }
 
-    public void closePetMenu()
-    {
-        var game = requireGame();
-        game.playSoundEffect(game.SoundNormalButton);
-        require(petMenu, nameof(petMenu)).SetActive(false);
-    }
+    public void closePetMenu() => closeWithButtonSound(petMenu, nameof(petMenu));
 
     /// <summary>Folds pet i's three upgrade rows out or in; the arrow turns with them.</summary>
     public virtual void clickOpenPetFunListBtn(int pet)

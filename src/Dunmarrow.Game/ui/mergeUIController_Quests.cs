@@ -32,12 +32,7 @@ public partial class mergeUIController
         refreshDailyQuestUI();
     }
 
-    public void closeDailyQuestMenu()
-    {
-        var game = requireGame();
-        game.playSoundEffect(game.SoundNormalButton);
-        require(dailyQuestMenu, nameof(dailyQuestMenu)).SetActive(false);
-    }
+    public void closeDailyQuestMenu() => closeWithButtonSound(dailyQuestMenu, nameof(dailyQuestMenu));
 
     /// <summary>Rebuilds every quest row: icon, progress or state word, reward, task text, claim button and finished mark.</summary>
     public void refreshDailyQuestUI()

@@ -203,6 +203,14 @@ public partial class mergeUIController
 
     private mergeGameController requireGame() => Game ?? throw new InvalidOperationException("The interface runs only inside a game.");
 
+    /// <summary>What a window's close button does: the button sound, then the window hidden.</summary>
+    private void closeWithButtonSound(GameObject? window, string name)
+    {
+        var game = requireGame();
+        game.playSoundEffect(game.SoundNormalButton);
+        require(window, name).SetActive(false);
+    }
+
     private static T require<T>(T? value, string name) where T : class =>
         value ?? throw new InvalidOperationException($"The interface has no {name}.");
 }

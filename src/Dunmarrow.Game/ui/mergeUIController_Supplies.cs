@@ -38,12 +38,7 @@ public partial class mergeUIController
         refreshAumulationUI();
     }
 
-    public void closeAumulationGetMenu()
-    {
-        var game = requireGame();
-        game.playSoundEffect(game.SoundNormalButton);
-        require(aumulationGetMenu, nameof(aumulationGetMenu)).SetActive(false);
-    }
+    public void closeAumulationGetMenu() => closeWithButtonSound(aumulationGetMenu, nameof(aumulationGetMenu));
 
     /// <summary>Fills the ammunition window: the waiting boxes, the bought box and every buff row.</summary>
     public void refreshAumulationUI()
@@ -164,12 +159,7 @@ public partial class mergeUIController
         Invoke(nameof(finishAmunitionWindowEffect), ResultAnimationSeconds);
     }
 
-    public void closeAmunitionNoticeWindow()
-    {
-        var game = requireGame();
-        game.playSoundEffect(game.SoundNormalButton);
-        require(heroAumnitionUI.amunitionNoticeWindow, nameof(heroAumnitionUI.amunitionNoticeWindow)).SetActive(false);
-    }
+    public void closeAmunitionNoticeWindow() => closeWithButtonSound(heroAumnitionUI.amunitionNoticeWindow, nameof(heroAumnitionUI.amunitionNoticeWindow));
 
     /// <summary>The text at <paramref name="path"/> under <paramref name="root"/>; a missing one is a wiring fault.</summary>
     private static Text textAt(GameObject root, string path) =>
