@@ -4,8 +4,8 @@ namespace Dunmarrow.Engine.Storage;
 
 /// <summary>
 /// The bytes of the files one commit replaces, in the order they go to disk: the stored keys (default file)
-/// last, since they decide which copy of the other files loads. A newer commit of a file not yet started
-/// overwrites its bytes in place. Slots and their buffers are kept from commit to commit.
+/// last, since they decide which copy of the other files loads. Slots and their buffers are kept from
+/// commit to commit.
 /// </summary>
 internal sealed class CommitGroup
 {
@@ -24,13 +24,11 @@ internal sealed class CommitGroup
     /// <summary>The emptied buffer for <paramref name="file"/>, its slot made when the group has none for it.</summary>
     public ArrayBufferWriter<byte> BufferFor(string file, string path, string temp, string backup, bool last)
     {
-        for (var i = 0; i < Count; i++)
+        var known = IndexOf(path);
+        if (known >= 0)
         {
-            if (ReferenceEquals(_slots[i].Path, path) || _slots[i].Path == path)
-            {
-                _slots[i].Bytes.ResetWrittenCount();
-                return _slots[i].Bytes;
-            }
+            _slots[known].Bytes.ResetWrittenCount();
+            return _slots[known].Bytes;
         }
         Slot slot;
         if (Count < _slots.Count)
@@ -56,6 +54,51 @@ internal sealed class CommitGroup
         _slots.Insert(at, slot);
         Count++;
         return slot.Bytes;
+    }
+
+    /// <summary>
+    /// Makes this group stand for <paramref name="older"/> too (it was never started): the files only the
+    /// older one has come along with their bytes, its listener when this one has none.
+    /// </summary>
+    public void TakeOver(CommitGroup older)
+    {
+        for (var i = 0; i < older.Count; i++)
+        {
+            var slot = older[i];
+            if (IndexOf(slot.Path) < 0)
+            {
+                BufferFor(slot.File, slot.Path, slot.Temp, slot.Backup, slot.Last).Write(slot.Bytes.WrittenSpan);
+            }
+        }
+        Done ??= older.Done;
+        if (older.RefusedFile is { } refused && RefusedFile == null && !Has(refused))
+        {
+            RefusedFile = refused;
+        }
+    }
+
+    private bool Has(string file)
+    {
+        for (var i = 0; i < Count; i++)
+        {
+            if (_slots[i].File == file)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private int IndexOf(string path)
+    {
+        for (var i = 0; i < Count; i++)
+        {
+            if (_slots[i].Path == path)
+            {
+                return i;
+            }
+        }
+        return -1;
     }
 
     public void Clear()

@@ -2,8 +2,8 @@ namespace Dunmarrow.Engine.Storage;
 
 /// <summary>
 /// The one thread that puts commits on disk, in the order they were taken. It holds at most two: the one
-/// being written and the one waiting; a newer commit is merged into the waiting one (newest bytes win), so
-/// an older snapshot is never written after a newer one and the game does not wait. Outcomes wait here for
+/// being written and the one waiting; a newer commit replaces the waiting one (newest bytes win, its other
+/// files carried over), so an older snapshot is never written after a newer one and the game does not wait. Outcomes wait here for
 /// the game thread, which is told through <c>outcomesWaiting</c> (called on the writer thread).
 /// </summary>
 internal sealed class DiskWriter
@@ -24,43 +24,43 @@ internal sealed class DiskWriter
     {
         _files = files;
         _outcomesWaiting = outcomesWaiting;
+        // One being written, one waiting, one being filled.
+        _free.Push(new CommitGroup());
         _free.Push(new CommitGroup());
         _free.Push(new CommitGroup());
         _thread = new Thread(Run) { IsBackground = true, Name = "save writer" };
         _thread.Start();
     }
 
-    /// <summary>
-    /// A group to fill (game thread): the waiting one when there is one, so the new bytes replace its own,
-    /// else a free one. Only a waiting group told to another listener makes the caller wait for the writer.
-    /// </summary>
+    /// <summary>An empty group to fill (game thread); the writer meanwhile goes on with what it holds.</summary>
     public CommitGroup Open(Action<CommitOutcome>? done)
     {
         lock (_gate)
         {
-            while (true)
-            {
-                if (_pending is { } waiting && (done == null || waiting.Done == null || waiting.Done == done))
-                {
-                    _pending = null;
-                    waiting.Done ??= done;
-                    return waiting;
-                }
-                if (_pending == null && _free.TryPop(out var group))
-                {
-                    group.Done = done;
-                    return group;
-                }
-                Monitor.Wait(_gate);
-            }
+            var group = _free.Pop();
+            group.Done = done;
+            return group;
         }
     }
 
-    /// <summary>Hands a filled group to the writer.</summary>
+    /// <summary>
+    /// Hands a filled group to the writer. One still waiting gives way to it, its files the new group does
+    /// not have carried over; only one waiting for another listener makes the caller wait for the writer.
+    /// </summary>
     public void Close(CommitGroup group)
     {
         lock (_gate)
         {
+            while (_pending is { Done: { } other } && group.Done != null && other != group.Done)
+            {
+                Monitor.Wait(_gate);
+            }
+            if (_pending is { } older)
+            {
+                group.TakeOver(older);
+                older.Clear();
+                _free.Push(older);
+            }
             _pending = group;
             Monitor.PulseAll(_gate);
         }
