@@ -5,9 +5,10 @@ using Dunmarrow.Desktop.Platform;
 const string usage = """
     usage: Dunmarrow.Bench COMMAND [options]
       sim [--hours H] [--sessions N] [--away S] [--days D] [--seed S] [--data-dir D] [--idle] [--continue] [--ads on|off]
-                                                 play the real game headless for H game hours (default 1);
+          [--saves writer|inline]                play the real game headless for H game hours (default 1);
                                                  a folder that holds a save is refused unless --continue;
-                                                 --days D lets the game's clock pass midnight D times on the way
+                                                 --days D lets the game's clock pass midnight D times on the way;
+                                                 saves go to disk on the writer thread unless --saves inline
       frame [--frames N] [--only PARTS]          steady-state cost of a busy engine frame
       phases [--player]                          where an idle main-scene frame spends its time
       physics [--hours H] [--seed S]            the physics step's cost per frame while the sim's player plays, and what it holds
