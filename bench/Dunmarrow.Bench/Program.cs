@@ -4,8 +4,9 @@ using Dunmarrow.Desktop.Platform;
 
 const string usage = """
     usage: Dunmarrow.Bench COMMAND [options]
-      sim [--hours H] [--sessions N] [--away S] [--days D] [--seed S] [--data-dir D] [--idle] [--continue] [--ads on|off]
+      sim [--hours H] [--sessions N] [--away S] [--days D] [--seed S] [--data-dir D] [--idle] [--continue] [--ads on|off] [--phases]
                                                  play the real game headless for H game hours (default 1);
+                                                 --phases times each frame phase (first hour and after it apart);
                                                  a folder that holds a save is refused unless --continue;
                                                  --days D lets the game's clock pass midnight D times on the way
       frame [--frames N] [--only PARTS]          steady-state cost of a busy engine frame
