@@ -11,6 +11,7 @@ const string usage = """
                                                  --days D lets the game's clock pass midnight D times on the way
       frame [--frames N] [--only PARTS]          steady-state cost of a busy engine frame
       phases [--player]                          where an idle main-scene frame spends its time
+      physics [--hours H] [--seed S]            the physics step's cost per frame while the sim's player plays, and what it holds
       render [--frames N]                        our renderer against a bare Raylib loop (needs a display: xvfb-run -a)
       startup [--runs N] [--config C|--program DLL]
                                                  first frame of the real program against a bare Raylib window (needs a display)
@@ -52,6 +53,7 @@ Func<string[], int>? run = command switch
     "sim" => Simulation.Run,
     "frame" => FrameProbe.Run,
     "phases" => PhaseProbe.Run,
+    "physics" => PhysicsProbe.Run,
     "render" => RenderProbe.Run,
     "startup" => StartupProbe.Run,
     "memory" => MemoryProbe.Run,

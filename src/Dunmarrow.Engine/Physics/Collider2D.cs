@@ -48,14 +48,28 @@ public abstract partial class Collider2D : Component
     public float Friction
     {
         get => _friction;
-        set => _friction = value;
+        set
+        {
+            _friction = value;
+            if (Fixture != null)
+            {
+                Fixture.Friction = value;
+            }
+        }
     }
 
     /// <summary>Share of the speed kept after a bounce (0 = no bounce, 1 = full).</summary>
     public float Bounciness
     {
         get => _bounciness;
-        set => _bounciness = value;
+        set
+        {
+            _bounciness = value;
+            if (Fixture != null)
+            {
+                Fixture.Restitution = value;
+            }
+        }
     }
 
     /// <summary>The rigid body on the same object, or null for a static collider.</summary>
@@ -117,6 +131,15 @@ public abstract partial class Collider2D : Component
     /// <summary>Whether the collider takes part in contacts this step.</summary>
     internal bool Live;
 
+    /// <summary>Whether the pairs of the last step were found with this collider taking part.</summary>
+    internal bool InPairs;
+
+    /// <summary>The <see cref="GeometryVersion"/> the last step's pairs were found with.</summary>
+    internal int PairsGeometry = -1;
+
+    /// <summary>The physics step in which the collider last counted as changed.</summary>
+    internal int ChangedStamp;
+
     internal bool RefreshLive()
     {
         Live = false;
@@ -137,7 +160,13 @@ public abstract partial class Collider2D : Component
         Live = false;
         _worldPoints = new Vector2[OutlineCapacity];
         _worldCount = 0;
+        _pose = null;
+        _geometryPose = -1;
+        _geometryShape = -1;
+        InPairs = false;
+        PairsGeometry = -1;
         ForgetFixture();
         _staticBody = null;
+        _staticPose = -1;
     }
 }

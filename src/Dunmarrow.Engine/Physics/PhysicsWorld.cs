@@ -19,6 +19,9 @@ public sealed partial class PhysicsWorld
     private readonly List<Collider2D> _colliders = new();
     private readonly List<Rigidbody2D> _bodies = new();
     private int _nextId;
+    private bool _aetherChanged;
+    // The simulation's contact list may differ from the solid pairs last read from it.
+    private bool _contactsStale;
 
     internal PhysicsWorld(GameWorld world)
     {
@@ -48,20 +51,38 @@ public sealed partial class PhysicsWorld
         {
             _colliders[i].SyncFixture(this);
         }
+        var moving = false;
         for (var i = 0; i < _bodies.Count; i++)
         {
-            _bodies[i].BeforeStep(Gravity);
+            moving |= _bodies[i].BeforeStep(Gravity);
         }
-        if (_bodies.Count > 0)
+        // With every body asleep or still and nothing added, removed or moved by hand, a step would change
+        // nothing (asleep bodies are not solved and their contacts not updated), so it is left out.
+        if (_bodies.Count > 0 && (moving || _aetherChanged))
         {
+            _aetherChanged = false;
+            _contactsStale = true;
             Aether.Step(MathF.Min((float)deltaSeconds, MaxStep));
             for (var i = 0; i < _bodies.Count; i++)
             {
                 _bodies[i].AfterStep();
             }
         }
-        FindContacts();
-        DeliverContacts();
+        if (FindContacts())
+        {
+            DeliverContacts();
+        }
+        else
+        {
+            DeliverPendingEnters();
+        }
+    }
+
+    /// <summary>Notes that the simulation's bodies or fixtures were changed outside a step, so the next one must run.</summary>
+    internal void AetherChanged()
+    {
+        _aetherChanged = true;
+        _contactsStale = true;
     }
 
     internal void Register(Collider2D collider)
@@ -71,6 +92,7 @@ public sealed partial class PhysicsWorld
         _colliders.Add(collider);
         collider.Rigidbody = collider.GameObject.GetComponent<Rigidbody2D>();
         collider.ShapeChanged();
+        AetherChanged();
     }
 
     internal void Register(Rigidbody2D body)
@@ -78,6 +100,7 @@ public sealed partial class PhysicsWorld
         body.Id = ++_nextId;
         body.RegistryIndex = _bodies.Count;
         _bodies.Add(body);
+        AetherChanged();
         var components = body.GameObject.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -92,11 +115,17 @@ public sealed partial class PhysicsWorld
     {
         if (component is Collider2D { RegistryIndex: >= 0 } collider)
         {
-            collider.RemoveFixture();
+            collider.RemoveFixture(this);
             collider.RemoveStaticBody(Aether);
             collider.Live = false;
+            if (collider.InPairs)
+            {
+                // Its pairs go with it at the next step.
+                _left.Add(collider);
+            }
             SwapRemove(_colliders, collider.RegistryIndex);
             collider.RegistryIndex = -1;
+            AetherChanged();
         }
         else if (component is Rigidbody2D { RegistryIndex: >= 0 } body)
         {
@@ -115,6 +144,7 @@ public sealed partial class PhysicsWorld
             body.RemoveBody(Aether);
             SwapRemove(_bodies, body.RegistryIndex);
             body.RegistryIndex = -1;
+            AetherChanged();
         }
     }
 
