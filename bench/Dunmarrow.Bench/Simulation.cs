@@ -223,7 +223,6 @@ public static class Simulation
             Console.WriteLine(string.Create(ci, $"best level on the boards: weapon {best[0]}, armour {best[1]}, helmet {best[2]}"));
         }
         phases?.Print();
-        Dunmarrow.Engine.Probe.Print();
         Console.WriteLine($"save folder:              {dataDir}");
         return 0;
     }
