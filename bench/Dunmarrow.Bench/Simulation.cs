@@ -16,12 +16,19 @@ public static class Simulation
 
     public static int Run(string[] args)
     {
-        var a = BenchArgs.Parse(args, "--hours=", "--seed=", "--data-dir=", "--idle", "--continue", "--ads=", "--days=", "--sessions=", "--away=", "--phases");
+        var a = BenchArgs.Parse(args, "--hours=", "--seed=", "--data-dir=", "--idle", "--continue", "--ads=", "--days=", "--sessions=", "--away=", "--saves=", "--phases");
         var ads = a.Text("--ads") ?? "on";
         if (ads is not ("on" or "off"))
         {
             throw new BenchArgsException("--ads takes on or off, not " + ads);
         }
+        // Saves go to disk on the writer thread, as the player's game runs; --saves inline writes them in the call.
+        var saves = a.Text("--saves") ?? "writer";
+        if (saves is not ("writer" or "inline"))
+        {
+            throw new BenchArgsException("--saves takes writer or inline, not " + saves);
+        }
+        var commits = saves == "writer" ? Dunmarrow.Engine.Storage.SaveCommits.OnWriter : Dunmarrow.Engine.Storage.SaveCommits.Inline;
         var hours = a.Positive("--hours", 1);
         var seed = a.ULong("--seed", 1);
         var idle = a.Flag("--idle");
@@ -41,7 +48,7 @@ public static class Simulation
         {
             dayClock = new SimDayClock();
             var platform = new Dunmarrow.Engine.Scenes.PlatformServices().Register<Dunmarrow.Engine.Services.IMonotonicSource>(dayClock);
-            var started = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, Seed = seed, DataFolder = dataDir, Platform = platform });
+            var started = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, Seed = seed, DataFolder = dataDir, Platform = platform, SaveCommits = commits });
             dayClock.Clock = started.World.Clock;
             // With ads on the simulated service always has a video and the player watches each one through.
             started.SetAdsAvailable(ads == "on");
@@ -127,6 +134,8 @@ public static class Simulation
             }
         }
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        // A save still on its way to disk belongs to the run.
+        host.World.Storage.Flush();
         var jit = System.Runtime.JitInfo.GetCompilationTime() - jitBefore;
         var jitMethods = System.Runtime.JitInfo.GetCompiledMethodCount() - jitMethodsBefore;
         wall.Stop();
