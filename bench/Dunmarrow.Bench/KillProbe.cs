@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Dunmarrow.Engine.Hosting;
+using Dunmarrow.Engine.Storage;
 using Dunmarrow.Game;
 using Dunmarrow.Game.core;
 
@@ -79,7 +80,8 @@ public static class KillProbe
     {
         var a = BenchArgs.Parse(args, "--dir=");
         var dir = a.Text("--dir") ?? throw new BenchArgsException("--dir is needed");
-        using var host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, Seed = 1, DataFolder = dir });
+        // Saves on the writer thread, as the player's game runs them.
+        using var host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, Seed = 1, DataFolder = dir, SaveCommits = SaveCommits.OnWriter });
         new SimplePlayer(host).StartGame();
         var game = mergeGameController.Of(host.World)!;
         game.finishTutorial();

@@ -5,11 +5,14 @@ using Dunmarrow.Desktop.Platform;
 const string usage = """
     usage: Dunmarrow.Bench COMMAND [options]
       sim [--hours H] [--sessions N] [--away S] [--days D] [--seed S] [--data-dir D] [--idle] [--continue] [--ads on|off]
-                                                 play the real game headless for H game hours (default 1);
+          [--saves writer|inline] [--phases]     play the real game headless for H game hours (default 1);
+                                                 --phases times each frame phase (first hour and after it apart);
                                                  a folder that holds a save is refused unless --continue;
-                                                 --days D lets the game's clock pass midnight D times on the way
+                                                 --days D lets the game's clock pass midnight D times on the way;
+                                                 saves go to disk on the writer thread unless --saves inline
       frame [--frames N] [--only PARTS]          steady-state cost of a busy engine frame
       phases [--player]                          where an idle main-scene frame spends its time
+      physics [--hours H] [--seed S]            the physics step's cost per frame while the sim's player plays, and what it holds
       render [--frames N]                        our renderer against a bare Raylib loop (needs a display: xvfb-run -a)
       startup [--runs N] [--config C|--program DLL]
                                                  first frame of the real program against a bare Raylib window (needs a display)
@@ -51,6 +54,7 @@ Func<string[], int>? run = command switch
     "sim" => Simulation.Run,
     "frame" => FrameProbe.Run,
     "phases" => PhaseProbe.Run,
+    "physics" => PhysicsProbe.Run,
     "render" => RenderProbe.Run,
     "startup" => StartupProbe.Run,
     "memory" => MemoryProbe.Run,

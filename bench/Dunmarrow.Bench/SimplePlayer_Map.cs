@@ -21,7 +21,16 @@ public sealed partial class SimplePlayer
         {
             return;
         }
-        _host.Click("MainCanvas/featureBar/extraFuncBtn");
+        // The button toggles the list, which an earlier turn or the game may have left open.
+        if (!ui.extraFuncList[0].ActiveSelf)
+        {
+            _host.Click("MainCanvas/featureBar/extraFuncBtn");
+        }
+        if (!ui.extraFuncList[0].ActiveInHierarchy)
+        {
+            // Something covers the button: try on a later turn.
+            return;
+        }
         _host.Click("MainCanvas/extraFuncList/mapBtn");
         _host.Click(MapButtons + MapWindowBuilder.ScenePaths[next]);
         _host.Click("MainCanvas/mapNoticeWindow/okButton");

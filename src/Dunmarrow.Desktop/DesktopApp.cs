@@ -112,6 +112,7 @@ public sealed partial class DesktopApp
             DataFolder = _options.DataDir,
             Language = _options.Language,
             LogSink = Log,
+            SaveCommits = Engine.Storage.SaveCommits.OnWriter,
             Platform = new PlatformServices().Register(audio).Register<IClipboard>(new RaylibClipboard()),
         });
         if (host == null)

@@ -47,6 +47,10 @@ public class GameHost : IDisposable
             LogSink = options.LogSink,
             Platform = options.Platform,
         });
+        if (options.SaveCommits == Storage.SaveCommits.OnWriter)
+        {
+            World.Storage.CommitOnWriter();
+        }
         options.Boot?.Invoke(World);
     }
 
@@ -150,9 +154,14 @@ public class GameHost : IDisposable
         {
             World.SendApplicationQuit();
         }
+        // Nothing after this may find a save still on its way to disk.
+        World.Storage.Flush();
     }
 
-    /// <summary>Deletes the data folder this host made for itself; a folder the caller named is left alone.</summary>
+    /// <summary>
+    /// Waits for the saves still on their way to disk, then deletes the data folder this host made for
+    /// itself; a folder the caller named is left alone.
+    /// </summary>
     public void Dispose()
     {
         Dispose(true);
@@ -162,6 +171,10 @@ public class GameHost : IDisposable
     /// <summary>Releases what the host owns; derived hosts add their own.</summary>
     protected virtual void Dispose(bool disposing)
     {
+        if (disposing)
+        {
+            World.Storage.StopWriter();
+        }
         if (!disposing || _ownedFolder == null || !Directory.Exists(_ownedFolder))
         {
             return;

@@ -24,6 +24,12 @@ public sealed class HostOptions
     /// </summary>
     public int? MaxCatchUpSteps { get; init; }
 
+    /// <summary>
+    /// Where saves go to disk: in the call (the default: headless tests see the files at once) or on the
+    /// writer thread, as the player's game runs.
+    /// </summary>
+    public Storage.SaveCommits SaveCommits { get; init; } = Storage.SaveCommits.Inline;
+
     /// <summary>Receives every log line.</summary>
     public Action<LogLevel, string>? LogSink { get; init; }
 

@@ -48,14 +48,28 @@ public abstract partial class Collider2D : Component
     public float Friction
     {
         get => _friction;
-        set => _friction = value;
+        set
+        {
+            _friction = value;
+            if (Fixture != null)
+            {
+                Fixture.Friction = value;
+            }
+        }
     }
 
     /// <summary>Share of the speed kept after a bounce (0 = no bounce, 1 = full).</summary>
     public float Bounciness
     {
         get => _bounciness;
-        set => _bounciness = value;
+        set
+        {
+            _bounciness = value;
+            if (Fixture != null)
+            {
+                Fixture.Restitution = value;
+            }
+        }
     }
 
     /// <summary>The rigid body on the same object, or null for a static collider.</summary>
@@ -97,6 +111,10 @@ public abstract partial class Collider2D : Component
         {
             World.Physics.Register(this);
         }
+        else
+        {
+            World.Physics.Watch(this);
+        }
     }
 
     /// <inheritdoc />
@@ -116,6 +134,18 @@ public abstract partial class Collider2D : Component
 
     /// <summary>Whether the collider takes part in contacts this step.</summary>
     internal bool Live;
+
+    /// <summary>Whether the pairs of the last step were found with this collider taking part.</summary>
+    internal bool InPairs;
+
+    /// <summary>The <see cref="GeometryVersion"/> the last step's pairs were found with.</summary>
+    internal int PairsGeometry = -1;
+
+    /// <summary>Whether the steps look at the collider: from its OnEnable until a step finds it switched off.</summary>
+    internal bool Watched;
+
+    /// <summary>The physics step in which the collider last counted as changed.</summary>
+    internal int ChangedStamp;
 
     internal bool RefreshLive()
     {
@@ -137,7 +167,14 @@ public abstract partial class Collider2D : Component
         Live = false;
         _worldPoints = new Vector2[OutlineCapacity];
         _worldCount = 0;
+        _pose = null;
+        _geometryPose = -1;
+        _geometryShape = -1;
+        InPairs = false;
+        Watched = false;
+        PairsGeometry = -1;
         ForgetFixture();
         _staticBody = null;
+        _staticPose = -1;
     }
 }

@@ -10,6 +10,8 @@ public abstract partial class Collider2D
     private Body? _fixtureBody;
     private Body? _staticBody;
     private int _fixtureVersion = -1;
+    private int _fixturePose = -1;
+    private int _staticPose = -1;
     private Vector2 _fixtureScale;
     private Vector2 _staticPosition;
     private float _staticRotation;
@@ -32,17 +34,25 @@ public abstract partial class Collider2D
                 target = Rigidbody != null ? Rigidbody.Body : EnsureStaticBody(physics);
             }
         }
-        var scale = target == null ? _fixtureScale : Transform.LossyScale;
-        if (ReferenceEquals(target, _fixtureBody) && _fixtureVersion == ShapeVersion && scale == _fixtureScale)
+        if (target == null && _fixtureBody == null && _fixtureVersion == ShapeVersion)
         {
-            if (_fixture != null)
-            {
-                _fixture.Friction = Friction;
-                _fixture.Restitution = Bounciness;
-            }
             return;
         }
-        RemoveFixture();
+        var scale = _fixtureScale;
+        if (target != null)
+        {
+            var pose = Pose.Refresh(Transform);
+            if (pose != _fixturePose)
+            {
+                _fixturePose = pose;
+                scale = Transform.LossyScale;
+            }
+        }
+        if (ReferenceEquals(target, _fixtureBody) && _fixtureVersion == ShapeVersion && scale == _fixtureScale)
+        {
+            return;
+        }
+        RemoveFixture(physics);
         _fixtureVersion = ShapeVersion;
         _fixtureScale = scale;
         if (target == null)
@@ -59,14 +69,16 @@ public abstract partial class Collider2D
         _fixture.Friction = Friction;
         _fixture.Restitution = Bounciness;
         _fixtureBody = target;
+        physics.AetherChanged();
         Rigidbody?.MarkMassDirty();
     }
 
-    internal void RemoveFixture()
+    internal void RemoveFixture(PhysicsWorld physics)
     {
         if (_fixture != null && _fixtureBody?.World != null)
         {
             _fixtureBody.Remove(_fixture);
+            physics.AetherChanged();
             Rigidbody?.MarkMassDirty();
         }
         _fixture = null;
@@ -79,6 +91,7 @@ public abstract partial class Collider2D
         _fixture = null;
         _fixtureBody = null;
         _fixtureVersion = -1;
+        _fixturePose = -1;
     }
 
     internal void RemoveStaticBody(nkast.Aether.Physics2D.Dynamics.World aether)
@@ -91,21 +104,30 @@ public abstract partial class Collider2D
             }
             aether.Remove(_staticBody);
             _staticBody = null;
+            _staticPose = -1;
         }
     }
 
     private Body EnsureStaticBody(PhysicsWorld physics)
     {
+        var pose = Pose.Refresh(Transform);
+        if (_staticBody != null && pose == _staticPose)
+        {
+            return _staticBody;
+        }
+        _staticPose = pose;
         var position = Transform.Position;
         var rotation = Transform.Rotation;
         if (_staticBody == null)
         {
             _staticBody = physics.Aether.CreateBody(PhysicsConvert.ToAether(position), rotation * PhysicsConvert.DegToRad, AetherBodyType.Static);
             _staticBody.Tag = this;
+            physics.AetherChanged();
         }
         else if (position != _staticPosition || rotation != _staticRotation)
         {
             _staticBody.SetTransform(PhysicsConvert.ToAether(position), rotation * PhysicsConvert.DegToRad);
+            physics.AetherChanged();
         }
         _staticPosition = position;
         _staticRotation = rotation;

@@ -8,6 +8,11 @@ public abstract partial class Collider2D
 {
     private Vector2[] _worldPoints = new Vector2[8];
     private int _worldCount;
+    private PoseWatch? _pose;
+    private int _geometryPose = -1;
+    private int _geometryShape = -1;
+
+    private PoseWatch Pose => _pose ??= new PoseWatch();
 
     /// <summary>Most outline points the shape can have.</summary>
     internal abstract int OutlineCapacity { get; }
@@ -40,9 +45,20 @@ public abstract partial class Collider2D
 
     internal ReadOnlySpan<Vector2> WorldOutline => _worldPoints.AsSpan(0, _worldCount);
 
-    /// <summary>Recomputes the world outline (or circle) and bounds from the transform chain.</summary>
+    /// <summary>Grows by one each time the world outline is worked out anew.</summary>
+    internal int GeometryVersion { get; private set; }
+
+    /// <summary>Brings the world outline (or circle) and bounds up to date when the shape or the transform chain changed.</summary>
     internal void RefreshGeometry()
     {
+        var pose = Pose.Refresh(Transform);
+        if (pose == _geometryPose && ShapeVersion == _geometryShape)
+        {
+            return;
+        }
+        _geometryPose = pose;
+        _geometryShape = ShapeVersion;
+        GeometryVersion++;
         var m = Transform.LocalToWorld;
         var radius = LocalRadius;
         if (radius >= 0)

@@ -17,8 +17,13 @@ public sealed partial class PhysicsWorld
 
     private readonly GameWorld _world;
     private readonly List<Collider2D> _colliders = new();
+    // The registered colliders that are or were lately switched on; the others take part in nothing.
+    private readonly List<Collider2D> _watched = new();
     private readonly List<Rigidbody2D> _bodies = new();
     private int _nextId;
+    private bool _aetherChanged;
+    // The simulation's contact list may differ from the solid pairs last read from it.
+    private bool _contactsStale;
 
     internal PhysicsWorld(GameWorld world)
     {
@@ -44,24 +49,43 @@ public sealed partial class PhysicsWorld
         {
             _bodies[i].SyncBody(this);
         }
-        for (var i = 0; i < _colliders.Count; i++)
+        for (var i = 0; i < _watched.Count; i++)
         {
-            _colliders[i].SyncFixture(this);
+            _watched[i].SyncFixture(this);
         }
+        var needs = StepNeeds.None;
         for (var i = 0; i < _bodies.Count; i++)
         {
-            _bodies[i].BeforeStep(Gravity);
+            needs |= _bodies[i].BeforeStep(Gravity);
         }
-        if (_bodies.Count > 0)
+        // With every body asleep or still, a step would change nothing: asleep bodies are not solved and their
+        // contacts not updated. Things added, removed or moved by hand matter only once a dynamic body can
+        // touch them, and wait for the first step there is.
+        if ((needs & StepNeeds.Moving) != 0 || (_aetherChanged && (needs & StepNeeds.Dynamic) != 0))
         {
+            _aetherChanged = false;
+            _contactsStale = true;
             Aether.Step(MathF.Min((float)deltaSeconds, MaxStep));
             for (var i = 0; i < _bodies.Count; i++)
             {
                 _bodies[i].AfterStep();
             }
         }
-        FindContacts();
-        DeliverContacts();
+        if (FindContacts())
+        {
+            DeliverContacts();
+        }
+        else
+        {
+            DeliverPendingEnters();
+        }
+    }
+
+    /// <summary>Notes that the simulation's bodies or fixtures were changed outside a step, so the next one must run.</summary>
+    internal void AetherChanged()
+    {
+        _aetherChanged = true;
+        _contactsStale = true;
     }
 
     internal void Register(Collider2D collider)
@@ -69,8 +93,20 @@ public sealed partial class PhysicsWorld
         collider.Id = ++_nextId;
         collider.RegistryIndex = _colliders.Count;
         _colliders.Add(collider);
+        Watch(collider);
         collider.Rigidbody = collider.GameObject.GetComponent<Rigidbody2D>();
         collider.ShapeChanged();
+        AetherChanged();
+    }
+
+    /// <summary>Has the steps look at a collider switched on again; they stop once they find it off.</summary>
+    internal void Watch(Collider2D collider)
+    {
+        if (!collider.Watched && collider.RegistryIndex >= 0)
+        {
+            collider.Watched = true;
+            _watched.Add(collider);
+        }
     }
 
     internal void Register(Rigidbody2D body)
@@ -78,6 +114,7 @@ public sealed partial class PhysicsWorld
         body.Id = ++_nextId;
         body.RegistryIndex = _bodies.Count;
         _bodies.Add(body);
+        AetherChanged();
         var components = body.GameObject.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -92,11 +129,17 @@ public sealed partial class PhysicsWorld
     {
         if (component is Collider2D { RegistryIndex: >= 0 } collider)
         {
-            collider.RemoveFixture();
+            collider.RemoveFixture(this);
             collider.RemoveStaticBody(Aether);
             collider.Live = false;
+            if (collider.InPairs)
+            {
+                // Its pairs go with it at the next step.
+                _left.Add(collider);
+            }
             SwapRemove(_colliders, collider.RegistryIndex);
             collider.RegistryIndex = -1;
+            AetherChanged();
         }
         else if (component is Rigidbody2D { RegistryIndex: >= 0 } body)
         {
@@ -115,6 +158,7 @@ public sealed partial class PhysicsWorld
             body.RemoveBody(Aether);
             SwapRemove(_bodies, body.RegistryIndex);
             body.RegistryIndex = -1;
+            AetherChanged();
         }
     }
 

@@ -5,51 +5,96 @@ namespace Dunmarrow.Engine.Physics;
 
 public sealed partial class PhysicsWorld
 {
-    private static readonly Comparison<ContactPair> PairOrder = static (x, y) => ContactPair.Compare(x, y);
-
-    private Collider2D[] _sweep = new Collider2D[64];
-    private int _sweepCount;
     private readonly List<ContactPair> _current = new();
     private List<ContactPair> _previous = new();
     private List<ContactPair> _next = new();
     private readonly List<ContactPair> _exits = new();
     private readonly List<int> _enters = new();
+    // Colliders that moved, changed shape or switched on or off since the last step, and those destroyed.
+    private readonly List<Collider2D> _changed = new();
+    private readonly List<Collider2D> _left = new();
+    private readonly List<Collider2D> _live = new();
+    private int _unentered;
+    private int _stamp;
 
-    /// <summary>Collects this step's trigger overlaps (our own tests) and solid contacts (from the simulation), sorted.</summary>
-    private void FindContacts()
+    /// <summary>
+    /// Collects this step's trigger overlaps (our own tests) and solid contacts (from the simulation), sorted.
+    /// Pairs of colliders that neither moved nor changed are kept from the last step; only the changed ones
+    /// are tested again. Returns false, leaving the pairs as they were, when nothing changed at all.
+    /// </summary>
+    private bool FindContacts()
     {
-        _current.Clear();
-        _sweepCount = 0;
-        if (_sweep.Length < _colliders.Count)
+        _changed.Clear();
+        _live.Clear();
+        var stamp = ++_stamp;
+        var changed = _left.Count > 0 || _contactsStale;
+        for (var i = 0; i < _left.Count; i++)
         {
-            Array.Resize(ref _sweep, Math.Max(_colliders.Count, _sweep.Length * 2));
+            _left[i].ChangedStamp = stamp;
         }
-        for (var i = 0; i < _colliders.Count; i++)
+        var kept = 0;
+        for (var i = 0; i < _watched.Count; i++)
         {
-            var c = _colliders[i];
-            if (c.RefreshLive())
+            var c = _watched[i];
+            if (c.RegistryIndex < 0 || !c.IsActiveAndEnabled)
+            {
+                c.Watched = false;
+            }
+            else
+            {
+                _watched[kept++] = c;
+            }
+            if (c.RegistryIndex < 0)
+            {
+                continue;
+            }
+            var live = c.RefreshLive();
+            if (live)
             {
                 c.RefreshGeometry();
-                _sweep[_sweepCount++] = c;
+                _live.Add(c);
+            }
+            if (live != c.InPairs || (live && c.GeometryVersion != c.PairsGeometry))
+            {
+                c.InPairs = live;
+                c.PairsGeometry = c.GeometryVersion;
+                c.ChangedStamp = stamp;
+                changed = true;
+                if (live)
+                {
+                    _changed.Add(c);
+                }
             }
         }
-        SortSweep();
-        for (var i = 0; i < _sweepCount; i++)
+        _watched.RemoveRange(kept, _watched.Count - kept);
+        if (!changed)
         {
-            var a = _sweep[i];
-            for (var j = i + 1; j < _sweepCount; j++)
+            return false;
+        }
+        _contactsStale = false;
+        _left.Clear();
+        _current.Clear();
+        // Trigger pairs between unchanged colliders stand as they were; solid ones are read again below.
+        for (var i = 0; i < _previous.Count; i++)
+        {
+            var pair = _previous[i];
+            if (!pair.Solid && pair.A.ChangedStamp != stamp && pair.B.ChangedStamp != stamp)
             {
-                var b = _sweep[j];
-                if (b.WorldMin.X > a.WorldMax.X)
-                {
-                    break;
-                }
-                if ((!a.IsTrigger && !b.IsTrigger) || ReferenceEquals(a.GameObject, b.GameObject)
-                    || b.WorldMin.Y > a.WorldMax.Y || a.WorldMin.Y > b.WorldMax.Y)
+                _current.Add(pair);
+            }
+        }
+        for (var i = 0; i < _changed.Count; i++)
+        {
+            var a = _changed[i];
+            for (var j = 0; j < _live.Count; j++)
+            {
+                var b = _live[j];
+                // A pair of two changed colliders is tested once, from its first side.
+                if (ReferenceEquals(a, b) || (b.ChangedStamp == stamp && b.Id < a.Id))
                 {
                     continue;
                 }
-                if (ShapeTests.Overlap(a, b))
+                if (Touch(a, b))
                 {
                     _current.Add(new ContactPair(a, b, solid: false));
                 }
@@ -66,27 +111,76 @@ public sealed partial class PhysicsWorld
             }
             _current.Add(new ContactPair(a, b, solid: true));
         }
-        _current.Sort(PairOrder);
+        SortPairs(CollectionsMarshal.AsSpan(_current));
+        return !SameAsPrevious();
     }
 
-    // Insertion sort: the order barely changes between frames, so this stays close to linear.
-    private void SortSweep()
+    // Insertion sort: the kept pairs are in order already and only the few found again are placed.
+    private static void SortPairs(Span<ContactPair> pairs)
     {
-        for (var i = 1; i < _sweepCount; i++)
+        for (var i = 1; i < pairs.Length; i++)
         {
-            var item = _sweep[i];
-            var j = i - 1;
-            while (j >= 0 && SweepsAfter(_sweep[j], item))
+            if (ContactPair.Compare(pairs[i - 1], pairs[i]) <= 0)
             {
-                _sweep[j + 1] = _sweep[j];
+                continue;
+            }
+            var item = pairs[i];
+            var j = i - 1;
+            while (j >= 0 && ContactPair.Compare(pairs[j], item) > 0)
+            {
+                pairs[j + 1] = pairs[j];
                 j--;
             }
-            _sweep[j + 1] = item;
+            pairs[j + 1] = item;
         }
     }
 
-    private static bool SweepsAfter(Collider2D x, Collider2D y) =>
-        x.WorldMin.X > y.WorldMin.X || (x.WorldMin.X == y.WorldMin.X && x.Id > y.Id);
+    // The same pairs as the last step (a changed collider kept all its contacts): nothing to deliver.
+    private bool SameAsPrevious()
+    {
+        if (_current.Count != _previous.Count)
+        {
+            return false;
+        }
+        for (var i = 0; i < _current.Count; i++)
+        {
+            if (ContactPair.Compare(_current[i], _previous[i]) != 0)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    // The test runs from the side with the smaller left edge (the earlier registered on a tie).
+    private static bool Touch(Collider2D a, Collider2D b)
+    {
+        if ((!a.IsTrigger && !b.IsTrigger) || ReferenceEquals(a.GameObject, b.GameObject))
+        {
+            return false;
+        }
+        if (b.WorldMin.X < a.WorldMin.X || (b.WorldMin.X == a.WorldMin.X && b.Id < a.Id))
+        {
+            (a, b) = (b, a);
+        }
+        if (b.WorldMin.X > a.WorldMax.X || b.WorldMin.Y > a.WorldMax.Y || a.WorldMin.Y > b.WorldMax.Y)
+        {
+            return false;
+        }
+        return ShapeTests.Overlap(a, b);
+    }
+
+    /// <summary>With the pairs unchanged, only the enters an earlier step could not send are left to try.</summary>
+    private void DeliverPendingEnters()
+    {
+        if (_unentered == 0)
+        {
+            return;
+        }
+        _current.Clear();
+        _current.AddRange(_previous);
+        DeliverContacts();
+    }
 
     /// <summary>Compares this step's pairs with the last step's, then sends exits, then enters, in pair order.</summary>
     private void DeliverContacts()
@@ -134,6 +228,7 @@ public sealed partial class PhysicsWorld
             Send(pair.B, pair.A, ContactCall.TriggerExit);
         }
         var pairs = CollectionsMarshal.AsSpan(_previous);
+        _unentered = _enters.Count;
         for (var k = 0; k < _enters.Count; k++)
         {
             ref var pair = ref pairs[_enters[k]];
@@ -142,6 +237,7 @@ public sealed partial class PhysicsWorld
             {
                 continue;
             }
+            _unentered--;
             pair.Entered = true;
             var call = pair.Solid ? ContactCall.CollisionEnter : ContactCall.TriggerEnter;
             Send(pair.A, pair.B, call);

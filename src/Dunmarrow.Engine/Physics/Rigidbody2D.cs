@@ -85,6 +85,7 @@ public sealed partial class Rigidbody2D : Component
             {
                 Body.FixedRotation = FreezeRotation;
                 MarkMassDirty();
+                World.Physics.AetherChanged();
             }
         }
     }
@@ -207,6 +208,8 @@ public sealed partial class Rigidbody2D : Component
         Id = 0;
         RegistryIndex = -1;
         _synced = false;
+        _pose = null;
+        _syncedPose = -1;
         _massDirty = true;
         _pendingForce = Vector2.Zero;
         _pendingImpulse = Vector2.Zero;

@@ -11,6 +11,10 @@ public sealed partial class Rigidbody2D
     private Vector2 _syncedPosition;
     private float _syncedRotation;
     private nkast.Aether.Physics2D.Common.Vector2 _stepStart;
+    private PoseWatch? _pose;
+    private int _syncedPose = -1;
+
+    private PoseWatch Pose => _pose ??= new PoseWatch();
 
     internal Body? Body { get; private set; }
 
@@ -43,12 +47,14 @@ public sealed partial class Rigidbody2D
             Body.LinearVelocity = PhysicsConvert.ToAether(_velocity);
             Body.AngularVelocity = _angularVelocity * PhysicsConvert.DegToRad;
             MarkSynced();
+            physics.AetherChanged();
         }
         if (Body.Enabled != live)
         {
             Body.Enabled = live;
+            physics.AetherChanged();
         }
-        if (!live)
+        if (!live || (_synced && Pose.Refresh(Transform) == _syncedPose))
         {
             return;
         }
@@ -59,27 +65,46 @@ public sealed partial class Rigidbody2D
             Body.SetTransform(PhysicsConvert.ToAether(position), rotation * PhysicsConvert.DegToRad);
             Body.Awake = true;
             MarkSynced();
+            physics.AetherChanged();
+        }
+        else
+        {
+            _syncedPose = Pose.Version;
         }
     }
 
-    /// <summary>Spreads the mass over the solid fixtures, then hands over gravity and the pending forces.</summary>
-    internal void BeforeStep(Vector2 gravity)
+    /// <summary>
+    /// Spreads the mass over the solid fixtures, then hands over gravity and the pending forces. Returns
+    /// what the body needs of this step (see <see cref="StepNeeds"/>).
+    /// </summary>
+    internal StepNeeds BeforeStep(Vector2 gravity)
     {
         if (Body == null || !Body.Enabled)
         {
-            return;
+            return StepNeeds.None;
         }
         if (_massDirty)
         {
             ApplyMass();
         }
-        ApplyPending();
+        var pushed = ApplyPending();
         if (_bodyType == BodyType.Dynamic && Body.Awake && _gravityScale != 0)
         {
             Body.ApplyForce(PhysicsConvert.ToAether(gravity * (_gravityScale * Body.Mass)));
         }
         _stepStart = Body.Position;
+        var needs = Body.BodyType == AetherBodyType.Dynamic ? StepNeeds.Dynamic : StepNeeds.None;
+        if (pushed || (Body.Awake && Body.BodyType != AetherBodyType.Static && !IsIdleBodylessKinematic()))
+        {
+            needs |= StepNeeds.Moving;
+        }
+        return needs;
     }
+
+    // Awake but still, with nothing to touch with: a step would only run its sleep timer, which nothing can see.
+    private bool IsIdleBodylessKinematic() =>
+        Body!.BodyType == AetherBodyType.Kinematic && Body.FixtureList.Count == 0
+        && Body.LinearVelocity == nkast.Aether.Physics2D.Common.Vector2.Zero && Body.AngularVelocity == 0;
 
     /// <summary>Holds the frozen axes, then writes a dynamic body's pose to the transform.</summary>
     internal void AfterStep()
@@ -117,6 +142,8 @@ public sealed partial class Rigidbody2D
             aether.Remove(Body);
             Body = null;
         }
+        _pose?.Reset();
+        _syncedPose = -1;
     }
 
     private void MarkSynced()
@@ -124,6 +151,7 @@ public sealed partial class Rigidbody2D
         _synced = true;
         _syncedPosition = Transform.Position;
         _syncedRotation = Transform.Rotation;
+        _syncedPose = Pose.Refresh(Transform);
     }
 
     private void ApplyBodyType()
@@ -134,6 +162,7 @@ public sealed partial class Rigidbody2D
         }
         Body.BodyType = ToAether(_bodyType);
         MarkMassDirty();
+        World.Physics.AetherChanged();
     }
 
     private void ApplyMass()
@@ -163,9 +192,10 @@ public sealed partial class Rigidbody2D
         body.ResetMassData();
     }
 
-    private void ApplyPending()
+    private bool ApplyPending()
     {
         var body = Body!;
+        var pushed = _pendingImpulse != Vector2.Zero || _pendingForce != Vector2.Zero || _pendingAngularImpulse != 0 || _pendingTorque != 0;
         if (_bodyType == BodyType.Dynamic && body.Enabled)
         {
             if (_pendingImpulse != Vector2.Zero)
@@ -189,6 +219,7 @@ public sealed partial class Rigidbody2D
         _pendingForce = Vector2.Zero;
         _pendingAngularImpulse = 0;
         _pendingTorque = 0;
+        return pushed;
     }
 
     private static AetherBodyType ToAether(BodyType type) => type switch

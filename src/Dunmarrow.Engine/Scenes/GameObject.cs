@@ -104,10 +104,9 @@ public sealed partial class GameObject
         }
         _activeSelf = value;
         World.Lifecycle.RefreshActivation(this);
-        // Shown or hidden: what its parent's subtree draws changed.
         if (Transform.IsUi)
         {
-            World.Ui.Restructured(_parent);
+            World.Ui.ShownOrHidden(this);
         }
     }
 
@@ -181,6 +180,7 @@ public sealed partial class GameObject
         World.Lifecycle.RefreshActivation(this);
         if (Transform.IsUi)
         {
+            World.Ui.Detached(this);
             LeftOrJoined(oldParent);
             LeftOrJoined(parent);
         }

@@ -99,7 +99,7 @@ internal sealed class SafeFileStore
     }
 
     /// <summary>The reason of the last failed write, or null after a write that went through.</summary>
-    public string? LastWriteError { get; private set; }
+    public string? LastWriteError { get; internal set; }
 
     /// <summary>Writes <paramref name="root"/> atomically. Returns false (and logs) on any I/O failure.</summary>
     public bool Write(string path, JsonObject root)
@@ -116,9 +116,27 @@ internal sealed class SafeFileStore
     public bool Write(string path, ReadOnlySpan<byte> bytes)
     {
         var names = NamesOf(path);
+        var error = TryWrite(path, names.Temp, names.Backup, bytes);
+        LastWriteError = error;
+        if (error != null)
+        {
+            LogWriteFailure(path, error);
+        }
+        return error == null;
+    }
+
+    /// <summary>The line a failed write leaves in the log.</summary>
+    public void LogWriteFailure(string path, string error) => _log.Error($"Could not write '{Path.GetFileName(path)}': {error}");
+
+    /// <summary>
+    /// The write itself, safe on any one thread beside the game's (it logs nothing and keeps nothing):
+    /// null when the file is in place, else the system's reason, the temporary copy removed.
+    /// </summary>
+    public string? TryWrite(string path, string temp, string backup, ReadOnlySpan<byte> bytes)
+    {
         try
         {
-            using (var handle = File.OpenHandle(names.Temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var handle = File.OpenHandle(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 RandomAccess.Write(handle, bytes, 0);
                 // Data must be on disk before the rename makes it the live file.
@@ -129,25 +147,29 @@ internal sealed class SafeFileStore
             {
                 throw fault;
             }
-            FileLinks.KeepBackup(path, names.Backup);
+            FileLinks.KeepBackup(path, backup);
             FaultHook?.Invoke(WriteStage.BackupKept);
-            File.Move(names.Temp, path, overwrite: true);
-            LastWriteError = null;
-            return true;
+            File.Move(temp, path, overwrite: true);
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"Could not write '{Path.GetFileName(path)}': {e.Message}");
-            LastWriteError = e.Message;
-            TryDelete(names.Temp);
-            return false;
+            try
+            {
+                File.Delete(temp);
+            }
+            catch (Exception gone) when (gone is IOException or UnauthorizedAccessException)
+            {
+                // A temporary copy left behind is overwritten by the next write.
+            }
+            return e.Message;
         }
     }
 
     // The temporary and backup names of each file written, made once.
     private readonly Dictionary<string, (string Temp, string Backup)> _names = new(StringComparer.Ordinal);
 
-    private (string Temp, string Backup) NamesOf(string path)
+    internal (string Temp, string Backup) NamesOf(string path)
     {
         if (!_names.TryGetValue(path, out var names))
         {

@@ -74,6 +74,7 @@ public sealed partial class SaveStorage
     {
         var path = PathOf(file);
         _cache.Remove(path);
+        WaitForWriter();
         var doc = new SaveDocument(Files.Read(path, root => Decode(root, key, typeInfo, out var value) ?? check(value!), preferred));
         if (doc.Origin != LoadStatus.Unreadable)
         {
@@ -88,8 +89,15 @@ public sealed partial class SaveStorage
     }
 
     /// <summary>True when the file, or the backup a crash may have left alone, is on disk.</summary>
-    public bool FileExists(string? file = null) =>
-        (_cache.TryGetValue(PathOf(file), out var doc) && doc.Origin == LoadStatus.Ok) || SafeFileStore.Exists(PathOf(file));
+    public bool FileExists(string? file = null)
+    {
+        if (_cache.TryGetValue(PathOf(file), out var doc) && doc.Origin == LoadStatus.Ok)
+        {
+            return true;
+        }
+        WaitForWriter();
+        return SafeFileStore.Exists(PathOf(file));
+    }
 
     /// <summary>True when the file holds <paramref name="key"/>.</summary>
     public bool KeyExists(string key, string? file = null) => Document(file).Contains(key);
@@ -145,6 +153,7 @@ public sealed partial class SaveStorage
     {
         var path = PathOf(file);
         _cache.Remove(path);
+        WaitForWriter();
         return Files.Delete(path);
     }
 
@@ -165,6 +174,7 @@ public sealed partial class SaveStorage
     {
         var path = PathOf(file);
         _cache.Remove(path);
+        WaitForWriter();
         return File.Exists(path) ? Files.MoveAside(path) : null;
     }
 
@@ -176,6 +186,7 @@ public sealed partial class SaveStorage
     {
         var path = PathOf(file);
         _cache.Remove(path);
+        WaitForWriter();
         var main = File.Exists(path) ? Files.MoveAside(path, why) : null;
         var backup = File.Exists(path + SafeFileStore.BackupSuffix) ? Files.MoveAside(path + SafeFileStore.BackupSuffix, why) : null;
         return main ?? backup;

@@ -47,6 +47,7 @@ public sealed partial class SaveStorage
         {
             return doc;
         }
+        WaitForWriter();
         doc = new SaveDocument(Files.Read(path));
         // A refused read may pass; ask the disk again next time rather than remembering the failure.
         if (doc.Origin != LoadStatus.Unreadable)
@@ -79,36 +80,6 @@ public sealed partial class SaveStorage
             _world.Log.Warning($"Save key '{key}' in '{file ?? DefaultFile}' is not a {typeof(T).Name}: {e.Message}");
             return new LoadResult<T>(LoadStatus.WrongType, default, doc.MovedAsidePath);
         }
-    }
-
-    /// <summary>Writes the file with the staged changes made, in one atomic write; the changes stay staged when it fails.</summary>
-    internal bool Commit(string file, StagedValues changes)
-    {
-        var path = PathOf(file);
-        var doc = Document(file);
-        if (doc.Origin == LoadStatus.Unreadable)
-        {
-            // Writing would replace keys we could not read.
-            _world.Log.Error($"Not saving '{file}': the existing file could not be read.");
-            return false;
-        }
-        if (file == DefaultFile && _world.Services is { } services)
-        {
-            // The trusted clock's mark goes with the time stamps it covers.
-            changes.Stage(Services.TrustedClock.MarkKey, services.Clock.Mark, (JsonTypeInfo<long>)SerializerOptions.GetTypeInfo(typeof(long)));
-        }
-        _output.ResetWrittenCount();
-        _outputWriter.Reset(_output);
-        doc.Compose(_outputWriter, changes);
-        _outputWriter.Flush();
-        if (Files.Write(path, _output.WrittenSpan))
-        {
-            doc.Apply(changes);
-            return true;
-        }
-        // The disk still holds the previous file; let the next read see what is really there.
-        _cache.Remove(path);
-        return false;
     }
 
     internal StagedValues RentStaging() => _spareStaging.TryPop(out var staged) ? staged : new StagedValues();

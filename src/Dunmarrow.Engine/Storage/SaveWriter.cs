@@ -35,7 +35,10 @@ public sealed class SaveWriter : IDisposable
         Pending.Stage(key, value, typeInfo);
     }
 
-    /// <summary>Writes every gathered value into the file in one atomic write. False (and logged) when it failed.</summary>
+    /// <summary>
+    /// Writes every gathered value into the file in one atomic write. False (and logged) when it failed;
+    /// with commits on the writer thread, true once the values are taken (a failure is told later).
+    /// </summary>
     public bool Commit()
     {
         var pending = Pending;
@@ -59,6 +62,8 @@ public sealed class SaveWriter : IDisposable
             _pending = null;
         }
     }
+
+    internal StagedValues Staged => Pending;
 
     private StagedValues Pending
     {

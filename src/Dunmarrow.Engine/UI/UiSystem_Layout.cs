@@ -118,6 +118,37 @@ public sealed partial class UiSystem
     }
 
     /// <summary>
+    /// <paramref name="o"/> was shown or hidden. A box that still holds its place in the draw order keeps it
+    /// while hidden (hidden graphics are neither drawn nor hit) and, shown again, has only its own subtree laid
+    /// out there. Otherwise, or under a parent that arranges its children, what the parent's subtree draws
+    /// changed. A hidden box loses its place when a layout of its parent passes over it.
+    /// </summary>
+    internal void ShownOrHidden(GameObject o)
+    {
+        var parent = o.Parent;
+        if (o.RectTransform is { EntryStart: >= 0 } rt && parent?.RectTransform != null && !o.IsDestroyPending
+            && parent.GetComponent<LayoutGroup>() is not { IsActiveAndEnabled: true })
+        {
+            if (o.ActiveInHierarchy && !rt.ChangePending)
+            {
+                rt.ChangePending = true;
+                _changed.Add(rt);
+            }
+            return;
+        }
+        Restructured(parent);
+    }
+
+    /// <summary>A box moved to another parent has no place in the draw order until it is laid out there.</summary>
+    internal void Detached(GameObject o)
+    {
+        if (o.RectTransform is { } rt)
+        {
+            rt.EntryStart = rt.EntryEnd = -1;
+        }
+    }
+
+    /// <summary>
     /// A UI object moved, turned or was scaled. A canvas root or an object without a box yet needs the whole
     /// layout again; a box moved inside a parent that arranges its children has the parent's subtree laid out
     /// again; any other box just has its placement brought up to date.
@@ -355,8 +386,18 @@ public sealed partial class UiSystem
 
     private static void ShiftTree(GameObject o, ref int shift)
     {
-        if (!o.ActiveInHierarchy || o.IsDestroyed || o.RectTransform is not { } rt)
+        if (o.IsDestroyed || o.RectTransform is not { } rt)
         {
+            return;
+        }
+        if (!o.ActiveInHierarchy)
+        {
+            // A hidden box keeps its place; what lies inside it is laid out afresh when it is shown.
+            if (rt.EntryStart >= 0)
+            {
+                rt.EntryStart += shift;
+                rt.EntryEnd += shift;
+            }
             return;
         }
         rt.EntryStart += shift;
@@ -382,8 +423,15 @@ public sealed partial class UiSystem
     // The placement part of Visit: the entries, their order and the looks stay as the last layout left them.
     private static void Place(GameObject o, UiRect parentLocal, Matrix3x2 parentMatrix, UiRect clip, bool hasClip)
     {
-        if (!o.ActiveInHierarchy || o.IsDestroyed || o.RectTransform is not { } rt)
+        if (o.IsDestroyed || o.RectTransform is not { } rt)
         {
+            return;
+        }
+        if (!o.ActiveInHierarchy)
+        {
+            // Shown again it is laid out with the clip its parent hands it now.
+            rt.CanvasClip = clip;
+            rt.HasClip = hasClip;
             return;
         }
         rt.Sync(parentLocal);
@@ -450,6 +498,10 @@ public sealed partial class UiSystem
     {
         if (!o.ActiveInHierarchy || o.IsDestroyed)
         {
+            if (o.RectTransform is { } hidden)
+            {
+                hidden.EntryStart = hidden.EntryEnd = -1; // its place goes to what is drawn after it
+            }
             return;
         }
         // An object under a canvas without a box of its own stretches over its parent.

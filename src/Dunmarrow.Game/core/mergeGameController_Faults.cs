@@ -21,6 +21,8 @@ public sealed partial class mergeGameController
     /// </summary>
     public void onGameFault(Exception error)
     {
+        // A save still on its way to disk counts once it is there.
+        Storage.Flush();
         if (!savedSinceRestore && World.Clock.Time - restoredAt <= StartFaultWindow)
         {
             var kept = Storage.KeepAside(mainSaveFileStr, "the game failed soon after loading it");

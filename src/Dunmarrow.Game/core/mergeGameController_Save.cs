@@ -8,7 +8,10 @@ public sealed partial class mergeGameController
     /// <summary>Writes the save model and the counter keys; the autosave timer runs it every two minutes.</summary>
     public void saveGame() => trySaveGame();
 
-    /// <summary>Writes the save; false when there is nothing to save yet or the file could not be written.</summary>
+    /// <summary>
+    /// Writes the save; false when there is nothing to save yet or it could not be written. With saves on the
+    /// writer thread, true once the save is taken; a failed write is told at a later frame, as any failed save.
+    /// </summary>
     public bool trySaveGame()
     {
         var started = System.Diagnostics.Stopwatch.GetTimestamp();
@@ -37,26 +40,40 @@ public sealed partial class mergeGameController
         data.currGameSkillOffTime = saveCurrentTimeToString();
         // A state the loader would refuse (NaN money after a fault of play, say) is not written over the last good save.
         var unsound = SaveCheck.Problem(data, GameContent.Of(World));
-        // The model first, then the counters with the same save number: see GameStore.GenerationKey.
-        var saved = unsound == null
-            && Storage.WriteModel(mainSaveFileStr, mainSaveKeyStr, data)
-            && Storage.WriteCounters(_writeCounters ??= writeCounters);
-        if (!saved)
+        if (unsound != null)
         {
-            var why = unsound != null ? "the game's state is not sound: " + unsound : Storage.LastSaveError ?? "";
-            World.Log.Error("The game could not be saved to " + mainSaveFileStr + ". " + why);
-            // Told once per run of failures; every later save tries again.
-            if (!saveFailing)
-            {
-                saveFailing = true;
-                UIController.showSaveFailedNotice(why);
-            }
+            saveFailed("the game's state is not sound: " + unsound);
             return false;
         }
-        dailyQuestController.progressStored();
+        // The model first, then the counters with the same save number: see GameStore.GenerationKey.
+        return Storage.WriteSave(mainSaveFileStr, mainSaveKeyStr, data, _writeCounters ??= writeCounters, _saveDone ??= saveDone);
+    }
+
+    private Action<string?>? _saveDone;
+
+    // How the save's write ended (inline, within trySaveGame; on the writer, at a later frame).
+    private void saveDone(string? error)
+    {
+        if (error != null)
+        {
+            // The progress it carried is not on disk: the next save stores all of it.
+            dailyQuestController.progressNotStored();
+            saveFailed(error);
+            return;
+        }
         saveFailing = false;
         savedSinceRestore = true;
-        return true;
+    }
+
+    private void saveFailed(string why)
+    {
+        World.Log.Error("The game could not be saved to " + mainSaveFileStr + ". " + why);
+        // Told once per run of failures; every later save tries again.
+        if (!saveFailing)
+        {
+            saveFailing = true;
+            UIController.showSaveFailedNotice(why);
+        }
     }
 
     private Action<SaveWriter>? _writeCounters;
@@ -71,6 +88,8 @@ public sealed partial class mergeGameController
         counters.Write("TolvaneSceneBgSpriteIndex2019", currBgSrpiteIndex);
         counters.Write("TolvaneInterstitialAdsTimes2019", currAdsInterstitialPlayNum);
         dailyQuestController.writeProgress(counters);
+        // Taken into this save; a failed write puts it back.
+        dailyQuestController.progressStored();
     }
 
     /// <summary>The time text of now: the trusted local time in its packed 64-bit form, as decimal text.</summary>

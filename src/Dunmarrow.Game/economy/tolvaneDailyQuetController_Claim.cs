@@ -148,6 +148,13 @@ public partial class tolvaneDailyQuetController
         _anyUnstored = false;
     }
 
+    /// <summary>A save that carried progress did not reach the disk: the next one stores every quest's progress.</summary>
+    public void progressNotStored()
+    {
+        Array.Fill(_unstored, true);
+        _anyUnstored = _unstored.Length > 0;
+    }
+
     private void spawnPickup(Dunmarrow.Engine.Scenes.GameObject template, double value)
     {
         var p = Transform.Position;

@@ -46,10 +46,23 @@ public partial class mergeUIController
         var buy = BoardSlots.BuyItem(equip, b);
         var price = BoardSlots.Price(equip, b);
         var table = BoardSlots.Table(game.equipBasicPrefabs, b);
-        mergeAddItemIDTxt.Value = "Lv. " + (buy + 1).ToString(CultureInfo.InvariantCulture);
+        if (_buyLabelLevel != buy)
+        {
+            _buyLabel = "Lv. " + (buy + 1).ToString(CultureInfo.InvariantCulture);
+            _buyLabelLevel = buy;
+        }
+        mergeAddItemIDTxt.Value = _buyLabel;
         var size = mergeAddItemIcon.RectTransform.Size;
-        mergeAddItemIcon.Sprite = GameSprites.Get(table[Math.Clamp(buy, 0, table.Count - 1)].equipSprite, (int)size.X, (int)size.Y);
-        mergeAddItemCostTxt.Value = game.dataController.changeBigNumToGameStr(price);
+        var picture = table[Math.Clamp(buy, 0, table.Count - 1)].equipSprite;
+        int w = (int)size.X, h = (int)size.Y;
+        if (_buyIcon == null || !ReferenceEquals(_buyIconName, picture) || _buyIconSize != (w, h))
+        {
+            _buyIcon = GameSprites.Get(picture, w, h);
+            _buyIconName = picture;
+            _buyIconSize = (w, h);
+        }
+        mergeAddItemIcon.Sprite = _buyIcon;
+        mergeAddItemCostTxt.Value = _buyCostText.Big(game.dataController, price);
         var button = addNewItemBtn.GetComponent<Button>();
         if (button == null)
         {
@@ -67,6 +80,14 @@ public partial class mergeUIController
             button.Interactable = false;
         }
     }
+
+    // The buy button's texts and picture, made again only when the item or its price changes.
+    private int _buyLabelLevel = -1;
+    private string _buyLabel = "";
+    private string? _buyIconName;
+    private (int W, int H) _buyIconSize;
+    private Engine.Graphics.Sprite? _buyIcon;
+    private readonly StatusNumberText _buyCostText = new();
 
     private static void refreshAddCellButton(mergeGameController game, heroAttribute hero, equipCellUIAttri board)
     {
@@ -89,10 +110,11 @@ public partial class mergeUIController
 
     private void refreshLevelBadges(equipCellUIAttri board)
     {
-        foreach (var child in board.mergeGroup.Children)
+        var cells = board.mergeGroup.Children;
+        for (var i = 0; i < cells.Count; i++)
         {
             // The add-cell button shares the grid with the cells; an empty cell shows no level.
-            if (child.GetComponent<mergeCellController>() is { } cell)
+            if (cells[i].GetComponent<mergeCellController>() is { } cell)
             {
                 cell.showLevel(cell.item is { } item ? item.RequireComponent<mergeItemController>().equipAttribue.ID + 1 : 0, mergeItemLevelBgColor);
             }

@@ -73,10 +73,15 @@ public class IncrementalLayoutTests
         Assert.NotEqual(before, fill);
         Assert.Equal(Stale, s.Sibling.LayoutRect);
 
-        // Showing or hiding an object changes what is drawn: the whole tree is laid out and the sibling is placed again.
+        // Hiding an object and showing it again touches nothing else: it is not drawn, then drawn where it was.
+        var spare = CanvasBox(items[^1]);
         s.Spare.SetActive(false);
-        Draw(host);
-        Assert.Equal(new UiRect(new Vector2(-25, -25), new Vector2(25, 25)), s.Sibling.LayoutRect);
+        Assert.Equal(items.Count - 1, Draw(host).Count);
+        s.Spare.SetActive(true);
+        var again = Draw(host);
+        Assert.Equal(items.Count, again.Count);
+        Assert.Equal(spare, CanvasBox(again[^1]));
+        Assert.Equal(Stale, s.Sibling.LayoutRect);
     }
 
     [Fact]

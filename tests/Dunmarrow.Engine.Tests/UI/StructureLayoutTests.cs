@@ -10,7 +10,7 @@ namespace Dunmarrow.Engine.Tests.UI;
 /// Objects shown, hidden, added, removed, reordered or moved inside one panel: only that panel is laid out
 /// again, its graphics go into their place in the draw order, and what is drawn after it still changes in place.
 /// </summary>
-public class StructureLayoutTests
+public partial class StructureLayoutTests
 {
     private static readonly UiRect Stale = new(new Vector2(-7, -7), new Vector2(-6, -6));
 

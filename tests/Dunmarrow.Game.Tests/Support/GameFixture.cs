@@ -13,7 +13,8 @@ internal sealed class GameFixture : IDisposable
 {
     private readonly List<IDisposable> _owned = new();
 
-    public GameFixture(string? dataFolder = null, ulong seed = 1, string language = "en", PlatformServices? platform = null)
+    public GameFixture(string? dataFolder = null, ulong seed = 1, string language = "en", PlatformServices? platform = null,
+        Dunmarrow.Engine.Storage.SaveCommits saves = Dunmarrow.Engine.Storage.SaveCommits.Inline)
     {
         Host = HeadlessHost.Create(new HostOptions
         {
@@ -22,6 +23,7 @@ internal sealed class GameFixture : IDisposable
             DataFolder = dataFolder,
             Language = language,
             Platform = platform ?? new PlatformServices(),
+            SaveCommits = saves,
         });
         DataFolder = Host.World.Options.DataFolder;
     }

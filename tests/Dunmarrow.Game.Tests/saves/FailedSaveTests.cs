@@ -1,3 +1,4 @@
+using Dunmarrow.Engine.Storage;
 using Dunmarrow.Game.Tests.Support;
 
 namespace Dunmarrow.Game.Tests.saves;
@@ -45,6 +46,38 @@ public class FailedSaveTests
         using var again = new GameFixture(folder).ToMainScene();
         Assert.Equal(500, again.Game.currentHeroAttribute!.moneyNum);
         Assert.Equal(9, again.Game.maxKillMonstersNum);
+    }
+
+    [Fact]
+    public void On_the_writer_thread_a_refused_save_is_told_on_the_game_thread_with_the_same_notice_and_the_next_save_goes_through()
+    {
+        using var folder = new TempFolder();
+        using (var f = new GameFixture(folder, saves: SaveCommits.OnWriter).ThroughFirstRun())
+        {
+            var storage = f.Host.World.Storage;
+            f.Game.finishTutorial();
+            f.Game.currentHeroAttribute!.moneyNum = 100;
+            Assert.True(f.Game.trySaveGame());
+            storage.Flush();
+            var saved = Snapshot(folder);
+
+            storage.WriteFault = _ => new IOException("No space left on device");
+            f.Game.currentHeroAttribute.moneyNum = 500;
+            f.Game.maxKillMonstersNum = 9;
+            Assert.True(f.Game.trySaveGame());
+            // The writer's news reaches the game only on its own thread.
+            Assert.False(f.IsShown(Notice));
+            storage.Flush();
+            Assert.True(f.IsShown(Notice));
+            Assert.Contains("could not be saved (No space left on device)", f.TextAt(Notice + "/panel/text"), StringComparison.Ordinal);
+            Assert.True(f.Host.World.Log.Contains("The game could not be saved to tolvaneGameDataFile201811.es3. No space left on device"));
+            Assert.Equal(saved, Snapshot(folder));
+
+            storage.WriteFault = null;
+            Assert.True(f.Game.trySaveGame());
+        }
+        using var again = new GameFixture(folder).ToMainScene();
+        Assert.Equal((500d, 9L), (again.Game.currentHeroAttribute!.moneyNum, again.Game.maxKillMonstersNum));
     }
 
     [Fact]

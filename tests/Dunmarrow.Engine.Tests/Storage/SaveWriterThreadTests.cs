@@ -1,0 +1,184 @@
+using System.Text.Json;
+using Dunmarrow.Engine.Hosting;
+using Dunmarrow.Engine.Storage;
+
+namespace Dunmarrow.Engine.Tests.Storage;
+
+/// <summary>
+/// Saves on the writer thread: the disk sees commits in the order they were taken, a commit not yet started
+/// gives way to a newer one, failures reach the game on its own thread, and nothing that reads or ends the
+/// game finds a save still on its way. The writer is held at a file of its choosing by a gate, never by time.
+/// </summary>
+public sealed class SaveWriterThreadTests : IDisposable
+{
+    private const string ModelFile = "model.es3";
+    private readonly TempFolder _folder = new();
+    private readonly HeadlessHost _host;
+    private readonly SaveWriter _model;
+    private readonly SaveWriter _keys;
+
+    public SaveWriterThreadTests()
+    {
+        _host = HeadlessHost.Create(new HostOptions { DataFolder = _folder.Path, SaveCommits = SaveCommits.OnWriter });
+        _model = Storage.CreateWriter(ModelFile);
+        _keys = Storage.CreateWriter();
+    }
+
+    public void Dispose()
+    {
+        _model.Dispose();
+        _keys.Dispose();
+        _host.Dispose();
+        _folder.Dispose();
+    }
+
+    private SaveStorage Storage => _host.World.Storage;
+
+    private bool Save(int gold, Action<CommitOutcome>? done = null)
+    {
+        _model.Write("gold", gold);
+        _keys.Write("gold", gold);
+        return Storage.Commit(_model, _keys, done);
+    }
+
+    private int GoldOnDisk(string file) => ReadGold(File.ReadAllText(_folder.File(file)));
+
+    private static int ReadGold(string json)
+    {
+        using var doc = JsonDocument.Parse(json);
+        return doc.RootElement.GetProperty("gold").GetInt32();
+    }
+
+    [Fact]
+    public void Commits_reach_the_disk_in_order_and_one_not_yet_started_gives_way_to_the_newest()
+    {
+        using var gate = new WriterGate(Storage, _folder.Path, hold: 1);
+        Assert.True(Save(1));
+        gate.WaitUntilHeld();
+        Assert.True(Save(2));
+        Assert.True(Save(3));
+        Assert.True(Storage.Save("flag", 7));
+        // The game reads what it saved last without waiting for the disk.
+        Assert.Equal(3, Storage.Load<int>("gold", ModelFile));
+
+        gate.Release();
+        Storage.Flush();
+
+        // Save 2 never reached the disk, the flag went with the stored keys of save 3, the keys after the model each time.
+        Assert.Equal(["model.es3 1", "SaveFile.es3 1", "model.es3 3", "SaveFile.es3 3"], gate.Writes);
+        Assert.Equal(3, GoldOnDisk(ModelFile));
+        Assert.Equal(1, GoldOnDisk(ModelFile + ".bak"));
+        var fresh = _folder.NewWorld().Storage;
+        Assert.Equal((3, 7), (fresh.Load<int>("gold"), fresh.Load<int>("flag")));
+    }
+
+    [Fact]
+    public void A_failed_write_is_told_on_the_game_thread_at_the_next_frame_and_reads_then_see_the_disk()
+    {
+        Assert.True(Save(1));
+        Storage.Flush();
+        Storage.WriteFault = file => file == SaveStorage.DefaultFile ? new IOException("No space left on device") : null;
+        var heard = new List<CommitOutcome>();
+
+        Assert.True(Save(2, heard.Add));
+        Storage.WaitForWriter();
+        Assert.Empty(heard);
+        _host.Step();
+
+        Assert.Equal([new CommitOutcome(false, SaveStorage.DefaultFile, "No space left on device")], heard);
+        Assert.True(_host.World.Log.Contains("Could not write 'SaveFile.es3': No space left on device"));
+        Assert.Equal("No space left on device", Storage.LastWriteError);
+        // The model went through, the keys did not: each reads as the disk holds it.
+        Assert.Equal((2, 1), (Storage.Load<int>("gold", ModelFile), Storage.Load<int>("gold")));
+        Assert.False(File.Exists(_folder.File(SaveStorage.DefaultFile + ".tmp")));
+
+        Storage.WriteFault = null;
+        Assert.True(Save(3, heard.Add));
+        Storage.Flush();
+        Assert.Equal(CommitOutcome.Written, heard[^1]);
+        Assert.Equal((3, 3), (GoldOnDisk(ModelFile), GoldOnDisk(SaveStorage.DefaultFile)));
+    }
+
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("dispose")]
+    [InlineData("keep aside")]
+    public void Quitting_disposing_and_reading_the_files_wait_for_the_saves_on_their_way(string how)
+    {
+        using var gate = new WriterGate(Storage, _folder.Path, hold: 1);
+        Assert.True(Save(1));
+        gate.WaitUntilHeld();
+        Assert.True(Save(2));
+        gate.Release();
+
+        switch (how)
+        {
+            case "quit":
+                _host.Quit();
+                break;
+            case "dispose":
+                _host.Dispose();
+                break;
+            default:
+                var kept = Storage.KeepAside(ModelFile, "test");
+                // Kept aside after the last write: nothing wrote the live file again behind it.
+                Assert.False(File.Exists(_folder.File(ModelFile)));
+                Assert.Equal(2, ReadGold(File.ReadAllText(kept!)));
+                return;
+        }
+        Assert.Equal(["model.es3 1", "SaveFile.es3 1", "model.es3 2", "SaveFile.es3 2"], gate.Writes);
+        Assert.Equal((2, 2), (GoldOnDisk(ModelFile), GoldOnDisk(SaveStorage.DefaultFile)));
+    }
+
+    /// <summary>Records each file the writer writes (with the gold it holds) and holds the writer at the first ones.</summary>
+    private sealed class WriterGate : IDisposable
+    {
+        private readonly SemaphoreSlim _held = new(0);
+        private readonly SemaphoreSlim _go = new(0);
+        private readonly List<string> _writes = new();
+        private int _toHold;
+
+        public WriterGate(SaveStorage storage, string folder, int hold)
+        {
+            _toHold = hold;
+            storage.WriteFault = file =>
+            {
+                var gold = ReadGold(File.ReadAllText(Path.Combine(folder, file + ".tmp")));
+                lock (_writes)
+                {
+                    _writes.Add(file + " " + gold);
+                }
+                if (Interlocked.Decrement(ref _toHold) >= 0)
+                {
+                    _held.Release();
+                    if (!_go.Wait(TimeSpan.FromSeconds(30)))
+                    {
+                        return new IOException("the test never let the writer go");
+                    }
+                }
+                return null;
+            };
+        }
+
+        public List<string> Writes
+        {
+            get
+            {
+                lock (_writes)
+                {
+                    return _writes.ToList();
+                }
+            }
+        }
+
+        public void WaitUntilHeld() => Assert.True(_held.Wait(TimeSpan.FromSeconds(30)), "the writer never started");
+
+        public void Release() => _go.Release();
+
+        public void Dispose()
+        {
+            _held.Dispose();
+            _go.Dispose();
+        }
+    }
+}
