@@ -70,6 +70,7 @@ public static class PhysicsProbe
         Console.WriteLine(string.Create(ci, $"physics steps:            {timer.Steps}"));
         Console.WriteLine(string.Create(ci, $"physics µs / frame:       {timer.Total / timer.Steps * 1e6:F3}"));
         Console.WriteLine(string.Create(ci, $"physics µs / frame, after the first minute: {timer.Steady / Math.Max(1, timer.SteadySteps) * 1e6:F3}"));
+        Console.WriteLine(string.Create(ci, $"physics µs / frame, after the first minute, no body awake: {timer.Resting / Math.Max(1, timer.RestingSteps) * 1e6:F3} ({100.0 * timer.RestingSteps / Math.Max(1, timer.SteadySteps):F1} % of those frames)"));
         census.Print();
     }
 
@@ -84,12 +85,19 @@ public static class PhysicsProbe
         public long SteadySteps;
         public double Total;
         public double Steady;
+        public long RestingSteps;
+        public double Resting;
 
         public void Step(GameWorld w)
         {
             if (Steps % 60 == 0)
             {
                 census.Count(_bodies, _colliders);
+            }
+            var resting = true;
+            for (var i = 0; i < _bodies.Count; i++)
+            {
+                resting &= _bodies[i].Body is not { Enabled: true, Awake: true };
             }
             var start = Stopwatch.GetTimestamp();
             physics.Step(w.Clock.DeltaTime);
@@ -100,6 +108,11 @@ public static class PhysicsProbe
             {
                 Steady += s;
                 SteadySteps++;
+                if (resting)
+                {
+                    Resting += s;
+                    RestingSteps++;
+                }
             }
         }
     }
@@ -129,7 +142,7 @@ public static class PhysicsProbe
             _maxBodies = Math.Max(_maxBodies, bodies.Count);
             foreach (var b in bodies)
             {
-                var key = b.GameObject.Name + " " + b.BodyType + (b.IsLive ? "" : " (off)");
+                var key = "body " + b.GameObject.Name + " " + b.BodyType + (b.IsLive ? "" : " (off)");
                 _names[key] = _names.GetValueOrDefault(key) + 1;
                 if (!b.IsLive)
                 {
@@ -162,7 +175,7 @@ public static class PhysicsProbe
                 var m = c.Transform.LocalToWorld;
                 var moved = _lastMatrix.TryGetValue(c, out var was) && was != m;
                 _lastMatrix[c] = m;
-                var ck = c.GameObject.Name + " " + c.GetType().Name + (c.IsTrigger ? " trigger" : " solid") + (moved ? " moved" : "");
+                var ck = "collider " + c.GameObject.Name + " " + c.GetType().Name + (c.IsTrigger ? " trigger" : " solid") + (moved ? " moved since the last look" : "");
                 _names[ck] = _names.GetValueOrDefault(ck) + 1;
                 if (c.IsTrigger)
                 {
@@ -181,9 +194,9 @@ public static class PhysicsProbe
             double Mean(long v) => (double)v / Math.Max(1, _samples);
             Console.WriteLine(string.Create(ci, $"bodies (mean, once a second): {Mean(_bodies):F2} registered (most {_maxBodies}), {Mean(_live):F2} live: dynamic {Mean(_dynamic):F2}, kinematic {Mean(_kinematic):F2}, static {Mean(_static):F2}; awake {Mean(_awake):F2}; with a velocity {Mean(_moving):F2}"));
             Console.WriteLine(string.Create(ci, $"colliders (mean): {Mean(_colliders):F2} registered, {Mean(_liveColliders):F2} enabled: {Mean(_triggers):F2} triggers, {Mean(_withBody):F2} on a body"));
-            foreach (var (name, n) in _names.OrderByDescending(p => p.Value).Take(40))
+            foreach (var (name, n) in _names.OrderByDescending(p => p.Value).Take(24))
             {
-                Console.WriteLine(string.Create(ci, $"  body {name}: {Mean(n):F2}"));
+                Console.WriteLine(string.Create(ci, $"  {name}: {Mean(n):F2}"));
             }
         }
     }

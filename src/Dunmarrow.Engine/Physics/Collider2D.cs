@@ -111,6 +111,10 @@ public abstract partial class Collider2D : Component
         {
             World.Physics.Register(this);
         }
+        else
+        {
+            World.Physics.Watch(this);
+        }
     }
 
     /// <inheritdoc />
@@ -136,6 +140,9 @@ public abstract partial class Collider2D : Component
 
     /// <summary>The <see cref="GeometryVersion"/> the last step's pairs were found with.</summary>
     internal int PairsGeometry = -1;
+
+    /// <summary>Whether the steps look at the collider: from its OnEnable until a step finds it switched off.</summary>
+    internal bool Watched;
 
     /// <summary>The physics step in which the collider last counted as changed.</summary>
     internal int ChangedStamp;
@@ -164,6 +171,7 @@ public abstract partial class Collider2D : Component
         _geometryPose = -1;
         _geometryShape = -1;
         InPairs = false;
+        Watched = false;
         PairsGeometry = -1;
         ForgetFixture();
         _staticBody = null;

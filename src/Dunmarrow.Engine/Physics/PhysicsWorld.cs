@@ -17,6 +17,8 @@ public sealed partial class PhysicsWorld
 
     private readonly GameWorld _world;
     private readonly List<Collider2D> _colliders = new();
+    // The registered colliders that are or were lately switched on; the others take part in nothing.
+    private readonly List<Collider2D> _watched = new();
     private readonly List<Rigidbody2D> _bodies = new();
     private int _nextId;
     private bool _aetherChanged;
@@ -47,18 +49,19 @@ public sealed partial class PhysicsWorld
         {
             _bodies[i].SyncBody(this);
         }
-        for (var i = 0; i < _colliders.Count; i++)
+        for (var i = 0; i < _watched.Count; i++)
         {
-            _colliders[i].SyncFixture(this);
+            _watched[i].SyncFixture(this);
         }
-        var moving = false;
+        var needs = StepNeeds.None;
         for (var i = 0; i < _bodies.Count; i++)
         {
-            moving |= _bodies[i].BeforeStep(Gravity);
+            needs |= _bodies[i].BeforeStep(Gravity);
         }
-        // With every body asleep or still and nothing added, removed or moved by hand, a step would change
-        // nothing (asleep bodies are not solved and their contacts not updated), so it is left out.
-        if (_bodies.Count > 0 && (moving || _aetherChanged))
+        // With every body asleep or still, a step would change nothing: asleep bodies are not solved and their
+        // contacts not updated. Things added, removed or moved by hand matter only once a dynamic body can
+        // touch them, and wait for the first step there is.
+        if ((needs & StepNeeds.Moving) != 0 || (_aetherChanged && (needs & StepNeeds.Dynamic) != 0))
         {
             _aetherChanged = false;
             _contactsStale = true;
@@ -90,9 +93,20 @@ public sealed partial class PhysicsWorld
         collider.Id = ++_nextId;
         collider.RegistryIndex = _colliders.Count;
         _colliders.Add(collider);
+        Watch(collider);
         collider.Rigidbody = collider.GameObject.GetComponent<Rigidbody2D>();
         collider.ShapeChanged();
         AetherChanged();
+    }
+
+    /// <summary>Has the steps look at a collider switched on again; they stop once they find it off.</summary>
+    internal void Watch(Collider2D collider)
+    {
+        if (!collider.Watched && collider.RegistryIndex >= 0)
+        {
+            collider.Watched = true;
+            _watched.Add(collider);
+        }
     }
 
     internal void Register(Rigidbody2D body)

@@ -5,8 +5,6 @@ namespace Dunmarrow.Engine.Physics;
 
 public sealed partial class PhysicsWorld
 {
-    private static readonly Comparison<ContactPair> PairOrder = static (x, y) => ContactPair.Compare(x, y);
-
     private readonly List<ContactPair> _current = new();
     private List<ContactPair> _previous = new();
     private List<ContactPair> _next = new();
@@ -34,9 +32,22 @@ public sealed partial class PhysicsWorld
         {
             _left[i].ChangedStamp = stamp;
         }
-        for (var i = 0; i < _colliders.Count; i++)
+        var kept = 0;
+        for (var i = 0; i < _watched.Count; i++)
         {
-            var c = _colliders[i];
+            var c = _watched[i];
+            if (c.RegistryIndex < 0 || !c.IsActiveAndEnabled)
+            {
+                c.Watched = false;
+            }
+            else
+            {
+                _watched[kept++] = c;
+            }
+            if (c.RegistryIndex < 0)
+            {
+                continue;
+            }
             var live = c.RefreshLive();
             if (live)
             {
@@ -55,6 +66,7 @@ public sealed partial class PhysicsWorld
                 }
             }
         }
+        _watched.RemoveRange(kept, _watched.Count - kept);
         if (!changed)
         {
             return false;
@@ -99,7 +111,44 @@ public sealed partial class PhysicsWorld
             }
             _current.Add(new ContactPair(a, b, solid: true));
         }
-        _current.Sort(PairOrder);
+        SortPairs(CollectionsMarshal.AsSpan(_current));
+        return !SameAsPrevious();
+    }
+
+    // Insertion sort: the kept pairs are in order already and only the few found again are placed.
+    private static void SortPairs(Span<ContactPair> pairs)
+    {
+        for (var i = 1; i < pairs.Length; i++)
+        {
+            if (ContactPair.Compare(pairs[i - 1], pairs[i]) <= 0)
+            {
+                continue;
+            }
+            var item = pairs[i];
+            var j = i - 1;
+            while (j >= 0 && ContactPair.Compare(pairs[j], item) > 0)
+            {
+                pairs[j + 1] = pairs[j];
+                j--;
+            }
+            pairs[j + 1] = item;
+        }
+    }
+
+    // The same pairs as the last step (a changed collider kept all its contacts): nothing to deliver.
+    private bool SameAsPrevious()
+    {
+        if (_current.Count != _previous.Count)
+        {
+            return false;
+        }
+        for (var i = 0; i < _current.Count; i++)
+        {
+            if (ContactPair.Compare(_current[i], _previous[i]) != 0)
+            {
+                return false;
+            }
+        }
         return true;
     }
 

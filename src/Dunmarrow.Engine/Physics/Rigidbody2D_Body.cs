@@ -75,13 +75,13 @@ public sealed partial class Rigidbody2D
 
     /// <summary>
     /// Spreads the mass over the solid fixtures, then hands over gravity and the pending forces. Returns
-    /// whether the body can move in this step: awake and not static, or just given a force.
+    /// what the body needs of this step (see <see cref="StepNeeds"/>).
     /// </summary>
-    internal bool BeforeStep(Vector2 gravity)
+    internal StepNeeds BeforeStep(Vector2 gravity)
     {
         if (Body == null || !Body.Enabled)
         {
-            return false;
+            return StepNeeds.None;
         }
         if (_massDirty)
         {
@@ -93,8 +93,18 @@ public sealed partial class Rigidbody2D
             Body.ApplyForce(PhysicsConvert.ToAether(gravity * (_gravityScale * Body.Mass)));
         }
         _stepStart = Body.Position;
-        return pushed || (Body.Awake && Body.BodyType != AetherBodyType.Static);
+        var needs = Body.BodyType == AetherBodyType.Dynamic ? StepNeeds.Dynamic : StepNeeds.None;
+        if (pushed || (Body.Awake && Body.BodyType != AetherBodyType.Static && !IsIdleBodylessKinematic()))
+        {
+            needs |= StepNeeds.Moving;
+        }
+        return needs;
     }
+
+    // Awake but still, with nothing to touch with: a step would only run its sleep timer, which nothing can see.
+    private bool IsIdleBodylessKinematic() =>
+        Body!.BodyType == AetherBodyType.Kinematic && Body.FixtureList.Count == 0
+        && Body.LinearVelocity == nkast.Aether.Physics2D.Common.Vector2.Zero && Body.AngularVelocity == 0;
 
     /// <summary>Holds the frozen axes, then writes a dynamic body's pose to the transform.</summary>
     internal void AfterStep()

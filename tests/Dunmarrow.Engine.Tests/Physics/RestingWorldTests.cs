@@ -138,6 +138,7 @@ public class RestingWorldTests
     [InlineData("it grows")]
     [InlineData("its collider is switched on")]
     [InlineData("its object is switched on")]
+    [InlineData("its parent is switched on")]
     [InlineData("it stops being a solid")]
     public void TriggerPairStartsStaysAndEndsWhileTheWorldRests(string how)
     {
@@ -169,6 +170,10 @@ public class RestingWorldTests
                     probe.Transform.LocalPosition = new Vector2(6.5f, 3);
                     probe.SetActive(inside);
                     break;
+                case "its parent is switched on":
+                    probe.Transform.LocalPosition = new Vector2(6.5f, 3);
+                    holder.SetActive(inside);
+                    break;
                 default:
                     // Two solids without bodies never meet; a trigger meets the solid zone.
                     probe.Transform.LocalPosition = new Vector2(6.5f, 3);
@@ -186,7 +191,7 @@ public class RestingWorldTests
         Assert.False(r.Body.Body!.Awake);
 
         Set(false);
-        var expectedExit = how == "its object is switched on"
+        var expectedExit = how is "its object is switched on" or "its parent is switched on"
             ? new[] { "zone:exit:probe(Probe)" }
             : ["zone:exit:probe(Probe)", "probe:exit:zone(Zone)"];
         Assert.Equal(expectedExit, s.Step());
