@@ -5,7 +5,8 @@ using Dunmarrow.Desktop.Platform;
 const string usage = """
     usage: Dunmarrow.Bench COMMAND [options]
       sim [--hours H] [--sessions N] [--away S] [--days D] [--seed S] [--data-dir D] [--idle] [--continue] [--ads on|off]
-          [--saves writer|inline]                play the real game headless for H game hours (default 1);
+          [--saves writer|inline] [--phases]     play the real game headless for H game hours (default 1);
+                                                 --phases times each frame phase (first hour and after it apart);
                                                  a folder that holds a save is refused unless --continue;
                                                  --days D lets the game's clock pass midnight D times on the way;
                                                  saves go to disk on the writer thread unless --saves inline

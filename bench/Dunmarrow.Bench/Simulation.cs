@@ -16,7 +16,7 @@ public static class Simulation
 
     public static int Run(string[] args)
     {
-        var a = BenchArgs.Parse(args, "--hours=", "--seed=", "--data-dir=", "--idle", "--continue", "--ads=", "--days=", "--sessions=", "--away=", "--saves=");
+        var a = BenchArgs.Parse(args, "--hours=", "--seed=", "--data-dir=", "--idle", "--continue", "--ads=", "--days=", "--sessions=", "--away=", "--saves=", "--phases");
         var ads = a.Text("--ads") ?? "on";
         if (ads is not ("on" or "off"))
         {
@@ -35,6 +35,7 @@ public static class Simulation
         var days = a.Int("--days", 0, min: 0);
         var sessions = a.Int("--sessions", 1);
         var away = a.Positive("--away", 3600);
+        var phases = a.Flag("--phases") ? new SimPhases() : null;
         var dataDir = a.Text("--data-dir") ?? Path.Combine(Path.GetTempPath(), "dunmarrow-sim-" + seed.ToString(CultureInfo.InvariantCulture));
         if (File.Exists(Path.Combine(dataDir, SaveFile)) && !a.Flag("--continue"))
         {
@@ -100,18 +101,29 @@ public static class Simulation
         // The first game hour's speed apart: it carries the JIT and the early game, the rest the late game.
         var hourFrame = startFrame + 3600 * 60;
         var firstHourWall = double.NaN;
+        var jitBefore = System.Runtime.JitInfo.GetCompilationTime();
+        var jitMethodsBefore = System.Runtime.JitInfo.GetCompiledMethodCount();
+        var firstHourJit = TimeSpan.Zero;
         while (clock.FrameCount < endFrame)
         {
             if (double.IsNaN(firstHourWall) && clock.FrameCount >= hourFrame)
             {
                 firstHourWall = wall.Elapsed.TotalSeconds;
+                firstHourJit = System.Runtime.JitInfo.GetCompilationTime() - jitBefore;
             }
             if (midnights < days && clock.FrameCount - startFrame >= (endFrame - startFrame) * (midnights + 1) / (days + 1))
             {
                 dayClock.JumpToBeforeMidnight(host.World.Services.Clock.Now, 60);
                 midnights++;
             }
-            host.Step();
+            if (phases != null)
+            {
+                phases.Step(host, clock.FrameCount < hourFrame ? 0 : 1);
+            }
+            else
+            {
+                host.Step();
+            }
             if (!idle && clock.FrameCount >= nextTurn)
             {
                 // The player acts every five seconds; its drags and clicks run real frames too.
@@ -124,6 +136,8 @@ public static class Simulation
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         // A save still on its way to disk belongs to the run.
         host.World.Storage.Flush();
+        var jit = System.Runtime.JitInfo.GetCompilationTime() - jitBefore;
+        var jitMethods = System.Runtime.JitInfo.GetCompiledMethodCount() - jitMethodsBefore;
         wall.Stop();
         var frames = clock.FrameCount - startFrame;
 
@@ -135,12 +149,14 @@ public static class Simulation
         if (double.IsNaN(firstHourWall))
         {
             firstHourWall = wall.Elapsed.TotalSeconds;
+            firstHourJit = jit;
         }
         Console.WriteLine(string.Create(ci, $"game seconds:             {gameSeconds:F0}"));
         Console.WriteLine(string.Create(ci, $"wall seconds:             {wall.Elapsed.TotalSeconds:F2}"));
         Console.WriteLine(string.Create(ci, $"game seconds per wall s:  {gameSeconds / wall.Elapsed.TotalSeconds:F0}"));
         Console.WriteLine(string.Create(ci, $"game s per wall s, first hour: {Math.Min(gameSeconds, 3600) / firstHourWall:F0}"));
         Console.WriteLine(string.Create(ci, $"game s per wall s, whole run: {gameSeconds / wall.Elapsed.TotalSeconds:F0}"));
+        Console.WriteLine(string.Create(ci, $"JIT compiling:            {jit.TotalSeconds:F2} s, {jitMethods} methods ({firstHourJit.TotalSeconds:F2} s in the first hour; {JitSetting()})"));
         Console.WriteLine(string.Create(ci, $"of which the player:      {playerTime.TotalSeconds:F2} s (its drags and clicks run frames too)"));
         Console.WriteLine(string.Create(ci, $"bytes allocated / frame:  {(double)allocated / frames:F2}"));
         Console.WriteLine(string.Create(ci, $"peak working set:         {Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0):F1} MiB"));
@@ -215,8 +231,23 @@ public static class Simulation
             }
             Console.WriteLine(string.Create(ci, $"best level on the boards: weapon {best[0]}, armour {best[1]}, helmet {best[2]}"));
         }
+        phases?.Print();
         Console.WriteLine($"save folder:              {dataDir}");
         return 0;
+    }
+
+    /// <summary>How this process compiles: from the runtime's settings, whatever set them (project, runtimeconfig, environment).</summary>
+    private static string JitSetting()
+    {
+        var tiered = AppContext.GetData("System.Runtime.TieredCompilation") is not (false or "false");
+        var env = Environment.GetEnvironmentVariable("DOTNET_TieredCompilation");
+        if (env != null)
+        {
+            tiered = env != "0";
+        }
+        var quick = Environment.GetEnvironmentVariable("DOTNET_TC_QuickJit") ?? AppContext.GetData("System.Runtime.TieredCompilation.QuickJit")?.ToString();
+        var pgo = Environment.GetEnvironmentVariable("DOTNET_TieredPGO") ?? AppContext.GetData("System.Runtime.TieredPGO")?.ToString();
+        return !tiered ? "tiered compilation off" : $"tiered compilation on, quick JIT {quick ?? "default"}, tiered PGO {pgo ?? "default"}";
     }
 
     private static double MeasureOfflineAmount(mergeGameController game)

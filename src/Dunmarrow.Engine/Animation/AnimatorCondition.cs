@@ -6,4 +6,6 @@ public sealed record AnimatorCondition(string Parameter, ConditionMode Mode, flo
     internal int ParameterIndex { get; init; }
 
     internal bool IsTrigger { get; init; }
+
+    internal bool IsFloat { get; init; }
 }

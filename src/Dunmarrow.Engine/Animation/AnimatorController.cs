@@ -27,6 +27,8 @@ public sealed class AnimatorController
     /// <summary>Transitions checked from every state, before the current state's own.</summary>
     public IReadOnlyList<AnimatorTransition> AnyStateTransitions => _anyState;
 
+    internal List<AnimatorTransition> AnyStateList => _anyState;
+
     /// <summary>The state an animator enters when it wakes; the first added unless set.</summary>
     public AnimatorState? DefaultState { get; private set; }
 

@@ -36,6 +36,8 @@ public sealed class AnimatorState
     /// <summary>Transitions leaving this state, tested in the order added.</summary>
     public IReadOnlyList<AnimatorTransition> Transitions => _transitions;
 
+    internal List<AnimatorTransition> TransitionList => _transitions;
+
     /// <summary>Multiplies this state's speed by the float parameter <paramref name="parameter"/>.</summary>
     public AnimatorState WithSpeedParameter(string parameter)
     {

@@ -57,6 +57,7 @@ public sealed class AnimatorTransition
         {
             ParameterIndex = p.Index,
             IsTrigger = p.Type == AnimatorParameterType.Trigger,
+            IsFloat = p.Type == AnimatorParameterType.Float,
         });
         return this;
     }

@@ -73,8 +73,7 @@ public sealed partial class Animator
     private bool Holds(AnimatorCondition c)
     {
         var i = c.ParameterIndex;
-        var p = _controller!.Parameters[i];
-        double v = p.Type == AnimatorParameterType.Float ? _floats![i] : _ints![i];
+        double v = c.IsFloat ? _floats![i] : _ints![i];
         return c.Mode switch
         {
             ConditionMode.If => v != 0,

@@ -49,7 +49,7 @@ public sealed partial class Animator
         var s = _state!;
         if (!exitTimePass)
         {
-            var any = _controller!.AnyStateTransitions;
+            var any = _controller!.AnyStateList;
             for (var i = 0; i < any.Count; i++)
             {
                 var t = any[i];
@@ -60,7 +60,7 @@ public sealed partial class Animator
                 }
             }
         }
-        var own = s.Transitions;
+        var own = s.TransitionList;
         for (var i = 0; i < own.Count; i++)
         {
             var t = own[i];

@@ -12,6 +12,9 @@ internal sealed class ClipPlayback
 {
     private readonly Dictionary<AnimationClip, BoundCurve[]> _bound = new(ReferenceEqualityComparer.Instance);
     private readonly Component _owner;
+    // The clip sampled last and its bones: a state plays one clip frame after frame.
+    private AnimationClip? _lastClip;
+    private BoundCurve[]? _lastBound;
 
     /// <summary>
     /// Seconds by which play time may fall short of a key time and still count as there: summed 1/60 s
@@ -24,7 +27,12 @@ internal sealed class ClipPlayback
     /// <summary>Bumped by the owner whenever what it plays changes, so a running event pass can stop.</summary>
     public int Version;
 
-    public void ClearBindings() => _bound.Clear();
+    public void ClearBindings()
+    {
+        _bound.Clear();
+        _lastClip = null;
+        _lastBound = null;
+    }
 
     /// <summary>Clip time to show after <paramref name="elapsed"/> seconds of play.</summary>
     public static float LocalTime(AnimationClip clip, double elapsed)
@@ -140,12 +148,23 @@ internal sealed class ClipPlayback
 
     private BoundCurve[] Bind(AnimationClip clip)
     {
-        if (_bound.TryGetValue(clip, out var bound))
+        if (ReferenceEquals(clip, _lastClip))
         {
-            return bound;
+            return _lastBound!;
         }
+        if (!_bound.TryGetValue(clip, out var bound))
+        {
+            bound = BindNew(clip);
+        }
+        _lastClip = clip;
+        _lastBound = bound;
+        return bound;
+    }
+
+    private BoundCurve[] BindNew(AnimationClip clip)
+    {
         var curves = clip.CurveArray;
-        bound = new BoundCurve[curves.Length];
+        var bound = new BoundCurve[curves.Length];
         var root = _owner.GameObject;
         for (var i = 0; i < curves.Length; i++)
         {

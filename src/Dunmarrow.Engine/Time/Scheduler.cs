@@ -4,40 +4,23 @@ namespace Dunmarrow.Engine.Time;
 
 /// <summary>
 /// Runs the named timers of every component on game time. Timers due in the same frame run in order
-/// of their due time, then of their creation.
+/// of their due time, then of their creation. Pending timers wait in a heap ordered that way, so a frame
+/// with nothing due looks at one entry.
 /// </summary>
 public sealed class Scheduler
 {
     private readonly GameClock _clock;
-    private readonly List<TimerEntry> _entries = new();
+    private readonly TimerHeap _heap = new();
     private readonly List<TimerEntry> _due = new();
     private readonly Stack<TimerEntry> _free = new();
-    // A cached comparison: sorting through an IComparer would make a new delegate on every sort.
-    private static readonly Comparison<TimerEntry> DueOrder = static (a, b) =>
-    {
-        var c = a.Due.CompareTo(b.Due);
-        return c != 0 ? c : a.Sequence.CompareTo(b.Sequence);
-    };
     private long _sequence;
+    // Cancelled entries still in the heap; they leave it when they come to the top or when it is rebuilt.
+    private int _cancelledInHeap;
 
     internal Scheduler(GameClock clock) => _clock = clock;
 
     /// <summary>Pending timers across the world.</summary>
-    public int Count
-    {
-        get
-        {
-            var n = 0;
-            foreach (var e in _entries)
-            {
-                if (!e.Cancelled)
-                {
-                    n++;
-                }
-            }
-            return n;
-        }
-    }
+    public int Count => _heap.Count - _cancelledInHeap + _due.Count(static e => !e.Cancelled && !e.InHeap);
 
     internal void Add(Component owner, string name, Action method, double delay, double period)
     {
@@ -53,7 +36,7 @@ public sealed class Scheduler
         e.Period = period;
         e.Sequence = ++_sequence;
         e.Cancelled = false;
-        _entries.Add(e);
+        _heap.Push(e);
         (owner.PendingTimers ??= new List<TimerEntry>()).Add(e);
     }
 
@@ -68,7 +51,7 @@ public sealed class Scheduler
         {
             if (string.Equals(list[i].Name, name, StringComparison.Ordinal))
             {
-                list[i].Cancelled = true;
+                MarkCancelled(list[i]);
                 list.RemoveAt(i);
             }
         }
@@ -83,26 +66,46 @@ public sealed class Scheduler
         }
         foreach (var e in list)
         {
-            e.Cancelled = true;
+            MarkCancelled(e);
         }
         list.Clear();
+    }
+
+    private void MarkCancelled(TimerEntry e)
+    {
+        e.Cancelled = true;
+        if (e.InHeap)
+        {
+            _cancelledInHeap++;
+        }
     }
 
     /// <summary>Fires what is due at the clock's current time.</summary>
     internal void Run()
     {
-        var now = _clock.Time;
-        _due.Clear();
-        foreach (var e in _entries)
+        if (_cancelledInHeap > 64 && _cancelledInHeap > _heap.Count / 2)
         {
-            if (!e.Cancelled && e.Due <= now)
-            {
-                _due.Add(e);
-            }
+            // Timers cancelled long before they were due (re-armed delays) would otherwise pile up.
+            _heap.RemoveCancelled(_free);
+            _cancelledInHeap = 0;
         }
-        if (_due.Count > 1)
+        var now = _clock.Time;
+        if (_heap.Count == 0 || _heap.Peek().Due > now)
         {
-            _due.Sort(DueOrder);
+            return;
+        }
+        // Everything due is taken first: a timer made or re-armed by a call runs in a later frame.
+        _due.Clear();
+        while (_heap.Count > 0 && _heap.Peek().Due <= now)
+        {
+            var top = _heap.Pop();
+            if (top.Cancelled)
+            {
+                _cancelledInHeap--;
+                Free(top);
+                continue;
+            }
+            _due.Add(top);
         }
         foreach (var e in _due)
         {
@@ -113,6 +116,7 @@ public sealed class Scheduler
             if (e.Period > 0)
             {
                 e.Due += e.Period;
+                _heap.Push(e);
             }
             else
             {
@@ -121,24 +125,21 @@ public sealed class Scheduler
             }
             e.Method();
         }
-        Compact();
+        // Only now can a finished entry be reused: the calls above might still have found it in the list.
+        foreach (var e in _due)
+        {
+            if (e.Cancelled && !e.InHeap)
+            {
+                Free(e);
+            }
+        }
+        _due.Clear();
     }
 
-    private void Compact()
+    private void Free(TimerEntry e)
     {
-        var write = 0;
-        for (var read = 0; read < _entries.Count; read++)
-        {
-            var e = _entries[read];
-            if (e.Cancelled)
-            {
-                e.Owner = null!;
-                e.Method = null!;
-                _free.Push(e);
-                continue;
-            }
-            _entries[write++] = e;
-        }
-        _entries.RemoveRange(write, _entries.Count - write);
+        e.Owner = null!;
+        e.Method = null!;
+        _free.Push(e);
     }
 }

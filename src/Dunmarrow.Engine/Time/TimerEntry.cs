@@ -12,4 +12,5 @@ internal sealed class TimerEntry
     public double Period;
     public long Sequence;
     public bool Cancelled;
+    public bool InHeap;
 }

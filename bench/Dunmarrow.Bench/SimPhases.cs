@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using System.Globalization;
+using Dunmarrow.Engine.Hosting;
+using Dunmarrow.Engine.Input;
+using Dunmarrow.Engine.Scenes;
+
+namespace Dunmarrow.Bench;
+
+/// <summary>
+/// Steps the sim's own frames phase by phase with a clock around each (the player's drags and clicks are
+/// not split), summing the first game hour and the rest apart. The input is the host's idle one: the
+/// pointer where the last gesture left it, released.
+/// </summary>
+public sealed class SimPhases
+{
+    private readonly IReadOnlyList<FramePhase> _phases = GameWorld.FramePhases;
+    private readonly double[][] _seconds;
+    private readonly long[] _frames = new long[2];
+
+    public SimPhases() => _seconds = [new double[_phases.Count], new double[_phases.Count]];
+
+    /// <summary>One frame as <see cref="HeadlessHost.Step()"/> runs it; <paramref name="part"/> 0 is the first hour.</summary>
+    public void Step(HeadlessHost host, int part)
+    {
+        var w = host.World;
+        if (w.Fault != null)
+        {
+            return;
+        }
+        w.BeginFrame(GameHost.FixedStep, new InputFrame(w.Input.PointerPosition, false));
+        var t = _seconds[part];
+        for (var k = 0; k < _phases.Count; k++)
+        {
+            var s = Stopwatch.GetTimestamp();
+            _phases[k].Run(w);
+            t[k] += Stopwatch.GetElapsedTime(s).TotalSeconds;
+        }
+        _frames[part]++;
+    }
+
+    public void Print()
+    {
+        var ci = CultureInfo.InvariantCulture;
+        Console.WriteLine(string.Create(ci, $"{"phase µs / frame",-18} {"first hour",10} {"after it",10}"));
+        for (var k = 0; k < _phases.Count; k++)
+        {
+            Console.WriteLine(string.Create(ci, $"  {_phases[k].Name,-16} {Per(0, k),10:F2} {Per(1, k),10:F2}"));
+        }
+        Console.WriteLine(string.Create(ci, $"  {"all",-16} {Per(0, -1),10:F2} {Per(1, -1),10:F2}"));
+    }
+
+    private double Per(int part, int phase)
+    {
+        if (_frames[part] == 0)
+        {
+            return double.NaN;
+        }
+        var s = phase >= 0 ? _seconds[part][phase] : _seconds[part].Sum();
+        return s / _frames[part] * 1e6;
+    }
+}
