@@ -31,6 +31,7 @@ public static class SaveProbe
             List<double> ours = [], bare = [];
             var bytesBefore = 0L;
             var allocated = 0L;
+            var allocatedFirst = 0L;
             var written = new HashSet<string>(StringComparer.Ordinal);
             for (var i = 0; i < saves; i++)
             {
@@ -45,6 +46,10 @@ public static class SaveProbe
                 }
                 ours.Add(Stopwatch.GetTimestamp() - s);
                 allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+                if (i == 0)
+                {
+                    allocatedFirst = allocated;
+                }
                 var files = Changed(folder, stamps);
                 written.UnionWith(files);
                 var contents = files.Select(f => File.ReadAllBytes(Path.Combine(folder, f))).ToArray();
@@ -67,6 +72,9 @@ public static class SaveProbe
             Console.WriteLine(string.Create(ci, $"serialise ms: {serialise * ms:F3}"));
             Console.WriteLine(string.Create(ci, $"serialise through a node tree ms: {throughNodes * ms:F3}"));
             Console.WriteLine(string.Create(ci, $"bytes allocated per save:       {(double)allocated / saves:F0}"));
+            // The first save builds what every later one reuses (buffers, the check's walkers).
+            Console.WriteLine(string.Create(ci, $"bytes allocated by the first save: {allocatedFirst:F0}"));
+            Console.WriteLine(string.Create(ci, $"bytes allocated per later save: {(double)(allocated - allocatedFirst) / Math.Max(1, saves - 1):F0}"));
         }
         finally
         {

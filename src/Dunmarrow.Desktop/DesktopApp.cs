@@ -86,7 +86,7 @@ public sealed partial class DesktopApp
             ShowFitted(workArea);
         }
         using var renderer = new DrawListRenderer(sprites, text);
-        var exit = shot ? RunScreenshot(host, frames, renderer, text, sprites, started) : RunWindow(host, frames, renderer, started);
+        var exit = shot ? RunScreenshot(host, frames, renderer, text, sprites, started) : RunWindow(host, frames, renderer, sprites, started);
         (audio as IDisposable)?.Dispose();
         renderer.Dispose();
         sprites.Dispose();
@@ -129,7 +129,7 @@ public sealed partial class DesktopApp
         return host;
     }
 
-    private int RunWindow(GameHost host, FrameBuilder frames, DrawListRenderer renderer, Stopwatch started)
+    private int RunWindow(GameHost host, FrameBuilder frames, DrawListRenderer renderer, SpriteLibrary sprites, Stopwatch started)
     {
         using var mouse = new RaylibPointerSource();
         var input = new PointerInput(mouse);
@@ -169,6 +169,7 @@ public sealed partial class DesktopApp
                 renderer.Render(banner.List, host.World.Camera, viewports.Strip);
             }
             Raylib.EndDrawing();
+            sprites.EndFrame();
             if (firstFrame)
             {
                 firstFrame = false;

@@ -10,6 +10,7 @@ public static partial class ArtRecipes
     private static readonly Dictionary<string, Recipe> Exact = new(StringComparer.Ordinal);
     private static readonly List<(string Prefix, Recipe Recipe)> Numbered = [];
     private static readonly List<(string Prefix, string[] Words, Recipe Recipe)> Worded = [];
+    private static readonly HashSet<string> Plain = new(StringComparer.Ordinal);
 
     static ArtRecipes()
     {
@@ -57,14 +58,22 @@ public static partial class ArtRecipes
 
     public static bool Has(string name) => TryResolve(name, "", out _, out _);
 
+    /// <summary>Names whose picture is one colour at every size: one pixel of it, stretched, draws the same.</summary>
+    public static IReadOnlyCollection<string> PlainNames => Plain;
+
+    public static bool IsPlain(string name) => Plain.Contains(name);
+
     /// <summary>Paints the named sprite at the given size; throws <see cref="MissingRecipeException"/> for an unknown name.</summary>
-    public static PixelCanvas Render(string name, int width, int height, string collection = "")
+    public static PixelCanvas Render(string name, int width, int height, string collection = "") => Render(name, width, height, collection, null);
+
+    /// <summary>As <see cref="Render(string, int, int, string)"/>, painting into <paramref name="buffer"/> when given.</summary>
+    internal static PixelCanvas Render(string name, int width, int height, string collection, float[]? buffer)
     {
         if (!TryResolve(name, collection, out var recipe, out var ctx))
         {
             throw new MissingRecipeException(name);
         }
-        var canvas = new PixelCanvas(width, height);
+        var canvas = new PixelCanvas(width, height, buffer);
         recipe(canvas, ctx);
         return canvas;
     }
@@ -136,6 +145,12 @@ public static partial class ArtRecipes
     static partial void RegisterAbilities();
 
     private static void Add(string name, Recipe r) => Exact.Add(name, r);
+
+    private static void AddPlain(string name, Recipe r)
+    {
+        Add(name, r);
+        Plain.Add(name);
+    }
 
     /// <summary>A family "prefix" + level, e.g. AddNumbered("helmet_", …) serves "helmet_0", "helmet_17".</summary>
     private static void AddNumbered(string prefix, Recipe r) => Numbered.Add((prefix, r));

@@ -25,7 +25,7 @@ public static partial class ArtRecipes
 
     private static void RegisterUi()
     {
-        Add("white", (c, _) => c.Fill(Shapes.Rect(0, 0, c.Width, c.Height), Color.White));
+        AddPlain("white", (c, _) => c.Fill(Shapes.Rect(0, 0, c.Width, c.Height), Color.White));
         Add("circle", (c, _) => c.Fill(Shapes.Circle(c.Width / 2f, c.Height / 2f, c.Min / 2f - 1), Color.White));
         Add("round_rect", (c, _) => c.Fill(Shapes.RoundRect(1, 1, c.Width - 1, c.Height - 1, c.Min * 0.2f), Color.White));
         Add("shadow", (c, _) => c.Fill(Shapes.Ellipse(c.Width / 2f, c.Height / 2f, c.Width * 0.4f, c.Height * 0.35f),

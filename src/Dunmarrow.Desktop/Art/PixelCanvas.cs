@@ -9,8 +9,15 @@ namespace Dunmarrow.Desktop.Art;
 public sealed partial class PixelCanvas
 {
     private readonly float[] _px;
+    private readonly int _length;
 
     public PixelCanvas(int width, int height)
+        : this(width, height, null)
+    {
+    }
+
+    /// <summary>A picture painted into <paramref name="buffer"/> (cleared here), or into a new one when null.</summary>
+    internal PixelCanvas(int width, int height, float[]? buffer)
     {
         if (width < 1 || height < 1)
         {
@@ -18,7 +25,17 @@ public sealed partial class PixelCanvas
         }
         Width = width;
         Height = height;
-        _px = new float[width * height * 4];
+        _length = width * height * 4;
+        if (buffer == null)
+        {
+            _px = new float[_length];
+        }
+        else
+        {
+            ArgumentOutOfRangeException.ThrowIfLessThan(buffer.Length, _length, nameof(buffer));
+            Array.Clear(buffer, 0, _length);
+            _px = buffer;
+        }
     }
 
     public int Width { get; }
@@ -91,19 +108,27 @@ public sealed partial class PixelCanvas
     /// <summary>The pixels as RGBA bytes, row by row from the top.</summary>
     public byte[] ToRgba32()
     {
-        var b = new byte[_px.Length];
-        for (var i = 0; i < _px.Length; i++)
-        {
-            b[i] = (byte)Math.Clamp((int)MathF.Round(_px[i] * 255f), 0, 255);
-        }
+        var b = new byte[_length];
+        WriteRgba32(b);
         return b;
+    }
+
+    /// <summary>Writes the pixels as RGBA bytes into the start of <paramref name="into"/>.</summary>
+    internal void WriteRgba32(Span<byte> into)
+    {
+        var px = _px.AsSpan(0, _length);
+        into = into[..px.Length];
+        for (var i = 0; i < px.Length; i++)
+        {
+            into[i] = (byte)Math.Clamp((int)MathF.Round(px[i] * 255f), 0, 255);
+        }
     }
 
     /// <summary>How many pixels are at least partly opaque.</summary>
     public int CountOpaque(float minAlpha = 0.1f)
     {
         var n = 0;
-        for (var i = 3; i < _px.Length; i += 4)
+        for (var i = 3; i < _length; i += 4)
         {
             if (_px[i] >= minAlpha)
             {

@@ -13,6 +13,9 @@ public sealed partial class SpriteLibrary : IDisposable
 {
     private readonly Dictionary<(string Key, int W, int H), Entry> _cache = new();
     private readonly Action<LogLevel, string>? _log;
+    private const long LargeBuffers = 4 << 20;
+    private readonly PaintBuffers _buffers = new();
+    private bool _painted;
 
     public SpriteLibrary(Action<LogLevel, string>? log = null) => _log = log;
 
@@ -38,7 +41,11 @@ public sealed partial class SpriteLibrary : IDisposable
         {
             // Painted again for its first flash: keeping every sprite's pixels for the few that flash cost
             // some 10 MB of memory.
-            e.Silhouette = Upload(WhiteShape(Paint(sprite).Pixels), e.Width, e.Height);
+            var p = Paint(sprite, _buffers);
+            WhiteShape(p.Pixels.AsSpan(0, p.Width * p.Height * 4));
+            e.Silhouette = Upload(p.Pixels, p.Width, p.Height);
+            _buffers.Return(p.Pixels);
+            _painted = true;
             _cache[key] = e;
         }
         return e.Silhouette;
@@ -56,6 +63,20 @@ public sealed partial class SpriteLibrary : IDisposable
         }
     }
 
+    /// <summary>
+    /// Called once a frame is drawn: after a frame that painted nothing, the buffers lent to the paintings
+    /// are let go. Large ones are handed back to the system at once: the game itself makes little garbage,
+    /// so the collector could otherwise keep them for minutes.
+    /// </summary>
+    public void EndFrame()
+    {
+        if (!_painted && _buffers.Clear() >= LargeBuffers)
+        {
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+        _painted = false;
+    }
+
     public void Dispose()
     {
         _ahead?.Work.Wait();
@@ -71,26 +92,33 @@ public sealed partial class SpriteLibrary : IDisposable
         _cache.Clear();
     }
 
-    private Entry Create(Sprite sprite) => Upload(Paint(sprite));
+    private Entry Create(Sprite sprite) => Upload(Paint(sprite, _buffers));
 
-    /// <summary>The CPU half of a texture; touches nothing shared, so worker threads may run it.</summary>
-    private static Painted Paint(Sprite sprite)
+    /// <summary>The CPU half of a texture; touches nothing shared but the buffers, so worker threads may run it.</summary>
+    private static Painted Paint(Sprite sprite, PaintBuffers buffers)
     {
-        int w = Math.Max(sprite.Width, 1), h = Math.Max(sprite.Height, 1);
+        // A full-screen dimmer needs no full-screen texture.
+        var plain = ArtRecipes.IsPlain(sprite.Name);
+        int w = plain ? 1 : Math.Max(sprite.Width, 1), h = plain ? 1 : Math.Max(sprite.Height, 1);
+        var floats = buffers.Floats(w * h * 4);
         PixelCanvas canvas;
         string? missing = null;
         try
         {
-            canvas = ArtRecipes.Render(sprite.Name, w, h, sprite.Collection);
+            canvas = ArtRecipes.Render(sprite.Name, w, h, sprite.Collection, floats);
         }
         catch (MissingRecipeException ex)
         {
             missing = ex.Message;
             canvas = ArtRecipes.MissingChecker(w, h);
         }
-        return new Painted(canvas.ToRgba32(), w, h, missing);
+        var pixels = buffers.Bytes(w * h * 4);
+        canvas.WriteRgba32(pixels);
+        buffers.Return(floats);
+        return new Painted(pixels, w, h, missing);
     }
 
+    /// <summary>Uploads a painting and lends its pixel buffer back.</summary>
     private Entry Upload(in Painted p)
     {
         if (p.Missing != null)
@@ -98,7 +126,10 @@ public sealed partial class SpriteLibrary : IDisposable
             MissingCount++;
             _log?.Invoke(LogLevel.Error, p.Missing);
         }
-        return new Entry(Upload(p.Pixels, p.Width, p.Height), default, p.Width, p.Height, p.Missing != null);
+        var texture = Upload(p.Pixels, p.Width, p.Height);
+        _buffers.Return(p.Pixels);
+        _painted = true;
+        return new Entry(texture, default, p.Missing != null);
     }
 
     internal static unsafe Texture2D Upload(byte[] rgba, int w, int h)
@@ -112,18 +143,16 @@ public sealed partial class SpriteLibrary : IDisposable
         }
     }
 
-    private static byte[] WhiteShape(byte[] rgba)
+    private static void WhiteShape(Span<byte> rgba)
     {
-        var o = new byte[rgba.Length];
-        for (var i = 0; i < o.Length; i += 4)
+        for (var i = 0; i < rgba.Length; i += 4)
         {
-            o[i] = o[i + 1] = o[i + 2] = 255;
-            o[i + 3] = rgba[i + 3];
+            rgba[i] = rgba[i + 1] = rgba[i + 2] = 255;
         }
-        return o;
     }
 
+    // Pixels may be longer than the picture (a lent buffer): the first Width x Height x 4 bytes are it.
     private readonly record struct Painted(byte[] Pixels, int Width, int Height, string? Missing);
 
-    private record struct Entry(Texture2D Texture, Texture2D Silhouette, int Width, int Height, bool Missing);
+    private record struct Entry(Texture2D Texture, Texture2D Silhouette, bool Missing);
 }

@@ -28,7 +28,7 @@ public sealed partial class SpriteLibrary
             return;
         }
         var painted = new Painted[sprites.Count];
-        var work = Task.Run(() => Parallel.For(0, sprites.Count, i => painted[i] = Paint(sprites[i])));
+        var work = Task.Run(() => Parallel.For(0, sprites.Count, i => painted[i] = Paint(sprites[i], _buffers)));
         _ahead = new Ahead(sprites, painted, work);
     }
 
@@ -60,6 +60,10 @@ public sealed partial class SpriteLibrary
             if (!_cache.ContainsKey(key))
             {
                 _cache[key] = Upload(a.Painted[i]);
+            }
+            else
+            {
+                _buffers.Return(a.Painted[i].Pixels);
             }
         }
         return true;

@@ -1,4 +1,5 @@
 using System.Buffers;
+using Microsoft.Win32.SafeHandles;
 
 namespace Dunmarrow.Engine.Storage;
 
@@ -108,7 +109,7 @@ internal sealed class CommitGroup
         RefusedFile = null;
     }
 
-    internal sealed class Slot
+    internal sealed class Slot : IThreadPoolWorkItem
     {
         public string File = "";
         public string Path = "";
@@ -116,5 +117,46 @@ internal sealed class CommitGroup
         public string Backup = "";
         public bool Last;
         public readonly ArrayBufferWriter<byte> Bytes = new(16 * 1024);
+
+        // The write under way: the temporary copy's handle until it is flushed, and what went wrong.
+        public SafeFileHandle? Handle;
+        public string? Error;
+        private readonly ManualResetEventSlim _flushed = new();
+
+        private bool _queued;
+
+        /// <summary>Flushes the temporary copy, when one was written, on a pool thread; <see cref="WaitFlushed"/> waits for it.</summary>
+        public void FlushElsewhere()
+        {
+            if (Handle == null)
+            {
+                return;
+            }
+            _queued = true;
+            _flushed.Reset();
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        }
+
+        public void WaitFlushed()
+        {
+            if (_queued)
+            {
+                _flushed.Wait();
+                _queued = false;
+            }
+        }
+
+        void IThreadPoolWorkItem.Execute()
+        {
+            try
+            {
+                Error = SafeFileStore.Flush(Handle!);
+            }
+            finally
+            {
+                Handle = null;
+                _flushed.Set();
+            }
+        }
     }
 }

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Dunmarrow.Engine.Diagnostics;
+using Microsoft.Win32.SafeHandles;
 
 namespace Dunmarrow.Engine.Storage;
 
@@ -134,14 +135,63 @@ internal sealed class SafeFileStore
     /// </summary>
     public string? TryWrite(string path, string temp, string backup, ReadOnlySpan<byte> bytes)
     {
+        var error = WriteTemp(temp, bytes, out var handle);
+        if (error != null)
+        {
+            return error;
+        }
+        error = Flush(handle!);
+        return error != null ? Discard(temp, error) : Replace(path, temp, backup);
+    }
+
+    /// <summary>
+    /// The temporary copy written, not yet flushed (the caller flushes and closes the handle it gets);
+    /// else the system's reason, with nothing left behind.
+    /// </summary>
+    public static string? WriteTemp(string temp, ReadOnlySpan<byte> bytes, out SafeFileHandle? handle)
+    {
+        handle = null;
         try
         {
-            using (var handle = File.OpenHandle(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                RandomAccess.Write(handle, bytes, 0);
-                // Data must be on disk before the rename makes it the live file.
-                RandomAccess.FlushToDisk(handle);
-            }
+            handle = File.OpenHandle(temp, FileMode.Create, FileAccess.Write, FileShare.None);
+            RandomAccess.Write(handle, bytes, 0);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            handle?.Dispose();
+            handle = null;
+            return Discard(temp, e.Message);
+        }
+    }
+
+    /// <summary>Puts the file's data on disk and closes it; the system's reason when it could not.</summary>
+    public static string? Flush(SafeFileHandle handle)
+    {
+        try
+        {
+            // Data must be on disk before the rename makes it the live file.
+            RandomAccess.FlushToDisk(handle);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e.Message;
+        }
+        finally
+        {
+            handle.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Makes the flushed temporary copy the live file, the old one kept as its backup; null when it is in
+    /// place, else the system's reason, the temporary copy removed.
+    /// </summary>
+    public string? Replace(string path, string temp, string backup)
+    {
+        try
+        {
             FaultHook?.Invoke(WriteStage.TempWritten);
             if (WriteFault?.Invoke(Path.GetFileName(path)) is { } fault)
             {
@@ -154,16 +204,22 @@ internal sealed class SafeFileStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            try
-            {
-                File.Delete(temp);
-            }
-            catch (Exception gone) when (gone is IOException or UnauthorizedAccessException)
-            {
-                // A temporary copy left behind is overwritten by the next write.
-            }
-            return e.Message;
+            return Discard(temp, e.Message);
         }
+    }
+
+    /// <summary>Removes a temporary copy that will not go live; returns <paramref name="error"/>.</summary>
+    public static string Discard(string temp, string error)
+    {
+        try
+        {
+            File.Delete(temp);
+        }
+        catch (Exception gone) when (gone is IOException or UnauthorizedAccessException)
+        {
+            // A temporary copy left behind is overwritten by the next write.
+        }
+        return error;
     }
 
     // The temporary and backup names of each file written, made once.

@@ -24,7 +24,6 @@ public sealed partial class SaveStorage
     {
         _world = world;
         Files = new SafeFileStore(world.Log);
-        _outputWriter = new Utf8JsonWriter(_output);
     }
 
     /// <summary>Where the files live (the world's data folder).</summary>

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Dunmarrow.Engine.Storage;
@@ -108,7 +109,14 @@ public sealed partial class SaveStorage
         var path = PathOf(file);
         var (temp, backup) = Files.NamesOf(path);
         var bytes = group.BufferFor(file, path, temp, backup, last: file == DefaultFile);
-        _outputWriter.Reset(bytes);
+        if (_outputWriter == null)
+        {
+            _outputWriter = new Utf8JsonWriter(bytes);
+        }
+        else
+        {
+            _outputWriter.Reset(bytes);
+        }
         doc.Compose(_outputWriter, changes);
         _outputWriter.Flush();
         doc.Apply(changes);

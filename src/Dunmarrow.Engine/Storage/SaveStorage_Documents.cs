@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
@@ -7,10 +6,9 @@ namespace Dunmarrow.Engine.Storage;
 
 public sealed partial class SaveStorage
 {
-    // The bytes of the file being written and the writer over them, kept from save to save; a single-value
+    // The writer that composes each file into its commit's buffer, kept from save to save; a single-value
     // save stages through its own buffer, writers rent theirs.
-    private readonly ArrayBufferWriter<byte> _output = new(16 * 1024);
-    private readonly Utf8JsonWriter _outputWriter;
+    private Utf8JsonWriter? _outputWriter;
     private readonly StagedValues _single = new();
     private readonly Stack<StagedValues> _spareStaging = new();
 

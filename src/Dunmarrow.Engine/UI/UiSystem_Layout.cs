@@ -500,7 +500,7 @@ public sealed partial class UiSystem
         {
             if (o.RectTransform is { } hidden)
             {
-                hidden.EntryStart = hidden.EntryEnd = -1; // its place goes to what is drawn after it
+                KeepHiddenPlace(hidden, o.IsDestroyed, clip, hasClip, alpha, blocks, interactable);
             }
             return;
         }
@@ -568,6 +568,32 @@ public sealed partial class UiSystem
             _entries.Add(default);
         }
         rt.EntryEnd = _entries.Count + _entryShift;
+    }
+
+    // Hidden boxes up to this many graphics keep their place in the draw order through a layout of their parent.
+    private const int KeptHiddenRoom = 8;
+
+    // A small hidden box (a hint, a highlight, a badge) keeps its place with what its parent hands it now, so
+    // showing it again lays out only itself; a larger one gives its place to what is drawn after it.
+    private void KeepHiddenPlace(RectTransform rt, bool destroyed, UiRect clip, bool hasClip, float alpha, bool blocks, bool interactable)
+    {
+        var room = rt.EntryStart >= 0 ? rt.EntryEnd - rt.EntryStart : -1;
+        if (destroyed || room < 0 || room > KeptHiddenRoom)
+        {
+            rt.EntryStart = rt.EntryEnd = -1;
+            return;
+        }
+        rt.EntryStart = _entries.Count + _entryShift;
+        for (var i = 0; i < room; i++)
+        {
+            _entries.Add(default);
+        }
+        rt.EntryEnd = rt.EntryStart + room;
+        rt.CanvasClip = clip;
+        rt.HasClip = hasClip;
+        rt.InheritedAlpha = alpha;
+        rt.InheritedBlocks = blocks;
+        rt.InheritedInteractable = interactable;
     }
 
     // The default entry is an empty place: no graphic, nothing drawn (alpha 0), nothing hit (no block).

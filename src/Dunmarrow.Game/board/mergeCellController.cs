@@ -34,8 +34,27 @@ public sealed partial class mergeCellController : GameComponent, IPointerEnterHa
     /// <summary>The burst ("mergeEffect") that shows where two items became one.</summary>
     public GameObject mergeEffect = null!;
 
+    private GameObject? _itemSeen;
+    private mergeItemController? _itemSeenController;
+
     /// <summary>The item lying on this cell, or null.</summary>
-    public GameObject? item => GameObject.Find(ItemName);
+    public GameObject? item
+    {
+        get
+        {
+            // The item found last time is nearly always still the one lying here.
+            if (_itemSeen is { IsDestroyed: false } seen && ReferenceEquals(seen.Parent, GameObject))
+            {
+                return seen;
+            }
+            _itemSeenController = null;
+            return _itemSeen = GameObject.Find(ItemName);
+        }
+    }
+
+    /// <summary>The controller of the item lying on this cell, or null.</summary>
+    public mergeItemController? itemController =>
+        item is { } o ? _itemSeenController ??= o.RequireComponent<mergeItemController>() : null;
 
     /// <summary>The cell's number: its place among the grid's children.</summary>
     public int cellNumber => GameObject.SiblingIndex;

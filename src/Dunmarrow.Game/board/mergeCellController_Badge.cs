@@ -8,9 +8,19 @@ public sealed partial class mergeCellController
 {
     private static readonly string[] LevelTexts = BuildLevelTexts(64);
 
+    // What the badge shows now; written again only when it changes.
+    private int _shownLevel = -1;
+    private Color[]? _shownColours;
+
     /// <summary>Writes the level badge: the level in decimal ("0" on an empty cell) on its level colour.</summary>
     public void showLevel(int level, Color[] colours)
     {
+        if (level == _shownLevel && ReferenceEquals(colours, _shownColours))
+        {
+            return;
+        }
+        _shownLevel = level;
+        _shownColours = colours;
         levelBadgeText.Value = level >= 0 && level < LevelTexts.Length ? LevelTexts[level] : level.ToString(CultureInfo.InvariantCulture);
         if (colours.Length > 0)
         {

@@ -157,6 +157,8 @@ public sealed class mergeItemController : GameComponent, IPointerClickHandler, I
             mergeCellController.hideMergeHints(hub);
         }
         cell?.bringBadgeToFront();
+        // Its cell shows its level again.
+        hub?.refreshGameStatusIndicatorUI();
     }
 
     public void checkWiring(WiringReport report) => report.Require(this, icon, nameof(icon));
@@ -195,7 +197,7 @@ public sealed class mergeItemController : GameComponent, IPointerClickHandler, I
     private void showMergeHints(mergeUIController hub) =>
         mergeCellController.forEachShownCell(hub, equipAttribue.ID, static (cell, id) =>
         {
-            if (cell.item is { } o && o.RequireComponent<mergeItemController>() is var other && other.equipAttribue.ID == id)
+            if (cell.itemController is { } other && other.equipAttribue.ID == id)
             {
                 cell.mergeNote.SetActive(true);
             }

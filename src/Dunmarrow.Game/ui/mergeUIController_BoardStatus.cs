@@ -116,7 +116,7 @@ public partial class mergeUIController
             // The add-cell button shares the grid with the cells; an empty cell shows no level.
             if (cells[i].GetComponent<mergeCellController>() is { } cell)
             {
-                cell.showLevel(cell.item is { } item ? item.RequireComponent<mergeItemController>().equipAttribue.ID + 1 : 0, mergeItemLevelBgColor);
+                cell.showLevel(cell.itemController is { } item ? item.equipAttribue.ID + 1 : 0, mergeItemLevelBgColor);
             }
         }
     }

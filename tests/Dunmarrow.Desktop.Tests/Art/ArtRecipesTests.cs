@@ -34,6 +34,24 @@ public class ArtRecipesTests
     }
 
     [Theory]
+    [InlineData(1, 1)]
+    [InlineData(40, 30)]
+    [InlineData(540, 960)]
+    public void A_plain_picture_is_one_colour_at_every_size(int w, int h)
+    {
+        Assert.Contains("white", ArtRecipes.PlainNames);
+        foreach (var name in ArtRecipes.PlainNames)
+        {
+            var one = ArtRecipes.Render(name, 1, 1).ToRgba32();
+            var big = ArtRecipes.Render(name, w, h).ToRgba32();
+            for (var i = 0; i < big.Length; i += 4)
+            {
+                Assert.True(big.AsSpan(i, 4).SequenceEqual(one), $"{name} at {w}x{h}: pixel {i / 4} differs from its one pixel");
+            }
+        }
+    }
+
+    [Theory]
     [MemberData(nameof(Names))]
     public void Every_recipe_paints_a_visible_picture(string name)
     {

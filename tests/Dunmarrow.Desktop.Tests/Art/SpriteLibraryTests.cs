@@ -106,4 +106,59 @@ public class SpriteLibraryTests
             Raylib.CloseWindow();
         }
     }
+
+    [DisplayFact]
+    public void Sprites_painted_one_after_another_come_out_as_each_painted_alone_and_a_plain_one_is_one_pixel()
+    {
+        DisplayRequired.Check();
+        // Big then small then big again, a flash in between, frames ending with and without painting:
+        // each painting reuses what the one before it left, which must not show.
+        Sprite[] sprites =
+        [
+            new("bg_loading", 120, 200), new("coin", 24, 24), new("panel_dark", 46, 15), new("bg_loading", 60, 100),
+            new("heart", 20, 20), new("white", 300, 500), new("bar_back", 42, 4),
+        ];
+        WindowTests.Open();
+        try
+        {
+            using var shared = new SpriteLibrary();
+            var painted = new List<(byte[] Picture, byte[] Flash)>();
+            for (var i = 0; i < sprites.Length; i++)
+            {
+                painted.Add((Pixels(shared.Get(sprites[i])), Pixels(shared.Get(sprites[i], silhouette: true))));
+                if (i % 3 == 2)
+                {
+                    shared.EndFrame();
+                    shared.EndFrame();
+                }
+            }
+            for (var i = 0; i < sprites.Length; i++)
+            {
+                using var alone = new SpriteLibrary();
+                Assert.True(painted[i].Picture.AsSpan().SequenceEqual(Pixels(alone.Get(sprites[i]))), $"{sprites[i].Name} {sprites[i].Width}x{sprites[i].Height}");
+                Assert.True(painted[i].Flash.AsSpan().SequenceEqual(Pixels(alone.Get(sprites[i], silhouette: true))), $"{sprites[i].Name} flash");
+            }
+
+            var white = shared.Get(new Sprite("white", 300, 500));
+            Assert.Equal((1, 1), (white.Width, white.Height));
+            Assert.Equal(new byte[] { 255, 255, 255, 255 }, painted[5].Picture);
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+
+        static unsafe byte[] Pixels(Texture2D t)
+        {
+            var img = Raylib.LoadImageFromTexture(t);
+            try
+            {
+                return new ReadOnlySpan<byte>(img.Data, img.Width * img.Height * 4).ToArray();
+            }
+            finally
+            {
+                Raylib.UnloadImage(img);
+            }
+        }
+    }
 }

@@ -130,6 +130,52 @@ public sealed class SaveWriterThreadTests : IDisposable
         Assert.Equal((2, 2), (GoldOnDisk(ModelFile), GoldOnDisk(SaveStorage.DefaultFile)));
     }
 
+    [Fact]
+    public void Both_temporary_copies_are_written_before_the_first_goes_live()
+    {
+        string? keysWaiting = null;
+        Storage.Files.FaultHook = stage =>
+        {
+            // The model's rename comes first; by then the keys' copy is written too.
+            if (stage == WriteStage.BackupKept && keysWaiting == null)
+            {
+                var temp = _folder.File(SaveStorage.DefaultFile + ".tmp");
+                keysWaiting = File.Exists(temp) ? File.ReadAllText(temp) : "";
+            }
+        };
+        Assert.True(Save(4));
+        Storage.Flush();
+        Assert.Equal(4, ReadGold(keysWaiting!));
+        Assert.Equal((4, 4), (GoldOnDisk(ModelFile), GoldOnDisk(SaveStorage.DefaultFile)));
+    }
+
+    [Theory]
+    [InlineData(SaveCommits.Inline)]
+    [InlineData(SaveCommits.OnWriter)]
+    public void A_file_whose_temporary_copy_cannot_be_made_stays_as_it_was_and_the_file_before_it_goes_live(SaveCommits commits)
+    {
+        using var folder = new TempFolder();
+        using var host = HeadlessHost.Create(new HostOptions { DataFolder = folder.Path, SaveCommits = commits });
+        var storage = host.World.Storage;
+        Assert.True(storage.Save("gold", 1));
+        storage.Flush();
+        Directory.CreateDirectory(folder.File(SaveStorage.DefaultFile + ".tmp"));
+        var heard = new List<CommitOutcome>();
+        using var model = storage.CreateWriter(ModelFile);
+        using var keys = storage.CreateWriter();
+        model.Write("gold", 2);
+        keys.Write("gold", 2);
+
+        Assert.Equal(commits == SaveCommits.OnWriter, storage.Commit(model, keys, heard.Add));
+        storage.Flush();
+
+        Assert.Equal((false, SaveStorage.DefaultFile), (heard.Single().Ok, heard.Single().File));
+        Assert.Equal(2, ReadGold(File.ReadAllText(folder.File(ModelFile))));
+        Assert.Equal(1, ReadGold(File.ReadAllText(folder.File(SaveStorage.DefaultFile))));
+        Assert.False(File.Exists(folder.File(ModelFile + ".tmp")));
+        Directory.Delete(folder.File(SaveStorage.DefaultFile + ".tmp"));
+    }
+
     /// <summary>Records each file the writer writes (with the gold it holds) and holds the writer at the first ones.</summary>
     private sealed class WriterGate : IDisposable
     {

@@ -6,23 +6,24 @@ namespace Dunmarrow.Engine.Tests.UI;
 
 public partial class StructureLayoutTests
 {
-    // What happens to a box between hiding it and showing it again, what is drawn then, and a canvas point
-    // that must hit it (a1 starts at 10..60, 10..60; b1 at 310..360, 10..60).
-    public static TheoryData<string, string, float, float> HiddenMeanwhile => new()
+    // What happens to a box between hiding it and showing it again, what is drawn then, a canvas point that
+    // must hit it (a1 starts at 10..60, 10..60; b1 at 310..360, 10..60) and the alpha it is drawn with.
+    public static TheoryData<string, string, float, float, float> HiddenMeanwhile => new()
     {
-        { "nothing", "1,2,4,5,6", 30, 30 },
-        { "hidden and shown in one frame", "1,2,4,5,6", 30, 30 },
-        { "the panel drawn before it grows", "1,2,8,7,4,5,6", 330, 30 },
-        { "its panel is laid out again", "1,2,8,7,4,5,6", 30, 30 },
-        { "it moves to the next panel", "1,4,5,2,6", 330, 30 },
-        { "its panel moves", "1,2,4,5,6", 30, 530 },
-        { "its masked panel moves", "1,2,4,5,6", 30, 530 },
-        { "it is resized", "1,2,4,5,6", 80, 80 },
+        { "nothing", "1,2,4,5,6", 30, 30, 1f },
+        { "hidden and shown in one frame", "1,2,4,5,6", 30, 30, 1f },
+        { "the panel drawn before it grows", "1,2,8,7,4,5,6", 330, 30, 1f },
+        { "its panel is laid out again", "1,2,8,7,4,5,6", 30, 30, 1f },
+        { "it moves to the next panel", "1,4,5,2,6", 330, 30, 1f },
+        { "its panel moves", "1,2,4,5,6", 30, 530, 1f },
+        { "its masked panel moves", "1,2,4,5,6", 30, 530, 1f },
+        { "it is resized", "1,2,4,5,6", 80, 80, 1f },
+        { "its panel fades", "1,2,4,5,6", 30, 30, 0.5f },
     };
 
     [Theory]
     [MemberData(nameof(HiddenMeanwhile))]
-    public void A_box_shown_again_is_drawn_and_hit_where_it_now_belongs(string meanwhile, string drawn, float x, float y)
+    public void A_box_shown_again_is_drawn_and_hit_where_it_now_belongs(string meanwhile, string drawn, float x, float y, float alpha)
     {
         var s = Build();
         using var host = s.Host;
@@ -43,6 +44,7 @@ public partial class StructureLayoutTests
             case "it moves to the next panel": box.SetParent(s.B1.Parent, worldPositionStays: false); break;
             case "its panel moves" or "its masked panel moves": s.A.Transform.LocalPosition += new Vector2(0, 500); break;
             case "it is resized": box.GetComponent<RectTransform>()!.SizeDelta = new Vector2(100, 100); break;
+            case "its panel fades": s.A.AddComponent<CanvasGroup>().Alpha = 0.5f; break;
         }
         if (meanwhile != "hidden and shown in one frame")
         {
@@ -53,6 +55,7 @@ public partial class StructureLayoutTests
         Assert.Equal(drawn, Reds(host));
         Assert.Same(box, host.World.Ui.Raycast(new Vector2(x, y)));
         Assert.Equal(Stale, s.Last.LayoutRect);
+        Assert.Equal(alpha, DrawnAlpha(host, box == s.A1 ? 2 : 5), 3);
         // What is drawn after it is still found in its place, and a whole layout draws the same.
         s.Last.SizeDelta = new Vector2(40, 40);
         var items = new List<DrawItem>();
@@ -62,5 +65,12 @@ public partial class StructureLayoutTests
         host.World.Ui.RefreshLayout();
         Assert.Equal(drawn, Reds(host));
         Assert.Same(box, host.World.Ui.Raycast(new Vector2(x, y)));
+    }
+
+    private static float DrawnAlpha(Dunmarrow.Engine.Hosting.HeadlessHost host, int red)
+    {
+        var items = new List<DrawItem>();
+        host.World.Ui.CollectDraws(items);
+        return items.Single(d => MathF.Round(d.Color.R * 10) == red).Color.A;
     }
 }
