@@ -1,21 +1,28 @@
-using System.Collections;
-using System.Collections.Concurrent;
 using System.Globalization;
-using System.Linq.Expressions;
-using System.Reflection;
 using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.core;
 
 public static partial class SaveCheck
 {
-    private static readonly ConcurrentDictionary<Type, Walker> Walkers = new();
-
-    // The 14 buffs by name, read without reflection at each save.
-    private static readonly (string Name, Func<shopAmmunition, shopAmmunitionItem?> Get)[] Buffs = typeof(shopAmmunition)
-        .GetFields(BindingFlags.Public | BindingFlags.Instance)
-        .Select(f => (f.Name, Getter<shopAmmunition, shopAmmunitionItem?>(f)))
-        .ToArray();
+    // The 14 buffs by name.
+    private static readonly (string Name, Func<shopAmmunition, shopAmmunitionItem?> Get)[] Buffs =
+    [
+        (nameof(shopAmmunition.violentDurationAdd), static a => a.violentDurationAdd),
+        (nameof(shopAmmunition.airStrikeDamageAdd), static a => a.airStrikeDamageAdd),
+        (nameof(shopAmmunition.furyDurationAdd), static a => a.furyDurationAdd),
+        (nameof(shopAmmunition.criticalRateAdd), static a => a.criticalRateAdd),
+        (nameof(shopAmmunition.criticalDamageAdd), static a => a.criticalDamageAdd),
+        (nameof(shopAmmunition.doubleAtkRateAdd), static a => a.doubleAtkRateAdd),
+        (nameof(shopAmmunition.moveSpeedAdd), static a => a.moveSpeedAdd),
+        (nameof(shopAmmunition.bossDurationAdd), static a => a.bossDurationAdd),
+        (nameof(shopAmmunition.moneyGetFromDieMonsterAdd), static a => a.moneyGetFromDieMonsterAdd),
+        (nameof(shopAmmunition.bossBoxDropRateAdd), static a => a.bossBoxDropRateAdd),
+        (nameof(shopAmmunition.heroAtkAdd), static a => a.heroAtkAdd),
+        (nameof(shopAmmunition.heroDefenseAdd), static a => a.heroDefenseAdd),
+        (nameof(shopAmmunition.reduceNomalMonsterLifePercent), static a => a.reduceNomalMonsterLifePercent),
+        (nameof(shopAmmunition.reduceBossMonsterLifePercent), static a => a.reduceBossMonsterLifePercent),
+    ];
 
     private static bool AnyBuffMissing(shopAmmunition a)
     {
@@ -30,88 +37,90 @@ public static partial class SaveCheck
     }
 
     /// <summary>
-    /// The first float or double anywhere in the tree that is not finite, with its path; fields added later are
-    /// covered too. Walks with compiled field readers and builds a path only for the value it reports, so a
-    /// check at every save allocates nothing.
+    /// The first float or double of the save that is not finite, with its path, in field order. Read field
+    /// by field; a path is built only for the value reported, so a check at every save allocates nothing.
+    /// A number added to the save's records must be added here too (a test finds them all and fails).
     /// </summary>
-    private static string? NonFinite(object node) => FindNonFinite(node, 0) is { } found ? found.TrimStart('.') : null;
+    private static string? NonFinite(gameSaveStatus m) =>
+        HeroNumbers(m.heroGameAttri)
+            ?? ShopItems(m.shopBuyAttri?.shopBuyMergeItems)
+            ?? Numbers(m.skillDurationLeft, "skillDurationLeft")
+            ?? Numbers(m.skillIntervalLeft, "skillIntervalLeft")
+            ?? Numbers(m.shopBuyVideoIntervalLeft, "shopBuyVideoIntervalLeft")
+            ?? BuffValues(m.shopAmunitionAttri);
 
-    private static string? FindNonFinite(object node, int depth)
+    private static string? HeroNumbers(heroAttribute? h) =>
+        h == null ? null
+            : Number(h.moneyNum, "heroGameAttri.moneyNum")
+            ?? Number(h.heroNormalAttack, "heroGameAttri.heroNormalAttack")
+            ?? Number(h.heroMagicAttack, "heroGameAttri.heroMagicAttack")
+            ?? Number(h.accuracy, "heroGameAttri.accuracy")
+            ?? Number(h.heroLife, "heroGameAttri.heroLife")
+            ?? Number(h.defence, "heroGameAttri.defence")
+            ?? Number(h.KillBossTimeLeft, "heroGameAttri.KillBossTimeLeft")
+            ?? Number(h.currKillBossTime, "heroGameAttri.currKillBossTime")
+            ?? Number(h.heroAllAbilityBonus, "heroGameAttri.heroAllAbilityBonus")
+            ?? Number(h.heroAttackSpeed, "heroGameAttri.heroAttackSpeed")
+            ?? Number(h.heroMoveSpeed, "heroGameAttri.heroMoveSpeed")
+            ?? Number(h.heroCriticalRate, "heroGameAttri.heroCriticalRate")
+            ?? Number(h.heroCriticalDamageBoost, "heroGameAttri.heroCriticalDamageBoost")
+            ?? Number(h.heroLuckValue, "heroGameAttri.heroLuckValue")
+            ?? Equipment(h.heroEquipment);
+
+    private static string? Equipment(equipmentAttribute? e) =>
+        e == null ? null
+            : Number(e.currBuyWeaponCostNum, "heroGameAttri.heroEquipment.currBuyWeaponCostNum")
+            ?? Number(e.currBuyArmorCostNum, "heroGameAttri.heroEquipment.currBuyArmorCostNum")
+            ?? Number(e.currBuyHelmetCostNum, "heroGameAttri.heroEquipment.currBuyHelmetCostNum");
+
+    private static string? ShopItems(shopMergeItems? shop) =>
+        shop == null ? null
+            : Prices(shop.weaponShopItems, "shopBuyAttri.shopBuyMergeItems.weaponShopItems")
+            ?? Prices(shop.armorShopItems, "shopBuyAttri.shopBuyMergeItems.armorShopItems")
+            ?? Prices(shop.helmetShopItems, "shopBuyAttri.shopBuyMergeItems.helmetShopItems");
+
+    private static string? Prices(shopItemAttribute[]? items, string path)
     {
-        if (depth > 8)
+        for (var i = 0; items != null && i < items.Length; i++)
         {
-            return null;
-        }
-        switch (node)
-        {
-            case float[] floats:
-                for (var i = 0; i < floats.Length; i++)
-                {
-                    if (!float.IsFinite(floats[i]))
-                    {
-                        return $"[{i}]: " + floats[i].ToString(CultureInfo.InvariantCulture) + " is not a finite number";
-                    }
-                }
-                return null;
-            case double[] doubles:
-                for (var i = 0; i < doubles.Length; i++)
-                {
-                    if (!double.IsFinite(doubles[i]))
-                    {
-                        return $"[{i}]: " + doubles[i].ToString(CultureInfo.InvariantCulture) + " is not a finite number";
-                    }
-                }
-                return null;
-            case string or int[] or bool[] or List<int>:
-                return null;
-            case IList list:
-                for (var i = 0; i < list.Count; i++)
-                {
-                    if (list[i] is { } item && FindNonFinite(item, depth + 1) is { } inItem)
-                    {
-                        return $"[{i}]" + inItem;
-                    }
-                }
-                return null;
-        }
-        var walker = Walkers.GetOrAdd(node.GetType(), Walker.For);
-        for (var i = 0; i < walker.Numbers.Length; i++)
-        {
-            var value = walker.Numbers[i](node);
-            if (!double.IsFinite(value))
+            if (items[i] is { } item && !double.IsFinite(item.costValue))
             {
-                return "." + walker.NumberNames[i] + ": " + value.ToString(CultureInfo.InvariantCulture) + " is not a finite number";
-            }
-        }
-        for (var i = 0; i < walker.Children.Length; i++)
-        {
-            if (walker.Children[i](node) is { } child && FindNonFinite(child, depth + 1) is { } inChild)
-            {
-                return "." + walker.ChildNames[i] + inChild;
+                return NotFinite(string.Create(CultureInfo.InvariantCulture, $"{path}[{i}].costValue"), item.costValue);
             }
         }
         return null;
     }
 
-    private static Func<TNode, TValue> Getter<TNode, TValue>(FieldInfo field)
+    private static string? BuffValues(shopAmmunition? a)
     {
-        var p = Expression.Parameter(typeof(TNode));
-        return Expression.Lambda<Func<TNode, TValue>>(Expression.Convert(Expression.Field(Expression.Convert(p, field.DeclaringType!), field), typeof(TValue)), p).Compile();
+        if (a == null)
+        {
+            return null;
+        }
+        foreach (var (name, get) in Buffs)
+        {
+            if (get(a) is { } buff && !float.IsFinite(buff.value))
+            {
+                return NotFinite("shopAmunitionAttri." + name + ".value", buff.value);
+            }
+        }
+        return null;
     }
 
-    /// <summary>The float and double fields of a record type, and its fields that hold records or lists.</summary>
-    private sealed record Walker(string[] NumberNames, Func<object, double>[] Numbers, string[] ChildNames, Func<object, object?>[] Children)
+    private static string? Numbers(float[]? values, string path)
     {
-        public static Walker For(Type type)
+        for (var i = 0; values != null && i < values.Length; i++)
         {
-            var fields = type.GetFields(BindingFlags.Public | BindingFlags.Instance);
-            var numbers = fields.Where(f => f.FieldType == typeof(float) || f.FieldType == typeof(double)).ToArray();
-            var children = fields.Where(f => !f.FieldType.IsValueType && f.FieldType != typeof(string)).ToArray();
-            return new Walker(
-                numbers.Select(f => f.Name).ToArray(),
-                numbers.Select(Getter<object, double>).ToArray(),
-                children.Select(f => f.Name).ToArray(),
-                children.Select(Getter<object, object?>).ToArray());
+            if (!float.IsFinite(values[i]))
+            {
+                return NotFinite(string.Create(CultureInfo.InvariantCulture, $"{path}[{i}]"), values[i]);
+            }
         }
+        return null;
     }
+
+    private static string? Number(double value, string path) => double.IsFinite(value) ? null : NotFinite(path, value);
+
+    private static string NotFinite(string path, double value) =>
+        path + ": " + value.ToString(CultureInfo.InvariantCulture) + " is not a finite number";
 }
