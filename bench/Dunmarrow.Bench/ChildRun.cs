@@ -62,6 +62,7 @@ public sealed class ChildRun
     private static readonly (string, string)[] DesktopRuntime =
     [
         ("DOTNET_TieredCompilation", "1"),
+        ("DOTNET_TieredPGO", "0"),
         ("DOTNET_gcConcurrent", "0"),
         ("DOTNET_GCConserveMemory", "9"),
     ];

@@ -167,7 +167,7 @@ public abstract partial class Collider2D : Component
         Live = false;
         _worldPoints = new Vector2[OutlineCapacity];
         _worldCount = 0;
-        _pose = null;
+        _pose = default;
         _geometryPose = -1;
         _geometryShape = -1;
         InPairs = false;

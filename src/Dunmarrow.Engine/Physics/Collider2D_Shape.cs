@@ -8,11 +8,9 @@ public abstract partial class Collider2D
 {
     private Vector2[] _worldPoints = new Vector2[8];
     private int _worldCount;
-    private PoseWatch? _pose;
+    private PoseWatch _pose;
     private int _geometryPose = -1;
     private int _geometryShape = -1;
-
-    private PoseWatch Pose => _pose ??= new PoseWatch();
 
     /// <summary>Most outline points the shape can have.</summary>
     internal abstract int OutlineCapacity { get; }
@@ -51,7 +49,7 @@ public abstract partial class Collider2D
     /// <summary>Brings the world outline (or circle) and bounds up to date when the shape or the transform chain changed.</summary>
     internal void RefreshGeometry()
     {
-        var pose = Pose.Refresh(Transform);
+        var pose = _pose.Refresh(Transform);
         if (pose == _geometryPose && ShapeVersion == _geometryShape)
         {
             return;

@@ -20,6 +20,8 @@ public sealed partial class PhysicsWorld
     // The registered colliders that are or were lately switched on; the others take part in nothing.
     private readonly List<Collider2D> _watched = new();
     private readonly List<Rigidbody2D> _bodies = new();
+    // The registered bodies that are live, or were switched off since the last step.
+    private readonly List<Rigidbody2D> _watchedBodies = new();
     private int _nextId;
     private bool _aetherChanged;
     // The simulation's contact list may differ from the solid pairs last read from it.
@@ -45,18 +47,34 @@ public sealed partial class PhysicsWorld
         {
             return;
         }
-        for (var i = 0; i < _bodies.Count; i++)
+        var kept = 0;
+        for (var i = 0; i < _watchedBodies.Count; i++)
         {
-            _bodies[i].SyncBody(this);
+            var body = _watchedBodies[i];
+            if (body.RegistryIndex < 0)
+            {
+                body.Watched = false;
+                continue;
+            }
+            body.SyncBody(this);
+            if (body.IsLive)
+            {
+                _watchedBodies[kept++] = body;
+            }
+            else
+            {
+                body.Watched = false;
+            }
         }
+        _watchedBodies.RemoveRange(kept, _watchedBodies.Count - kept);
         for (var i = 0; i < _watched.Count; i++)
         {
             _watched[i].SyncFixture(this);
         }
         var needs = StepNeeds.None;
-        for (var i = 0; i < _bodies.Count; i++)
+        for (var i = 0; i < _watchedBodies.Count; i++)
         {
-            needs |= _bodies[i].BeforeStep(Gravity);
+            needs |= _watchedBodies[i].BeforeStep(Gravity);
         }
         // With every body asleep or still, a step would change nothing: asleep bodies are not solved and their
         // contacts not updated. Things added, removed or moved by hand matter only once a dynamic body can
@@ -66,9 +84,9 @@ public sealed partial class PhysicsWorld
             _aetherChanged = false;
             _contactsStale = true;
             Aether.Step(MathF.Min((float)deltaSeconds, MaxStep));
-            for (var i = 0; i < _bodies.Count; i++)
+            for (var i = 0; i < _watchedBodies.Count; i++)
             {
-                _bodies[i].AfterStep();
+                _watchedBodies[i].AfterStep();
             }
         }
         if (FindContacts())
@@ -109,11 +127,22 @@ public sealed partial class PhysicsWorld
         }
     }
 
+    /// <summary>Has the steps look at a body switched on again; they stop once they find it off (its simulation body off with it).</summary>
+    internal void Watch(Rigidbody2D body)
+    {
+        if (!body.Watched && body.RegistryIndex >= 0)
+        {
+            body.Watched = true;
+            _watchedBodies.Add(body);
+        }
+    }
+
     internal void Register(Rigidbody2D body)
     {
         body.Id = ++_nextId;
         body.RegistryIndex = _bodies.Count;
         _bodies.Add(body);
+        Watch(body);
         AetherChanged();
         var components = body.GameObject.Components;
         for (var i = 0; i < components.Count; i++)

@@ -1,73 +1,117 @@
-using System.Numerics;
 using Dunmarrow.Engine.Scenes;
 
 namespace Dunmarrow.Engine.Physics;
 
 /// <summary>
 /// Tells whether a transform's place in the world may have changed, without working it out: it keeps the
-/// local position, rotation and scale of every transform up the parent chain as last seen, and counts a new
-/// <see cref="Version"/> whenever any of them, or the chain itself, differs.
+/// <see cref="Transform.Version"/> of every transform up the parent chain as last seen, and counts a new
+/// <see cref="Version"/> whenever any of them differs (a new parent anywhere up the chain counts too).
+/// Held in a field of its owner and used in place; the first levels are kept inline, so a short chain
+/// is checked without touching anything but the transforms.
 /// </summary>
-internal sealed class PoseWatch
+internal struct PoseWatch
 {
-    private Link[] _links = [];
-    private int _count = -1;
+    private const int Inline = 3;
 
-    /// <summary>Grows by one each time <see cref="Refresh"/> finds the chain changed.</summary>
+    private Transform? _t0, _t1, _t2;
+    private int _v0, _v1, _v2;
+    private Link[]? _rest;
+    private int _count;
+
+    /// <summary>Grows by one each time <see cref="Refresh"/> finds the chain changed (0 before the first look).</summary>
     public int Version { get; private set; }
 
     /// <summary>Compares the chain above <paramref name="transform"/> with the last one seen and returns the version.</summary>
     public int Refresh(Transform transform)
     {
-        var i = 0;
-        var changed = false;
-        for (var t = transform; t != null; t = t.GameObject.Parent?.Transform)
+        if (_count > 0 && ReferenceEquals(_t0, transform) && Same())
         {
-            if (i == _links.Length)
-            {
-                Array.Resize(ref _links, i + Depth(t));
-            }
-            ref var link = ref _links[i];
-            var position = t.LocalPosition;
-            var rotation = t.LocalRotation;
-            var scale = t.LocalScale;
-            // NaN never equals itself, so a broken transform counts as moved every time: harmless.
-            if (changed || i >= _count || !ReferenceEquals(link.Transform, t)
-                || link.Position != position || link.Rotation != rotation || link.Scale != scale)
-            {
-                changed = true;
-                link = new Link(t, position, rotation, scale);
-            }
-            i++;
+            return Version;
         }
-        if (changed || i != _count)
+        var n = 0;
+        for (var p = transform.GameObject; p != null; p = p.Parent)
         {
-            for (var k = i; k < _count; k++)
+            var t = p.Transform;
+            switch (n)
             {
-                _links[k] = default;
+                case 0:
+                    (_t0, _v0) = (t, t.Version);
+                    break;
+                case 1:
+                    (_t1, _v1) = (t, t.Version);
+                    break;
+                case 2:
+                    (_t2, _v2) = (t, t.Version);
+                    break;
+                default:
+                    if (_rest == null || _rest.Length <= n - Inline)
+                    {
+                        Array.Resize(ref _rest, n - Inline + 4);
+                    }
+                    _rest[n - Inline] = new Link(t, t.Version);
+                    break;
             }
-            _count = i;
-            Version++;
-        }
-        return Version;
-    }
-
-    private static int Depth(Transform t)
-    {
-        var n = 1;
-        for (var p = t.GameObject.Parent; p != null; p = p.Parent)
-        {
             n++;
         }
-        return n;
+        if (n < 3)
+        {
+            _t2 = null;
+        }
+        if (n < 2)
+        {
+            _t1 = null;
+        }
+        if (_rest != null && _count > Math.Max(n, Inline))
+        {
+            Array.Clear(_rest, Math.Max(n - Inline, 0), _count - Math.Max(n, Inline));
+        }
+        _count = n;
+        Version++;
+        return Version;
     }
 
     /// <summary>Forgets what was seen, so the next <see cref="Refresh"/> counts as a change.</summary>
     public void Reset()
     {
-        Array.Clear(_links);
-        _count = -1;
+        _t0 = _t1 = _t2 = null;
+        if (_rest != null)
+        {
+            Array.Clear(_rest);
+        }
+        _count = 0;
     }
 
-    private readonly record struct Link(Transform? Transform, Vector2 Position, float Rotation, Vector2 Scale);
+    private readonly bool Same()
+    {
+        if (_t0!.Version != _v0)
+        {
+            return false;
+        }
+        if (_count == 1)
+        {
+            return true;
+        }
+        if (_t1!.Version != _v1)
+        {
+            return false;
+        }
+        if (_count == 2)
+        {
+            return true;
+        }
+        if (_t2!.Version != _v2)
+        {
+            return false;
+        }
+        for (var i = 0; i < _count - Inline; i++)
+        {
+            if (_rest![i].Transform.Version != _rest[i].Version)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private readonly record struct Link(Transform Transform, int Version);
 }

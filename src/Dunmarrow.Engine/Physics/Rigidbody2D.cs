@@ -71,7 +71,14 @@ public sealed partial class Rigidbody2D : Component
     public bool Simulated
     {
         get => _simulated;
-        set => _simulated = value;
+        set
+        {
+            _simulated = value;
+            if (value && Id != 0)
+            {
+                World.Physics.Watch(this);
+            }
+        }
     }
 
     /// <summary>Axes and rotation the body may not move on.</summary>
@@ -193,6 +200,10 @@ public sealed partial class Rigidbody2D : Component
         {
             World.Physics.Register(this);
         }
+        else
+        {
+            World.Physics.Watch(this);
+        }
     }
 
     /// <inheritdoc />
@@ -208,7 +219,8 @@ public sealed partial class Rigidbody2D : Component
         Id = 0;
         RegistryIndex = -1;
         _synced = false;
-        _pose = null;
+        Watched = false;
+        _pose = default;
         _syncedPose = -1;
         _massDirty = true;
         _pendingForce = Vector2.Zero;

@@ -11,15 +11,16 @@ public sealed partial class Rigidbody2D
     private Vector2 _syncedPosition;
     private float _syncedRotation;
     private nkast.Aether.Physics2D.Common.Vector2 _stepStart;
-    private PoseWatch? _pose;
+    private PoseWatch _pose;
     private int _syncedPose = -1;
-
-    private PoseWatch Pose => _pose ??= new PoseWatch();
 
     internal Body? Body { get; private set; }
 
     internal int Id;
     internal int RegistryIndex = -1;
+
+    /// <summary>Whether the steps look at the body: from its OnEnable until a step finds it off.</summary>
+    internal bool Watched;
 
     /// <summary>Whether the body and its colliders take part in this step.</summary>
     internal bool IsLive => _simulated && IsActiveAndEnabled;
@@ -54,7 +55,7 @@ public sealed partial class Rigidbody2D
             Body.Enabled = live;
             physics.AetherChanged();
         }
-        if (!live || (_synced && Pose.Refresh(Transform) == _syncedPose))
+        if (!live || (_synced && _pose.Refresh(Transform) == _syncedPose))
         {
             return;
         }
@@ -69,7 +70,7 @@ public sealed partial class Rigidbody2D
         }
         else
         {
-            _syncedPose = Pose.Version;
+            _syncedPose = _pose.Version;
         }
     }
 
@@ -142,7 +143,7 @@ public sealed partial class Rigidbody2D
             aether.Remove(Body);
             Body = null;
         }
-        _pose?.Reset();
+        _pose.Reset();
         _syncedPose = -1;
     }
 
@@ -151,7 +152,7 @@ public sealed partial class Rigidbody2D
         _synced = true;
         _syncedPosition = Transform.Position;
         _syncedRotation = Transform.Rotation;
-        _syncedPose = Pose.Refresh(Transform);
+        _syncedPose = _pose.Refresh(Transform);
     }
 
     private void ApplyBodyType()

@@ -159,6 +159,7 @@ public sealed partial class GameObject
             World.RemoveRoot(this);
         }
         _parent = parent;
+        Transform.Version++;
         if (parent != null)
         {
             parent._children.Add(this);
@@ -279,6 +280,7 @@ public sealed partial class GameObject
         {
             _parent._children.Remove(this);
             _parent = null;
+            Transform.Version++;
         }
         else
         {

@@ -29,9 +29,13 @@ public sealed class Transform
         get => _localPosition;
         set
         {
-            if (IsUi && value != _localPosition)
+            if (value != _localPosition)
             {
-                GameObject.World.Ui.Moved(GameObject);
+                Version++;
+                if (IsUi)
+                {
+                    GameObject.World.Ui.Moved(GameObject);
+                }
             }
             _localPosition = value;
         }
@@ -43,9 +47,13 @@ public sealed class Transform
         get => _localRotation;
         set
         {
-            if (IsUi && value != _localRotation)
+            if (value != _localRotation)
             {
-                GameObject.World.Ui.Moved(GameObject, turnedOrScaled: true);
+                Version++;
+                if (IsUi)
+                {
+                    GameObject.World.Ui.Moved(GameObject, turnedOrScaled: true);
+                }
             }
             _localRotation = value;
         }
@@ -57,13 +65,20 @@ public sealed class Transform
         get => _localScale;
         set
         {
-            if (IsUi && value != _localScale)
+            if (value != _localScale)
             {
-                GameObject.World.Ui.Moved(GameObject, turnedOrScaled: true);
+                Version++;
+                if (IsUi)
+                {
+                    GameObject.World.Ui.Moved(GameObject, turnedOrScaled: true);
+                }
             }
             _localScale = value;
         }
     }
+
+    /// <summary>Grows whenever the local position, rotation or scale changes, or the object gets another parent.</summary>
+    internal int Version;
 
     /// <summary>
     /// True once the object has a UI box: its moves, turns and scaling then bring its subtree's placement up to

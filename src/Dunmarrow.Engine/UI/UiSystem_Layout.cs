@@ -149,14 +149,19 @@ public sealed partial class UiSystem
     }
 
     /// <summary>
-    /// A UI object moved, turned or was scaled. A canvas root or an object without a box yet needs the whole
-    /// layout again; a box moved inside a parent that arranges its children has the parent's subtree laid out
-    /// again; any other box just has its placement brought up to date.
+    /// A UI object moved, turned or was scaled. A box not laid out yet (a copy being made, an object just
+    /// added) is placed where it is by the layout that first takes it in; a canvas root or an object without a
+    /// box yet needs the whole layout again; a box moved inside a parent that arranges its children has the
+    /// parent's subtree laid out again; any other box just has its placement brought up to date.
     /// </summary>
     internal void Moved(GameObject o, bool turnedOrScaled = false)
     {
         var rt = o.RectTransform;
         var parent = o.Parent;
+        if (rt is { EntryStart: < 0 })
+        {
+            return;
+        }
         if (rt == null || parent?.RectTransform == null)
         {
             _world.LayoutVersion++;

@@ -58,6 +58,8 @@ public class RestingWorldTests
     [InlineData("crate moved by hand", 3f, 3f, 3.75f)]
     // 12 N s lifts 8 kg at 1.5 m/s: a few centimetres in a quarter second (1 kg would fly off at 12 m/s).
     [InlineData("crate's mass changed, then a push", 0f, 0.03f, 0.2f)]
+    [InlineData("body switched off for a step and on, then a push", 0f, 0.3f, 0.6f)]
+    [InlineData("object switched off for a step and on, then a push", 0f, 0.3f, 0.6f)]
     public void DisturbedCrateMovesAtTheNextStep(string how, float minDx, float minRise, float maxRise)
     {
         using var r = new Resting();
@@ -76,9 +78,21 @@ public class RestingWorldTests
             case "crate moved by hand":
                 r.Crate.Transform.Position = new Vector2(3, 4);
                 break;
-            default:
+            case "crate's mass changed, then a push":
                 r.Body.Mass = 8;
                 r.Body.AddForce(new Vector2(0, 12), ForceMode.Impulse);
+                break;
+            case "body switched off for a step and on, then a push":
+                r.Body.Simulated = false;
+                r.S.Step();
+                r.Body.Simulated = true;
+                r.Body.AddForce(new Vector2(0, 3), ForceMode.Impulse);
+                break;
+            default:
+                r.Crate.SetActive(false);
+                r.S.Step();
+                r.Crate.SetActive(true);
+                r.Body.AddForce(new Vector2(0, 3), ForceMode.Impulse);
                 break;
         }
 
@@ -195,6 +209,44 @@ public class RestingWorldTests
             ? new[] { "zone:exit:probe(Probe)" }
             : ["zone:exit:probe(Probe)", "probe:exit:zone(Zone)"];
         Assert.Equal(expectedExit, s.Step());
+        Assert.Empty(s.Step(3));
+    }
+
+    [Theory]
+    // Ancestors above the probe, and which of them moves (0 = the probe itself); a level of -1 hands an
+    // ancestor to a new parent that stands over the zone instead.
+    [InlineData(1, 1)]
+    [InlineData(3, 3)]
+    [InlineData(5, 4)]
+    [InlineData(5, 0)]
+    [InlineData(5, -1)]
+    public void TriggerFollowsEveryLevelOfItsParentChain(int ancestors, int movedLevel)
+    {
+        using var s = new PhysicsScene();
+        s.Listen(s.Box("zone", new Vector2(6, 3), size: new Vector2(2, 2), tag: "Zone"));
+        var chain = new List<GameObject>();
+        GameObject? parent = null;
+        for (var i = 0; i < ancestors; i++)
+        {
+            parent = new GameObject(s.World, "level" + i, parent);
+            chain.Add(parent);
+        }
+        var probe = s.Box("probe", new Vector2(0, 3), tag: "Probe", parent: parent);
+        chain.Add(probe);
+        var stand = new GameObject(s.World, "stand");
+        stand.Transform.Position = new Vector2(6, 0);
+        Assert.Empty(s.Step(2));
+
+        if (movedLevel < 0)
+        {
+            chain[ancestors - 2].SetParent(stand, worldPositionStays: false);
+        }
+        else
+        {
+            // Level k counts up from the probe.
+            chain[ancestors - movedLevel].Transform.LocalPosition += new Vector2(6, 0);
+        }
+        Assert.Equal(["zone:enter:probe(Probe)"], s.Step());
         Assert.Empty(s.Step(3));
     }
 

@@ -63,6 +63,7 @@ public partial class StructureLayoutTests
         { "destroy", "1,4,5,6" },
         { "disable the graphic", "1,4,5,6" },
         { "add a copy", "1,2,8,7,4,5,6" },
+        { "add a copy of a laid-out box", "1,2,2,4,5,6" },
         { "reorder", "1,3,2,4,5,6" },
         { "move in from the next panel", "1,2,5,4,6" },
         { "move into the next panel", "1,4,5,2,6" },
@@ -85,6 +86,7 @@ public partial class StructureLayoutTests
             case "destroy": host.World.Destroy(s.A1); host.Step(); break;
             case "disable the graphic": s.A1.GetComponent<Image>()!.Enabled = false; break;
             case "add a copy": host.World.Instantiate(s.Template, s.A); break;
+            case "add a copy of a laid-out box": host.World.Instantiate(s.A1, s.A); break;
             case "reorder": s.A2.SetActive(true); s.A1.SetAsLastSibling(); break;
             case "move in from the next panel": s.B1.SetParent(s.A, worldPositionStays: false); break;
             case "move into the next panel": s.A1.SetParent(s.B1.Parent, worldPositionStays: false); break;
