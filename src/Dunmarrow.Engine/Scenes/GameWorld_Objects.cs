@@ -5,6 +5,9 @@ namespace Dunmarrow.Engine.Scenes;
 public sealed partial class GameWorld
 {
     private readonly List<GameObject> _pendingDestroy = new();
+    // The children of each level of the tree being destroyed, copied: handlers may change the tree meanwhile.
+    private readonly List<List<GameObject>> _destroyedChildren = new();
+    private int _destroyDepth;
     private readonly List<Component> _pendingComponentDestroy = new();
     private readonly List<(GameObject Target, double Due)> _delayedDestroy = new();
     private readonly HashSet<GameObject> _persistent = new(ReferenceEqualityComparer.Instance);
@@ -226,9 +229,30 @@ public sealed partial class GameWorld
     {
         // Switch the subtree off first so OnDisable runs before OnDestroy.
         o.SetActive(false);
-        foreach (var child in o.Children.ToArray())
+        var children = o.Children;
+        if (children.Count > 0)
         {
-            DestroyTree(child, detach: false);
+            if (_destroyDepth == _destroyedChildren.Count)
+            {
+                _destroyedChildren.Add(new List<GameObject>());
+            }
+            var copy = _destroyedChildren[_destroyDepth++];
+            try
+            {
+                for (var i = 0; i < children.Count; i++)
+                {
+                    copy.Add(children[i]);
+                }
+                foreach (var child in copy)
+                {
+                    DestroyTree(child, detach: false);
+                }
+            }
+            finally
+            {
+                copy.Clear();
+                _destroyDepth--;
+            }
         }
         foreach (var c in o.Components)
         {

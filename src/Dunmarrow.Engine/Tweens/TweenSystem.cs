@@ -44,7 +44,10 @@ public sealed partial class TweenSystem
                 Advance(e, e.IgnoreTimeScale ? clock.UnscaledDeltaTime : clock.DeltaTime);
             }
         }
-        Compact();
+        if (_live != _active.Count)
+        {
+            Compact();
+        }
     }
 
     private void Advance(TweenEntry e, double dt)
