@@ -118,7 +118,7 @@ internal sealed class DiskWriter
         if (group.Count == 1)
         {
             var only = group[0];
-            var error = files.TryWrite(only.Path, only.Temp, only.Backup, only.Bytes.WrittenSpan);
+            var error = files.TryWrite(only.Path, only.Temp, only.Backup, only.Bytes.WrittenSpan, only.BackupStays);
             if (error != null)
             {
                 return new CommitOutcome(false, only.File, error);
@@ -171,7 +171,7 @@ internal sealed class DiskWriter
                 }
                 continue;
             }
-            slot.Error ??= files.Replace(slot.Path, slot.Temp, slot.Backup);
+            slot.Error ??= files.Replace(slot.Path, slot.Temp, slot.Backup, slot.BackupStays);
             if (slot.Error != null)
             {
                 SafeFileStore.Discard(slot.Temp, slot.Error);

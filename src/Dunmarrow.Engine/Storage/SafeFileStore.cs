@@ -117,7 +117,7 @@ internal sealed class SafeFileStore
     public bool Write(string path, ReadOnlySpan<byte> bytes)
     {
         var names = NamesOf(path);
-        var error = TryWrite(path, names.Temp, names.Backup, bytes);
+        var error = TryWrite(path, names.Temp, names.Backup, bytes, backupStays: false);
         LastWriteError = error;
         if (error != null)
         {
@@ -133,7 +133,7 @@ internal sealed class SafeFileStore
     /// The write itself, safe on any one thread beside the game's (it logs nothing and keeps nothing):
     /// null when the file is in place, else the system's reason, the temporary copy removed.
     /// </summary>
-    public string? TryWrite(string path, string temp, string backup, ReadOnlySpan<byte> bytes)
+    public string? TryWrite(string path, string temp, string backup, ReadOnlySpan<byte> bytes, bool backupStays)
     {
         var error = WriteTemp(temp, bytes, out var handle);
         if (error != null)
@@ -141,7 +141,7 @@ internal sealed class SafeFileStore
             return error;
         }
         error = Flush(handle!);
-        return error != null ? Discard(temp, error) : Replace(path, temp, backup);
+        return error != null ? Discard(temp, error) : Replace(path, temp, backup, backupStays);
     }
 
     /// <summary>
@@ -185,10 +185,11 @@ internal sealed class SafeFileStore
     }
 
     /// <summary>
-    /// Makes the flushed temporary copy the live file, the old one kept as its backup; null when it is in
-    /// place, else the system's reason, the temporary copy removed.
+    /// Makes the flushed temporary copy the live file, the old one kept as its backup (unless
+    /// <paramref name="backupStays"/>: the backup is the copy the game loaded, over a live file it passed
+    /// over); null when it is in place, else the system's reason, the temporary copy removed.
     /// </summary>
-    public string? Replace(string path, string temp, string backup)
+    public string? Replace(string path, string temp, string backup, bool backupStays)
     {
         try
         {
@@ -197,7 +198,10 @@ internal sealed class SafeFileStore
             {
                 throw fault;
             }
-            FileLinks.KeepBackup(path, backup);
+            if (!backupStays)
+            {
+                FileLinks.KeepBackup(path, backup);
+            }
             FaultHook?.Invoke(WriteStage.BackupKept);
             File.Move(temp, path, overwrite: true);
             return null;
