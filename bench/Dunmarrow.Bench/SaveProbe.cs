@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
 using Dunmarrow.Engine.Hosting;
+using Dunmarrow.Engine.Storage;
 using Dunmarrow.Game;
 using Dunmarrow.Game.core;
 using Dunmarrow.Game.model;
@@ -75,6 +76,30 @@ public static class SaveProbe
             // The first save builds what every later one reuses (buffers, the check's walkers).
             Console.WriteLine(string.Create(ci, $"bytes allocated by the first save: {allocatedFirst:F0}"));
             Console.WriteLine(string.Create(ci, $"bytes allocated per later save: {(double)(allocated - allocatedFirst) / Math.Max(1, saves - 1):F0}"));
+
+            // The same saves with the disk part on the writer thread, as the game runs them: what the game thread feels.
+            host.Dispose();
+            host = HeadlessHost.Create(new HostOptions { Boot = GameEntry.Boot, Seed = 1, DataFolder = folder, SaveCommits = SaveCommits.OnWriter });
+            new SimplePlayer(host).StartGame();
+            var onWriter = mergeGameController.Of(host.World)!;
+            onWriter.CancelInvoke("saveGame");
+            List<double> taken = [];
+            for (var i = 0; i < saves; i++)
+            {
+                host.Advance(1);
+                var s = Stopwatch.GetTimestamp();
+                if (!onWriter.trySaveGame())
+                {
+                    throw new InvalidOperationException("a save on the writer was refused: " + onWriter.Storage.LastSaveError);
+                }
+                taken.Add(Stopwatch.GetTimestamp() - s);
+            }
+            host.World.Storage.Flush();
+            if (onWriter.Storage.LastSaveError is { } failed)
+            {
+                throw new InvalidOperationException("a save on the writer failed: " + failed);
+            }
+            Console.WriteLine(string.Create(ci, $"whole save on the writer, game thread ms (median): {Median(taken) * ms:F3}"));
         }
         finally
         {

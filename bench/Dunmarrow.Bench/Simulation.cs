@@ -140,6 +140,8 @@ public static class Simulation
         var jitMethods = System.Runtime.JitInfo.GetCompiledMethodCount() - jitMethodsBefore;
         wall.Stop();
         var frames = clock.FrameCount - startFrame;
+        var runStats = mergeGameController.Of(host.World)?.stats;
+        var (savesInRun, saveTicksInRun) = runStats == null ? (0L, 0L) : (runStats.savesRun, runStats.saveTicks);
 
         var saveMs = MeasureSaves(host);
         host.Quit();
@@ -161,6 +163,7 @@ public static class Simulation
         Console.WriteLine(string.Create(ci, $"bytes allocated / frame:  {(double)allocated / frames:F2}"));
         Console.WriteLine(string.Create(ci, $"peak working set:         {Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0):F1} MiB"));
         Console.WriteLine(string.Create(ci, $"mean save time:           {saveMs:F3} ms"));
+        Console.WriteLine(string.Create(ci, $"saves in the run / game-thread ms: {savesInRun} / {saveTicksInRun * 1000.0 / Stopwatch.Frequency:F0}"));
         var g = mergeGameController.Of(host.World);
         if (g?.gameStutasData != null)
         {

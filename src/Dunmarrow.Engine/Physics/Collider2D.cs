@@ -135,6 +135,11 @@ public abstract partial class Collider2D : Component
     /// <summary>Whether the collider takes part in contacts this step.</summary>
     internal bool Live;
 
+    // The object's transform, kept at hand for the checks each step makes.
+    private Transform? _transform;
+
+    private Transform OwnTransform => _transform ??= Transform;
+
     /// <summary>Whether the pairs of the last step were found with this collider taking part.</summary>
     internal bool InPairs;
 
@@ -168,6 +173,7 @@ public abstract partial class Collider2D : Component
         _worldPoints = new Vector2[OutlineCapacity];
         _worldCount = 0;
         _pose = default;
+        _transform = null;
         _geometryPose = -1;
         _geometryShape = -1;
         InPairs = false;

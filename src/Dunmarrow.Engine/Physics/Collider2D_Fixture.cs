@@ -41,7 +41,7 @@ public abstract partial class Collider2D
         var scale = _fixtureScale;
         if (target != null)
         {
-            var pose = _pose.Refresh(Transform);
+            var pose = _pose.Refresh(OwnTransform);
             if (pose != _fixturePose)
             {
                 _fixturePose = pose;
@@ -110,7 +110,7 @@ public abstract partial class Collider2D
 
     private Body EnsureStaticBody(PhysicsWorld physics)
     {
-        var pose = _pose.Refresh(Transform);
+        var pose = _pose.Refresh(OwnTransform);
         if (_staticBody != null && pose == _staticPose)
         {
             return _staticBody;

@@ -1,5 +1,7 @@
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
+using Matrix3x2 = System.Numerics.Matrix3x2;
+using Transform = Dunmarrow.Engine.Scenes.Transform;
 using Vector2 = System.Numerics.Vector2;
 
 namespace Dunmarrow.Engine.Physics;
@@ -49,7 +51,7 @@ public abstract partial class Collider2D
     /// <summary>Brings the world outline (or circle) and bounds up to date when the shape or the transform chain changed.</summary>
     internal void RefreshGeometry()
     {
-        var pose = _pose.Refresh(Transform);
+        var pose = _pose.Refresh(OwnTransform);
         if (pose == _geometryPose && ShapeVersion == _geometryShape)
         {
             return;
@@ -57,7 +59,7 @@ public abstract partial class Collider2D
         _geometryPose = pose;
         _geometryShape = ShapeVersion;
         GeometryVersion++;
-        var m = Transform.LocalToWorld;
+        var m = WorldMatrix(OwnTransform);
         var radius = LocalRadius;
         if (radius >= 0)
         {
@@ -94,6 +96,29 @@ public abstract partial class Collider2D
         WorldMin = min;
         WorldMax = max;
         WorldCenter = (min + max) * 0.5f;
+    }
+
+    // The transform's LocalToWorld, with the turn left out of unturned levels (the same numbers, less work).
+    private static Matrix3x2 WorldMatrix(Transform t)
+    {
+        var m = LocalMatrix(t);
+        for (var p = t.GameObject.Parent; p != null; p = p.Parent)
+        {
+            m *= LocalMatrix(p.Transform);
+        }
+        return m;
+    }
+
+    private static Matrix3x2 LocalMatrix(Transform t)
+    {
+        var s = t.LocalScale;
+        var p = t.LocalPosition;
+        var r = t.LocalRotation;
+        if (r == 0)
+        {
+            return new Matrix3x2(s.X, 0, 0, s.Y, p.X, p.Y);
+        }
+        return Matrix3x2.CreateScale(s) * Matrix3x2.CreateRotation(r * MathF.PI / 180f) * Matrix3x2.CreateTranslation(p);
     }
 
     /// <summary>The physics library's shape in body space: the local shape scaled, or null when it has no area.</summary>

@@ -36,23 +36,23 @@ public sealed partial class PhysicsWorld
         for (var i = 0; i < _watched.Count; i++)
         {
             var c = _watched[i];
-            if (c.RegistryIndex < 0 || !c.IsActiveAndEnabled)
-            {
-                c.Watched = false;
-            }
-            else
-            {
-                _watched[kept++] = c;
-            }
             if (c.RegistryIndex < 0)
             {
+                c.Watched = false;
                 continue;
             }
             var live = c.RefreshLive();
             if (live)
             {
                 c.RefreshGeometry();
-                _live.Add(c);
+            }
+            if (live || c.IsActiveAndEnabled)
+            {
+                _watched[kept++] = c;
+            }
+            else
+            {
+                c.Watched = false;
             }
             if (live != c.InPairs || (live && c.GeometryVersion != c.PairsGeometry))
             {
@@ -74,6 +74,13 @@ public sealed partial class PhysicsWorld
         _contactsStale = false;
         _left.Clear();
         _current.Clear();
+        for (var i = 0; i < _watched.Count; i++)
+        {
+            if (_watched[i].Live)
+            {
+                _live.Add(_watched[i]);
+            }
+        }
         // Trigger pairs between unchanged colliders stand as they were; solid ones are read again below.
         for (var i = 0; i < _previous.Count; i++)
         {

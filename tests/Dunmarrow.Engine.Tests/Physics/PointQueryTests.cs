@@ -23,6 +23,35 @@ public class PointQueryTests
         Assert.Equal(expected, s.World.Physics.OverlapPoint(new Vector2(0.2f, 0.2f))?.Name);
     }
 
+    [Theory]
+    // The parent's turn (degrees) and scale, then the child's own turn: the box covers what its transform says.
+    [InlineData(0f, 1f, 1f, 0f)]
+    [InlineData(90f, 2f, 1f, 0f)]
+    [InlineData(0f, -1.5f, 0.5f, 0f)]
+    [InlineData(30f, 1f, 2f, 45f)]
+    [InlineData(0f, 1f, 1f, 180f)]
+    public void BoxUnderATurnedOrScaledParentCoversItsTransformedOutline(float parentTurn, float scaleX, float scaleY, float ownTurn)
+    {
+        using var s = new PhysicsScene();
+        var parent = new GameObject(s.World, "parent");
+        parent.Transform.LocalPosition = new Vector2(5, -2);
+        parent.Transform.LocalRotation = parentTurn;
+        parent.Transform.LocalScale = new Vector2(scaleX, scaleY);
+        var box = s.Box("box", Vector2.Zero, size: new Vector2(2, 1), parent: parent);
+        box.Transform.LocalPosition = new Vector2(0.5f, 0.25f);
+        box.Transform.LocalRotation = ownTurn;
+        var collider = box.GetComponent<BoxCollider2D>()!;
+        s.Step();
+
+        foreach (var corner in new[] { new Vector2(-1, -0.5f), new Vector2(1, -0.5f), new Vector2(1, 0.5f), new Vector2(-1, 0.5f) })
+        {
+            Assert.True(collider.OverlapPoint(box.Transform.TransformPoint(corner * 0.95f)), $"inside near {corner}");
+            Assert.False(collider.OverlapPoint(box.Transform.TransformPoint(corner * 1.1f)), $"outside near {corner}");
+        }
+        Assert.Equal(box.Transform.TransformPoint(Vector2.Zero).X, collider.WorldBoundsCenter.X, 0.001f);
+        Assert.Equal(box.Transform.TransformPoint(Vector2.Zero).Y, collider.WorldBoundsCenter.Y, 0.001f);
+    }
+
     [Fact]
     public void OverlapPointSkipsSwitchedOffCollidersAndSeesWhereObjectsAreNow()
     {
