@@ -44,12 +44,49 @@ internal sealed partial class SafeFileStore
     /// </summary>
     public StoredDocument Read(string path, Func<JsonObject, string?>? check = null, Func<JsonObject, bool>? preferred = null)
     {
+        var read = ReadCopies(path, check, preferred, out var mainStays);
+        PassOver(path, read.Origin == LoadStatus.RestoredFromBackup && mainStays);
+        return read;
+    }
+
+    // Whether the live copy is one the game passed over (a save ahead of what goes with it): until a write of
+    // that file goes live (a failed one leaves it so), the backup is the copy the game runs on, read again
+    // by a read that names no preference, and no write links the live copy over it.
+    internal bool PassedOver(string path)
+    {
+        lock (_passedOver)
+        {
+            return _passedOver.Contains(path);
+        }
+    }
+
+    internal void PassOver(string path, bool passed)
+    {
+        lock (_passedOver)
+        {
+            if (passed)
+            {
+                _passedOver.Add(path);
+            }
+            else
+            {
+                _passedOver.Remove(path);
+            }
+        }
+    }
+
+    private readonly HashSet<string> _passedOver = new(StringComparer.Ordinal);
+
+    private StoredDocument ReadCopies(string path, Func<JsonObject, string?>? check, Func<JsonObject, bool>? preferred, out bool mainStays)
+    {
         var main = ReadCandidate(path, check);
+        mainStays = main.State is CandidateState.Good or CandidateState.Refused;
         if (main.State == CandidateState.Refused)
         {
             return new StoredDocument(new JsonObject(), LoadStatus.Unreadable, null, main.Problem);
         }
-        if (main.State == CandidateState.Good && (preferred is null || preferred(main.Root!)))
+        var passedOver = preferred is null && PassedOver(path);
+        if (main.State == CandidateState.Good && (preferred is null ? !passedOver : preferred(main.Root!)))
         {
             return new StoredDocument(main.Root!, LoadStatus.Ok, null);
         }
@@ -58,7 +95,7 @@ internal sealed partial class SafeFileStore
         var backup = ReadCandidate(backupPath, check);
         if (main.State == CandidateState.Good)
         {
-            if (backup.State == CandidateState.Good && preferred!(backup.Root!))
+            if (backup.State == CandidateState.Good && (passedOver || preferred!(backup.Root!)))
             {
                 _log.Warning($"Save '{Path.GetFileName(path)}' is one save ahead of what goes with it; going on from its backup.");
                 return new StoredDocument(backup.Root!, LoadStatus.RestoredFromBackup, null);
@@ -101,6 +138,7 @@ internal sealed partial class SafeFileStore
     /// <summary>Removes the file, its backup and any leftover temporary file; moved-aside copies stay.</summary>
     public bool Delete(string path)
     {
+        PassOver(path, false);
         var ok = TryDelete(path);
         ok &= TryDelete(path + BackupSuffix);
         ok &= TryDelete(path + TempSuffix);
@@ -166,6 +204,7 @@ internal sealed partial class SafeFileStore
 
     public string? MoveAside(string path, string? why = null)
     {
+        PassOver(path, false);
         var stem = path + CorruptInfix + UtcNow().ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture);
         var target = stem;
         for (var n = 1; File.Exists(target); n++)

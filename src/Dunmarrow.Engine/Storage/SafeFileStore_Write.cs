@@ -105,12 +105,13 @@ internal sealed partial class SafeFileStore
             {
                 throw fault;
             }
-            if (!backupStays)
+            if (!backupStays && !PassedOver(path))
             {
                 FileLinks.KeepBackup(path, backup);
             }
             FaultHook?.Invoke(WriteStage.BackupKept);
             File.Move(temp, path, overwrite: true);
+            PassOver(path, false);
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -176,6 +176,58 @@ public sealed class SaveWriterThreadTests : IDisposable
         Directory.Delete(folder.File(SaveStorage.DefaultFile + ".tmp"));
     }
 
+    [Theory]
+    [InlineData(SaveCommits.Inline, false)]
+    [InlineData(SaveCommits.OnWriter, false)]
+    [InlineData(SaveCommits.OnWriter, true)]
+    public void After_going_on_from_the_backup_a_first_write_that_failed_leaves_the_next_one_keeping_that_backup(SaveCommits commits, bool nextTakenWhileFirstIsWritten)
+    {
+        // The live copy is a save ahead of what goes with it: the game goes on from the backup.
+        const string loaded = """{"p":{"X":1,"Y":0},"n":4}""";
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File(ModelFile), """{"p":{"X":2,"Y":0},"n":5}""");
+        File.WriteAllText(folder.File(ModelFile + ".bak"), loaded);
+        using var host = HeadlessHost.Create(new HostOptions { DataFolder = folder.Path, SaveCommits = commits });
+        var storage = host.World.Storage;
+        Assert.Equal(LoadStatus.RestoredFromBackup,
+            storage.LoadChecked("p", TestJsonContext.Default.SavePoint, ModelFile, _ => null, root => (int)root["n"]! == 4).Status);
+        using var held = new SemaphoreSlim(0);
+        using var go = new SemaphoreSlim(0);
+        var firstWrite = true;
+        storage.WriteFault = _ =>
+        {
+            if (!firstWrite)
+            {
+                return null;
+            }
+            firstWrite = false;
+            if (nextTakenWhileFirstIsWritten)
+            {
+                held.Release();
+                go.Wait(TimeSpan.FromSeconds(30));
+            }
+            return new IOException("No space left on device");
+        };
+
+        Assert.Equal(commits == SaveCommits.OnWriter, storage.Save("n", 6, ModelFile));
+        if (nextTakenWhileFirstIsWritten)
+        {
+            Assert.True(held.Wait(TimeSpan.FromSeconds(30)), "the writer never started");
+            Assert.True(storage.Save("n", 7, ModelFile));
+            go.Release();
+        }
+        else
+        {
+            storage.Flush();
+            Assert.True(storage.Save("n", 7, ModelFile));
+        }
+        storage.Flush();
+
+        // The copy passed over is replaced, never kept as the fallback: a stop before the keys follow finds the copy the game ran on.
+        Assert.Equal(loaded, File.ReadAllText(folder.File(ModelFile + ".bak")));
+        Assert.Equal("""{"p":{"X":1,"Y":0},"n":7}""", File.ReadAllText(folder.File(ModelFile)));
+    }
+
     /// <summary>Records each file the writer writes (with the gold it holds) and holds the writer at the first ones.</summary>
     private sealed class WriterGate : IDisposable
     {
