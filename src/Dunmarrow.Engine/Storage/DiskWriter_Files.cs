@@ -73,6 +73,12 @@ internal sealed partial class DiskWriter
                 failed = i;
             }
         }
+        // The files that went live are a save ahead of the one that did not: their backups hold the copies
+        // that go with it, and stay so until these files are next written.
+        for (var i = 0; i < failed; i++)
+        {
+            files.PassOver(group[i].Path, true);
+        }
         return failed;
     }
 }

@@ -88,8 +88,9 @@ public sealed class SaveWriterThreadTests : IDisposable
         Assert.Equal([new CommitOutcome(false, SaveStorage.DefaultFile, "No space left on device")], heard);
         Assert.True(_host.World.Log.Contains("Could not write 'SaveFile.es3': No space left on device"));
         Assert.Equal("No space left on device", Storage.LastWriteError);
-        // The model went through, the keys did not: each reads as the disk holds it.
-        Assert.Equal((2, 1), (Storage.Load<int>("gold", ModelFile), Storage.Load<int>("gold")));
+        // The model went through, the keys did not: both read as the disk holds the save they go with
+        // (the model's backup), not as the game held them in memory.
+        Assert.Equal((1, 1), (Storage.Load<int>("gold", ModelFile), Storage.Load<int>("gold")));
         Assert.False(File.Exists(_folder.File(SaveStorage.DefaultFile + ".tmp")));
 
         Storage.WriteFault = null;
@@ -226,6 +227,41 @@ public sealed class SaveWriterThreadTests : IDisposable
         // The copy passed over is replaced, never kept as the fallback: a stop before the keys follow finds the copy the game ran on.
         Assert.Equal(loaded, File.ReadAllText(folder.File(ModelFile + ".bak")));
         Assert.Equal("""{"p":{"X":1,"Y":0},"n":7}""", File.ReadAllText(folder.File(ModelFile)));
+    }
+
+    [Theory]
+    [InlineData(SaveCommits.Inline)]
+    [InlineData(SaveCommits.OnWriter)]
+    public void When_the_keys_fail_after_the_model_went_live_the_next_save_keeps_the_model_backup_that_goes_with_the_keys(SaveCommits commits)
+    {
+        using var folder = new TempFolder();
+        using var host = HeadlessHost.Create(new HostOptions { DataFolder = folder.Path, SaveCommits = commits });
+        var storage = host.World.Storage;
+        using var model = storage.CreateWriter(ModelFile);
+        using var keys = storage.CreateWriter();
+        bool Save(int gold)
+        {
+            model.Write("gold", gold);
+            keys.Write("gold", gold);
+            var taken = storage.Commit(model, keys, null);
+            storage.Flush();
+            return taken;
+        }
+        Assert.True(Save(1));
+        Assert.True(Save(2));
+        storage.WriteFault = file => file == SaveStorage.DefaultFile ? new IOException("No space left on device") : null;
+        Assert.Equal(commits == SaveCommits.OnWriter, Save(3));
+        Assert.Equal((3, 2), (ReadGold(File.ReadAllText(folder.File(ModelFile))), ReadGold(File.ReadAllText(folder.File(SaveStorage.DefaultFile)))));
+        // Until the model is written again it reads as the copy that goes with the keys, as a restart would load it.
+        Assert.Equal((2, 2), (storage.Load<int>("gold", ModelFile), storage.Load<int>("gold")));
+
+        storage.WriteFault = null;
+        Assert.True(Save(4));
+
+        // The copy ahead of the keys was replaced, not kept as the fallback: a stop before the keys of the
+        // next save follow finds the model that goes with the keys on disk.
+        Assert.Equal(2, ReadGold(File.ReadAllText(folder.File(ModelFile + ".bak"))));
+        Assert.Equal((4, 4), (ReadGold(File.ReadAllText(folder.File(ModelFile))), ReadGold(File.ReadAllText(folder.File(SaveStorage.DefaultFile)))));
     }
 
     /// <summary>Records each file the writer writes (with the gold it holds) and holds the writer at the first ones.</summary>
