@@ -50,10 +50,13 @@ public static class BoardProbe
         var idle = IdleFrameTicks(host, 3000);
         var phases = GameWorld.FramePhases;
         var idlePhases = new double[phases.Count];
+        // The drag's frames are timed phase by phase, so the idle frames taken from them are timed the same way.
+        var t0Idle = Stopwatch.GetTimestamp();
         for (var i = 0; i < 3000; i++)
         {
             TimedFrame(world, InputFrame.None, idlePhases);
         }
+        var idleTimed = (Stopwatch.GetTimestamp() - t0Idle) / 3000.0;
         for (var k = 0; k < idlePhases.Length; k++)
         {
             idlePhases[k] /= 3000;
@@ -172,19 +175,19 @@ public static class BoardProbe
         var us = 1e6 / Stopwatch.Frequency;
         var ci = CultureInfo.InvariantCulture;
         Console.WriteLine(string.Create(ci, $"cells / items per board:        {string.Join(", ", cells.Zip(filled, (c, f) => $"{c}/{f}"))}"));
-        Console.WriteLine(string.Create(ci, $"idle frame:                     {idle * us:F1} µs"));
+        Console.WriteLine(string.Create(ci, $"idle frame:                     {idle * us:F1} µs ({idleTimed * us:F1} µs timed phase by phase, as the drag's frames are)"));
         Console.WriteLine(string.Create(ci, $"frame with a drag held:         {heldTicks * us:F1} µs mean, {Median(heldEach) * us:F1} µs median (drag in progress: {dragging})"));
         Console.WriteLine(string.Create(ci, $"bytes / frame, drag held:       {heldBytes:F2} (target 0)"));
         Console.WriteLine("  by phase, drag held:          " + string.Join(", ", GameWorld.FramePhases.Select((p, k) => string.Create(ci, $"{p.Name} {heldPhases[k] * us:F1}"))) + " µs");
         Console.WriteLine(string.Create(ci, $"merges done:                    {done} of {mergeTicks.Count} drags"));
         Console.WriteLine(string.Create(ci, $"drag-and-merge, {frameCount} frames:      {perMerge * us:F1} µs (median)"));
-        Console.WriteLine(string.Create(ci, $"  minus {frameCount} idle frames:        {(perMerge - frameCount * idle) * us:F1} µs of game logic (target <= 50)"));
+        Console.WriteLine(string.Create(ci, $"  minus {frameCount} idle frames:        {(perMerge - frameCount * idleTimed) * us:F1} µs of game logic (target <= 50)"));
         Console.WriteLine("  by phase, minus idle frames:  " + string.Join(", ", phases.Select((p, k) => string.Create(ci, $"{p.Name} {(Median(perMergePhases.Select(m => m[k]).ToList()) - frameCount * idlePhases[k]) * us:F1}"))) + " µs (medians; the save is in ui, in the drop)");
         Console.WriteLine(string.Create(ci, $"  the frame after the release:  {(Median(afterTicks) - idle) * us:F1} µs above an idle frame (not in the figure above)"));
         Console.WriteLine(string.Create(ci, $"  status refreshes per drag-and-merge: {Median(refreshesPerMerge):F0} (median)"));
         Console.WriteLine(string.Create(ci, $"  press / each move / release:  {Median(pressTicks) * us:F1} / {Median(moveTicks) * us:F1} / {Median(releaseTicks) * us:F1} µs (medians)"));
-        Console.WriteLine(string.Create(ci, $"  of which the save on merge:   {save * us:F1} µs (median); without it {(perMerge - frameCount * idle - save) * us:F1} µs"));
-        Console.WriteLine(string.Create(ci, $"  the save timed inside the release taken out: {(Median(withoutSave) - frameCount * idle) * us:F1} µs of game logic (median)"));
+        Console.WriteLine(string.Create(ci, $"  of which the save on merge:   {save * us:F1} µs (median); without it {(perMerge - frameCount * idleTimed - save) * us:F1} µs"));
+        Console.WriteLine(string.Create(ci, $"  the save timed inside the release taken out: {(Median(withoutSave) - frameCount * idleTimed) * us:F1} µs of game logic (median)"));
         Console.WriteLine(string.Create(ci, $"  one status refresh / one whole UI layout: {refreshTicks * us:F1} / {layoutTicks * us:F1} µs"));
         var n = Math.Max(1, mergeTicks.Count);
         Console.WriteLine(string.Create(ci, $"bytes per drag-and-merge:       {(double)mergeBytes / n:F0}, of which the save {(double)saveBytes / n:F0}"));

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Dunmarrow.Desktop.Text;
 
 /// <summary>
@@ -58,46 +56,7 @@ public static class FontLocator
     /// The standard output of <paramref name="tool"/>, read within <paramref name="timeout"/>; null when the
     /// tool is missing, fails or takes longer (it is then ended, so a hung tool cannot hang the start).
     /// </summary>
-    internal static string? RunTool(string tool, IReadOnlyList<string> args, TimeSpan timeout)
-    {
-        try
-        {
-            var psi = new ProcessStartInfo(tool)
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                UseShellExecute = false,
-            };
-            foreach (var a in args)
-            {
-                psi.ArgumentList.Add(a);
-            }
-            using var p = Process.Start(psi);
-            if (p == null)
-            {
-                return null;
-            }
-            _ = p.StandardError.ReadToEndAsync();
-            var output = p.StandardOutput.ReadToEndAsync();
-            if (!output.Wait(timeout) || !p.WaitForExit(timeout))
-            {
-                try
-                {
-                    p.Kill(entireProcessTree: true);
-                }
-                catch (InvalidOperationException)
-                {
-                    // It ended on its own meanwhile.
-                }
-                return null;
-            }
-            return p.ExitCode == 0 ? output.Result : null;
-        }
-        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
-        {
-            return null;
-        }
-    }
+    internal static string? RunTool(string tool, IReadOnlyList<string> args, TimeSpan timeout) => ToolRun.Output(tool, args, timeout);
 
     private static FontFile? Scan(string fileName, int index)
     {

@@ -225,11 +225,6 @@ public sealed partial class UiSystem
         }
         ForgetChanges();
         ForgetMoves(); // moves made by laying out the changed subtrees are part of it
-        // Pressed and hovered looks follow the pointer every frame, as after a whole layout.
-        for (var i = 0; i < _selectables.Count; i++)
-        {
-            _selectables[i].RefreshLook();
-        }
     }
 
     private void ForgetChanges()

@@ -88,6 +88,43 @@ public sealed class ButtonTests : TestScope
         Assert.Equal(0.25f, items[0].Color.A);
     }
 
+    [Theory]
+    [InlineData("hovered", 0.9f, 1f)]
+    [InlineData("hovered, then left", 1f, 1f)]
+    [InlineData("pressed", 0.5f, 1f)]
+    [InlineData("pressed and released elsewhere", 1f, 1f)]
+    [InlineData("its window not interactable", 1f, 0.25f)]
+    [InlineData("its window interactable again", 1f, 1f)]
+    [InlineData("not interactable while hovered", 1f, 0.25f)]
+    public void The_drawn_look_follows_each_change_of_state(string change, float red, float alpha)
+    {
+        var (host, button, _) = Scene();
+        button.HighlightedColor = new Color(0.9f, 0.9f, 0.9f);
+        button.PressedColor = new Color(0.5f, 0.5f, 0.5f);
+        button.DisabledColor = new Color(1f, 1f, 1f, 0.25f);
+        Vector2 on = new(160, 130), off = new(400, 800);
+        switch (change)
+        {
+            case "hovered": host.Step(new InputFrame(on, false)); break;
+            case "hovered, then left": host.Step(new InputFrame(on, false)); host.Step(new InputFrame(off, false)); break;
+            case "pressed": host.Step(new InputFrame(on, true)); break;
+            case "pressed and released elsewhere": host.Step(new InputFrame(on, true)); host.Step(new InputFrame(off, false)); break;
+            case "its window not interactable": button.GameObject.Parent!.AddComponent<CanvasGroup>().Interactable = false; break;
+            case "its window interactable again":
+                var group = button.GameObject.Parent!.AddComponent<CanvasGroup>();
+                group.Interactable = false;
+                host.Step();
+                group.Interactable = true;
+                break;
+            default: host.Step(new InputFrame(on, false)); button.Interactable = false; break;
+        }
+        var items = new List<DrawItem>();
+        host.World.Ui.CollectDraws(items);
+
+        Assert.Equal(red, items[0].Color.R, 3);
+        Assert.Equal(alpha, items[0].Color.A, 3);
+    }
+
     [Fact]
     public void Sprite_swap_shows_the_pressed_sprite_only_while_pressed()
     {
