@@ -5,7 +5,10 @@ using Dunmarrow.Desktop.Platform;
 const string usage = """
     usage: Dunmarrow.Bench COMMAND [options]
       sim [--hours H] [--sessions N] [--away S] [--days D] [--seed S] [--data-dir D] [--idle] [--continue] [--ads on|off]
-          [--saves writer|inline] [--phases]     play the real game headless for H game hours (default 1);
+          [--saves writer|inline] [--phases] [--jit]
+                                                 play the real game headless for H game hours (default 1), as the
+                                                 bench published ReadyToRun (composite, self-contained; --jit: this
+                                                 process, JIT-compiled with tiering off);
                                                  --phases times each frame phase (first hour and after it apart);
                                                  a folder that holds a save is refused unless --continue;
                                                  --days D lets the game's clock pass midnight D times on the way;
@@ -51,7 +54,7 @@ if (command is "--help" or "-h" or "help")
 }
 Func<string[], int>? run = command switch
 {
-    "sim" => Simulation.Run,
+    "sim" => SimLauncher.Run,
     "frame" => FrameProbe.Run,
     "phases" => PhaseProbe.Run,
     "physics" => PhysicsProbe.Run,

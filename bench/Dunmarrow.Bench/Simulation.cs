@@ -239,18 +239,21 @@ public static class Simulation
         return 0;
     }
 
-    /// <summary>How this process compiles: from the runtime's settings, whatever set them (project, runtimeconfig, environment).</summary>
+    /// <summary>How this process was compiled and runs its code.</summary>
     private static string JitSetting()
     {
         var tiered = AppContext.GetData("System.Runtime.TieredCompilation") is not (false or "false");
-        var env = Environment.GetEnvironmentVariable("DOTNET_TieredCompilation");
-        if (env != null)
+        if (Environment.GetEnvironmentVariable("DOTNET_TieredCompilation") is { } env)
         {
             tiered = env != "0";
         }
-        var quick = Environment.GetEnvironmentVariable("DOTNET_TC_QuickJit") ?? AppContext.GetData("System.Runtime.TieredCompilation.QuickJit")?.ToString();
-        var pgo = Environment.GetEnvironmentVariable("DOTNET_TieredPGO") ?? AppContext.GetData("System.Runtime.TieredPGO")?.ToString();
-        return !tiered ? "tiered compilation off" : $"tiered compilation on, quick JIT {quick ?? "default"}, tiered PGO {pgo ?? "default"}";
+        var pgo = AppContext.GetData("System.Runtime.TieredPGO") is not (false or "false");
+        if (Environment.GetEnvironmentVariable("DOTNET_TieredPGO") is { } envPgo)
+        {
+            pgo = envPgo != "0";
+        }
+        var jit = !tiered ? "tiered compilation off" : pgo ? "tiered compilation on, tiered PGO on" : "tiered compilation on, tiered PGO off";
+        return SimLauncher.InPublishedChild ? "ReadyToRun composite, self-contained, " + jit : "JIT, " + jit;
     }
 
     private static double MeasureOfflineAmount(mergeGameController game)

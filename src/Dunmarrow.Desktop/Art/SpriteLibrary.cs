@@ -132,11 +132,14 @@ public sealed partial class SpriteLibrary : IDisposable
         return new Entry(texture, default, p.Missing != null);
     }
 
-    internal static unsafe Texture2D Upload(byte[] rgba, int w, int h)
+    /// <summary>The glyph atlas as a texture (gray and alpha, drawn like white RGBA with that alpha).</summary>
+    internal static Texture2D Upload(Text.GlyphAtlas atlas) => Upload(atlas.Pixels, atlas.Width, atlas.Height, PixelFormat.UncompressedGrayAlpha);
+
+    internal static unsafe Texture2D Upload(byte[] pixels, int w, int h, PixelFormat format = PixelFormat.UncompressedR8G8B8A8)
     {
-        fixed (byte* p = rgba)
+        fixed (byte* p = pixels)
         {
-            var img = new Image { Data = p, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var img = new Image { Data = p, Width = w, Height = h, Mipmaps = 1, Format = format };
             var tex = Raylib.LoadTextureFromImage(img);
             Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
             return tex;

@@ -23,11 +23,14 @@ internal sealed class CommitGroup
     public Slot this[int i] => _slots[i];
 
     /// <summary>The emptied buffer for <paramref name="file"/>, its slot made when the group has none for it.</summary>
-    public ArrayBufferWriter<byte> BufferFor(string file, string path, string temp, string backup, bool last)
+    /// <param name="backupStays">The backup already holds the copy the game runs on: the write keeps it as it is.</param>
+    public ArrayBufferWriter<byte> BufferFor(string file, string path, string temp, string backup, bool last, bool backupStays)
     {
         var known = IndexOf(path);
         if (known >= 0)
         {
+            // Still not written: the disk holds what it held when the older commit was made.
+            _slots[known].BackupStays |= backupStays;
             _slots[known].Bytes.ResetWrittenCount();
             return _slots[known].Bytes;
         }
@@ -46,6 +49,7 @@ internal sealed class CommitGroup
         slot.Temp = temp;
         slot.Backup = backup;
         slot.Last = last;
+        slot.BackupStays = backupStays;
         slot.Bytes.ResetWrittenCount();
         var at = Count;
         while (!last && at > 0 && _slots[at - 1].Last)
@@ -68,7 +72,11 @@ internal sealed class CommitGroup
             var slot = older[i];
             if (IndexOf(slot.Path) < 0)
             {
-                BufferFor(slot.File, slot.Path, slot.Temp, slot.Backup, slot.Last).Write(slot.Bytes.WrittenSpan);
+                BufferFor(slot.File, slot.Path, slot.Temp, slot.Backup, slot.Last, slot.BackupStays).Write(slot.Bytes.WrittenSpan);
+            }
+            else
+            {
+                _slots[IndexOf(slot.Path)].BackupStays |= slot.BackupStays;
             }
         }
         Done ??= older.Done;
@@ -116,6 +124,7 @@ internal sealed class CommitGroup
         public string Temp = "";
         public string Backup = "";
         public bool Last;
+        public bool BackupStays;
         public readonly ArrayBufferWriter<byte> Bytes = new(16 * 1024);
 
         // The write under way: the temporary copy's handle until it is flushed, and what went wrong.

@@ -108,7 +108,10 @@ public sealed partial class SaveStorage
         }
         var path = PathOf(file);
         var (temp, backup) = Files.NamesOf(path);
-        var bytes = group.BufferFor(file, path, temp, backup, last: file == DefaultFile);
+        // Loaded from its backup, the file's live copy is one the game passed over (damaged, or a save ahead of
+        // the stored keys): the backup must stay the copy the game runs on until this write is in place.
+        var backupStays = doc.Origin == LoadStatus.RestoredFromBackup;
+        var bytes = group.BufferFor(file, path, temp, backup, last: file == DefaultFile, backupStays);
         if (_outputWriter == null)
         {
             _outputWriter = new Utf8JsonWriter(bytes);

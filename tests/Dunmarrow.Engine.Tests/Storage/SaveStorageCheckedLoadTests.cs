@@ -81,6 +81,23 @@ public sealed class SaveStorageCheckedLoadTests : IDisposable
         Assert.Equal(2, Load(root => (int)root["n"]! == 7).Value!.X);
     }
 
+    [Fact]
+    public void A_write_after_the_preferred_backup_was_loaded_keeps_that_backup_and_the_next_write_links_as_usual()
+    {
+        const string loaded = """{"p":{"X":1,"Y":0},"n":4}""";
+        File.WriteAllText(MainPath, """{"p":{"X":2,"Y":0},"n":5}""");
+        File.WriteAllText(BackupPath, loaded);
+        var storage = _folder.NewWorld().Storage;
+        Assert.Equal(LoadStatus.RestoredFromBackup, storage.LoadChecked("p", TestJsonContext.Default.SavePoint, File1, NonNegative, root => (int)root["n"]! == 4).Status);
+
+        Assert.True(storage.Save("n", 6, File1));
+        // The copy passed over is gone; the one the game runs on stays the fallback.
+        Assert.Equal((loaded, """{"p":{"X":1,"Y":0},"n":6}"""), (File.ReadAllText(BackupPath), File.ReadAllText(MainPath)));
+
+        Assert.True(storage.Save("n", 7, File1));
+        Assert.Equal("""{"p":{"X":1,"Y":0},"n":6}""", File.ReadAllText(BackupPath));
+    }
+
     public static TheoryData<string> RefusedFiles => new() { File1, File1 + ".bak" };
 
     [Theory]

@@ -101,6 +101,33 @@ public class FailedSaveTests
         Assert.False(again.IsShown(Notice));
     }
 
+    [Fact]
+    public void After_going_on_from_the_backup_a_second_stop_between_the_model_and_the_counters_still_loads_the_last_whole_save()
+    {
+        using var folder = new TempFolder();
+        using (var f = new GameFixture(folder).ThroughFirstRun())
+        {
+            f.Game.finishTutorial();
+            f.Game.currentHeroAttribute!.moneyNum = 100;
+            f.Game.maxKillMonstersNum = 7;
+            Assert.True(f.Game.trySaveGame());
+            f.Host.World.Storage.WriteFault = file => file == "SaveFile.es3" ? new IOException("killed") : null;
+            f.Game.currentHeroAttribute.moneyNum = 500;
+            Assert.False(f.Game.trySaveGame());
+        }
+        // Started on the backup (the main copy is a save ahead of the keys), and stopped the same way again.
+        using (var f = new GameFixture(folder).ToMainScene())
+        {
+            Assert.Equal((100d, 7L), (f.Game.currentHeroAttribute!.moneyNum, f.Game.maxKillMonstersNum));
+            f.Host.World.Storage.WriteFault = file => file == "SaveFile.es3" ? new IOException("killed") : null;
+            f.Game.currentHeroAttribute.moneyNum = 600;
+            f.Game.maxKillMonstersNum = 10;
+            Assert.False(f.Game.trySaveGame());
+        }
+        using var again = new GameFixture(folder).ToMainScene();
+        Assert.Equal((100d, 7L), (again.Game.currentHeroAttribute!.moneyNum, again.Game.maxKillMonstersNum));
+    }
+
     [Theory]
     [InlineData(double.NaN, "heroGameAttri.moneyNum: NaN is not a finite number")]
     [InlineData(double.PositiveInfinity, "heroGameAttri.moneyNum: Infinity is not a finite number")]

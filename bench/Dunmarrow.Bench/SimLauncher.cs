@@ -1,0 +1,113 @@
+using System.Diagnostics;
+
+namespace Dunmarrow.Bench;
+
+/// <summary>
+/// Runs <c>sim</c> as the bench published ReadyToRun in one composite image with the framework
+/// (self-contained), tiered compilation on and tiered PGO off: the game starts on precompiled code (none
+/// compiled on the game thread) and its hot methods are compiled again, fully, on the runtime's own
+/// thread. Measured against JIT with tiering off or on, with and without PGO and quick JIT, against
+/// ReadyToRun of our assemblies alone, and against the composite with tiering off or with PGO, it gave the
+/// fastest first hour and long run. <c>--jit</c> plays in this process instead (the plain build, tiered
+/// compilation off).
+/// </summary>
+public static class SimLauncher
+{
+    /// <summary>Set in the published child's environment, so it plays instead of launching again.</summary>
+    public const string PublishedMark = "DUNMARROW_SIM_PUBLISHED";
+
+    public static bool InPublishedChild => Environment.GetEnvironmentVariable(PublishedMark) == "1";
+
+    public static int Run(string[] args)
+    {
+        if (args.Contains("--jit"))
+        {
+            return Simulation.Run(args.Where(a => a != "--jit").ToArray());
+        }
+        if (InPublishedChild)
+        {
+            return Simulation.Run(args);
+        }
+        var program = Publish();
+        if (program == null)
+        {
+            Console.Error.WriteLine("Dunmarrow.Bench sim: publishing the ReadyToRun bench failed; --jit plays in this process instead");
+            return 1;
+        }
+        var psi = new ProcessStartInfo(program) { UseShellExecute = false };
+        psi.ArgumentList.Add("sim");
+        foreach (var a in args)
+        {
+            psi.ArgumentList.Add(a);
+        }
+        psi.Environment[PublishedMark] = "1";
+        using var child = Process.Start(psi)!;
+        child.WaitForExit();
+        return child.ExitCode;
+    }
+
+    /// <summary>Publishes the bench (Release, this machine's runtime, composite ReadyToRun); returns its program, null when that failed.</summary>
+    private static string? Publish()
+    {
+        var project = ProjectFolder();
+        if (project == null)
+        {
+            return null;
+        }
+        var output = Path.Combine(AppContext.BaseDirectory, "sim-published");
+        Directory.CreateDirectory(output);
+        // Sims started side by side publish one after the other; an unchanged build publishes in seconds.
+        using var gate = WaitForGate(Path.Combine(AppContext.BaseDirectory, "sim-published.lock"));
+        Console.Error.WriteLine("publishing the bench (Release, ReadyToRun composite, self-contained, tiered without PGO) to " + output);
+        var psi = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true };
+        foreach (var a in new[]
+        {
+            "publish", project, "-c", "Release", "-r", "linux-x64", "--self-contained", "true",
+            "-p:PublishReadyToRun=true", "-p:PublishReadyToRunComposite=true",
+            // The precompiled code starts the run; what runs hot is compiled again, fully, beside the game thread.
+            "-p:TieredCompilation=true", "-p:TieredPGO=false",
+            "-o", output, "-v", "quiet", "-nologo",
+        })
+        {
+            psi.ArgumentList.Add(a);
+        }
+        using var p = Process.Start(psi)!;
+        var said = p.StandardOutput.ReadToEnd();
+        p.WaitForExit();
+        if (p.ExitCode != 0)
+        {
+            Console.Error.WriteLine(said);
+            return null;
+        }
+        var program = Path.Combine(output, "Dunmarrow.Bench");
+        return File.Exists(program) ? program : null;
+    }
+
+    private static FileStream WaitForGate(string path)
+    {
+        while (true)
+        {
+            try
+            {
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException)
+            {
+                Thread.Sleep(200);
+            }
+        }
+    }
+
+    private static string? ProjectFolder()
+    {
+        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
+        {
+            var candidate = Path.Combine(d.FullName, "bench", "Dunmarrow.Bench");
+            if (File.Exists(Path.Combine(candidate, "Dunmarrow.Bench.csproj")))
+            {
+                return candidate;
+            }
+        }
+        return null;
+    }
+}
