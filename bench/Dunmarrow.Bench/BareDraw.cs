@@ -166,7 +166,7 @@ public sealed class BareDraw : IDisposable
             {
                 Raylib.UnloadTexture(_atlas);
             }
-            _atlas = SpriteLibrary.Upload(a.Pixels, a.Width, a.Height);
+            _atlas = SpriteLibrary.Upload(a);
             _atlasVersion = a.Version;
         }
         return _atlas;

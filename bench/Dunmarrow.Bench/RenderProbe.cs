@@ -189,7 +189,7 @@ public static class RenderProbe
             {
                 Raylib.UnloadTexture(_atlas);
             }
-            _atlas = SpriteLibrary.Upload(a.Pixels, a.Width, a.Height);
+            _atlas = SpriteLibrary.Upload(a);
             _atlasVersion = a.Version;
         }
         return _atlas;

@@ -28,6 +28,7 @@ public sealed partial class SpriteLibrary : IDisposable
     public Texture2D Get(Sprite sprite, bool silhouette = false)
     {
         var key = (sprite.Key, sprite.Width, sprite.Height);
+        Seen(key);
         if (!_cache.TryGetValue(key, out var e) && !(TakeAhead() && _cache.TryGetValue(key, out e)))
         {
             e = Create(sprite);
@@ -70,6 +71,7 @@ public sealed partial class SpriteLibrary : IDisposable
     /// </summary>
     public void EndFrame()
     {
+        SweepUnseen();
         if (!_painted && _buffers.Clear() >= LargeBuffers)
         {
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -132,11 +134,14 @@ public sealed partial class SpriteLibrary : IDisposable
         return new Entry(texture, default, p.Missing != null);
     }
 
-    internal static unsafe Texture2D Upload(byte[] rgba, int w, int h)
+    /// <summary>The glyph atlas as a texture (gray and alpha, drawn like white RGBA with that alpha).</summary>
+    internal static Texture2D Upload(Text.GlyphAtlas atlas) => Upload(atlas.Pixels, atlas.Width, atlas.Height, PixelFormat.UncompressedGrayAlpha);
+
+    internal static unsafe Texture2D Upload(byte[] pixels, int w, int h, PixelFormat format = PixelFormat.UncompressedR8G8B8A8)
     {
-        fixed (byte* p = rgba)
+        fixed (byte* p = pixels)
         {
-            var img = new Image { Data = p, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var img = new Image { Data = p, Width = w, Height = h, Mipmaps = 1, Format = format };
             var tex = Raylib.LoadTextureFromImage(img);
             Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
             return tex;

@@ -43,7 +43,7 @@ public sealed partial class DrawListRenderer
             {
                 Raylib.UnloadTexture(_atlasTexture);
             }
-            _atlasTexture = Art.SpriteLibrary.Upload(atlas.Pixels, atlas.Width, atlas.Height);
+            _atlasTexture = Art.SpriteLibrary.Upload(atlas);
             _atlasHeight = atlas.Height;
         }
         _atlasVersion = atlas.Version;

@@ -7,11 +7,15 @@ namespace Dunmarrow.Desktop.Text;
 /// All glyphs the game shows, baked once at one pixel size into one white-on-clear picture. A glyph comes
 /// from the first face that has it (Latin, then CJK), is added the first time a text needs it, and a code
 /// point no face has is counted in <see cref="MissingCount"/> and logged once. The picture lives on the CPU;
-/// the renderer uploads it again whenever <see cref="Version"/> moves.
+/// the renderer uploads it again whenever <see cref="Version"/> moves. It is kept as gray and alpha, half
+/// of what RGBA would take here and on the GPU, and draws the same.
 /// </summary>
 public sealed unsafe partial class GlyphAtlas
 {
     public const int MaxSize = 4096;
+
+    /// <summary>Gray (always white) and alpha (the coverage).</summary>
+    public const int BytesPerPixel = 2;
     private const int Pad = 2;
 
     private readonly FontFace[] _faces;
@@ -41,7 +45,7 @@ public sealed unsafe partial class GlyphAtlas
         }
         Width = width;
         Height = 256;
-        Pixels = new byte[Width * Height * 4];
+        Pixels = new byte[Width * Height * BytesPerPixel];
         if (_faces.Length > 0)
         {
             var (a, d, g) = _faces[0].VMetrics(_scales[0]);
@@ -65,7 +69,7 @@ public sealed unsafe partial class GlyphAtlas
 
     public int Height { get; private set; }
 
-    /// <summary>RGBA, white with coverage as alpha.</summary>
+    /// <summary>Gray and alpha per pixel (see <see cref="BytesPerPixel"/>): white with coverage as alpha.</summary>
     public byte[] Pixels { get; private set; }
 
     /// <summary>Moves each time glyphs are added, so a GPU copy knows it is stale.</summary>
@@ -144,9 +148,9 @@ public sealed unsafe partial class GlyphAtlas
                 {
                     for (var x = 0; x < w; x++)
                     {
-                        var i = ((ay + y) * Width + ax + x) * 4;
-                        Pixels[i] = Pixels[i + 1] = Pixels[i + 2] = 255;
-                        Pixels[i + 3] = cover[y * w + x];
+                        var i = ((ay + y) * Width + ax + x) * BytesPerPixel;
+                        Pixels[i] = 255;
+                        Pixels[i + 1] = cover[y * w + x];
                     }
                 }
             }
@@ -177,7 +181,7 @@ public sealed unsafe partial class GlyphAtlas
                 _log?.Invoke(LogLevel.Error, "The glyph atlas is full.");
                 return false;
             }
-            var grown = new byte[Width * Height * 2 * 4];
+            var grown = new byte[Width * Height * 2 * BytesPerPixel];
             Pixels.CopyTo(grown, 0);
             Pixels = grown;
             Height *= 2;

@@ -11,8 +11,21 @@ public abstract class Graphic : Component, IHasColor
     /// <summary>Tint and alpha.</summary>
     public Color Color { get; set; } = Color.White;
 
+    private bool _raycastTarget = true;
+
     /// <summary>When false the pointer passes through this graphic (it still draws).</summary>
-    public bool RaycastTarget { get; set; } = true;
+    public bool RaycastTarget
+    {
+        get => _raycastTarget;
+        set
+        {
+            if (_raycastTarget != value)
+            {
+                _raycastTarget = value;
+                GameObjectOrNull?.World.Ui.TargetsChanged();
+            }
+        }
+    }
 
     /// <summary>The graphic's box.</summary>
     public RectTransform RectTransform => _rectTransform ??= RectTransform.Of(GameObject);

@@ -31,6 +31,7 @@ public sealed partial class UiSystem
     /// </summary>
     public void RefreshLayout()
     {
+        _targetsStale = true;
         _entryShift = 0;
         _entries.Clear();
         _selectables.Clear();
@@ -252,6 +253,7 @@ public sealed partial class UiSystem
         {
             return false;
         }
+        _targetsStale = true;
         int start = rt.EntryStart, count = rt.EntryEnd - rt.EntryStart;
         int appended = _entries.Count, selectables = _selectables.Count;
         _entryShift = start - appended;

@@ -19,11 +19,15 @@ public sealed partial class UiSystem
             SettleLayout();
             _delivered = false;
         }
-        for (var i = _entries.Count - 1; i >= 0; i--)
+        if (_targetsStale)
         {
-            var e = _entries[i];
+            FindTargets();
+        }
+        for (var k = _targets.Count - 1; k >= 0; k--)
+        {
+            var e = _entries[_targets[k]];
             var g = e.Graphic;
-            if (!e.Blocks || !g.RaycastTarget || !g.IsActiveAndEnabled)
+            if (!g.RaycastTarget || !g.IsActiveAndEnabled)
             {
                 continue;
             }
@@ -48,6 +52,26 @@ public sealed partial class UiSystem
             return null;
         }
         return picked;
+    }
+
+    // The places in the draw order whose graphic takes the pointer, found again after the draw order or a
+    // graphic's target flag changed.
+    private readonly List<int> _targets = new(64);
+    private bool _targetsStale = true;
+
+    internal void TargetsChanged() => _targetsStale = true;
+
+    private void FindTargets()
+    {
+        _targetsStale = false;
+        _targets.Clear();
+        for (var i = 0; i < _entries.Count; i++)
+        {
+            if (_entries[i] is { Blocks: true, Graphic.RaycastTarget: true })
+            {
+                _targets.Add(i);
+            }
+        }
     }
 
     /// <summary>The object itself or its nearest ancestor with an enabled component taking <typeparamref name="T"/>.</summary>

@@ -82,6 +82,6 @@ public class TextLayerTests
         Assert.Equal(0, layer.Atlas.MissingCount);
         // A glyph baked before the growth keeps its pixels.
         Assert.True(layer.Atlas.TryGet('L', out var l));
-        Assert.Equal(255, layer.Atlas.Pixels[((l.Y + l.Height / 2) * layer.Atlas.Width + l.X) * 4]);
+        Assert.Equal(255, layer.Atlas.Pixels[((l.Y + l.Height / 2) * layer.Atlas.Width + l.X) * GlyphAtlas.BytesPerPixel]);
     }
 }

@@ -47,6 +47,45 @@ public class RaycastTests
         Assert.Equal(new[] { expected + ":down", expected + ":up", expected + ":click" }, log.Where(l => !l.EndsWith("enter") && !l.EndsWith("exit")));
     }
 
+    [Theory]
+    [InlineData("off", "bottom")]
+    [InlineData("off, then on again", "top")]
+    [InlineData("off, then the panel shown again", "bottom")]
+    public void A_graphic_switched_after_the_layout_is_hit_as_it_is_now(string change, string expected)
+    {
+        Image top = null!, bottom = null!;
+        using var host = HeadlessHost.Create(w =>
+        {
+            var canvas = UiBuild.Canvas(w);
+            bottom = UiBuild.Panel(canvas, "bottom", 100, 100, 100, 100);
+            top = UiBuild.Panel(canvas, "top", 100, 100, 100, 100);
+        });
+        host.Step();
+        Assert.Same(top.GameObject, host.World.Ui.Raycast(Middle));
+
+        top.RaycastTarget = false;
+        if (change != "off")
+        {
+            // Something else is laid out again meanwhile, and the pointer is tried while the top lets it through.
+            bottom.RectTransform.SizeDelta = new Vector2(120, 120);
+            host.Step();
+            Assert.Equal("bottom", host.World.Ui.Raycast(Middle)!.Name);
+        }
+        if (change == "off, then on again")
+        {
+            top.RaycastTarget = true;
+        }
+        if (change == "off, then the panel shown again")
+        {
+            top.GameObject.SetActive(false);
+            host.Step();
+            top.GameObject.SetActive(true);
+            host.Step();
+        }
+
+        Assert.Equal(expected, host.World.Ui.Raycast(Middle)!.Name);
+    }
+
     [Fact]
     public void A_world_object_gets_the_press_only_when_no_widget_covers_the_point()
     {
