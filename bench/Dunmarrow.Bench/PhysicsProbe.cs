@@ -72,7 +72,6 @@ public static class PhysicsProbe
         Console.WriteLine(string.Create(ci, $"physics µs / frame, after the first minute: {timer.Steady / Math.Max(1, timer.SteadySteps) * 1e6:F3}"));
         Console.WriteLine(string.Create(ci, $"physics µs / frame, after the first minute, no body awake: {timer.Resting / Math.Max(1, timer.RestingSteps) * 1e6:F3} ({100.0 * timer.RestingSteps / Math.Max(1, timer.SteadySteps):F1} % of those frames)"));
         Console.WriteLine(string.Create(ci, $"physics µs / frame, after the first minute, nothing moved: {timer.Still / Math.Max(1, timer.StillSteps) * 1e6:F3} ({100.0 * timer.StillSteps / Math.Max(1, timer.SteadySteps):F1} % of those frames)"));
-        Console.WriteLine(string.Create(ci, $"(the clock read around nothing: {timer.Empty / timer.Steps * 1e6:F3} µs)"));
         census.Print();
     }
 
@@ -88,10 +87,9 @@ public static class PhysicsProbe
         public double Total;
         public double Steady;
         public long RestingSteps;
-        public double Empty;
         public long StillSteps;
         public double Still;
-        private int _lastGeometry;
+        private double _lastGeometry;
         public double Resting;
 
         public void Step(GameWorld w)
@@ -105,8 +103,6 @@ public static class PhysicsProbe
             {
                 resting &= _bodies[i].Body is not { Enabled: true, Awake: true };
             }
-            var empty = Stopwatch.GetTimestamp();
-            Empty += Stopwatch.GetElapsedTime(empty).TotalSeconds;
             var start = Stopwatch.GetTimestamp();
             physics.Step(w.Clock.DeltaTime);
             var s = Stopwatch.GetElapsedTime(start).TotalSeconds;
@@ -120,10 +116,11 @@ public static class PhysicsProbe
                 {
                     Resting += s;
                     RestingSteps++;
-                    var g = 0;
+                    // Where every collider taking part stands, as one number (the step just refreshed them).
+                    var g = 0.0;
                     foreach (var c in _colliders)
                     {
-                        g += c.GeometryVersion + (c.Live ? 1 << 20 : 0);
+                        g = (g * 31) + (c.Live ? c.WorldMin.X + (3 * c.WorldMin.Y) + (5 * c.WorldMax.X) + (7 * c.WorldMax.Y) + 11 : 0);
                     }
                     if (g == _lastGeometry)
                     {

@@ -10,6 +10,9 @@ internal struct ContactPair
     /// <summary>Set once the enter callbacks went out; only such pairs report an exit.</summary>
     public bool Entered;
 
+    // Both ids in one number, A's above B's, so pairs sort by A then B without looking at the colliders.
+    private readonly long _key;
+
     public ContactPair(Collider2D a, Collider2D b, bool solid)
     {
         if (a.Id > b.Id)
@@ -20,17 +23,14 @@ internal struct ContactPair
         B = b;
         Solid = solid;
         Entered = false;
+        _key = ((long)a.Id << 32) | (uint)b.Id;
     }
 
     public static int Compare(in ContactPair x, in ContactPair y)
     {
-        if (x.A.Id != y.A.Id)
+        if (x._key != y._key)
         {
-            return x.A.Id.CompareTo(y.A.Id);
-        }
-        if (x.B.Id != y.B.Id)
-        {
-            return x.B.Id.CompareTo(y.B.Id);
+            return x._key < y._key ? -1 : 1;
         }
         return x.Solid.CompareTo(y.Solid);
     }
