@@ -28,6 +28,8 @@ public static class SimLauncher
         {
             return Simulation.Run(args);
         }
+        // A mistyped option is told before the publishing, not after it.
+        BenchArgs.Parse(args, Simulation.Options);
         var program = Publish();
         if (program == null)
         {

@@ -14,9 +14,12 @@ public static class Simulation
     /// <summary>The game's save file in its data folder.</summary>
     public const string SaveFile = "tolvaneGameDataFile201811.es3";
 
+    /// <summary>The options <c>sim</c> takes.</summary>
+    public static readonly string[] Options = ["--hours=", "--seed=", "--data-dir=", "--idle", "--continue", "--ads=", "--days=", "--sessions=", "--away=", "--saves=", "--phases"];
+
     public static int Run(string[] args)
     {
-        var a = BenchArgs.Parse(args, "--hours=", "--seed=", "--data-dir=", "--idle", "--continue", "--ads=", "--days=", "--sessions=", "--away=", "--saves=", "--phases");
+        var a = BenchArgs.Parse(args, Options);
         var ads = a.Text("--ads") ?? "on";
         if (ads is not ("on" or "off"))
         {

@@ -143,6 +143,7 @@ public sealed partial class DesktopApp
         Func<InputFrame> nextInput = NextInput;
         using var signals = ShutdownSignals.Listen();
         var mainSceneFrames = 0;
+        var scene = host.World.Scenes.ActiveScene;
         Engine.Graphics.DrawList? faultFrame = null;
         while (!Raylib.WindowShouldClose() && !host.World.QuitRequested && !signals.Requested)
         {
@@ -156,6 +157,12 @@ public sealed partial class DesktopApp
             host.Pause(minimised || (wasFocused && !focused));
             // A minimised window runs no frames; after a stall the host catches up a quarter second at most.
             host.Advance(minimised ? 0 : Raylib.GetFrameTime(), nextInput);
+            if (host.World.Scenes.ActiveScene != scene)
+            {
+                // What the scene before drew and this one does not is let go after this frame.
+                scene = host.World.Scenes.ActiveScene;
+                sprites.SweepAfterNextFrame();
+            }
             if (host.World.QuitRequested)
             {
                 break; // the quit window's button: no frame after the game said goodbye

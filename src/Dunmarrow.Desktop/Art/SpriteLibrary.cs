@@ -28,6 +28,7 @@ public sealed partial class SpriteLibrary : IDisposable
     public Texture2D Get(Sprite sprite, bool silhouette = false)
     {
         var key = (sprite.Key, sprite.Width, sprite.Height);
+        Seen(key);
         if (!_cache.TryGetValue(key, out var e) && !(TakeAhead() && _cache.TryGetValue(key, out e)))
         {
             e = Create(sprite);
@@ -70,6 +71,7 @@ public sealed partial class SpriteLibrary : IDisposable
     /// </summary>
     public void EndFrame()
     {
+        SweepUnseen();
         if (!_painted && _buffers.Clear() >= LargeBuffers)
         {
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);

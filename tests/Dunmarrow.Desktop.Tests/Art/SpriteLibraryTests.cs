@@ -147,18 +147,54 @@ public class SpriteLibraryTests
         {
             Raylib.CloseWindow();
         }
+    }
 
-        static unsafe byte[] Pixels(Texture2D t)
+    [DisplayFact]
+    public void A_sweep_lets_go_of_what_the_next_frame_does_not_draw_and_a_picture_drawn_again_is_painted_again()
+    {
+        DisplayRequired.Check();
+        var loading = new Sprite("bg_loading", 54, 96);
+        var coin = new Sprite("coin", 24, 24);
+        var heart = new Sprite("heart", 20, 20);
+        WindowTests.Open();
+        try
         {
-            var img = Raylib.LoadImageFromTexture(t);
-            try
-            {
-                return new ReadOnlySpan<byte>(img.Data, img.Width * img.Height * 4).ToArray();
-            }
-            finally
-            {
-                Raylib.UnloadImage(img);
-            }
+            using var sprites = new SpriteLibrary();
+            var before = Pixels(sprites.Get(loading));
+            sprites.Get(coin, silhouette: true);
+            sprites.Get(heart);
+            sprites.EndFrame();
+            Assert.Equal(3, sprites.TextureCount);
+
+            sprites.SweepAfterNextFrame();
+            sprites.Get(coin);
+            sprites.Get(heart);
+            Assert.Equal(3, sprites.TextureCount); // nothing goes before the frame ends
+            sprites.EndFrame();
+            Assert.Equal(2, sprites.TextureCount);
+
+            // Later frames sweep nothing.
+            sprites.EndFrame();
+            Assert.Equal(2, sprites.TextureCount);
+            Assert.Equal(before, Pixels(sprites.Get(loading)));
+            Assert.Equal(3, sprites.TextureCount);
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    private static unsafe byte[] Pixels(Texture2D t)
+    {
+        var img = Raylib.LoadImageFromTexture(t);
+        try
+        {
+            return new ReadOnlySpan<byte>(img.Data, img.Width * img.Height * 4).ToArray();
+        }
+        finally
+        {
+            Raylib.UnloadImage(img);
         }
     }
 }
