@@ -100,11 +100,30 @@ internal sealed partial class DiskWriter
             _delivering = taken;
             _told = false;
         }
-        foreach (var w in taken)
+        var next = 0;
+        try
         {
-            deliver(w.Done, w.Outcome);
+            while (next < taken.Count)
+            {
+                var w = taken[next++];
+                deliver(w.Done, w.Outcome);
+            }
         }
-        taken.Clear();
+        finally
+        {
+            // A listener that threw is not told again; the outcomes after it go first at the next delivery.
+            if (next < taken.Count)
+            {
+                lock (_gate)
+                {
+                    for (var k = next; k < taken.Count; k++)
+                    {
+                        _outcomes.Insert(k - next, taken[k]);
+                    }
+                }
+            }
+            taken.Clear();
+        }
     }
 
     private void Run()
@@ -140,14 +159,18 @@ internal sealed partial class DiskWriter
             lock (_gate)
             {
                 tell = Record(group.Done, outcome);
+            }
+            // Told before the writer counts as idle, so the frame after a wait for it hears the outcome.
+            if (tell)
+            {
+                _outcomesWaiting();
+            }
+            lock (_gate)
+            {
                 group.Clear();
                 _free.Push(group);
                 _inFlight = null;
                 Monitor.PulseAll(_gate);
-            }
-            if (tell)
-            {
-                _outcomesWaiting();
             }
         }
     }

@@ -100,6 +100,32 @@ public sealed class SaveWriterThreadTests : IDisposable
         Assert.Equal((3, 3), (GoldOnDisk(ModelFile), GoldOnDisk(SaveStorage.DefaultFile)));
     }
 
+    [Fact]
+    public void A_listener_that_throws_stops_the_game_and_is_told_each_outcome_once()
+    {
+        _host.RethrowFaults = false;
+        var told = new List<CommitOutcome>();
+        void Listener(CommitOutcome outcome)
+        {
+            told.Add(outcome);
+            if (told.Count == 1)
+            {
+                throw new InvalidOperationException("the notice could not be shown");
+            }
+        }
+        Assert.True(Save(1, Listener));
+        Storage.WaitForWriter();
+        _host.Step();
+        Assert.NotNull(_host.World.Fault);
+
+        Storage.WriteFault = _ => new IOException("No space left on device");
+        Assert.True(Save(2, Listener));
+        _host.Quit();
+        Storage.Flush();
+
+        Assert.Equal([CommitOutcome.Written, new CommitOutcome(false, ModelFile, "No space left on device")], told);
+    }
+
     [Theory]
     [InlineData("quit")]
     [InlineData("dispose")]
