@@ -13,6 +13,8 @@ internal struct ContactPair
     // Both ids in one number, A's above B's, so pairs sort by A then B without looking at the colliders.
     private readonly long _key;
 
+    public readonly long Key => _key;
+
     public ContactPair(Collider2D a, Collider2D b, bool solid)
     {
         if (a.Id > b.Id)
@@ -23,8 +25,12 @@ internal struct ContactPair
         B = b;
         Solid = solid;
         Entered = false;
-        _key = ((long)a.Id << 32) | (uint)b.Id;
+        _key = KeyOf(a, b);
     }
+
+    /// <summary>The <see cref="Key"/> of the pair of <paramref name="a"/> and <paramref name="b"/>, in either order.</summary>
+    public static long KeyOf(Collider2D a, Collider2D b) =>
+        a.Id < b.Id ? ((long)a.Id << 32) | (uint)b.Id : ((long)b.Id << 32) | (uint)a.Id;
 
     public static int Compare(in ContactPair x, in ContactPair y)
     {

@@ -33,6 +33,7 @@ public sealed partial class PhysicsWorld
             _left[i].ChangedStamp = stamp;
         }
         var kept = 0;
+        var switchedOff = 0;
         for (var i = 0; i < _watched.Count; i++)
         {
             var c = _watched[i];
@@ -64,10 +65,14 @@ public sealed partial class PhysicsWorld
                 {
                     _changed.Add(c);
                 }
+                else
+                {
+                    switchedOff++;
+                }
             }
         }
         _watched.RemoveRange(kept, _watched.Count - kept);
-        if (!changed)
+        if (!changed || (switchedOff == 0 && MovedKeepingTheirPairs(stamp)))
         {
             return false;
         }
@@ -157,6 +162,48 @@ public sealed partial class PhysicsWorld
             }
         }
         return true;
+    }
+
+    /// <summary>
+    /// True when the only changes are colliders that moved (or changed shape) and each still touches exactly
+    /// the triggers it touched: then the pairs stand as they are. Left to the full search for larger sets.
+    /// </summary>
+    private bool MovedKeepingTheirPairs(int stamp)
+    {
+        if (_contactsStale || _left.Count > 0 || _changed.Count * (_watched.Count + _previous.Count) > 256)
+        {
+            return false;
+        }
+        for (var i = 0; i < _changed.Count; i++)
+        {
+            var a = _changed[i];
+            for (var j = 0; j < _watched.Count; j++)
+            {
+                var b = _watched[j];
+                if (!b.Live || ReferenceEquals(a, b) || (b.ChangedStamp == stamp && b.Id < a.Id))
+                {
+                    continue;
+                }
+                if (Touch(a, b) != HadTriggerPair(a, b))
+                {
+                    return false;
+                }
+            }
+        }
+        return true;
+    }
+
+    private bool HadTriggerPair(Collider2D a, Collider2D b)
+    {
+        var key = ContactPair.KeyOf(a, b);
+        for (var i = 0; i < _previous.Count; i++)
+        {
+            if (_previous[i].Key == key && !_previous[i].Solid)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     // The test runs from the side with the smaller left edge (the earlier registered on a tie).

@@ -181,7 +181,7 @@ public sealed partial class GameObject
         World.Lifecycle.RefreshActivation(this);
         if (Transform.IsUi)
         {
-            World.Ui.Detached(this);
+            World.Ui.Detached(this, oldParent);
             LeftOrJoined(oldParent);
             LeftOrJoined(parent);
         }

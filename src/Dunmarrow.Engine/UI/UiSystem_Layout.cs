@@ -140,12 +140,30 @@ public sealed partial class UiSystem
         Restructured(parent);
     }
 
-    /// <summary>A box moved to another parent has no place in the draw order until it is laid out there.</summary>
-    internal void Detached(GameObject o)
+    /// <summary>
+    /// A box moved to another parent has no place in the draw order until it is laid out there. Taken out
+    /// from under a hidden box, which kept its graphics' places, those places are emptied, or it would be
+    /// drawn there too once shown where it went.
+    /// </summary>
+    internal void Detached(GameObject o, GameObject? from)
     {
         if (o.RectTransform is { } rt)
         {
             rt.EntryStart = rt.EntryEnd = -1;
+        }
+        GameObject? hidden = null;
+        for (var a = from; a is { ActiveInHierarchy: false }; a = a.Parent)
+        {
+            hidden = a;
+        }
+        // The topmost hidden box's place is kept up to date; those inside it may be stale.
+        if (hidden is { RectTransform: { EntryStart: >= 0 } kept, Parent.RectTransform: not null })
+        {
+            for (var i = kept.EntryStart; i < kept.EntryEnd && i < _entries.Count; i++)
+            {
+                _entries[i] = default;
+            }
+            _targetsStale = true;
         }
     }
 

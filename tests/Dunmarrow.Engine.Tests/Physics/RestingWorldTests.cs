@@ -203,6 +203,13 @@ public class RestingWorldTests
         Assert.Equal(["zone:enter:probe(Probe)", "probe:enter:zone(Zone)"], s.Step());
         Assert.Empty(s.Step(30));
         Assert.False(r.Body.Body!.Awake);
+        // The zone drifts but keeps the probe: the pair stays, nothing is said.
+        var zone = s.World.Find("zone")!;
+        for (var k = 0; k < 5; k++)
+        {
+            zone.Transform.Position += new Vector2(0.1f, 0);
+            Assert.Empty(s.Step());
+        }
 
         Set(false);
         var expectedExit = how is "its object is switched on" or "its parent is switched on"
@@ -274,6 +281,25 @@ public class RestingWorldTests
         lateBox.Enabled = true;
         Assert.Equal(["zone:enter:late(Late)", "late:enter:zone(Zone)"], s.Step());
         Assert.Empty(s.Step(5));
+    }
+
+    [Fact]
+    public void TriggerMovingOutOfOneZoneAndIntoAnotherWhileStayingInAThirdSaysOnlyThat()
+    {
+        using var s = new PhysicsScene();
+        s.Box("wide", Vector2.Zero, size: new Vector2(10, 2), tag: "Wide");
+        s.Box("left", new Vector2(-2, 0), tag: "Left");
+        s.Box("right", new Vector2(2, 0), tag: "Right");
+        var probe = s.Box("probe", new Vector2(-2, 0), size: new Vector2(0.5f, 0.5f), tag: "Probe");
+        s.Listen(probe);
+        Assert.Equal(["probe:enter:wide(Wide)", "probe:enter:left(Left)"], s.Step());
+
+        probe.Transform.Position = new Vector2(-1.6f, 0);
+        Assert.Empty(s.Step());
+        probe.Transform.Position = new Vector2(2, 0);
+        Assert.Equal(["probe:exit:left(Left)", "probe:enter:right(Right)"], s.Step());
+        probe.Transform.Position = new Vector2(2.1f, 0.1f);
+        Assert.Empty(s.Step(3));
     }
 
     [Fact]

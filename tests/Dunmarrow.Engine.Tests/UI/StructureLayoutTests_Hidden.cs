@@ -67,6 +67,22 @@ public partial class StructureLayoutTests
         Assert.Same(box, host.World.Ui.Raycast(new Vector2(x, y)));
     }
 
+    [Fact]
+    public void A_box_moved_out_of_a_hidden_panel_is_drawn_once_where_it_went()
+    {
+        var s = Build();
+        using var host = s.Host;
+        s.A.SetActive(false);
+        Assert.Equal("4,5,6", Reds(host));
+
+        s.A1.SetParent(s.B1.Parent, worldPositionStays: false);
+        Assert.Equal("4,5,2,6", Reds(host));
+        s.A.SetActive(true);
+        Assert.Equal("1,4,5,2,6", Reds(host));
+        host.World.Ui.RefreshLayout();
+        Assert.Equal("1,4,5,2,6", Reds(host));
+    }
+
     private static float DrawnAlpha(Dunmarrow.Engine.Hosting.HeadlessHost host, int red)
     {
         var items = new List<DrawItem>();
