@@ -4,9 +4,9 @@ namespace Dunmarrow.Bench;
 
 /// <summary>
 /// Runs <c>sim</c> as the bench published ReadyToRun in one composite image with the framework
-/// (self-contained), tiered compilation on and tiered PGO off: the game starts on precompiled code (none
-/// compiled on the game thread) and its hot methods are compiled again, fully, on the runtime's own
-/// thread. Measured against JIT with tiering off or on, with and without PGO and quick JIT, against
+/// (self-contained), tiered compilation on, tiered PGO off and calls counted from the start: the game
+/// starts on precompiled code (none compiled on the game thread) and its hot methods are compiled again,
+/// fully, on the runtime's own thread. Measured against JIT with tiering off or on, with and without PGO and quick JIT, against
 /// ReadyToRun of our assemblies alone, and against the composite with tiering off or with PGO, it gave the
 /// fastest first hour and long run. <c>--jit</c> plays in this process instead (the plain build, tiered
 /// compilation off).
@@ -17,6 +17,9 @@ public static class SimLauncher
     public const string PublishedMark = "DUNMARROW_SIM_PUBLISHED";
 
     public static bool InPublishedChild => Environment.GetEnvironmentVariable(PublishedMark) == "1";
+
+    /// <summary>The runtime's wait before it counts calls for recompiling (milliseconds).</summary>
+    public const string CallCountingDelay = "DOTNET_TC_CallCountingDelayMs";
 
     public static int Run(string[] args)
     {
@@ -43,6 +46,9 @@ public static class SimLauncher
             psi.ArgumentList.Add(a);
         }
         psi.Environment[PublishedMark] = "1";
+        // Hot methods are counted from the first call instead of after 100 ms without new methods, so the
+        // precompiled code is replaced by fully compiled code early in the first game hour.
+        psi.Environment[CallCountingDelay] = "0";
         using var child = Process.Start(psi)!;
         child.WaitForExit();
         return child.ExitCode;

@@ -256,6 +256,10 @@ public static class Simulation
             pgo = envPgo != "0";
         }
         var jit = !tiered ? "tiered compilation off" : pgo ? "tiered compilation on, tiered PGO on" : "tiered compilation on, tiered PGO off";
+        if (tiered && Environment.GetEnvironmentVariable(SimLauncher.CallCountingDelay) is { } delay)
+        {
+            jit += ", call counting delay " + delay + " ms";
+        }
         return SimLauncher.InPublishedChild ? "ReadyToRun composite, self-contained, " + jit : "JIT, " + jit;
     }
 
