@@ -13,6 +13,25 @@ public sealed class equipCellUIAttri
 
     public GameObject? addMergeCellBtn;
 
+    private AddCellParts? _addCellParts;
+
+    /// <summary>The add-cell button's parts the status refresh writes, found once per button object (a missing one throws).</summary>
+    internal AddCellParts addCellParts
+    {
+        get
+        {
+            var add = addMergeCellBtn ?? throw new InvalidOperationException("The board has no add-cell button.");
+            if (_addCellParts is not { } parts || parts.of != add)
+            {
+                _addCellParts = parts = new AddCellParts(add, add.RequireComponent<Button>(), add.Require("down/costInfor"),
+                    add.Require("down/costMoneyTxt").RequireComponent<Text>(), add.Require("down/adsIcon"));
+            }
+            return parts;
+        }
+    }
+
+    internal sealed record AddCellParts(GameObject of, Button button, GameObject costInfor, Text costMoneyTxt, GameObject adsIcon);
+
     public int currCellNum;
 
     /// <summary>The hint hand of the board-switch hint.</summary>

@@ -1,4 +1,5 @@
 using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Engine.UI;
 
 namespace Dunmarrow.Game.ui;
 
@@ -7,4 +8,33 @@ public sealed class funcBtnUIAttri
 {
     public UI_FUNC_BTN_TYPE btnType;
     public GameObject btn = null!;
+
+    // The parts the status refresh touches, found once per button object (a missing one throws).
+    private GameObject? _partsOf;
+    private GameObject _icon = null!;
+    private GameObject _lockIcon = null!;
+    private GameObject _badge = null!;
+    private Button? _button;
+
+    public GameObject icon => parts()._icon;
+
+    public GameObject lockIcon => parts()._lockIcon;
+
+    /// <summary>The "infor_indicator" badge.</summary>
+    public GameObject badge => parts()._badge;
+
+    public Button? button => parts()._button;
+
+    private funcBtnUIAttri parts()
+    {
+        if (!ReferenceEquals(_partsOf, btn))
+        {
+            _icon = btn.Require("icon");
+            _lockIcon = btn.Require("lockIcon");
+            _badge = btn.Require("infor_indicator");
+            _button = btn.GetComponent<Button>();
+            _partsOf = btn;
+        }
+        return this;
+    }
 }

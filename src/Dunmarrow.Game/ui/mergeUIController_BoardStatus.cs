@@ -1,4 +1,5 @@
 using System.Globalization;
+using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Engine.UI;
 using Dunmarrow.Game.board;
 using Dunmarrow.Game.core;
@@ -63,7 +64,14 @@ public partial class mergeUIController
         }
         mergeAddItemIcon.Sprite = _buyIcon;
         mergeAddItemCostTxt.Value = _buyCostText.Big(game.dataController, price);
-        var button = addNewItemBtn.GetComponent<Button>();
+        if (_buyPartsOf != addNewItemBtn)
+        {
+            _buyButton = addNewItemBtn.GetComponent<Button>();
+            _buyCostInfor = addNewItemBtn.Require("costInfor");
+            _buyCostInforVideo = addNewItemBtn.Require("costInforVideo");
+            _buyPartsOf = addNewItemBtn;
+        }
+        var button = _buyButton;
         if (button == null)
         {
             return;
@@ -71,8 +79,8 @@ public partial class mergeUIController
         if (hero.moneyNum >= price)
         {
             button.Interactable = true;
-            addNewItemBtn.Find("costInfor")!.SetActive(true);
-            addNewItemBtn.Find("costInforVideo")!.SetActive(false);
+            _buyCostInfor!.SetActive(true);
+            _buyCostInforVideo!.SetActive(false);
         }
         else
         {
@@ -89,22 +97,27 @@ public partial class mergeUIController
     private Engine.Graphics.Sprite? _buyIcon;
     private readonly StatusNumberText _buyCostText = new();
 
+    // The buy button's parts, found once per button object.
+    private GameObject? _buyPartsOf;
+    private Button? _buyButton;
+    private GameObject? _buyCostInfor;
+    private GameObject? _buyCostInforVideo;
+
     private static void refreshAddCellButton(mergeGameController game, heroAttribute hero, equipCellUIAttri board)
     {
-        var add = board.addMergeCellBtn!;
-        var button = add.RequireComponent<Button>();
+        var add = board.addCellParts;
         if (board.currCellNum < 7)
         {
             var cost = game.dataController.caculateTolvaneCellPurchaseCost(board.currCellNum, 0);
-            button.Interactable = hero.moneyNum >= cost;
-            add.Require("down/costMoneyTxt").RequireComponent<Text>().Value = game.dataController.changeBigNumToGameStr(cost);
+            add.button.Interactable = hero.moneyNum >= cost;
+            add.costMoneyTxt.Value = game.dataController.changeBigNumToGameStr(cost);
         }
         else
         {
-            button.Interactable = true;
-            add.Require("down/costInfor").SetActive(false);
-            add.Require("down/costMoneyTxt").SetActive(false);
-            add.Require("down/adsIcon").SetActive(true);
+            add.button.Interactable = true;
+            add.costInfor.SetActive(false);
+            add.costMoneyTxt.GameObject.SetActive(false);
+            add.adsIcon.SetActive(true);
         }
     }
 

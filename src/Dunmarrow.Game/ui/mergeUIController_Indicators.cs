@@ -42,7 +42,7 @@ public partial class mergeUIController
             {
                 continue;
             }
-            var badge = funcBtns[i].btn.Require("infor_indicator");
+            var badge = funcBtns[i].badge;
             if (!on)
             {
                 badge.SetActive(false);

@@ -106,17 +106,16 @@ public partial class mergeUIController
 
     private void setFuncBtnLock(int entry, bool open)
     {
-        if (entry >= funcBtns.Length || funcBtns[entry].btn is not { } btn)
+        if (entry >= funcBtns.Length || funcBtns[entry] is not { btn: not null } f)
         {
             return;
         }
-        var button = btn.GetComponent<Button>();
-        if (button != null)
+        if (f.button is { } button)
         {
             button.Interactable = open;
         }
-        btn.Require("icon").SetActive(open);
-        btn.Require("lockIcon").SetActive(!open);
+        f.icon.SetActive(open);
+        f.lockIcon.SetActive(!open);
     }
 
     private static void SetText(Text? label, string value)
