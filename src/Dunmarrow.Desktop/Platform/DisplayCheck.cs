@@ -10,7 +10,12 @@ public static partial class DisplayCheck
 {
     public const string NoDisplay = "no display: set DISPLAY or run under Xvfb";
 
-    /// <summary>Null when a window can open; otherwise the one line to print.</summary>
+    // The first connection that answered, per display, kept open for the rest of the process. Xvfb starts
+    // over whenever its last client leaves, and while it does it refuses connections: closing this one
+    // could set that off just before the window opens, and a window that cannot reach its display crashes.
+    private static readonly Dictionary<string, nint> Held = new(StringComparer.Ordinal);
+
+    /// <summary>Null when a window can open (the display is then held open until the process ends); otherwise the one line to print.</summary>
     public static string? Problem(Func<string, string?>? env = null)
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
@@ -41,7 +46,13 @@ public static partial class DisplayCheck
         {
             return false;
         }
-        XCloseDisplay(x);
+        lock (Held)
+        {
+            if (!Held.TryAdd(display, x))
+            {
+                XCloseDisplay(x); // one already held keeps the server from starting over
+            }
+        }
         return true;
     }
 
