@@ -155,18 +155,14 @@ internal sealed partial class DiskWriter
                 // Nothing may end this thread: whatever went wrong is the game's to hear about as a failed save.
                 outcome = new CommitOutcome(false, group.Count > 0 ? group[0].File : group.RefusedFile, e.Message);
             }
-            bool tell;
             lock (_gate)
             {
-                tell = Record(group.Done, outcome);
-            }
-            // Told before the writer counts as idle, so the frame after a wait for it hears the outcome.
-            if (tell)
-            {
-                _outcomesWaiting();
-            }
-            lock (_gate)
-            {
+                // Told before the writer counts as idle, so the frame after a wait for it hears the outcome
+                // (the main-thread queue never waits for this lock while it holds its own).
+                if (Record(group.Done, outcome))
+                {
+                    _outcomesWaiting();
+                }
                 group.Clear();
                 _free.Push(group);
                 _inFlight = null;
