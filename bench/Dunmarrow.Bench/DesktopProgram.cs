@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Dunmarrow.Bench;
 
 /// <summary>
@@ -35,17 +33,8 @@ public static class DesktopProgram
         }
         var output = Path.Combine(AppContext.BaseDirectory, "desktop-published");
         Console.WriteLine("publishing the desktop program (Release, ReadyToRun) to " + output);
-        var psi = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true };
-        foreach (var a in new[] { "publish", project, "-c", "Release", "-r", "linux-x64", "--self-contained", "false", "-o", output, "-v", "quiet", "-nologo" })
+        if (!ProjectPublish.Run(project, output, ["--self-contained", "false"]))
         {
-            psi.ArgumentList.Add(a);
-        }
-        using var p = Process.Start(psi)!;
-        var said = p.StandardOutput.ReadToEnd();
-        p.WaitForExit();
-        if (p.ExitCode != 0)
-        {
-            Console.Error.WriteLine(said);
             return null;
         }
         return Path.Combine(output, "Dunmarrow.Desktop.dll");
@@ -54,16 +43,5 @@ public static class DesktopProgram
     public static ChildRun Run(string dll, IEnumerable<string> args, double? termAfterSeconds = null) =>
         ChildRun.Start("dotnet", [dll, .. args], termAfterSeconds);
 
-    private static string? ProjectFolder()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
-        {
-            var candidate = Path.Combine(d.FullName, "src", "Dunmarrow.Desktop");
-            if (File.Exists(Path.Combine(candidate, "Dunmarrow.Desktop.csproj")))
-            {
-                return candidate;
-            }
-        }
-        return null;
-    }
+    private static string? ProjectFolder() => ProjectPublish.Folder(Path.Combine("src", "Dunmarrow.Desktop"), "Dunmarrow.Desktop.csproj");
 }

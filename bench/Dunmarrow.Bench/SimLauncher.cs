@@ -67,24 +67,14 @@ public static class SimLauncher
         // Sims started side by side publish one after the other; an unchanged build publishes in seconds.
         using var gate = WaitForGate(Path.Combine(AppContext.BaseDirectory, "sim-published.lock"));
         Console.Error.WriteLine("publishing the bench (Release, ReadyToRun composite, self-contained, tiered without PGO) to " + output);
-        var psi = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true };
-        foreach (var a in new[]
-        {
-            "publish", project, "-c", "Release", "-r", "linux-x64", "--self-contained", "true",
-            "-p:PublishReadyToRun=true", "-p:PublishReadyToRunComposite=true",
+        string[] options =
+        [
+            "--self-contained", "true", "-p:PublishReadyToRun=true", "-p:PublishReadyToRunComposite=true",
             // The precompiled code starts the run; what runs hot is compiled again, fully, beside the game thread.
             "-p:TieredCompilation=true", "-p:TieredPGO=false",
-            "-o", output, "-v", "quiet", "-nologo",
-        })
+        ];
+        if (!ProjectPublish.Run(project, output, options))
         {
-            psi.ArgumentList.Add(a);
-        }
-        using var p = Process.Start(psi)!;
-        var said = p.StandardOutput.ReadToEnd();
-        p.WaitForExit();
-        if (p.ExitCode != 0)
-        {
-            Console.Error.WriteLine(said);
             return null;
         }
         var program = Path.Combine(output, "Dunmarrow.Bench");
@@ -106,16 +96,5 @@ public static class SimLauncher
         }
     }
 
-    private static string? ProjectFolder()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
-        {
-            var candidate = Path.Combine(d.FullName, "bench", "Dunmarrow.Bench");
-            if (File.Exists(Path.Combine(candidate, "Dunmarrow.Bench.csproj")))
-            {
-                return candidate;
-            }
-        }
-        return null;
-    }
+    private static string? ProjectFolder() => ProjectPublish.Folder(Path.Combine("bench", "Dunmarrow.Bench"), "Dunmarrow.Bench.csproj");
 }
