@@ -4,6 +4,7 @@ using System.Numerics;
 using Dunmarrow.Engine.Hosting;
 using Dunmarrow.Engine.Input;
 using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Engine.Storage;
 using Dunmarrow.Game.board;
 using Dunmarrow.Game.model;
 using Dunmarrow.Game.ui;
@@ -14,6 +15,8 @@ namespace Dunmarrow.Bench;
 /// The main screen with all three boards full (15 cells each): bytes and time of a frame while an item is
 /// being dragged, and the game-logic cost of one drag-and-merge (press, moves, release onto an equal item)
 /// as the time of its frames minus as many idle frames. The battle is switched off unless "--with-battle" is given.
+/// Saves go to the writer thread, as in the game: the game thread makes the bytes, the writer writes and syncs.
+/// When the shown board has no pair left it is stocked afresh with pairs (untimed), so every drag is a merge.
 /// </summary>
 public static class BoardProbe
 {
@@ -25,7 +28,7 @@ public static class BoardProbe
     {
         var opts = BenchArgs.Parse(args, "--merges=", "--with-battle");
         var merges = opts.Int("--merges", 400);
-        var (host, game) = BenchGame.StartPlaying();
+        var (host, game) = BenchGame.StartPlaying(SaveCommits.OnWriter);
         var hub = game.UIController!;
         var equip = game.currentHeroAttribute!.heroEquipment;
         game.currentHeroAttribute.moneyNum = 0; // no purchase pop-ups or buy hints while measuring
@@ -104,10 +107,17 @@ public static class BoardProbe
         List<double> inFrameSave = [];
         List<double> withoutSave = [];
         var saveBytes = 0L;
+        var restocks = 0;
         for (var m = 0; m < merges; m++)
         {
+            if (FindPair(hub) is null)
+            {
+                Restock(host, hub, equip, hub.visibleBoard);
+                restocks++;
+            }
             if (FindPair(hub) is not var (src, dst))
             {
+                Console.WriteLine($"no pair on board {hub.visibleBoard} after stocking it afresh");
                 break;
             }
             var id = Id(src);
@@ -179,7 +189,8 @@ public static class BoardProbe
         Console.WriteLine(string.Create(ci, $"frame with a drag held:         {heldTicks * us:F1} µs mean, {Median(heldEach) * us:F1} µs median (drag in progress: {dragging})"));
         Console.WriteLine(string.Create(ci, $"bytes / frame, drag held:       {heldBytes:F2} (target 0)"));
         Console.WriteLine("  by phase, drag held:          " + string.Join(", ", GameWorld.FramePhases.Select((p, k) => string.Create(ci, $"{p.Name} {heldPhases[k] * us:F1}"))) + " µs");
-        Console.WriteLine(string.Create(ci, $"merges done:                    {done} of {mergeTicks.Count} drags"));
+        Console.WriteLine("saves:                          on the writer thread, as the game runs (the disk write and its sync are not in the game thread's frames)");
+        Console.WriteLine(string.Create(ci, $"merges done:                    {done} of {mergeTicks.Count} drags ({restocks} times the board was stocked afresh, untimed)"));
         Console.WriteLine(string.Create(ci, $"drag-and-merge, {frameCount} frames:      {perMerge * us:F1} µs (median)"));
         Console.WriteLine(string.Create(ci, $"  minus {frameCount} idle frames:        {(perMerge - frameCount * idleTimed) * us:F1} µs of game logic (target <= 50)"));
         Console.WriteLine("  by phase, minus idle frames:  " + string.Join(", ", phases.Select((p, k) => string.Create(ci, $"{p.Name} {(Median(perMergePhases.Select(m => m[k]).ToList()) - frameCount * idlePhases[k]) * us:F1}"))) + " µs (medians; the save is in ui, in the drop)");
@@ -278,7 +289,13 @@ public static class BoardProbe
             hub.addCell(status);
         }
         host.Step();
-        var grid = status.mergeGroup!;
+        Stock(hub, status.mergeGroup!, board);
+        host.Step();
+    }
+
+    /// <summary>Items in pairs of levels on every free cell of a board.</summary>
+    private static void Stock(mergeUIController hub, GameObject grid, int board)
+    {
         var n = 0;
         foreach (var cell in grid.Children.ToArray())
         {
@@ -287,7 +304,24 @@ public static class BoardProbe
                 hub.newItemOnCell(cell, n++ / 2 % 6, board);
             }
         }
+    }
+
+    /// <summary>Takes every item off a board and stocks it with pairs again; the pops settle before the next drag.</summary>
+    private static void Restock(HeadlessHost host, mergeUIController hub, equipmentAttribute equip, int board)
+    {
+        var grid = hub.equipUIStatus[board].mergeGroup!;
+        var records = BoardSlots.Items(equip, board);
+        foreach (var cell in grid.Children)
+        {
+            if (cell.GetComponent<mergeCellController>()?.itemController is { } item)
+            {
+                records.Remove(item.equipAttribue);
+                host.World.Destroy(item.GameObject);
+            }
+        }
         host.Step();
+        Stock(hub, grid, board);
+        host.Advance(1);
     }
 
     private static int Id(GameObject cell) =>
