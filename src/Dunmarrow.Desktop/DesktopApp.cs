@@ -119,6 +119,9 @@ public sealed partial class DesktopApp
         {
             return null;
         }
+        // The data's sprite names are checked against the recipes beside the first frame's work; a refusal
+        // still comes before the window shows.
+        var unknownSprite = Task.Run(() => SpriteProblem(host.World));
         // Best fit and word wrap measure with the glyphs that will be drawn, not the headless estimate.
         host.World.Ui.TextMeasurer = new TextMeasurer(fonts.GetAwaiter().GetResult()).Measure;
         if (shot)
@@ -126,6 +129,12 @@ public sealed partial class DesktopApp
             StepForScreenshot(host);
         }
         sprites.PaintAhead(frames.Build(host.World));
+        if (unknownSprite.GetAwaiter().GetResult() is { } unknown)
+        {
+            host.Dispose();
+            Refuse(unknown);
+            return null;
+        }
         return host;
     }
 

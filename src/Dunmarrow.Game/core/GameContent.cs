@@ -58,29 +58,52 @@ public sealed class GameContent
     public static GameContent Load(ContentLoader loader, GameLanguage language)
     {
         loader.Generated = ContentJsonContext.Default;
+        // The files are independent: each is read on the thread pool, and taken in the order below, so a
+        // start with several faulty files names the same one first as when they were read in turn.
+        Task<T> Read<T>(string file) => Task.Run(() => loader.Load<T>(file));
+        // The kit, with its clips, takes longest: it goes first.
+        var kit = Task.Run(() => Dunmarrow.Game.kit.KitContent.Load(loader));
+        var controller = Read<gameControllerSettings>("gameController.json");
+        var balance = Read<balanceSettings>("balance.json");
+        var equipment = Read<equipsBasicPrefabAttri>("equipment.json");
+        var texts = Task.Run(() => LoadTexts(loader));
+        var board = Read<boardSettings>("board.json");
+        var hero = Read<heroCombatSettings>("hero.json");
+        var battle = Read<battleSettings>("monsters.json");
+        var abilities = Read<abilitySettings>("abilities.json");
+        var skills = Read<boostSkillSettings>("skills.json");
+        var ads = Read<model.adsSettings>("ads.json");
+        var shop = Read<model.shopSettings>("shop.json");
+        var pets = Read<petSettings>("pets.json");
+        var supplies = Read<suppliesSettings>("supplies.json");
+        var quests = Read<questSettings>("quests.json");
+        var surprises = Read<surpriseSettings>("surprises.json");
+        var services = Read<servicesSettings>("services.json");
         var content = new GameContent
         {
-            Controller = loader.Load<gameControllerSettings>("gameController.json"),
-            Balance = loader.Load<balanceSettings>("balance.json"),
-            Equipment = loader.Load<equipsBasicPrefabAttri>("equipment.json"),
-            Texts = new GameTexts(LoadTexts(loader), language),
-            Board = loader.Load<boardSettings>("board.json"),
-            Kit = Dunmarrow.Game.kit.KitContent.Load(loader),
-            Hero = loader.Load<heroCombatSettings>("hero.json"),
-            Battle = loader.Load<battleSettings>("monsters.json"),
-            Abilities = loader.Load<abilitySettings>("abilities.json"),
-            Skills = loader.Load<boostSkillSettings>("skills.json"),
-            Ads = loader.Load<model.adsSettings>("ads.json"),
-            Shop = loader.Load<model.shopSettings>("shop.json"),
-            Pets = loader.Load<petSettings>("pets.json"),
-            Supplies = loader.Load<suppliesSettings>("supplies.json"),
-            Quests = loader.Load<questSettings>("quests.json"),
-            Surprises = loader.Load<surpriseSettings>("surprises.json"),
-            Services = loader.Load<servicesSettings>("services.json"),
+            Controller = Take(controller),
+            Balance = Take(balance),
+            Equipment = Take(equipment),
+            Texts = new GameTexts(Take(texts), language),
+            Board = Take(board),
+            Kit = Take(kit),
+            Hero = Take(hero),
+            Battle = Take(battle),
+            Abilities = Take(abilities),
+            Skills = Take(skills),
+            Ads = Take(ads),
+            Shop = Take(shop),
+            Pets = Take(pets),
+            Supplies = Take(supplies),
+            Quests = Take(quests),
+            Surprises = Take(surprises),
+            Services = Take(services),
         };
         content.Validate();
         return content;
     }
+
+    private static T Take<T>(Task<T> read) => read.GetAwaiter().GetResult();
 
     /// <summary>Every file of data/texts, one table; a key given twice is an error.</summary>
     private static Dictionary<string, Dictionary<string, string>> LoadTexts(ContentLoader loader)
