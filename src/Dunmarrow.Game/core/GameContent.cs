@@ -55,58 +55,10 @@ public sealed class GameContent
     public required servicesSettings Services { get; init; }
 
     /// <summary>Reads and checks every data file; a wrong file stops the start with a message naming it.</summary>
-    public static GameContent Load(ContentLoader loader, GameLanguage language)
-    {
-        loader.Generated = ContentJsonContext.Default;
-        // The files are independent: each is read on the thread pool, and taken in the order below, so a
-        // start with several faulty files names the same one first as when they were read in turn.
-        Task<T> Read<T>(string file) => Task.Run(() => loader.Load<T>(file));
-        // The kit, with its clips, takes longest: it goes first.
-        var kit = Task.Run(() => Dunmarrow.Game.kit.KitContent.Load(loader));
-        var controller = Read<gameControllerSettings>("gameController.json");
-        var balance = Read<balanceSettings>("balance.json");
-        var equipment = Read<equipsBasicPrefabAttri>("equipment.json");
-        var texts = Task.Run(() => LoadTexts(loader));
-        var board = Read<boardSettings>("board.json");
-        var hero = Read<heroCombatSettings>("hero.json");
-        var battle = Read<battleSettings>("monsters.json");
-        var abilities = Read<abilitySettings>("abilities.json");
-        var skills = Read<boostSkillSettings>("skills.json");
-        var ads = Read<model.adsSettings>("ads.json");
-        var shop = Read<model.shopSettings>("shop.json");
-        var pets = Read<petSettings>("pets.json");
-        var supplies = Read<suppliesSettings>("supplies.json");
-        var quests = Read<questSettings>("quests.json");
-        var surprises = Read<surpriseSettings>("surprises.json");
-        var services = Read<servicesSettings>("services.json");
-        var content = new GameContent
-        {
-            Controller = Take(controller),
-            Balance = Take(balance),
-            Equipment = Take(equipment),
-            Texts = new GameTexts(Take(texts), language),
-            Board = Take(board),
-            Kit = Take(kit),
-            Hero = Take(hero),
-            Battle = Take(battle),
-            Abilities = Take(abilities),
-            Skills = Take(skills),
-            Ads = Take(ads),
-            Shop = Take(shop),
-            Pets = Take(pets),
-            Supplies = Take(supplies),
-            Quests = Take(quests),
-            Surprises = Take(surprises),
-            Services = Take(services),
-        };
-        content.Validate();
-        return content;
-    }
-
-    private static T Take<T>(Task<T> read) => read.GetAwaiter().GetResult();
+    public static GameContent Load(ContentLoader loader, GameLanguage language) => GameContentReading.Start(loader).Finish(language);
 
     /// <summary>Every file of data/texts, one table; a key given twice is an error.</summary>
-    private static Dictionary<string, Dictionary<string, string>> LoadTexts(ContentLoader loader)
+    internal static Dictionary<string, Dictionary<string, string>> LoadTexts(ContentLoader loader)
     {
         var all = new Dictionary<string, Dictionary<string, string>>(StringComparer.Ordinal);
         var files = Directory.GetFiles(Path.Combine(loader.DataFolder, "texts"), "*.json");
@@ -125,7 +77,7 @@ public sealed class GameContent
         return all;
     }
 
-    private void Validate()
+    internal void Validate()
     {
         if (Controller.gameScenes.Count != gameSaveData.SceneCount)
         {
