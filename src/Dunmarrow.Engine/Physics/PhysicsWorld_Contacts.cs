@@ -98,9 +98,21 @@ public sealed partial class PhysicsWorld
     private bool FindContacts(int stamp)
     {
         var changed = _changed.Count > 0 || _switchedOff > 0 || _left.Count > 0 || _contactsStale;
-        if (!changed || (_switchedOff == 0 && MovedKeepingTheirPairs(stamp)))
+        if (!changed)
         {
             return false;
+        }
+        if (_switchedOff == 0 && _left.Count == 0)
+        {
+            // Bodies in flight mostly keep the contacts they had: then only the triggers need a look.
+            if (_contactsStale && SolidPairsAsBefore())
+            {
+                _contactsStale = false;
+            }
+            if (!_contactsStale && MovedKeepingTheirPairs(stamp))
+            {
+                return false;
+            }
         }
         _live.Clear();
         _contactsStale = false;
@@ -197,7 +209,7 @@ public sealed partial class PhysicsWorld
     /// </summary>
     private bool MovedKeepingTheirPairs(int stamp)
     {
-        if (_contactsStale || _left.Count > 0 || _changed.Count * (_watched.Count + _previous.Count) > 256)
+        if (_changed.Count * (_watched.Count + _previous.Count) > 256)
         {
             return false;
         }
@@ -230,12 +242,45 @@ public sealed partial class PhysicsWorld
         return true;
     }
 
-    private bool HadTriggerPair(Collider2D a, Collider2D b)
+    /// <summary>True when the simulation's touching solid pairs are exactly the solid pairs of the last step.</summary>
+    private bool SolidPairsAsBefore()
     {
-        var key = ContactPair.KeyOf(a, b);
+        var before = 0;
         for (var i = 0; i < _previous.Count; i++)
         {
-            if (_previous[i].Key == key && !_previous[i].Solid)
+            if (_previous[i].Solid)
+            {
+                before++;
+            }
+        }
+        var now = 0;
+        var head = Aether.ContactList;
+        for (var contact = head.Next; contact != null && !ReferenceEquals(contact, head); contact = contact.Next)
+        {
+            if (!contact.IsTouching || !contact.Enabled
+                || contact.FixtureA.Tag is not Collider2D { Live: true, IsTrigger: false } a
+                || contact.FixtureB.Tag is not Collider2D { Live: true, IsTrigger: false } b)
+            {
+                continue;
+            }
+            if (++now > before || !HadPair(ContactPair.KeyOf(a, b), solid: true))
+            {
+                return false;
+            }
+        }
+        return now == before;
+    }
+
+    private bool HadTriggerPair(Collider2D a, Collider2D b)
+    {
+        return HadPair(ContactPair.KeyOf(a, b), solid: false);
+    }
+
+    private bool HadPair(long key, bool solid)
+    {
+        for (var i = 0; i < _previous.Count; i++)
+        {
+            if (_previous[i].Key == key && _previous[i].Solid == solid)
             {
                 return true;
             }

@@ -54,6 +54,47 @@ public class TriggerContactTests
         Assert.True(box.WorldBoundsCenter.Y - 0.25f < 0.5f);
     }
 
+    [Fact]
+    public void LandingIsReportedInTheStepAnotherBodyLeavesTheFloor()
+    {
+        // First, the step in which the falling crate lands.
+        int landing;
+        using (var first = new FloorWithTwoCrates())
+        {
+            landing = 0;
+            while (!first.S.Step().Contains("faller:hit:floor(Floor)"))
+            {
+                Assert.True(++landing < 200);
+            }
+        }
+
+        // Again, with the resting crate thrown up so that it leaves the floor in that same step: the set of
+        // touching solid pairs is as large as before, but another.
+        using var again = new FloorWithTwoCrates();
+        Assert.Empty(again.S.Step(landing - 1));
+        again.Rester.Velocity = new Vector2(0, 5);
+        Assert.Empty(again.S.Step());
+        Assert.Equal(["faller:hit:floor(Floor)"], again.S.Step());
+    }
+
+    private sealed class FloorWithTwoCrates : IDisposable
+    {
+        public FloorWithTwoCrates()
+        {
+            S.Box("floor", Vector2.Zero, size: new Vector2(20, 1), trigger: false, tag: "Floor");
+            var faller = S.Box("faller", new Vector2(-3, 4), size: new Vector2(0.5f, 0.5f), trigger: false, tag: "Crate");
+            S.Body(faller);
+            S.Listen(faller);
+            Rester = S.Body(S.Box("rester", new Vector2(3, 0.75f), size: new Vector2(0.5f, 0.5f), trigger: false, tag: "Crate"));
+        }
+
+        public PhysicsScene S { get; } = new();
+
+        public Rigidbody2D Rester { get; }
+
+        public void Dispose() => S.Dispose();
+    }
+
     [Theory]
     [InlineData("side by side", "")]
     [InlineData("apart", "a:exit:b(B)|b:exit:a(A)")]
@@ -247,6 +288,12 @@ public class TriggerContactTests
     // Turned 45°, the second box's corner reaches 0.707 towards the first.
     [InlineData("box", 0f, 0f, "box", 1.15f, 0f, 45f, true)]
     [InlineData("box", 0f, 0f, "box", 1.25f, 0f, 45f, false)]
+    [InlineData("box", 0f, 0f, "box", -1.15f, 0f, 45f, true)]
+    [InlineData("box", 0f, 0f, "box", -1.25f, 0f, 45f, false)]
+    // Off a corner: the turned box's bounds cover the corner; its edge passes it or not.
+    [InlineData("box", 0f, 0f, "box", 0.8f, 0.8f, 45f, true)]
+    [InlineData("box", 0f, 0f, "box", 0.9f, 0.9f, 45f, false)]
+    [InlineData("box", 0f, 0f, "box", -0.9f, -0.9f, 45f, false)]
     // Diagonal neighbours: bounds overlap, shapes do not.
     [InlineData("box", 0f, 0f, "circle", 0.9f, 0.9f, 0f, false)]
     [InlineData("box", 0f, 0f, "circle", 0.8f, 0.8f, 0f, true)]
