@@ -70,9 +70,14 @@ public sealed class BoneCurve
     /// As <see cref="Evaluate(float)"/>, trying the key span <paramref name="span"/> (index of its first key) before
     /// searching, and leaving there the span the time fell in: a clip played forward stays in one span for frames.
     /// </summary>
-    internal float Evaluate(float time, ref int span)
+    internal float Evaluate(float time, ref int span) => Evaluate(_keys, Step, time, ref span);
+
+    /// <summary>The keys themselves, for a caller that keeps them at hand.</summary>
+    internal Keyframe[] KeyArray => _keys;
+
+    /// <inheritdoc cref="Evaluate(float, ref int)"/>
+    internal static float Evaluate(Keyframe[] keys, bool step, float time, ref int span)
     {
-        var keys = _keys;
         if (time <= keys[0].Time)
         {
             return keys[0].Value;
@@ -104,7 +109,7 @@ public sealed class BoneCurve
         }
         var a = keys[lo];
         var b = keys[lo + 1];
-        if (Step || b.Time <= a.Time)
+        if (step || b.Time <= a.Time)
         {
             return a.Value;
         }

@@ -61,8 +61,8 @@ internal sealed class ClipPlayback
             {
                 continue;
             }
-            var v = b.Constant ? b.Value : b.Curve.Evaluate(time, ref b.Span);
-            var tr = o.Transform;
+            var v = b.Constant ? b.Value : BoneCurve.Evaluate(b.Keys, b.Step, time, ref b.Span);
+            var tr = b.Transform;
             switch (b.Property)
             {
                 case CurveProperty.PositionX:
@@ -223,8 +223,10 @@ internal sealed class ClipPlayback
             bound[i] = new BoundCurve
             {
                 Object = o,
+                Transform = o.Transform,
                 Tint = o.GetComponent<IHasColor>(),
-                Curve = c,
+                Keys = c.KeyArray,
+                Step = c.Step,
                 Property = c.Property,
                 Constant = c.IsConstant,
                 Value = c.ConstantValue,
@@ -234,13 +236,16 @@ internal sealed class ClipPlayback
         return bound;
     }
 
-    // One curve bound to one bone of this owner; Span is where the curve's last evaluation here fell.
+    // One curve bound to one bone of this owner, with what sampling reads at hand (a bone's transform and a
+    // curve's keys are one read away, not two); Span is where the curve's last evaluation here fell.
     private struct BoundCurve
     {
         public GameObject? Object;
+        public Transform Transform;
         public IHasColor? Tint;
-        public BoneCurve Curve;
+        public Keyframe[] Keys;
         public CurveProperty Property;
+        public bool Step;
         public bool Constant;
         public float Value;
         public int Span;
