@@ -24,8 +24,8 @@ public sealed partial class SpriteLibrary : IDisposable
 
     public int TextureCount => _cache.Count;
 
-    /// <summary>The texture of a sprite; <paramref name="silhouette"/> gives its white shape (hit flashes).</summary>
-    public Texture2D Get(Sprite sprite, bool silhouette = false)
+    /// <summary>The texture of a sprite, painted on its first draw.</summary>
+    public Texture2D Get(Sprite sprite)
     {
         var key = (sprite.Key, sprite.Width, sprite.Height);
         Seen(key);
@@ -34,22 +34,7 @@ public sealed partial class SpriteLibrary : IDisposable
             e = Create(sprite);
             _cache[key] = e;
         }
-        if (!silhouette)
-        {
-            return e.Texture;
-        }
-        if (e.Silhouette.Id == 0)
-        {
-            // Painted again for its first flash: keeping every sprite's pixels for the few that flash cost
-            // some 10 MB of memory.
-            var p = Paint(sprite, _buffers);
-            WhiteShape(p.Pixels.AsSpan(0, p.Width * p.Height * 4));
-            e.Silhouette = Upload(p.Pixels, p.Width, p.Height);
-            _buffers.Return(p.Pixels);
-            _painted = true;
-            _cache[key] = e;
-        }
-        return e.Silhouette;
+        return e.Texture;
     }
 
     /// <summary>True when the sprite has been drawn and no recipe paints it (it shows as the magenta checker).</summary>
@@ -86,10 +71,6 @@ public sealed partial class SpriteLibrary : IDisposable
         foreach (var e in _cache.Values)
         {
             Raylib.UnloadTexture(e.Texture);
-            if (e.Silhouette.Id != 0)
-            {
-                Raylib.UnloadTexture(e.Silhouette);
-            }
         }
         _cache.Clear();
     }
@@ -131,7 +112,7 @@ public sealed partial class SpriteLibrary : IDisposable
         var texture = Upload(p.Pixels, p.Width, p.Height);
         _buffers.Return(p.Pixels);
         _painted = true;
-        return new Entry(texture, default, p.Missing != null);
+        return new Entry(texture, p.Missing != null);
     }
 
     /// <summary>The glyph atlas as a texture (gray and alpha, drawn like white RGBA with that alpha).</summary>
@@ -148,16 +129,8 @@ public sealed partial class SpriteLibrary : IDisposable
         }
     }
 
-    private static void WhiteShape(Span<byte> rgba)
-    {
-        for (var i = 0; i < rgba.Length; i += 4)
-        {
-            rgba[i] = rgba[i + 1] = rgba[i + 2] = 255;
-        }
-    }
-
     // Pixels may be longer than the picture (a lent buffer): the first Width x Height x 4 bytes are it.
     private readonly record struct Painted(byte[] Pixels, int Width, int Height, string? Missing);
 
-    private record struct Entry(Texture2D Texture, Texture2D Silhouette, bool Missing);
+    private readonly record struct Entry(Texture2D Texture, bool Missing);
 }

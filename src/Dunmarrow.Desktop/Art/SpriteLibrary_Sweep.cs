@@ -40,10 +40,6 @@ public sealed partial class SpriteLibrary
             if (!_seen.Contains(key))
             {
                 Raylib.UnloadTexture(e.Texture);
-                if (e.Silhouette.Id != 0)
-                {
-                    Raylib.UnloadTexture(e.Silhouette);
-                }
                 (gone ??= []).Add(key);
             }
         }
