@@ -4,6 +4,7 @@ using System.Numerics;
 using Dunmarrow.Engine.Hosting;
 using Dunmarrow.Engine.Input;
 using Dunmarrow.Engine.Scenes;
+using Dunmarrow.Engine.Storage;
 using Dunmarrow.Game.board;
 using Dunmarrow.Game.model;
 using Dunmarrow.Game.ui;
@@ -14,6 +15,8 @@ namespace Dunmarrow.Bench;
 /// The main screen with all three boards full (15 cells each): bytes and time of a frame while an item is
 /// being dragged, and the game-logic cost of one drag-and-merge (press, moves, release onto an equal item)
 /// as the time of its frames minus as many idle frames. The battle is switched off unless "--with-battle" is given.
+/// Saves go to the writer thread, as in the game: the game thread makes the bytes, the writer writes and syncs.
+/// When the shown board has no pair left it is stocked afresh with pairs (untimed), so every drag is a merge.
 /// </summary>
 public static class BoardProbe
 {
@@ -25,7 +28,7 @@ public static class BoardProbe
     {
         var opts = BenchArgs.Parse(args, "--merges=", "--with-battle");
         var merges = opts.Int("--merges", 400);
-        var (host, game) = BenchGame.StartPlaying();
+        var (host, game) = BenchGame.StartPlaying(SaveCommits.OnWriter);
         var hub = game.UIController!;
         var equip = game.currentHeroAttribute!.heroEquipment;
         game.currentHeroAttribute.moneyNum = 0; // no purchase pop-ups or buy hints while measuring
@@ -104,10 +107,18 @@ public static class BoardProbe
         List<double> inFrameSave = [];
         List<double> withoutSave = [];
         var saveBytes = 0L;
+        var restocks = 0;
+        var perFrame = Enumerable.Range(0, DragMoves + 2).Select(_ => new List<double>()).ToList();
         for (var m = 0; m < merges; m++)
         {
+            if (FindPair(hub) is null)
+            {
+                Restock(host, hub, equip, hub.visibleBoard);
+                restocks++;
+            }
             if (FindPair(hub) is not var (src, dst))
             {
+                Console.WriteLine($"no pair on board {hub.visibleBoard} after stocking it afresh");
                 break;
             }
             var id = Id(src);
@@ -123,9 +134,12 @@ public static class BoardProbe
             var s = Stopwatch.GetTimestamp();
             TimedFrame(world, new InputFrame(p, true), mergePhases);
             var pressed = Stopwatch.GetTimestamp();
+            perFrame[0].Add(pressed - s);
             for (var i = 1; i <= DragMoves; i++)
             {
+                var f0 = Stopwatch.GetTimestamp();
                 TimedFrame(world, new InputFrame(Vector2.Lerp(p, q, i / (float)DragMoves), true), mergePhases);
+                perFrame[i].Add(Stopwatch.GetTimestamp() - f0);
             }
             var moved = Stopwatch.GetTimestamp();
             var savedBefore = game.stats.saveTicks;
@@ -133,6 +147,7 @@ public static class BoardProbe
             inFrameSave.Add(game.stats.saveTicks - savedBefore);
             perMergePhases.Add((double[])mergePhases.Clone());
             var after = Stopwatch.GetTimestamp();
+            perFrame[DragMoves + 1].Add(after - moved - (game.stats.saveTicks - savedBefore));
             host.Step();
             afterTicks.Add(Stopwatch.GetTimestamp() - after);
             refreshesPerMerge.Add(game.stats.statusRefreshes - refreshed);
@@ -170,7 +185,10 @@ public static class BoardProbe
         var done = game.stats.mergesDone - doneBefore;
         var save = Median(saveTicks);
         mergeTicks.Sort();
+        // Press, moves and release are timed phase by phase; the frame after the release runs plain, and it is
+        // part of the drag-and-merge too (the merge's effects start there).
         var frameCount = DragMoves + 2;
+        var idleFrames = frameCount * idleTimed + idle;
         var perMerge = mergeTicks.Count > 0 ? mergeTicks[mergeTicks.Count / 2] : double.NaN;
         var us = 1e6 / Stopwatch.Frequency;
         var ci = CultureInfo.InvariantCulture;
@@ -179,15 +197,17 @@ public static class BoardProbe
         Console.WriteLine(string.Create(ci, $"frame with a drag held:         {heldTicks * us:F1} µs mean, {Median(heldEach) * us:F1} µs median (drag in progress: {dragging})"));
         Console.WriteLine(string.Create(ci, $"bytes / frame, drag held:       {heldBytes:F2} (target 0)"));
         Console.WriteLine("  by phase, drag held:          " + string.Join(", ", GameWorld.FramePhases.Select((p, k) => string.Create(ci, $"{p.Name} {heldPhases[k] * us:F1}"))) + " µs");
-        Console.WriteLine(string.Create(ci, $"merges done:                    {done} of {mergeTicks.Count} drags"));
-        Console.WriteLine(string.Create(ci, $"drag-and-merge, {frameCount} frames:      {perMerge * us:F1} µs (median)"));
-        Console.WriteLine(string.Create(ci, $"  minus {frameCount} idle frames:        {(perMerge - frameCount * idleTimed) * us:F1} µs of game logic (target <= 50)"));
-        Console.WriteLine("  by phase, minus idle frames:  " + string.Join(", ", phases.Select((p, k) => string.Create(ci, $"{p.Name} {(Median(perMergePhases.Select(m => m[k]).ToList()) - frameCount * idlePhases[k]) * us:F1}"))) + " µs (medians; the save is in ui, in the drop)");
-        Console.WriteLine(string.Create(ci, $"  the frame after the release:  {(Median(afterTicks) - idle) * us:F1} µs above an idle frame (not in the figure above)"));
+        Console.WriteLine("saves:                          on the writer thread, as the game runs (the disk write and its sync are not in the game thread's frames)");
+        Console.WriteLine(string.Create(ci, $"merges done:                    {done} of {mergeTicks.Count} drags ({restocks} times the board was stocked afresh, untimed)"));
+        Console.WriteLine(string.Create(ci, $"drag-and-merge, {frameCount + 1} frames:      {perMerge * us:F1} µs (median; press, {DragMoves} moves, release, the frame after)"));
+        Console.WriteLine(string.Create(ci, $"  minus {frameCount + 1} idle frames:        {(perMerge - idleFrames) * us:F1} µs of game logic"));
+        Console.WriteLine("  by phase, minus idle frames:  " + string.Join(", ", phases.Select((p, k) => string.Create(ci, $"{p.Name} {(Median(perMergePhases.Select(m => m[k]).ToList()) - frameCount * idlePhases[k]) * us:F1}"))) + " µs (medians of the timed frames; the save is in ui, in the drop)");
+        Console.WriteLine("  each frame minus an idle one:  " + string.Join(" / ", perFrame.Select(f => string.Create(ci, $"{(Median(f) - idleTimed) * us:F1}"))) + " µs (press, moves, release without its save; medians)");
+        Console.WriteLine(string.Create(ci, $"  the frame after the release:  {(Median(afterTicks) - idle) * us:F1} µs above an idle frame (in the figures above)"));
         Console.WriteLine(string.Create(ci, $"  status refreshes per drag-and-merge: {Median(refreshesPerMerge):F0} (median)"));
         Console.WriteLine(string.Create(ci, $"  press / each move / release:  {Median(pressTicks) * us:F1} / {Median(moveTicks) * us:F1} / {Median(releaseTicks) * us:F1} µs (medians)"));
-        Console.WriteLine(string.Create(ci, $"  of which the save on merge:   {save * us:F1} µs (median); without it {(perMerge - frameCount * idleTimed - save) * us:F1} µs"));
-        Console.WriteLine(string.Create(ci, $"  the save timed inside the release taken out: {(Median(withoutSave) - frameCount * idleTimed) * us:F1} µs of game logic (median)"));
+        Console.WriteLine(string.Create(ci, $"  of which the save on merge:   {save * us:F1} µs (median); without it {(perMerge - idleFrames - save) * us:F1} µs"));
+        Console.WriteLine(string.Create(ci, $"  the save timed inside the release taken out: {(Median(withoutSave) - idleFrames) * us:F1} µs of game logic (median; target <= 50)"));
         Console.WriteLine(string.Create(ci, $"  one status refresh / one whole UI layout: {refreshTicks * us:F1} / {layoutTicks * us:F1} µs"));
         var n = Math.Max(1, mergeTicks.Count);
         Console.WriteLine(string.Create(ci, $"bytes per drag-and-merge:       {(double)mergeBytes / n:F0}, of which the save {(double)saveBytes / n:F0}"));
@@ -278,7 +298,13 @@ public static class BoardProbe
             hub.addCell(status);
         }
         host.Step();
-        var grid = status.mergeGroup!;
+        Stock(hub, status.mergeGroup!, board);
+        host.Step();
+    }
+
+    /// <summary>Items in pairs of levels on every free cell of a board.</summary>
+    private static void Stock(mergeUIController hub, GameObject grid, int board)
+    {
         var n = 0;
         foreach (var cell in grid.Children.ToArray())
         {
@@ -287,7 +313,24 @@ public static class BoardProbe
                 hub.newItemOnCell(cell, n++ / 2 % 6, board);
             }
         }
+    }
+
+    /// <summary>Takes every item off a board and stocks it with pairs again; the pops settle before the next drag.</summary>
+    private static void Restock(HeadlessHost host, mergeUIController hub, equipmentAttribute equip, int board)
+    {
+        var grid = hub.equipUIStatus[board].mergeGroup!;
+        var records = BoardSlots.Items(equip, board);
+        foreach (var cell in grid.Children)
+        {
+            if (cell.GetComponent<mergeCellController>()?.itemController is { } item)
+            {
+                records.Remove(item.equipAttribue);
+                host.World.Destroy(item.GameObject);
+            }
+        }
         host.Step();
+        Stock(hub, grid, board);
+        host.Advance(1);
     }
 
     private static int Id(GameObject cell) =>

@@ -14,7 +14,8 @@ namespace Dunmarrow.Bench;
 /// <summary>
 /// Twelve character rigs built as the main scene builds its fighters, animated headless: half run, half
 /// swing (a slash or a jab re-triggered whenever the rig is back in its stance). Prints ns per frame per
-/// rig (the whole frame, and the animation pass alone) and bytes per frame.
+/// rig (the whole frame, the animation pass alone, and that pass with the caches emptied before it, as the
+/// rest of a game frame leaves them) and bytes per frame.
 /// </summary>
 public static class RigProbe
 {
@@ -85,12 +86,29 @@ public static class RigProbe
             world.Animation.Update();
         }
         anim.Stop();
+        // The game's frame does far more than animate: between two animation passes the rest of the frame has
+        // pushed the rigs out of the core's own caches. Walking 2 MB (four times the core's cache, well within the
+        // shared one) stands in for it.
+        var coldFrames = Math.Max(1, frames / 10);
+        var junk = new long[1 << 18];
+        var cold = 0L;
+        for (var i = 0; i < coldFrames; i++)
+        {
+            for (var k = 0; k < junk.Length; k += 8)
+            {
+                junk[k]++;
+            }
+            var t0 = Stopwatch.GetTimestamp();
+            world.Animation.Update();
+            cold += Stopwatch.GetTimestamp() - t0;
+        }
         var ci = CultureInfo.InvariantCulture;
         var states = string.Join(", ", animators.Select(a => a.CurrentStateName).Distinct());
         Console.WriteLine(string.Create(ci, $"rigs:                          {Rigs} ({world.Animation.ActiveCount} animated), states now: {states}"));
         Console.WriteLine(string.Create(ci, $"frames in a swing:             {100.0 * attackStates / (frames * (Rigs / 2)):F0} % of the swinging rigs' frames"));
         Console.WriteLine(string.Create(ci, $"ns / frame / rig (whole frame): {sw.Elapsed.TotalNanoseconds / frames / Rigs:F0} (target <= 10000)"));
         Console.WriteLine(string.Create(ci, $"ns / frame / rig (animation):   {anim.Elapsed.TotalNanoseconds / frames / Rigs:F0}"));
+        Console.WriteLine(string.Create(ci, $"ns / frame / rig (animation, caches cold): {cold * 1e9 / Stopwatch.Frequency / coldFrames / Rigs:F0}"));
         Console.WriteLine(string.Create(ci, $"bytes / frame:                 {(double)bytes / frames:F2} (target 0)"));
         host.Quit();
         return 0;

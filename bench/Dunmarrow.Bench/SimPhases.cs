@@ -1,15 +1,14 @@
 using System.Diagnostics;
 using System.Globalization;
 using Dunmarrow.Engine.Hosting;
-using Dunmarrow.Engine.Input;
 using Dunmarrow.Engine.Scenes;
 
 namespace Dunmarrow.Bench;
 
 /// <summary>
 /// Steps the sim's own frames phase by phase with a clock around each (the player's drags and clicks are
-/// not split), summing the first game hour and the rest apart. The input is the host's idle one: the
-/// pointer where the last gesture left it, released.
+/// not split), summing the first game hour and the rest apart. The input is the host's idle one, as
+/// <see cref="HeadlessHost.Step()"/> gives it: no pointer once a gesture has ended, so nothing is hit-tested.
 /// </summary>
 public sealed class SimPhases
 {
@@ -32,7 +31,7 @@ public sealed class SimPhases
         {
             return;
         }
-        w.BeginFrame(GameHost.FixedStep, new InputFrame(w.Input.PointerPosition, false));
+        w.BeginFrame(GameHost.FixedStep, host.IdleFrame);
         var t = _seconds[part];
         var b = _bytes[part];
         for (var k = 0; k < _phases.Count; k++)

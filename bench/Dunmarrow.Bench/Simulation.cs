@@ -137,8 +137,17 @@ public static class Simulation
             }
         }
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        // A run of an hour or less ends its first hour here too: the flush below belongs to the whole run
+        // alone, so a one-hour run and the first hour of a longer one measure the same frames.
+        if (double.IsNaN(firstHourWall))
+        {
+            firstHourWall = wall.Elapsed.TotalSeconds;
+            firstHourJit = System.Runtime.JitInfo.GetCompilationTime() - jitBefore;
+        }
         // A save still on its way to disk belongs to the run.
+        var flushStarted = Stopwatch.GetTimestamp();
         host.World.Storage.Flush();
+        var flushMs = Stopwatch.GetElapsedTime(flushStarted).TotalMilliseconds;
         var jit = System.Runtime.JitInfo.GetCompilationTime() - jitBefore;
         var jitMethods = System.Runtime.JitInfo.GetCompiledMethodCount() - jitMethodsBefore;
         wall.Stop();
@@ -151,11 +160,6 @@ public static class Simulation
 
         var gameSeconds = frames / 60.0;
         var ci = CultureInfo.InvariantCulture;
-        if (double.IsNaN(firstHourWall))
-        {
-            firstHourWall = wall.Elapsed.TotalSeconds;
-            firstHourJit = jit;
-        }
         Console.WriteLine(string.Create(ci, $"game seconds:             {gameSeconds:F0}"));
         Console.WriteLine(string.Create(ci, $"wall seconds:             {wall.Elapsed.TotalSeconds:F2}"));
         Console.WriteLine(string.Create(ci, $"game seconds per wall s:  {gameSeconds / wall.Elapsed.TotalSeconds:F0}"));
@@ -167,6 +171,7 @@ public static class Simulation
         Console.WriteLine(string.Create(ci, $"peak working set:         {Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0):F1} MiB"));
         Console.WriteLine(string.Create(ci, $"mean save time:           {saveMs:F3} ms"));
         Console.WriteLine(string.Create(ci, $"saves in the run / game-thread ms: {savesInRun} / {saveTicksInRun * 1000.0 / Stopwatch.Frequency:F0}"));
+        Console.WriteLine(string.Create(ci, $"flush at the end:         {flushMs:F1} ms (the save still on its way; in the whole run, not the first hour)"));
         var g = mergeGameController.Of(host.World);
         if (g?.gameStutasData != null)
         {

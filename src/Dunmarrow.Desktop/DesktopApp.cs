@@ -40,13 +40,16 @@ public sealed partial class DesktopApp
         // Opening the window is slow native work that wants this thread, and the game needs no window to
         // boot: the fonts are read and baked on one worker, the game boots and builds its first frame on
         // another (the sprites of that frame then paint on more workers) while the window opens here.
+        var showcase = _options.Scene == ShowcaseScene.Name;
+        // The designer data is read from here on, on the thread pool, while the world is made and the window opens.
+        var boot = showcase ? ShowcaseScene.Boot : GameEntry.BootReadingAhead();
         var fonts = Task.Run(() => TextLayer.Create(_options.Language, GameEntry.DataDirectory, Log));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var audio = shot ? new SilentAudioBackend() : RaylibAudioBackend.TryCreate(Log);
-        var showcase = _options.Scene == ShowcaseScene.Name;
         var frames = new FrameBuilder(findCanvasSource: showcase);
         using var sprites = new SpriteLibrary(Log);
-        var boot = Task.Run(() => Boot(audio, showcase, shot, fonts, frames, sprites));
+        // A thread of its own: the data files queued on the pool above must not hold it back.
+        var booting = Task.Factory.StartNew(() => Boot(boot, audio, shot, fonts, frames, sprites), TaskCreationOptions.LongRunning);
 
         var workArea = shot ? null : XWorkArea.Read();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (shot ? 0 : ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow));
@@ -60,7 +63,7 @@ public sealed partial class DesktopApp
         GameHost? booted;
         try
         {
-            booted = boot.GetAwaiter().GetResult();
+            booted = booting.GetAwaiter().GetResult();
         }
         catch
         {
@@ -104,11 +107,11 @@ public sealed partial class DesktopApp
     }
 
     /// <summary>The game booted with its text measure, stepped for a screenshot, its first frame's sprites painting.</summary>
-    private GameHost? Boot(IAudioBackend audio, bool showcase, bool shot, Task<TextLayer> fonts, FrameBuilder frames, SpriteLibrary sprites)
+    private GameHost? Boot(Action<GameWorld> boot, IAudioBackend audio, bool shot, Task<TextLayer> fonts, FrameBuilder frames, SpriteLibrary sprites)
     {
         var host = TryStart(new HostOptions
         {
-            Boot = showcase ? ShowcaseScene.Boot : GameEntry.Boot,
+            Boot = boot,
             DataFolder = _options.DataDir,
             Language = _options.Language,
             LogSink = Log,
@@ -119,6 +122,9 @@ public sealed partial class DesktopApp
         {
             return null;
         }
+        // The data's sprite names are checked against the recipes beside the first frame's work; a refusal
+        // still comes before the window shows.
+        var unknownSprite = Task.Run(() => SpriteProblem(host.World));
         // Best fit and word wrap measure with the glyphs that will be drawn, not the headless estimate.
         host.World.Ui.TextMeasurer = new TextMeasurer(fonts.GetAwaiter().GetResult()).Measure;
         if (shot)
@@ -126,6 +132,12 @@ public sealed partial class DesktopApp
             StepForScreenshot(host);
         }
         sprites.PaintAhead(frames.Build(host.World));
+        if (unknownSprite.GetAwaiter().GetResult() is { } unknown)
+        {
+            host.Dispose();
+            Refuse(unknown);
+            return null;
+        }
         return host;
     }
 

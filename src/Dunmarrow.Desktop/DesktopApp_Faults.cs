@@ -58,23 +58,18 @@ public sealed partial class DesktopApp
     /// <summary>Boots the game; null (after one line on the error stream) when its designer data is refused.</summary>
     private static GameHost? TryStart(HostOptions options)
     {
-        GameHost? host = null;
         try
         {
-            host = new GameHost(options, headless: false);
-            if (SpriteProblem(host.World) is { } unknown)
-            {
-                throw unknown;
-            }
-            return host;
+            return new GameHost(options, headless: false);
         }
         catch (ContentException e)
         {
-            host?.Dispose();
-            Console.Error.WriteLine("Dunmarrow.Desktop: the game's data is refused: " + e.Message);
+            Refuse(e);
             return null;
         }
     }
+
+    private static void Refuse(ContentException e) => Console.Error.WriteLine("Dunmarrow.Desktop: the game's data is refused: " + e.Message);
 
     /// <summary>The first sprite the data names that no recipe draws, as a refusal; null when every one is known.</summary>
     public static ContentException? SpriteProblem(GameWorld world)

@@ -14,9 +14,21 @@ public static class GameEntry
     /// <summary>Folder of the designer data that ships beside the program.</summary>
     public static string DataDirectory => Path.Combine(AppContext.BaseDirectory, "data");
 
-    public static void Boot(GameWorld world)
+    public static void Boot(GameWorld world) => Boot(world, GameContentReading.Start(world.Content));
+
+    /// <summary>
+    /// Starts reading the designer data beside the program now, on the thread pool, and returns the boot that
+    /// finishes with it (once): a host made with it builds its world while the files are read.
+    /// </summary>
+    public static Action<GameWorld> BootReadingAhead()
     {
-        GameContent.Load(world.Content, world.Services.Language.Current).attachTo(world);
+        var reading = GameContentReading.Start(new Engine.Content.ContentLoader(DataDirectory));
+        return world => Boot(world, reading);
+    }
+
+    private static void Boot(GameWorld world, GameContentReading reading)
+    {
+        reading.Finish(world.Services.Language.Current).attachTo(world);
         world.Scenes.Register(LoadingScene, SceneContent.Building(LoadingSceneBuilder.Build));
         world.Scenes.Register(MainScene, SceneContent.Building(MainSceneBuilder.Build));
         world.Scenes.Load(LoadingScene);

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Dunmarrow.Engine.Animation;
 
@@ -89,6 +90,7 @@ public static class AnimationJson
             RespectNullableAnnotations = true,
             DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
             WriteIndented = true,
+            TypeInfoResolver = JsonTypeInfoResolver.Combine(AnimationJsonContext.Default, new DefaultJsonTypeInfoResolver()),
         };
         o.Converters.Add(new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: false));
         o.MakeReadOnly(populateMissingResolver: true);

@@ -30,9 +30,21 @@ public sealed partial class AnimationSystem
         var count = _driven.Count;
         for (var i = 0; i < count; i++)
         {
-            if (_driven[i] is IAnimationDriven d)
+            // The sealed kinds are told apart by their exact type, cheaper than asking for the interface.
+            switch (_driven[i])
             {
-                d.Advance(dt, udt);
+                case Animator a:
+                    a.Advance(dt, udt);
+                    break;
+                case EffectAnimation e:
+                    e.Advance(dt, udt);
+                    break;
+                case SpriteFrameAnimation f:
+                    f.Advance(dt, udt);
+                    break;
+                case IAnimationDriven d:
+                    d.Advance(dt, udt);
+                    break;
             }
         }
         _driven.Compact();

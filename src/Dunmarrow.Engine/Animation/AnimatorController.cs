@@ -29,6 +29,9 @@ public sealed class AnimatorController
 
     internal List<AnimatorTransition> AnyStateList => _anyState;
 
+    /// <summary>Grows with every transition added or changed, so an animator knows its last look at them still holds.</summary>
+    internal int ShapeVersion;
+
     /// <summary>The state an animator enters when it wakes; the first added unless set.</summary>
     public AnimatorState? DefaultState { get; private set; }
 
@@ -80,6 +83,7 @@ public sealed class AnimatorController
         var source = RequireState(from);
         var t = new AnimatorTransition(this, source, RequireState(to));
         source.AddTransition(t);
+        ShapeVersion++;
         return t;
     }
 
@@ -88,6 +92,7 @@ public sealed class AnimatorController
     {
         var t = new AnimatorTransition(this, null, RequireState(to));
         _anyState.Add(t);
+        ShapeVersion++;
         return t;
     }
 

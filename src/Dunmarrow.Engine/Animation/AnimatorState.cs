@@ -38,6 +38,9 @@ public sealed class AnimatorState
 
     internal List<AnimatorTransition> TransitionList => _transitions;
 
+    /// <summary>True once one of its transitions waits for an exit time.</summary>
+    internal bool HasExitTimeTransition { get; set; }
+
     /// <summary>Multiplies this state's speed by the float parameter <paramref name="parameter"/>.</summary>
     public AnimatorState WithSpeedParameter(string parameter)
     {

@@ -59,6 +59,7 @@ public sealed class AnimatorTransition
             IsTrigger = p.Type == AnimatorParameterType.Trigger,
             IsFloat = p.Type == AnimatorParameterType.Float,
         });
+        Controller.ShapeVersion++;
         return this;
     }
 
@@ -78,6 +79,8 @@ public sealed class AnimatorTransition
         }
         HasExitTime = true;
         ExitTime = normalizedTime;
+        Source.HasExitTimeTransition = true;
+        Controller.ShapeVersion++;
         return this;
     }
 
@@ -85,6 +88,7 @@ public sealed class AnimatorTransition
     public AnimatorTransition AllowTransitionToSelf()
     {
         CanTransitionToSelf = true;
+        Controller.ShapeVersion++;
         return this;
     }
 

@@ -5,33 +5,54 @@ public sealed partial class Animator
     // Bools, triggers and ints live in _ints (0/1 for flags), floats in _floats, by parameter index.
     private int[]? _ints;
     private float[]? _floats;
+    // Grows whenever a parameter takes another value.
+    private long _parameterVersion;
 
     /// <summary>Sets a bool; on a trigger it sets or clears the trigger.</summary>
-    public void SetBool(string name, bool value) => _ints![Flag(name)] = value ? 1 : 0;
+    public void SetBool(string name, bool value) => SetInt(Flag(name), value ? 1 : 0);
 
     /// <summary>The value of a bool parameter (or whether a trigger is set).</summary>
     public bool GetBool(string name) => _ints![Flag(name)] != 0;
 
     /// <summary>Sets a trigger until a transition uses it (or a bool, which then stays true).</summary>
-    public void SetTrigger(string name) => _ints![Flag(name)] = 1;
+    public void SetTrigger(string name) => SetInt(Flag(name), 1);
 
     /// <summary>Clears a trigger that no transition took.</summary>
-    public void ResetTrigger(string name) => _ints![Flag(name)] = 0;
+    public void ResetTrigger(string name) => SetInt(Flag(name), 0);
 
     /// <summary>Sets an int parameter; a missing or mistyped name is an error.</summary>
-    public void SetInteger(string name, int value) => _ints![Index(name, AnimatorParameterType.Int)] = value;
+    public void SetInteger(string name, int value) => SetInt(Index(name, AnimatorParameterType.Int), value);
 
     /// <summary>The value of an int parameter.</summary>
     public int GetInteger(string name) => _ints![Index(name, AnimatorParameterType.Int)];
 
     /// <summary>Sets a float parameter; a missing or mistyped name is an error.</summary>
-    public void SetFloat(string name, float value) => _floats![Index(name, AnimatorParameterType.Float)] = value;
+    public void SetFloat(string name, float value)
+    {
+        var i = Index(name, AnimatorParameterType.Float);
+        var old = _floats![i];
+        _floats[i] = value;
+        // Values that compare equal pass the same tests (NaN never does, so it always counts).
+        if (!(old == value))
+        {
+            _parameterVersion++;
+        }
+    }
 
     /// <summary>The value of a float parameter.</summary>
     public float GetFloat(string name) => _floats![Index(name, AnimatorParameterType.Float)];
 
     /// <summary>True when the controller declares a parameter of that name.</summary>
     public bool HasParameter(string name) => _controller?.FindParameter(name) != null;
+
+    private void SetInt(int index, int value)
+    {
+        if (_ints![index] != value)
+        {
+            _ints[index] = value;
+            _parameterVersion++;
+        }
+    }
 
     private int Flag(string name)
     {
@@ -55,6 +76,7 @@ public sealed partial class Animator
 
     private void ResetParameters()
     {
+        _parameterVersion++;
         var ps = _controller?.Parameters;
         var n = ps?.Count ?? 0;
         if (_ints == null || _ints.Length != n)

@@ -2,7 +2,14 @@ namespace Dunmarrow.Engine.Animation;
 
 public sealed partial class Animator
 {
-    void IAnimationDriven.Advance(double deltaTime, double unscaledDeltaTime)
+    // The state, parameter version and controller shape at the last pass in which no transition held.
+    private AnimatorState? _quietState;
+    private long _quietParameters;
+    private int _quietShape;
+
+    void IAnimationDriven.Advance(double deltaTime, double unscaledDeltaTime) => Advance(deltaTime, unscaledDeltaTime);
+
+    internal void Advance(double deltaTime, double unscaledDeltaTime)
     {
         if (_state == null || _playback == null || !IsActiveAndEnabled)
         {
@@ -47,9 +54,20 @@ public sealed partial class Animator
     private bool TryTransition(bool exitTimePass)
     {
         var s = _state!;
+        var controller = _controller!;
+        if (exitTimePass && !s.HasExitTimeTransition)
+        {
+            return false;
+        }
+        // The transitions that wait for no exit time depend on the state and the parameters alone: while neither
+        // nor the controller changed since they last all failed, they fail again.
+        if (!exitTimePass && ReferenceEquals(_quietState, s) && _quietParameters == _parameterVersion && _quietShape == controller.ShapeVersion)
+        {
+            return false;
+        }
         if (!exitTimePass)
         {
-            var any = _controller!.AnyStateList;
+            var any = controller.AnyStateList;
             for (var i = 0; i < any.Count; i++)
             {
                 var t = any[i];
@@ -78,6 +96,12 @@ public sealed partial class Animator
                 return true;
             }
         }
+        if (!exitTimePass)
+        {
+            _quietState = s;
+            _quietParameters = _parameterVersion;
+            _quietShape = controller.ShapeVersion;
+        }
         return false;
     }
 
@@ -102,7 +126,7 @@ public sealed partial class Animator
         {
             if (cs[i].IsTrigger)
             {
-                _ints![cs[i].ParameterIndex] = 0;
+                SetInt(cs[i].ParameterIndex, 0);
             }
         }
         Enter(t.Target, 0);

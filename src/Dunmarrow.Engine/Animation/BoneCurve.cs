@@ -34,6 +34,8 @@ public sealed class BoneCurve
         Path = path;
         Property = property;
         Step = step || property == CurveProperty.Active;
+        var v = BitConverter.SingleToInt32Bits(_keys[0].Value);
+        IsConstant = _keys.Length == 1 || (v != BitConverter.SingleToInt32Bits(-0f) && Array.TrueForAll(_keys, k => BitConverter.SingleToInt32Bits(k.Value) == v));
     }
 
     /// <summary>Path of the bone below the animated object (for example "Pelvis/Torso/ArmR").</summary>
@@ -51,7 +53,31 @@ public sealed class BoneCurve
     /// <summary>The value at clip time <paramref name="time"/>; before the first key or after the last it holds that key.</summary>
     public float Evaluate(float time)
     {
-        var keys = _keys;
+        var span = 0;
+        return Evaluate(time, ref span);
+    }
+
+    /// <summary>
+    /// True when every key holds the same value, so <see cref="Evaluate(float)"/> gives that value at any time.
+    /// (A held -0 is left out: blending it with itself gives +0 between keys.)
+    /// </summary>
+    internal bool IsConstant { get; private set; }
+
+    /// <summary>The value of a constant curve.</summary>
+    internal float ConstantValue => _keys[0].Value;
+
+    /// <summary>
+    /// As <see cref="Evaluate(float)"/>, trying the key span <paramref name="span"/> (index of its first key) before
+    /// searching, and leaving there the span the time fell in: a clip played forward stays in one span for frames.
+    /// </summary>
+    internal float Evaluate(float time, ref int span) => Evaluate(_keys, Step, time, ref span);
+
+    /// <summary>The keys themselves, for a caller that keeps them at hand.</summary>
+    internal Keyframe[] KeyArray => _keys;
+
+    /// <inheritdoc cref="Evaluate(float, ref int)"/>
+    internal static float Evaluate(Keyframe[] keys, bool step, float time, ref int span)
+    {
         if (time <= keys[0].Time)
         {
             return keys[0].Value;
@@ -61,23 +87,29 @@ public sealed class BoneCurve
         {
             return keys[last].Value;
         }
-        // Last key at or before the time.
-        int lo = 0, hi = last;
-        while (hi - lo > 1)
+        // The last key at or before the time; exactly one span holds it, so the guess and the search agree.
+        var lo = span;
+        if ((uint)lo >= (uint)last || !(keys[lo].Time <= time && time < keys[lo + 1].Time))
         {
-            var mid = (lo + hi) >> 1;
-            if (keys[mid].Time <= time)
+            lo = 0;
+            var hi = last;
+            while (hi - lo > 1)
             {
-                lo = mid;
+                var mid = (lo + hi) >> 1;
+                if (keys[mid].Time <= time)
+                {
+                    lo = mid;
+                }
+                else
+                {
+                    hi = mid;
+                }
             }
-            else
-            {
-                hi = mid;
-            }
+            span = lo;
         }
         var a = keys[lo];
-        var b = keys[hi];
-        if (Step || b.Time <= a.Time)
+        var b = keys[lo + 1];
+        if (step || b.Time <= a.Time)
         {
             return a.Value;
         }

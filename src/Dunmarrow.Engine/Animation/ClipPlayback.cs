@@ -46,48 +46,91 @@ internal sealed class ClipPlayback
         return (float)(t == 0 && elapsed > 0 ? clip.Length : t);
     }
 
+    /// <summary>
+    /// Poses the bones as the clip stands at <paramref name="time"/>. A bone that already holds the value (the same
+    /// bits) is not written again, which is what writing it would have left; a constant curve is not evaluated.
+    /// </summary>
     public void Sample(AnimationClip clip, float time)
     {
-        var curves = clip.CurveArray;
         var bound = Bind(clip);
-        for (var i = 0; i < curves.Length; i++)
+        for (var i = 0; i < bound.Length; i++)
         {
-            ref readonly var b = ref bound[i];
-            if (b.Object is not { IsDestroyed: false } o)
+            ref var b = ref bound[i];
+            var o = b.Object;
+            if (o == null)
             {
                 continue;
             }
-            var v = curves[i].Evaluate(time);
-            var tr = o.Transform;
-            switch (curves[i].Property)
+            var v = b.Constant ? b.Value : BoneCurve.Evaluate(b.Keys, b.Step, time, ref b.Span);
+            var tr = b.Transform;
+            switch (b.Property)
             {
                 case CurveProperty.PositionX:
-                    tr.LocalPosition = new Vector2(v, tr.LocalPosition.Y);
+                {
+                    var p = tr.LocalPosition;
+                    if (!Holds(p.X, v) && !o.IsDestroyed)
+                    {
+                        tr.LocalPosition = new Vector2(v, p.Y);
+                    }
                     break;
+                }
                 case CurveProperty.PositionY:
-                    tr.LocalPosition = new Vector2(tr.LocalPosition.X, v);
+                {
+                    var p = tr.LocalPosition;
+                    if (!Holds(p.Y, v) && !o.IsDestroyed)
+                    {
+                        tr.LocalPosition = new Vector2(p.X, v);
+                    }
                     break;
+                }
                 case CurveProperty.Rotation:
-                    tr.LocalRotation = v;
+                    if (!Holds(tr.LocalRotation, v) && !o.IsDestroyed)
+                    {
+                        tr.LocalRotation = v;
+                    }
                     break;
                 case CurveProperty.ScaleX:
-                    tr.LocalScale = new Vector2(v, tr.LocalScale.Y);
+                {
+                    var s = tr.LocalScale;
+                    if (!Holds(s.X, v) && !o.IsDestroyed)
+                    {
+                        tr.LocalScale = new Vector2(v, s.Y);
+                    }
                     break;
+                }
                 case CurveProperty.ScaleY:
-                    tr.LocalScale = new Vector2(tr.LocalScale.X, v);
+                {
+                    var s = tr.LocalScale;
+                    if (!Holds(s.Y, v) && !o.IsDestroyed)
+                    {
+                        tr.LocalScale = new Vector2(s.X, v);
+                    }
                     break;
+                }
                 case CurveProperty.Alpha:
                     if (b.Tint != null)
                     {
-                        b.Tint.Color = b.Tint.Color.WithAlpha(v);
+                        var c = b.Tint.Color;
+                        if (!Holds(c.A, v) && !o.IsDestroyed)
+                        {
+                            b.Tint.Color = c.WithAlpha(v);
+                        }
                     }
                     break;
                 case CurveProperty.Active:
-                    o.SetActive(v >= 0.5f);
+                    if (!o.IsDestroyed)
+                    {
+                        o.SetActive(v >= 0.5f);
+                    }
                     break;
             }
         }
     }
+
+    // Equal and of the same bits: a write would store the same bits and count no change. (NaN is never equal, so it
+    // is written, as a write of it always counts as a change; +0 and -0 are equal but not the same.)
+    private static bool Holds(float held, float value) =>
+        held == value && BitConverter.SingleToInt32Bits(held) == BitConverter.SingleToInt32Bits(value);
 
     /// <summary>
     /// Raises the events whose occurrences fall in (from, to] of play time (from included when
@@ -176,11 +219,35 @@ internal sealed class ClipPlayback
                 root.World.Log.Warning($"Clip '{clip.Name}' animates '{path}', which '{root.Path}' does not have.");
                 continue;
             }
-            bound[i] = new BoundCurve(o, o.GetComponent<IHasColor>());
+            var c = curves[i];
+            bound[i] = new BoundCurve
+            {
+                Object = o,
+                Transform = o.Transform,
+                Tint = o.GetComponent<IHasColor>(),
+                Keys = c.KeyArray,
+                Step = c.Step,
+                Property = c.Property,
+                Constant = c.IsConstant,
+                Value = c.ConstantValue,
+            };
         }
         _bound.Add(clip, bound);
         return bound;
     }
 
-    private readonly record struct BoundCurve(GameObject? Object, IHasColor? Tint);
+    // One curve bound to one bone of this owner, with what sampling reads at hand (a bone's transform and a
+    // curve's keys are one read away, not two); Span is where the curve's last evaluation here fell.
+    private struct BoundCurve
+    {
+        public GameObject? Object;
+        public Transform Transform;
+        public IHasColor? Tint;
+        public Keyframe[] Keys;
+        public CurveProperty Property;
+        public bool Step;
+        public bool Constant;
+        public float Value;
+        public int Span;
+    }
 }

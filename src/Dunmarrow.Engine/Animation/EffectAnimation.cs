@@ -114,7 +114,9 @@ public sealed class EffectAnimation : Component, IAnimationDriven
         Finished = DelegateRemap.Remap(Finished, map);
     }
 
-    void IAnimationDriven.Advance(double deltaTime, double unscaledDeltaTime)
+    void IAnimationDriven.Advance(double deltaTime, double unscaledDeltaTime) => Advance(deltaTime, unscaledDeltaTime);
+
+    internal void Advance(double deltaTime, double unscaledDeltaTime)
     {
         if (!IsPlaying || !IsActiveAndEnabled)
         {

@@ -73,7 +73,9 @@ public sealed class SpriteFrameAnimation : Component, IAnimationDriven
         CurrentFrame = -1;
     }
 
-    void IAnimationDriven.Advance(double deltaTime, double unscaledDeltaTime)
+    void IAnimationDriven.Advance(double deltaTime, double unscaledDeltaTime) => Advance(deltaTime, unscaledDeltaTime);
+
+    internal void Advance(double deltaTime, double unscaledDeltaTime)
     {
         if (!IsPlaying || !IsActiveAndEnabled || Frames.Count == 0)
         {

@@ -49,7 +49,7 @@ public sealed class ContentLoader
         {
             throw new ContentException(shown, "$", e is FileNotFoundException or DirectoryNotFoundException ? "file not found" : e.Message, e);
         }
-        return StrictJson.Parse<T>(bytes, shown, StrictJson.OptionsOver(Generated));
+        return StrictJson.Parse<T>(bytes, shown, StrictJson.OptionsOver(Generated, typeof(T)));
     }
 
     /// <summary>Reads JSON text already in memory; <paramref name="sourceName"/> is the file named in errors.</summary>

@@ -18,11 +18,15 @@ internal static class StrictJson
 
     public static JsonSerializerOptions Options { get; } = CreateOptions(new DefaultJsonTypeInfoResolver());
 
-    // The strict settings over generated metadata, one per generated source (types it lacks fall back to reflection).
-    private static readonly ConditionalWeakTable<IJsonTypeInfoResolver, JsonSerializerOptions> WithGenerated = new();
+    // The strict settings over generated metadata, one per generated source and file type (types the source
+    // lacks fall back to reflection). Settings build each type's metadata under one lock of theirs: with one
+    // set per file type, files of different types read on several threads do not wait on each other.
+    private static readonly ConditionalWeakTable<IJsonTypeInfoResolver, ConcurrentDictionary<Type, JsonSerializerOptions>> WithGenerated = new();
 
-    public static JsonSerializerOptions OptionsOver(IJsonTypeInfoResolver? generated) =>
-        generated == null ? Options : WithGenerated.GetValue(generated, static g => CreateOptions(JsonTypeInfoResolver.Combine(g, new DefaultJsonTypeInfoResolver())));
+    public static JsonSerializerOptions OptionsOver(IJsonTypeInfoResolver? generated, Type root) =>
+        generated == null
+            ? Options
+            : WithGenerated.GetValue(generated, static _ => new()).GetOrAdd(root, static (_, g) => CreateOptions(JsonTypeInfoResolver.Combine(g, new DefaultJsonTypeInfoResolver())), generated);
 
     public static T Parse<T>(ReadOnlySpan<byte> utf8Json, string sourceName) => Parse<T>(utf8Json, sourceName, Options);
 

@@ -35,6 +35,9 @@ public sealed class HeadlessHost : GameHost
     /// <summary>The pointer stays where the last gesture left it, released.</summary>
     protected override InputFrame IdleInput() => new(_pointer, false);
 
+    /// <summary>The input <see cref="Step()"/> runs a frame with: between gestures, no pointer at all.</summary>
+    public InputFrame IdleFrame => IdleInput();
+
     /// <summary>Runs <paramref name="frames"/> frames with no input.</summary>
     public void StepFrames(int frames)
     {

@@ -59,7 +59,12 @@ public sealed partial class PhysicsWorld
             body.SyncBody(this);
             if (body.IsLive)
             {
-                _watchedBodies[kept++] = body;
+                // Stored only when it moves up: a store into the list is checked and costs more than the read.
+                if (kept != i)
+                {
+                    _watchedBodies[kept] = body;
+                }
+                kept++;
             }
             else
             {
@@ -67,10 +72,10 @@ public sealed partial class PhysicsWorld
             }
         }
         _watchedBodies.RemoveRange(kept, _watchedBodies.Count - kept);
-        for (var i = 0; i < _watched.Count; i++)
-        {
-            _watched[i].SyncFixture(this);
-        }
+        var stamp = BeginContacts();
+        // One pass puts the fixtures right and sees which colliders changed; a step that moved bodies
+        // asks for a second look at where they stand.
+        RefreshColliders(stamp, syncFixtures: true);
         var needs = StepNeeds.None;
         for (var i = 0; i < _watchedBodies.Count; i++)
         {
@@ -88,8 +93,9 @@ public sealed partial class PhysicsWorld
             {
                 _watchedBodies[i].AfterStep();
             }
+            RefreshColliders(stamp, syncFixtures: false);
         }
-        if (FindContacts())
+        if (FindContacts(stamp))
         {
             DeliverContacts();
         }

@@ -17,23 +17,29 @@ public sealed partial class PhysicsWorld
     private int _unentered;
     private int _stamp;
 
-    /// <summary>
-    /// Collects this step's trigger overlaps (our own tests) and solid contacts (from the simulation), sorted.
-    /// Pairs of colliders that neither moved nor changed are kept from the last step; only the changed ones
-    /// are tested again. Returns false, leaving the pairs as they were, when nothing changed at all.
-    /// </summary>
-    private bool FindContacts()
+    private int _switchedOff;
+
+    /// <summary>Starts this step's look at the colliders: a new stamp, the destroyed ones marked with it.</summary>
+    private int BeginContacts()
     {
         _changed.Clear();
-        _live.Clear();
+        _switchedOff = 0;
         var stamp = ++_stamp;
-        var changed = _left.Count > 0 || _contactsStale;
         for (var i = 0; i < _left.Count; i++)
         {
             _left[i].ChangedStamp = stamp;
         }
+        return stamp;
+    }
+
+    /// <summary>
+    /// Brings each watched collider's fixture (when asked), liveness and world outline up to date, notes those
+    /// that changed since the pairs were last found, and lets go of the ones switched off. Run again after a
+    /// step, it adds only what the step moved.
+    /// </summary>
+    private void RefreshColliders(int stamp, bool syncFixtures)
+    {
         var kept = 0;
-        var switchedOff = 0;
         for (var i = 0; i < _watched.Count; i++)
         {
             var c = _watched[i];
@@ -42,6 +48,10 @@ public sealed partial class PhysicsWorld
                 c.Watched = false;
                 continue;
             }
+            if (syncFixtures)
+            {
+                c.SyncFixture(this);
+            }
             var live = c.RefreshLive();
             if (live)
             {
@@ -49,7 +59,11 @@ public sealed partial class PhysicsWorld
             }
             if (live || c.IsActiveAndEnabled)
             {
-                _watched[kept++] = c;
+                if (kept != i)
+                {
+                    _watched[kept] = c;
+                }
+                kept++;
             }
             else
             {
@@ -59,23 +73,48 @@ public sealed partial class PhysicsWorld
             {
                 c.InPairs = live;
                 c.PairsGeometry = c.GeometryVersion;
-                c.ChangedStamp = stamp;
-                changed = true;
                 if (live)
                 {
-                    _changed.Add(c);
+                    if (c.ChangedStamp != stamp)
+                    {
+                        _changed.Add(c);
+                    }
                 }
                 else
                 {
-                    switchedOff++;
+                    _switchedOff++;
                 }
+                c.ChangedStamp = stamp;
             }
         }
         _watched.RemoveRange(kept, _watched.Count - kept);
-        if (!changed || (switchedOff == 0 && MovedKeepingTheirPairs(stamp)))
+    }
+
+    /// <summary>
+    /// Collects this step's trigger overlaps (our own tests) and solid contacts (from the simulation), sorted.
+    /// Pairs of colliders that neither moved nor changed are kept from the last step; only the changed ones
+    /// are tested again. Returns false, leaving the pairs as they were, when nothing changed at all.
+    /// </summary>
+    private bool FindContacts(int stamp)
+    {
+        var changed = _changed.Count > 0 || _switchedOff > 0 || _left.Count > 0 || _contactsStale;
+        if (!changed)
         {
             return false;
         }
+        if (_switchedOff == 0 && _left.Count == 0)
+        {
+            // Bodies in flight mostly keep the contacts they had: then only the triggers need a look.
+            if (_contactsStale && SolidPairsAsBefore())
+            {
+                _contactsStale = false;
+            }
+            if (!_contactsStale && MovedKeepingTheirPairs(stamp))
+            {
+                return false;
+            }
+        }
+        _live.Clear();
         _contactsStale = false;
         _left.Clear();
         _current.Clear();
@@ -170,13 +209,14 @@ public sealed partial class PhysicsWorld
     /// </summary>
     private bool MovedKeepingTheirPairs(int stamp)
     {
-        if (_contactsStale || _left.Count > 0 || _changed.Count * (_watched.Count + _previous.Count) > 256)
+        if (_changed.Count * (_watched.Count + _previous.Count) > 256)
         {
             return false;
         }
         for (var i = 0; i < _changed.Count; i++)
         {
             var a = _changed[i];
+            var touching = 0;
             for (var j = 0; j < _watched.Count; j++)
             {
                 var b = _watched[j];
@@ -184,26 +224,88 @@ public sealed partial class PhysicsWorld
                 {
                     continue;
                 }
-                if (Touch(a, b) != HadTriggerPair(a, b))
+                if (Touch(a, b))
                 {
-                    return false;
+                    if (!HadTriggerPair(a, b))
+                    {
+                        return false;
+                    }
+                    touching++;
                 }
+            }
+            // Every overlap found was there before; none of the old ones may have ended.
+            if (touching != TriggerPairsOf(a, stamp))
+            {
+                return false;
             }
         }
         return true;
     }
 
-    private bool HadTriggerPair(Collider2D a, Collider2D b)
+    /// <summary>True when the simulation's touching solid pairs are exactly the solid pairs of the last step.</summary>
+    private bool SolidPairsAsBefore()
     {
-        var key = ContactPair.KeyOf(a, b);
+        var before = 0;
         for (var i = 0; i < _previous.Count; i++)
         {
-            if (_previous[i].Key == key && !_previous[i].Solid)
+            if (_previous[i].Solid)
+            {
+                before++;
+            }
+        }
+        var now = 0;
+        var head = Aether.ContactList;
+        for (var contact = head.Next; contact != null && !ReferenceEquals(contact, head); contact = contact.Next)
+        {
+            if (!contact.IsTouching || !contact.Enabled
+                || contact.FixtureA.Tag is not Collider2D { Live: true, IsTrigger: false } a
+                || contact.FixtureB.Tag is not Collider2D { Live: true, IsTrigger: false } b)
+            {
+                continue;
+            }
+            if (++now > before || !HadPair(ContactPair.KeyOf(a, b), solid: true))
+            {
+                return false;
+            }
+        }
+        return now == before;
+    }
+
+    private bool HadTriggerPair(Collider2D a, Collider2D b)
+    {
+        return HadPair(ContactPair.KeyOf(a, b), solid: false);
+    }
+
+    private bool HadPair(long key, bool solid)
+    {
+        for (var i = 0; i < _previous.Count; i++)
+        {
+            if (_previous[i].Key == key && _previous[i].Solid == solid)
             {
                 return true;
             }
         }
         return false;
+    }
+
+    // The last step's trigger pairs of a changed collider whose other side it tests (not those left to the other side).
+    private int TriggerPairsOf(Collider2D a, int stamp)
+    {
+        var n = 0;
+        for (var i = 0; i < _previous.Count; i++)
+        {
+            var pair = _previous[i];
+            if (pair.Solid)
+            {
+                continue;
+            }
+            var other = ReferenceEquals(pair.A, a) ? pair.B : ReferenceEquals(pair.B, a) ? pair.A : null;
+            if (other != null && !(other.ChangedStamp == stamp && other.Id < a.Id))
+            {
+                n++;
+            }
+        }
+        return n;
     }
 
     // The test runs from the side with the smaller left edge (the earlier registered on a tie).

@@ -8,6 +8,7 @@ namespace Dunmarrow.Engine.Physics;
 /// </summary>
 internal static class ShapeTests
 {
+    /// <summary>Whether two colliders whose world bounds overlap (the caller has made sure) overlap in shape.</summary>
     public static bool Overlap(Collider2D a, Collider2D b)
     {
         if (a.WorldRadius >= 0 && b.WorldRadius >= 0)
@@ -28,7 +29,9 @@ internal static class ShapeTests
             return a.WorldMin.X <= b.WorldMax.X && b.WorldMin.X <= a.WorldMax.X
                 && a.WorldMin.Y <= b.WorldMax.Y && b.WorldMin.Y <= a.WorldMax.Y;
         }
-        return !HasSeparatingAxis(a.WorldOutline, b.WorldOutline) && !HasSeparatingAxis(b.WorldOutline, a.WorldOutline);
+        // The edges of an unturned box lie along the axes, where the bounds overlap.
+        return (a.WorldIsBounds || !HasSeparatingAxis(a.WorldOutline, b.WorldOutline))
+            && (b.WorldIsBounds || !HasSeparatingAxis(b.WorldOutline, a.WorldOutline));
     }
 
     public static bool Contains(Collider2D c, Vector2 point)
@@ -94,9 +97,9 @@ internal static class ShapeTests
     // Tests the edge normals of a against both outlines; touching edges count as overlap.
     private static bool HasSeparatingAxis(ReadOnlySpan<Vector2> a, ReadOnlySpan<Vector2> b)
     {
-        for (var i = 0; i < a.Length; i++)
+        for (int i = 0, prev = a.Length - 1; i < a.Length; prev = i++)
         {
-            var edge = a[(i + 1) % a.Length] - a[i];
+            var edge = a[i] - a[prev];
             var axis = new Vector2(-edge.Y, edge.X);
             Project(a, axis, out var minA, out var maxA);
             Project(b, axis, out var minB, out var maxB);

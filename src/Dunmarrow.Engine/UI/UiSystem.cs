@@ -62,9 +62,10 @@ public sealed partial class UiSystem
             BackPressed?.Invoke();
         }
         // With no pointer, nothing pressed or hovered and no box changed since the last layout, there is nothing
-        // to hit-test or move: idle headless frames skip the walk.
+        // to hit-test or arrange: idle headless frames skip the walk. Boxes that only moved (a pulsing hint)
+        // change nothing but where they are drawn and hit, so they are placed when drawing or a pointer needs it.
         if (input.PointerPosition == NoPointer && !_pressed && _hover == null && !input.PointerPressed
-            && _laidOutVersion == _world.LayoutVersion && _moved.Count == 0 && _changed.Count == 0)
+            && _laidOutVersion == _world.LayoutVersion && _changed.Count == 0)
         {
             _lastPosition = NoPointer;
             return;

@@ -192,6 +192,11 @@ public sealed partial class UiSystem
             Changed(parent);
             return;
         }
+        // A hidden box is placed afresh by the layout that shows it again (a tween may go on moving it meanwhile).
+        if (!o.ActiveInHierarchy)
+        {
+            return;
+        }
         if (!rt.MovePending)
         {
             rt.MovePending = true;

@@ -34,6 +34,36 @@ public sealed class equipCellUIAttri
 
     public int currCellNum;
 
+    private readonly List<mergeCellController> _cells = [];
+    private GameObject? _cellsOf;
+    private int _cellsFromChildren = -1;
+
+    /// <summary>
+    /// The grid's cells in their order, without the add-cell button. Cells are only ever added to a grid,
+    /// so the list is gathered again only when the grid's number of children changes.
+    /// </summary>
+    internal IReadOnlyList<mergeCellController> cells
+    {
+        get
+        {
+            var children = mergeGroup.Children;
+            if (children.Count != _cellsFromChildren || _cellsOf != mergeGroup)
+            {
+                _cells.Clear();
+                for (var i = 0; i < children.Count; i++)
+                {
+                    if (children[i].GetComponent<mergeCellController>() is { } cell)
+                    {
+                        _cells.Add(cell);
+                    }
+                }
+                _cellsFromChildren = children.Count;
+                _cellsOf = mergeGroup;
+            }
+            return _cells;
+        }
+    }
+
     /// <summary>The hint hand of the board-switch hint.</summary>
     public GameObject? hand;
 }

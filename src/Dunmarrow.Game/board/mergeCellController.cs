@@ -107,13 +107,10 @@ public sealed partial class mergeCellController : GameComponent, IPointerEnterHa
             {
                 continue;
             }
-            var cells = grid.Children;
+            var cells = board.cells;
             for (var i = 0; i < cells.Count; i++)
             {
-                if (cells[i].GetComponent<mergeCellController>() is { } cell)
-                {
-                    visit(cell, state);
-                }
+                visit(cells[i], state);
             }
         }
     }

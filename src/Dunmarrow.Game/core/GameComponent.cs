@@ -9,8 +9,23 @@ namespace Dunmarrow.Game.core;
 /// </summary>
 public abstract class GameComponent : Component
 {
+    // The controller found last: it stays this world's controller until it is destroyed (the world's entry
+    // changes only then), so the lookup by world runs again only after that, or while there is none.
+    private mergeGameController? _game;
+
     /// <summary>The live game controller of this world, or null before it wakes and after it is gone.</summary>
-    protected mergeGameController? Game => mergeGameController.Of(World);
+    protected mergeGameController? Game
+    {
+        get
+        {
+            var g = _game;
+            if (g is { IsDestroyed: false } && ReferenceEquals(g.World, World))
+            {
+                return g;
+            }
+            return _game = mergeGameController.Of(World);
+        }
+    }
 
     /// <summary>The UI controller of this world's game, or null.</summary>
     protected mergeUIController? Hub => Game?.UIController;

@@ -55,35 +55,10 @@ public sealed class GameContent
     public required servicesSettings Services { get; init; }
 
     /// <summary>Reads and checks every data file; a wrong file stops the start with a message naming it.</summary>
-    public static GameContent Load(ContentLoader loader, GameLanguage language)
-    {
-        loader.Generated = ContentJsonContext.Default;
-        var content = new GameContent
-        {
-            Controller = loader.Load<gameControllerSettings>("gameController.json"),
-            Balance = loader.Load<balanceSettings>("balance.json"),
-            Equipment = loader.Load<equipsBasicPrefabAttri>("equipment.json"),
-            Texts = new GameTexts(LoadTexts(loader), language),
-            Board = loader.Load<boardSettings>("board.json"),
-            Kit = Dunmarrow.Game.kit.KitContent.Load(loader),
-            Hero = loader.Load<heroCombatSettings>("hero.json"),
-            Battle = loader.Load<battleSettings>("monsters.json"),
-            Abilities = loader.Load<abilitySettings>("abilities.json"),
-            Skills = loader.Load<boostSkillSettings>("skills.json"),
-            Ads = loader.Load<model.adsSettings>("ads.json"),
-            Shop = loader.Load<model.shopSettings>("shop.json"),
-            Pets = loader.Load<petSettings>("pets.json"),
-            Supplies = loader.Load<suppliesSettings>("supplies.json"),
-            Quests = loader.Load<questSettings>("quests.json"),
-            Surprises = loader.Load<surpriseSettings>("surprises.json"),
-            Services = loader.Load<servicesSettings>("services.json"),
-        };
-        content.Validate();
-        return content;
-    }
+    public static GameContent Load(ContentLoader loader, GameLanguage language) => GameContentReading.Start(loader).Finish(language);
 
     /// <summary>Every file of data/texts, one table; a key given twice is an error.</summary>
-    private static Dictionary<string, Dictionary<string, string>> LoadTexts(ContentLoader loader)
+    internal static Dictionary<string, Dictionary<string, string>> LoadTexts(ContentLoader loader)
     {
         var all = new Dictionary<string, Dictionary<string, string>>(StringComparer.Ordinal);
         var files = Directory.GetFiles(Path.Combine(loader.DataFolder, "texts"), "*.json");
@@ -102,7 +77,7 @@ public sealed class GameContent
         return all;
     }
 
-    private void Validate()
+    internal void Validate()
     {
         if (Controller.gameScenes.Count != gameSaveData.SceneCount)
         {

@@ -74,18 +74,23 @@ public sealed partial class KitContent
     /// <summary>Reads and checks the kit's files; a fault names the file and the entry.</summary>
     public static KitContent Load(ContentLoader loader)
     {
+        // The two files are read side by side; a fault in the libraries is told first, as when read in turn.
+        var clips = Task.Run(() => LoadClips(loader));
         var file = loader.Load<KitFileData>(LibrariesFile);
-        List<AnimationClip> clips;
+        return Build(file, clips.GetAwaiter().GetResult());
+    }
+
+    private static List<AnimationClip> LoadClips(ContentLoader loader)
+    {
         var path = Path.Combine(loader.DataFolder, ClipsFile);
         try
         {
-            clips = AnimationJson.ReadClips(File.ReadAllText(path), ClipsFile);
+            return AnimationJson.ReadClips(File.ReadAllText(path), ClipsFile);
         }
         catch (Exception e) when (e is IOException or FormatException)
         {
             throw new ContentException(ClipsFile, "$", e.Message, e);
         }
-        return Build(file, clips);
     }
 
     /// <summary>Builds the kit from data already read (tests build small kits this way).</summary>

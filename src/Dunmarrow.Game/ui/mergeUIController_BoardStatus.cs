@@ -123,14 +123,12 @@ public partial class mergeUIController
 
     private void refreshLevelBadges(equipCellUIAttri board)
     {
-        var cells = board.mergeGroup.Children;
+        var cells = board.cells;
         for (var i = 0; i < cells.Count; i++)
         {
-            // The add-cell button shares the grid with the cells; an empty cell shows no level.
-            if (cells[i].GetComponent<mergeCellController>() is { } cell)
-            {
-                cell.showLevel(cell.itemController is { } item ? item.equipAttribue.ID + 1 : 0, mergeItemLevelBgColor);
-            }
+            // An empty cell shows no level.
+            var cell = cells[i];
+            cell.showLevel(cell.itemController is { } item ? item.equipAttribue.ID + 1 : 0, mergeItemLevelBgColor);
         }
     }
 }

@@ -30,6 +30,117 @@ public class TriggerContactTests
     }
 
     [Fact]
+    public void FallingBodyEntersAZoneOnTheStepThatCarriesItIn()
+    {
+        using var s = new PhysicsScene();
+        s.Box("zone", Vector2.Zero, size: new Vector2(4, 1), tag: "Zone");
+        var crate = s.Box("crate", new Vector2(0, 3), size: new Vector2(0.5f, 0.5f), trigger: false, tag: "Crate");
+        s.Body(crate);
+        s.Listen(crate);
+        var box = crate.GetComponent<BoxCollider2D>()!;
+        var steps = 0;
+        List<string> lines;
+        do
+        {
+            var wasIn = box.WorldBoundsCenter.Y - 0.25f < 0.5f;
+            Assert.False(wasIn);
+            lines = s.Step();
+            steps++;
+        }
+        while (lines.Count == 0 && steps < 120);
+
+        // The enter comes on the step whose fall brought the crate's bottom below the zone's top.
+        Assert.Equal(["crate:enter:zone(Zone)"], lines);
+        Assert.True(box.WorldBoundsCenter.Y - 0.25f < 0.5f);
+    }
+
+    [Fact]
+    public void LandingIsReportedInTheStepAnotherBodyLeavesTheFloor()
+    {
+        // First, the step in which the falling crate lands.
+        int landing;
+        using (var first = new FloorWithTwoCrates())
+        {
+            landing = 0;
+            while (!first.S.Step().Contains("faller:hit:floor(Floor)"))
+            {
+                Assert.True(++landing < 200);
+            }
+        }
+
+        // Again, with the resting crate thrown up so that it leaves the floor in that same step: the set of
+        // touching solid pairs is as large as before, but another.
+        using var again = new FloorWithTwoCrates();
+        Assert.Empty(again.S.Step(landing - 1));
+        again.Rester.Velocity = new Vector2(0, 5);
+        Assert.Empty(again.S.Step());
+        Assert.Equal(["faller:hit:floor(Floor)"], again.S.Step());
+    }
+
+    private sealed class FloorWithTwoCrates : IDisposable
+    {
+        public FloorWithTwoCrates()
+        {
+            S.Box("floor", Vector2.Zero, size: new Vector2(20, 1), trigger: false, tag: "Floor");
+            var faller = S.Box("faller", new Vector2(-3, 4), size: new Vector2(0.5f, 0.5f), trigger: false, tag: "Crate");
+            S.Body(faller);
+            S.Listen(faller);
+            Rester = S.Body(S.Box("rester", new Vector2(3, 0.75f), size: new Vector2(0.5f, 0.5f), trigger: false, tag: "Crate"));
+        }
+
+        public PhysicsScene S { get; } = new();
+
+        public Rigidbody2D Rester { get; }
+
+        public void Dispose() => S.Dispose();
+    }
+
+    [Theory]
+    [InlineData("side by side", "")]
+    [InlineData("apart", "a:exit:b(B)|b:exit:a(A)")]
+    [InlineData("apart, the later one first", "a:exit:b(B)|b:exit:a(A)")]
+    [InlineData("one into the wall", "a:enter:wall(Wall)")]
+    [InlineData("the later one into the wall", "b:enter:wall(Wall)")]
+    public void TwoTriggersMovingInOneStepMeetAndPartAsTheyStand(string how, string expected)
+    {
+        using var s = new PhysicsScene();
+        var a = s.Box("a", new Vector2(0, 0), tag: "A");
+        var b = s.Box("b", new Vector2(0.8f, 0), tag: "B");
+        s.Box("wall", new Vector2(6, 0), tag: "Wall");
+        s.Listen(a);
+        s.Listen(b);
+        Assert.Equal(["a:enter:b(B)", "b:enter:a(A)"], s.Step());
+
+        (Vector2 a, Vector2 b) to = how switch
+        {
+            "side by side" => (new Vector2(1, 0.2f), new Vector2(1.8f, 0.2f)),
+            "apart" => (new Vector2(-1, 0), new Vector2(1.2f, 0)),
+            "apart, the later one first" => (new Vector2(0.2f, 0), new Vector2(3, 0)),
+            "one into the wall" => (new Vector2(5.5f, 0), new Vector2(5.5f + 0.8f, 3)),
+            _ => (new Vector2(5.5f, 3), new Vector2(5.5f, 0)),
+        };
+        if (how == "apart, the later one first")
+        {
+            b.Transform.Position = to.b;
+            a.Transform.Position = to.a;
+        }
+        else
+        {
+            a.Transform.Position = to.a;
+            b.Transform.Position = to.b;
+        }
+        var lines = s.Step();
+        if (how.Contains("wall", StringComparison.Ordinal))
+        {
+            // The two are apart as well: their exits come first.
+            Assert.Equal(["a:exit:b(B)", "b:exit:a(A)"], lines.Take(2));
+            lines = lines.Skip(2).ToList();
+        }
+        Assert.Equal(expected.Length == 0 ? [] : expected.Split('|'), lines);
+        Assert.Empty(s.Step(3));
+    }
+
+    [Fact]
     public void ChildTriggerMovesWithItsParent()
     {
         using var s = new PhysicsScene();
@@ -177,6 +288,12 @@ public class TriggerContactTests
     // Turned 45°, the second box's corner reaches 0.707 towards the first.
     [InlineData("box", 0f, 0f, "box", 1.15f, 0f, 45f, true)]
     [InlineData("box", 0f, 0f, "box", 1.25f, 0f, 45f, false)]
+    [InlineData("box", 0f, 0f, "box", -1.15f, 0f, 45f, true)]
+    [InlineData("box", 0f, 0f, "box", -1.25f, 0f, 45f, false)]
+    // Off a corner: the turned box's bounds cover the corner; its edge passes it or not.
+    [InlineData("box", 0f, 0f, "box", 0.8f, 0.8f, 45f, true)]
+    [InlineData("box", 0f, 0f, "box", 0.9f, 0.9f, 45f, false)]
+    [InlineData("box", 0f, 0f, "box", -0.9f, -0.9f, 45f, false)]
     // Diagonal neighbours: bounds overlap, shapes do not.
     [InlineData("box", 0f, 0f, "circle", 0.9f, 0.9f, 0f, false)]
     [InlineData("box", 0f, 0f, "circle", 0.8f, 0.8f, 0f, true)]

@@ -47,6 +47,31 @@ public sealed class DragDropTests : TestScope
         Assert.DoesNotContain(log, l => l.EndsWith("click"));
     }
 
+    [Theory]
+    [InlineData("drag")]
+    [InlineData("click")]
+    public void A_finished_gesture_leaves_no_pointer_for_the_idle_frames(string gesture)
+    {
+        var (host, log) = Board();
+
+        if (gesture == "drag")
+        {
+            host.Drag("Canvas/board/cellA/mergeItem", "Canvas/board/cellB");
+        }
+        else
+        {
+            host.Click("Canvas/board/cellB");
+        }
+        Assert.Equal(new Vector2(-1, -1), host.IdleFrame.PointerPosition);
+        Assert.False(host.IdleFrame.PointerDown);
+        Assert.NotEqual("cellB:exit", log[^1]);
+        host.Step();
+
+        // The cell under the lifted finger is left on the next frame, as when the host steps on its own.
+        Assert.Equal("cellB:exit", log[^1]);
+        Assert.Null(host.World.Ui.Hovered);
+    }
+
     [Fact]
     public void A_drop_over_nothing_still_ends_the_drag_and_a_tap_is_a_click_without_drag_events()
     {

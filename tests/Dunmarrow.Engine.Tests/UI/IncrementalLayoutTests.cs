@@ -139,4 +139,39 @@ public class IncrementalLayoutTests
         Assert.Same(button, host.World.Ui.Raycast(new Vector2(x, y)));
         Assert.Null(host.World.Ui.Raycast(new Vector2(190, 190)));
     }
+
+    [Theory]
+    [MemberData(nameof(Moves))]
+    public void A_box_moved_on_frames_without_a_pointer_takes_the_next_press_where_it_now_is(string move, float x, float y)
+    {
+        GameObject panel = null!;
+        var clicks = 0;
+        using var host = HeadlessHost.Create(w =>
+        {
+            var canvas = UiBuild.Canvas(w);
+            panel = UiBuild.Box(canvas, "panel", 0, 0, 200, 200).GameObject;
+            UiBuild.Button(panel, "button", 100, 100, 100, 100).OnClick.AddListener(() => clicks++);
+        });
+        host.Step();
+        host.ClickAt(new Vector2(190, 190));
+        Assert.Equal(1, clicks);
+
+        // Moved a step at a time, as a tween does, with nothing drawn in between.
+        var t = panel.Transform;
+        for (var i = 1; i <= 4; i++)
+        {
+            switch (move)
+            {
+                case "position": t.LocalPosition += new Vector2(75, 50); break;
+                case "world position": t.Position += new Vector2(75, 50); break;
+                case "scale": t.LocalScale = new Vector2(1 - i / 8f, 1 - i / 8f); break;
+                default: t.LocalRotation = 45 * i; break;
+            }
+            host.Step();
+        }
+        host.ClickAt(new Vector2(190, 190));
+        Assert.Equal(1, clicks);
+        host.ClickAt(new Vector2(x, y));
+        Assert.Equal(2, clicks);
+    }
 }

@@ -15,6 +15,7 @@ public partial class StructureLayoutTests
         { "the panel drawn before it grows", "1,2,8,7,4,5,6", 330, 30, 1f },
         { "its panel is laid out again", "1,2,8,7,4,5,6", 30, 30, 1f },
         { "it moves to the next panel", "1,4,5,2,6", 330, 30, 1f },
+        { "it moves", "1,2,4,5,6", 330, 230, 1f },
         { "its panel moves", "1,2,4,5,6", 30, 530, 1f },
         { "its masked panel moves", "1,2,4,5,6", 30, 530, 1f },
         { "it is resized", "1,2,4,5,6", 80, 80, 1f },
@@ -42,6 +43,7 @@ public partial class StructureLayoutTests
             case "the panel drawn before it grows": host.World.Instantiate(s.Template, s.A); break;
             case "its panel is laid out again": host.World.Instantiate(s.Template, s.A); break;
             case "it moves to the next panel": box.SetParent(s.B1.Parent, worldPositionStays: false); break;
+            case "it moves": box.Transform.LocalPosition += new Vector2(300, 200); break;
             case "its panel moves" or "its masked panel moves": s.A.Transform.LocalPosition += new Vector2(0, 500); break;
             case "it is resized": box.GetComponent<RectTransform>()!.SizeDelta = new Vector2(100, 100); break;
             case "its panel fades": s.A.AddComponent<CanvasGroup>().Alpha = 0.5f; break;

@@ -36,6 +36,35 @@ public class DragAndTrashTests
     }
 
     [Fact]
+    public void A_cell_bought_after_earlier_drags_gets_its_hint_and_its_level_badge()
+    {
+        using var b = new BoardFixture();
+        b.Put(0, 1, 2);
+        b.Put(0, 2, 2);
+        // A first drag and drop: the hints and the badges have walked the board as it was.
+        b.Hold(BoardFixture.Item(0, 1), "MainCanvas/statusBar");
+        Assert.True(b.HintShown(0, 2));
+        b.Release();
+        b.Settle();
+
+        b.AddCells(0, 1);
+        var added = b.Hub.equipUIStatus[0].currCellNum - 1;
+        b.Put(0, added, 2);
+        b.Hub.refreshGameStatusIndicatorUI();
+        b.Settle();
+        var cell = b.CellObject(0, added).GetComponent<mergeCellController>()!;
+        Assert.True(cell.levelBadge.ActiveSelf);
+        Assert.Equal("3", cell.levelBadgeText.Value);
+
+        b.Hold(BoardFixture.Item(0, 1), "MainCanvas/statusBar");
+        Assert.True(b.HintShown(0, 2));
+        Assert.True(b.HintShown(0, added));
+        b.Release();
+        b.Settle();
+        Assert.False(b.HintShown(0, added));
+    }
+
+    [Fact]
     public void The_trash_hides_five_seconds_after_the_last_drag_and_a_new_drag_keeps_it()
     {
         using var b = new BoardFixture();

@@ -1,3 +1,5 @@
+using Dunmarrow.Engine.Hosting;
+using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Engine.UI;
 using Dunmarrow.Game.Tests.Support;
 using Dunmarrow.Game.Tests.board;
@@ -47,6 +49,43 @@ public class PerWorldTests
         var e = Assert.Throws<InvalidOperationException>(() => mergeGameController.Instance);
         Assert.Contains("Several games", e.Message);
         Assert.Same(a.Game, mergeGameController.Of(a.Host.World));
+    }
+
+    private sealed class ControllerProbe : GameComponent
+    {
+        public mergeGameController? Seen => Game;
+    }
+
+    [Fact]
+    public void A_component_reaches_the_controller_registered_now_not_one_it_saw_before()
+    {
+        ControllerProbe probe = null!;
+        var holders = new GameObject[3];
+        using var host = HeadlessHost.Create(w =>
+        {
+            probe = new GameObject(w, "probe").AddComponent<ControllerProbe>();
+            for (var i = 0; i < holders.Length; i++)
+            {
+                // Hidden, so no controller wakes or starts a session: each registers when told to.
+                holders[i] = new GameObject(w, "game" + i);
+                holders[i].SetActive(false);
+            }
+        });
+        var c = holders.Select(h => h.AddComponent<mergeGameController>()).ToArray();
+        Assert.Null(probe.Seen);
+
+        c[0].registerInstance();
+        Assert.Same(c[0], probe.Seen);
+        c[1].registerInstance(); // a second one while the first lives removes itself
+        host.Step();
+        Assert.True(c[1].IsDestroyed);
+        Assert.Same(c[0], probe.Seen);
+
+        host.World.Destroy(holders[0]);
+        host.Step();
+        Assert.Null(probe.Seen);
+        c[2].registerInstance();
+        Assert.Same(c[2], probe.Seen);
     }
 
     private static string BuyLabel(GameFixture f) =>
