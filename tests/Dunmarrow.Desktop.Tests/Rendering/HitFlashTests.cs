@@ -35,7 +35,7 @@ public class HitFlashTests
             var png = Path.Combine(temp.Path, "flash.png");
             Assert.True(FrameCapture.ToPng(renderer, list, new Camera2D { Background = Color.Black }, png));
             var shot = PngImage.Load(png);
-            var picture = Raylib.LoadImageFromTexture(sprites.Get(coin));
+            var picture = Art.SpriteLibraryTests.Picture(sprites.Get(coin));
             try
             {
                 int lit = 0, clear = 0;
