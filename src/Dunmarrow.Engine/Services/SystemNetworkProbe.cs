@@ -24,7 +24,7 @@ public sealed class SystemNetworkProbe(string interfaces = "/sys/class/net") : I
         {
             foreach (var dir in Directory.EnumerateDirectories(interfaces))
             {
-                if (Read(dir, "operstate") == "up" && int.TryParse(Read(dir, "type"), out var type) && !NotNetworks.Contains(type))
+                if (Running(dir) && int.TryParse(Read(dir, "type"), out var type) && !NotNetworks.Contains(type))
                 {
                     return true;
                 }
@@ -40,6 +40,17 @@ public sealed class SystemNetworkProbe(string interfaces = "/sys/class/net") : I
             return false;
         }
     }
+
+    // Up and running, as the framework asks (IFF_UP and IFF_RUNNING): the kernel counts a link of unknown
+    // state (ppp, tun, many virtual cards) as running while it is switched on.
+    private static bool Running(string dir) => Read(dir, "operstate") switch
+    {
+        "up" => true,
+        "unknown" => Read(dir, "flags") is { } flags && flags.StartsWith("0x", StringComparison.Ordinal)
+            && int.TryParse(flags.AsSpan(2), System.Globalization.NumberStyles.AllowHexSpecifier, System.Globalization.CultureInfo.InvariantCulture, out var f)
+            && (f & 1) != 0,
+        _ => false,
+    };
 
     private static string? Read(string dir, string name)
     {

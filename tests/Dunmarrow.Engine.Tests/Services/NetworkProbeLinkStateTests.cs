@@ -1,0 +1,32 @@
+using Dunmarrow.Engine.Services;
+
+namespace Dunmarrow.Engine.Tests.Services;
+
+/// <summary>
+/// Links whose state the kernel cannot tell (ppp, tun, many virtual cards) show "unknown" in operstate while
+/// they carry traffic. The framework counts a link that is switched on (IFF_UP) and running, and the kernel
+/// calls an "unknown" link that is switched on running: such a link is a network, one switched off is not.
+/// </summary>
+public sealed class NetworkProbeLinkStateTests
+{
+    // name:operstate:type:flags, as in /sys/class/net/NAME/{operstate,type,flags}
+    [Theory]
+    [InlineData(true, "lo:unknown:772:0x9", "ppp0:unknown:512:0x1091")]
+    [InlineData(true, "eth0:unknown:1:0x1003")]
+    [InlineData(false, "eth0:unknown:1:0x1002")]
+    [InlineData(false, "lo:unknown:772:0x9", "eth0:down:1:0x1003")]
+    [InlineData(false, "eth0:dormant:1:0x1003")]
+    public void A_link_of_unknown_state_counts_while_it_is_switched_on(bool expected, params string[] interfaces)
+    {
+        using var folder = new TempFolder("dunmarrow-net-");
+        foreach (var i in interfaces)
+        {
+            var parts = i.Split(':');
+            var dir = Directory.CreateDirectory(Path.Combine(folder.Path, parts[0])).FullName;
+            File.WriteAllText(Path.Combine(dir, "operstate"), parts[1] + "\n");
+            File.WriteAllText(Path.Combine(dir, "type"), parts[2] + "\n");
+            File.WriteAllText(Path.Combine(dir, "flags"), parts[3] + "\n");
+        }
+        Assert.Equal(expected, new SystemNetworkProbe(folder.Path).IsNetworkAvailable());
+    }
+}
