@@ -26,6 +26,7 @@ public sealed class BareDraw : IDisposable
 
     private readonly SpriteLibrary _sprites;
     private readonly TextLayer _text;
+    private readonly Shader _flash = FlashShader.Load();
     private Texture2D _atlas;
     private int _atlasVersion = -1;
     private bool _additive;
@@ -80,11 +81,14 @@ public sealed class BareDraw : IDisposable
             {
                 Blend(it.Additive);
                 var tex = _sprites.Get(it.Sprite);
-                var source = new Rectangle(0, 0, it.FlipX ? -tex.Width : tex.Width, it.FlipY ? -tex.Height : tex.Height);
-                Raylib.DrawTexturePro(tex, source, box, Vector2.Zero, 0, Tint(it.Color));
+                var s = tex.Source;
+                var source = new Rectangle(s.X, s.Y, it.FlipX ? -s.Width : s.Width, it.FlipY ? -s.Height : s.Height);
+                Raylib.DrawTexturePro(tex.Texture, source, box, Vector2.Zero, 0, Tint(it.Color));
                 if (it.FlashAmount > 0f)
                 {
-                    Raylib.DrawTexturePro(_sprites.Get(it.Sprite, silhouette: true), source, box, Vector2.Zero, 0, Tint(it.FlashColor));
+                    Raylib.BeginShaderMode(_flash);
+                    Raylib.DrawTexturePro(tex.Texture, source, box, Vector2.Zero, 0, Tint(it.FlashColor));
+                    Raylib.EndShaderMode();
                 }
                 return;
             }
@@ -94,14 +98,14 @@ public sealed class BareDraw : IDisposable
                 var tex = _sprites.Get(it.Sprite);
                 var patch = new NPatchInfo
                 {
-                    Source = new Rectangle(0, 0, tex.Width, tex.Height),
+                    Source = tex.Source,
                     Left = (int)it.SliceBorder.X,
                     Bottom = (int)it.SliceBorder.Y,
                     Right = (int)it.SliceBorder.Z,
                     Top = (int)it.SliceBorder.W,
                     Layout = NPatchLayout.NinePatch,
                 };
-                Raylib.DrawTextureNPatch(tex, patch, box, Vector2.Zero, 0, Tint(it.Color));
+                Raylib.DrawTextureNPatch(tex.Texture, patch, box, Vector2.Zero, 0, Tint(it.Color));
                 return;
             }
             case DrawKind.Text when it.Text != null:
@@ -174,6 +178,7 @@ public sealed class BareDraw : IDisposable
 
     public void Dispose()
     {
+        Raylib.UnloadShader(_flash);
         if (_atlas.Id != 0)
         {
             Raylib.UnloadTexture(_atlas);

@@ -153,7 +153,7 @@ public static class RenderProbe
             if (it.Kind == DrawKind.Sprite)
             {
                 var tex = sprites.Get(it.Sprite!);
-                Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height),
+                Raylib.DrawTexturePro(tex.Texture, tex.Source,
                     new Rectangle(p.X, p.Y, it.Sprite!.Width * s, it.Sprite.Height * s), Vector2.Zero, 0, Raylib_cs.Color.White);
                 continue;
             }

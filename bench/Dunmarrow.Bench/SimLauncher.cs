@@ -4,12 +4,16 @@ namespace Dunmarrow.Bench;
 
 /// <summary>
 /// Runs <c>sim</c> as the bench published ReadyToRun in one composite image with the framework
-/// (self-contained), tiered compilation on, tiered PGO off and calls counted from the start: the game
-/// starts on precompiled code (none compiled on the game thread) and its hot methods are compiled again,
-/// fully, on the runtime's own thread. Measured against JIT with tiering off or on, with and without PGO and quick JIT, against
-/// ReadyToRun of our assemblies alone, and against the composite with tiering off or with PGO, it gave the
-/// fastest first hour and long run. <c>--jit</c> plays in this process instead (the plain build, tiered
-/// compilation off).
+/// (self-contained), tiered compilation and tiered PGO on, calls counted from the start and a method
+/// compiled again after 1000 calls: the game starts on precompiled code (none compiled on the game thread),
+/// its hot methods are compiled on the runtime's own thread, first with counters and then fully from what
+/// they counted. Against the same image with PGO off and the default 30 calls (interleaved runs on a loaded
+/// machine, medians of pairs), PGO with 1000 calls played the ten hours 11-17 % faster; its first hour took
+/// 0-10 % more of the game thread's CPU time (5-25 % more wall time, while the compiling thread waited for a
+/// core). PGO with 30 calls halved the first hour; 1000 calls without PGO moved neither figure beyond the
+/// noise; PGO with 300 or 3000 calls was slower in the first hour. Earlier measured: JIT with tiering off or on,
+/// ReadyToRun of our assemblies alone, the composite with tiering off. <c>--jit</c> plays in this process
+/// instead (the plain build, tiered compilation off).
 /// </summary>
 public static class SimLauncher
 {
@@ -20,6 +24,35 @@ public static class SimLauncher
 
     /// <summary>The runtime's wait before it counts calls for recompiling (milliseconds).</summary>
     public const string CallCountingDelay = "DOTNET_TC_CallCountingDelayMs";
+
+    /// <summary>The calls a method takes on its first code before it is compiled again.</summary>
+    public const string CallCountThreshold = "DOTNET_TC_CallCountThreshold";
+
+    /// <summary>
+    /// The child's runtime settings beyond the published ones, as environment (a shipped program sets the
+    /// same in its runtimeconfig: System.Runtime.TieredCompilation.CallCountingDelayMs and .CallCountThreshold).
+    /// </summary>
+    private static readonly (string Name, string Value)[] ChildRuntime =
+    [
+        // Calls are counted from the first one instead of after 100 ms without new methods, so the hot
+        // methods reach their full code early in the first game hour.
+        (CallCountingDelay, "0"),
+        // Recompiled after 1000 calls instead of 30: the methods only the start-up or a rare event calls stay
+        // precompiled, the runtime's one compiling thread gets to the hot ones sooner, and their counters
+        // see more calls before the final code is made from them.
+        (CallCountThreshold, "1000"),
+    ];
+
+    /// <summary>How the published child was compiled and runs, for the sim's JIT line; <paramref name="jit"/> tells the tiering.</summary>
+    public static string Describe(string jit)
+    {
+        var told = "ReadyToRun composite, self-contained, " + jit;
+        if (Environment.GetEnvironmentVariable(CallCountThreshold) is { } calls)
+        {
+            told += ", recompiled after " + calls + " calls";
+        }
+        return told;
+    }
 
     public static int Run(string[] args)
     {
@@ -46,9 +79,10 @@ public static class SimLauncher
             psi.ArgumentList.Add(a);
         }
         psi.Environment[PublishedMark] = "1";
-        // Hot methods are counted from the first call instead of after 100 ms without new methods, so the
-        // precompiled code is replaced by fully compiled code early in the first game hour.
-        psi.Environment[CallCountingDelay] = "0";
+        foreach (var (name, value) in ChildRuntime)
+        {
+            psi.Environment[name] = value;
+        }
         using var child = Process.Start(psi)!;
         child.WaitForExit();
         return child.ExitCode;
@@ -66,12 +100,13 @@ public static class SimLauncher
         Directory.CreateDirectory(output);
         // Sims started side by side publish one after the other; an unchanged build publishes in seconds.
         using var gate = WaitForGate(Path.Combine(AppContext.BaseDirectory, "sim-published.lock"));
-        Console.Error.WriteLine("publishing the bench (Release, ReadyToRun composite, self-contained, tiered without PGO) to " + output);
+        Console.Error.WriteLine("publishing the bench (Release, ReadyToRun composite, self-contained, tiered with PGO) to " + output);
         string[] options =
         [
             "--self-contained", "true", "-p:PublishReadyToRun=true", "-p:PublishReadyToRunComposite=true",
-            // The precompiled code starts the run; what runs hot is compiled again, fully, beside the game thread.
-            "-p:TieredCompilation=true", "-p:TieredPGO=false",
+            // The precompiled code starts the run; what runs hot is compiled again beside the game thread,
+            // first with counters, then fully with what they counted.
+            "-p:TieredCompilation=true", "-p:TieredPGO=true",
         ];
         if (!ProjectPublish.Run(project, output, options))
         {

@@ -265,7 +265,7 @@ public static class Simulation
         {
             jit += ", call counting delay " + delay + " ms";
         }
-        return SimLauncher.InPublishedChild ? "ReadyToRun composite, self-contained, " + jit : "JIT, " + jit;
+        return SimLauncher.InPublishedChild ? SimLauncher.Describe(jit) : "JIT, " + jit;
     }
 
     private static double MeasureOfflineAmount(mergeGameController game)

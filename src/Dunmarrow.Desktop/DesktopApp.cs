@@ -41,15 +41,14 @@ public sealed partial class DesktopApp
         // boot: the fonts are read and baked on one worker, the game boots and builds its first frame on
         // another (the sprites of that frame then paint on more workers) while the window opens here.
         var showcase = _options.Scene == ShowcaseScene.Name;
-        // The designer data is read from here on, on the thread pool, while the world is made and the window opens.
-        var boot = showcase ? ShowcaseScene.Boot : GameEntry.BootReadingAhead();
         var fonts = Task.Run(() => TextLayer.Create(_options.Language, GameEntry.DataDirectory, Log));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var audio = shot ? new SilentAudioBackend() : RaylibAudioBackend.TryCreate(Log);
         var frames = new FrameBuilder(findCanvasSource: showcase);
         using var sprites = new SpriteLibrary(Log);
-        // A thread of its own: the data files queued on the pool above must not hold it back.
-        var booting = Task.Factory.StartNew(() => Boot(boot, audio, shot, fonts, frames, sprites), TaskCreationOptions.LongRunning);
+        // On a thread of its own, which queues the reading of the designer data on the pool first: the world
+        // is made while the files are read, and the window opens meanwhile.
+        var booting = Task.Factory.StartNew(() => Boot(showcase ? ShowcaseScene.Boot : GameEntry.BootReadingAhead(), audio, shot, fonts, frames, sprites), TaskCreationOptions.LongRunning);
 
         var workArea = shot ? null : XWorkArea.Read();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (shot ? 0 : ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow));

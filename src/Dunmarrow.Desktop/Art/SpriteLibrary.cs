@@ -6,8 +6,9 @@ namespace Dunmarrow.Desktop.Art;
 
 /// <summary>
 /// The textures of the sprites, painted from their recipes the first time a sprite is drawn (or warmed
-/// at start-up) at the sprite's own pixel size. A name with no recipe is logged once, counted and shown
-/// as a magenta checker so it is loud on screen; tests catch it through <see cref="RecipeCheck"/>.
+/// at start-up) at the sprite's own pixel size; small ones share atlas pages (<see cref="SpriteAtlas"/>).
+/// A name with no recipe is logged once, counted and shown as a magenta checker so it is loud on screen;
+/// tests catch it through <see cref="RecipeCheck"/>.
 /// </summary>
 public sealed partial class SpriteLibrary : IDisposable
 {
@@ -15,6 +16,7 @@ public sealed partial class SpriteLibrary : IDisposable
     private readonly Action<LogLevel, string>? _log;
     private const long LargeBuffers = 4 << 20;
     private readonly PaintBuffers _buffers = new();
+    private readonly SpriteAtlas _atlas = new();
     private bool _painted;
 
     public SpriteLibrary(Action<LogLevel, string>? log = null) => _log = log;
@@ -24,8 +26,14 @@ public sealed partial class SpriteLibrary : IDisposable
 
     public int TextureCount => _cache.Count;
 
-    /// <summary>The texture of a sprite; <paramref name="silhouette"/> gives its white shape (hit flashes).</summary>
-    public Texture2D Get(Sprite sprite, bool silhouette = false)
+    /// <summary>Atlas pages in use.</summary>
+    internal int PageCount => _atlas.PageCount;
+
+    /// <summary>
+    /// The picture of a sprite; <paramref name="whole"/> gives a texture of its own, all of it the sprite
+    /// (one that tiles or scrolls wraps).
+    /// </summary>
+    public SpriteTexture Get(Sprite sprite, bool whole = false)
     {
         var key = (sprite.Key, sprite.Width, sprite.Height);
         Seen(key);
@@ -34,22 +42,15 @@ public sealed partial class SpriteLibrary : IDisposable
             e = Create(sprite);
             _cache[key] = e;
         }
-        if (!silhouette)
+        if (e.OnPage && whole)
         {
-            return e.Texture;
-        }
-        if (e.Silhouette.Id == 0)
-        {
-            // Painted again for its first flash: keeping every sprite's pixels for the few that flash cost
-            // some 10 MB of memory.
-            var p = Paint(sprite, _buffers);
-            WhiteShape(p.Pixels.AsSpan(0, p.Width * p.Height * 4));
-            e.Silhouette = Upload(p.Pixels, p.Width, p.Height);
-            _buffers.Return(p.Pixels);
-            _painted = true;
+            // A page cannot wrap: painted again on a texture of its own, which it keeps from now on.
+            _atlas.Remove(e.Picture);
+            e.Picture = SpriteTexture.Whole(UploadAgain(sprite));
+            e.OnPage = false;
             _cache[key] = e;
         }
-        return e.Silhouette;
+        return e.Picture;
     }
 
     /// <summary>True when the sprite has been drawn and no recipe paints it (it shows as the magenta checker).</summary>
@@ -85,13 +86,33 @@ public sealed partial class SpriteLibrary : IDisposable
         _ahead = null;
         foreach (var e in _cache.Values)
         {
-            Raylib.UnloadTexture(e.Texture);
-            if (e.Silhouette.Id != 0)
-            {
-                Raylib.UnloadTexture(e.Silhouette);
-            }
+            Unload(e, pages: false);
         }
         _cache.Clear();
+        _atlas.Dispose();
+    }
+
+    /// <summary>Lets go of an entry's textures (its place on a page too, with <paramref name="pages"/>).</summary>
+    private void Unload(in Entry e, bool pages)
+    {
+        if (e.OnPage && pages)
+        {
+            _atlas.Remove(e.Picture);
+        }
+        else if (!e.OnPage)
+        {
+            Raylib.UnloadTexture(e.Picture.Texture);
+        }
+    }
+
+    /// <summary>The sprite painted again onto a texture of its own.</summary>
+    private Texture2D UploadAgain(Sprite sprite)
+    {
+        var p = Paint(sprite, _buffers);
+        var texture = Upload(p.Pixels, p.Width, p.Height);
+        _buffers.Return(p.Pixels);
+        _painted = true;
+        return texture;
     }
 
     private Entry Create(Sprite sprite) => Upload(Paint(sprite, _buffers));
@@ -128,10 +149,11 @@ public sealed partial class SpriteLibrary : IDisposable
             MissingCount++;
             _log?.Invoke(LogLevel.Error, p.Missing);
         }
-        var texture = Upload(p.Pixels, p.Width, p.Height);
+        var onPage = SpriteAtlas.Takes(p.Width, p.Height);
+        var picture = onPage ? _atlas.Add(p.Pixels, p.Width, p.Height, _buffers) : SpriteTexture.Whole(Upload(p.Pixels, p.Width, p.Height));
         _buffers.Return(p.Pixels);
         _painted = true;
-        return new Entry(texture, default, p.Missing != null);
+        return new Entry(picture, onPage, p.Missing != null);
     }
 
     /// <summary>The glyph atlas as a texture (gray and alpha, drawn like white RGBA with that alpha).</summary>
@@ -148,16 +170,9 @@ public sealed partial class SpriteLibrary : IDisposable
         }
     }
 
-    private static void WhiteShape(Span<byte> rgba)
-    {
-        for (var i = 0; i < rgba.Length; i += 4)
-        {
-            rgba[i] = rgba[i + 1] = rgba[i + 2] = 255;
-        }
-    }
-
     // Pixels may be longer than the picture (a lent buffer): the first Width x Height x 4 bytes are it.
     private readonly record struct Painted(byte[] Pixels, int Width, int Height, string? Missing);
 
-    private record struct Entry(Texture2D Texture, Texture2D Silhouette, bool Missing);
+    // The picture is on a page of the atlas, or (OnPage false) all of a texture of its own.
+    private record struct Entry(SpriteTexture Picture, bool OnPage, bool Missing);
 }

@@ -1,5 +1,3 @@
-using Raylib_cs;
-
 namespace Dunmarrow.Desktop.Art;
 
 /// <summary>Letting go of the pictures of a scene that has gone.</summary>
@@ -39,11 +37,7 @@ public sealed partial class SpriteLibrary
         {
             if (!_seen.Contains(key))
             {
-                Raylib.UnloadTexture(e.Texture);
-                if (e.Silhouette.Id != 0)
-                {
-                    Raylib.UnloadTexture(e.Silhouette);
-                }
+                Unload(e, pages: true);
                 (gone ??= []).Add(key);
             }
         }

@@ -18,6 +18,7 @@ public sealed partial class DrawListRenderer : IDisposable
     private readonly SpriteLibrary _sprites;
     private readonly TextLayer _text;
     private readonly HashSet<uint> _repeating = [];
+    private Shader _flash;
     private Viewport _vp;
     private BlendMode _blend;
 
@@ -25,6 +26,7 @@ public sealed partial class DrawListRenderer : IDisposable
     {
         _sprites = sprites;
         _text = text;
+        _flash = FlashShader.Load();
     }
 
     /// <summary>Items drawn by the last <see cref="Render"/> (for tests and the bench).</summary>
@@ -66,7 +68,16 @@ public sealed partial class DrawListRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
     }
 
-    public void Dispose() => DisposeText();
+    public void Dispose()
+    {
+        DisposeText();
+        // Disposed twice by the window's loop, the second time after the window (and GL) has gone.
+        if (_flash.Id != 0)
+        {
+            Raylib.UnloadShader(_flash);
+            _flash = default;
+        }
+    }
 
     private void DrawItemAt(in DrawItem item, in Matrix3x2 parent, bool yUp)
     {
@@ -97,10 +108,10 @@ public sealed partial class DrawListRenderer : IDisposable
                 DrawSprite(item, m, yUp);
                 break;
             case DrawKind.SlicedSprite when item.Sprite != null:
-                DrawSliced(item, m, yUp, _sprites.Get(item.Sprite!).Id, item.Sprite!.Width, item.Sprite.Height, item.Color);
+                DrawSliced(item, m, yUp, _sprites.Get(item.Sprite!), item.Sprite!.Width, item.Sprite.Height, item.Color);
                 break;
             case DrawKind.Rect:
-                DrawFilled(item, m, yUp, Rlgl.GetTextureIdDefault(), item.Color);
+                DrawFilled(item, m, yUp, SpriteTexture.White, item.Color);
                 break;
             case DrawKind.Text when item.Text != null:
                 DrawText(item, m, yUp);
@@ -110,19 +121,21 @@ public sealed partial class DrawListRenderer : IDisposable
 
     private void DrawSprite(in DrawItem item, in Matrix3x2 m, bool yUp)
     {
-        var tex = _sprites.Get(item.Sprite!);
         var tiled = item.Tiling != Vector2.One && item.Tiling != Vector2.Zero || item.UvOffset != Vector2.Zero;
+        var tex = _sprites.Get(item.Sprite!, whole: tiled);
         if (tiled && _repeating.Add(tex.Id))
         {
             // Switched for good: a texture that scrolls somewhere always wraps.
             Rlgl.DrawRenderBatchActive();
-            Raylib.SetTextureWrap(tex, TextureWrap.Repeat);
+            Raylib.SetTextureWrap(tex.Texture, TextureWrap.Repeat);
         }
-        DrawFilled(item, m, yUp, tex.Id, item.Color);
+        DrawFilled(item, m, yUp, tex, item.Color);
         if (item.FlashAmount > 0f)
         {
             var flash = item.FlashColor with { A = item.FlashColor.A * Math.Clamp(item.FlashAmount, 0, 1) * item.Color.A };
-            DrawFilled(item, m, yUp, _sprites.Get(item.Sprite!, silhouette: true).Id, flash);
+            Raylib.BeginShaderMode(_flash);
+            DrawFilled(item, m, yUp, tex, flash);
+            Raylib.EndShaderMode();
         }
     }
 
@@ -148,6 +161,6 @@ public sealed partial class DrawListRenderer : IDisposable
             Color = c with { A = 1f },
             FillAmount = 1f,
         };
-        DrawFilled(item, v, yUp: false, Rlgl.GetTextureIdDefault(), item.Color);
+        DrawFilled(item, v, yUp: false, SpriteTexture.White, item.Color);
     }
 }

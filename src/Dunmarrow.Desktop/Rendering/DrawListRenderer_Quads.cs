@@ -1,4 +1,5 @@
 using System.Numerics;
+using Dunmarrow.Desktop.Art;
 using Dunmarrow.Engine.Graphics;
 using Raylib_cs;
 using Color = Dunmarrow.Engine.Graphics.Color;
@@ -18,7 +19,7 @@ public sealed partial class DrawListRenderer
         public readonly Vector2 At(Vector2 p) => new(U0 + (p.X - MinX) * Du, V0 + (p.Y - MinY) * Dv);
     }
 
-    private static void DrawFilled(in DrawItem item, in Matrix3x2 m, bool yUp, uint texture, Color color)
+    private static void DrawFilled(in DrawItem item, in Matrix3x2 m, bool yUp, in SpriteTexture texture, Color color)
     {
         var min = item.LocalMin;
         var max = item.LocalMax;
@@ -39,19 +40,20 @@ public sealed partial class DrawListRenderer
         {
             (vTop, vBottom) = (vBottom, vTop);
         }
+        // Then into the sprite's place in its texture (on a texture of its own, exactly what it was).
         var map = new UvMap
         {
             MinX = min.X,
             MinY = min.Y,
-            U0 = uLeft,
-            Du = (uRight - uLeft) / size.X,
-            V0 = yUp ? vBottom : vTop,
-            Dv = (yUp ? vTop - vBottom : vBottom - vTop) / size.Y,
+            U0 = texture.U0 + texture.Du * uLeft,
+            Du = texture.Du * (uRight - uLeft) / size.X,
+            V0 = texture.V0 + texture.Dv * (yUp ? vBottom : vTop),
+            Dv = texture.Dv * (yUp ? vTop - vBottom : vBottom - vTop) / size.Y,
         };
         var (r, g, b, a) = color.ToBytes();
         // Pictures and plain rects are cut alike (a bar may be a sprite or a coloured box).
         var fill = item.FillAmount;
-        Rlgl.SetTexture(texture);
+        Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(r, g, b, a);
         if (fill >= 1f)

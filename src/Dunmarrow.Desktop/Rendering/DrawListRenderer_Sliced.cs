@@ -1,4 +1,5 @@
 using System.Numerics;
+using Dunmarrow.Desktop.Art;
 using Dunmarrow.Engine.Graphics;
 using Raylib_cs;
 using Color = Dunmarrow.Engine.Graphics.Color;
@@ -8,7 +9,7 @@ namespace Dunmarrow.Desktop.Rendering;
 /// <summary>Nine-slice sprites: the corners keep their pixel size, the edges stretch one way, the centre both.</summary>
 public sealed partial class DrawListRenderer
 {
-    private static void DrawSliced(in DrawItem item, in Matrix3x2 m, bool yUp, uint texture, int spriteWidth, int spriteHeight, Color color)
+    private static void DrawSliced(in DrawItem item, in Matrix3x2 m, bool yUp, in SpriteTexture texture, int spriteWidth, int spriteHeight, Color color)
     {
         var min = item.LocalMin;
         var max = item.LocalMax;
@@ -20,8 +21,10 @@ public sealed partial class DrawListRenderer
         NineSlice.Axis(min.X, max.X, b.X, b.Z, spriteWidth, item.FlipX, out var xs, out var us);
         // Rows run from the visual top: the low y on the canvas, the high y in the world.
         NineSlice.Axis(yUp ? max.Y : min.Y, yUp ? min.Y : max.Y, b.Y, b.W, spriteHeight, item.FlipY, out var ys, out var vs);
+        us = new Vector4(texture.U0) + us * texture.Du;
+        vs = new Vector4(texture.V0) + vs * texture.Dv;
         var (r, g, bl, a) = color.ToBytes();
-        Rlgl.SetTexture(texture);
+        Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(r, g, bl, a);
         for (var row = 0; row < 3; row++)

@@ -48,6 +48,19 @@ public abstract partial class Collider2D
     /// <summary>Grows by one each time the world outline is worked out anew.</summary>
     internal int GeometryVersion { get; private set; }
 
+    /// <summary>Whether one of <paramref name="transforms"/> is the object's or an ancestor's, as of the last refresh.</summary>
+    internal bool Follows(List<Transform> transforms)
+    {
+        for (var i = 0; i < transforms.Count; i++)
+        {
+            if (_pose.Includes(transforms[i]))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     /// <summary>Brings the world outline (or circle) and bounds up to date when the shape or the transform chain changed.</summary>
     internal void RefreshGeometry()
     {

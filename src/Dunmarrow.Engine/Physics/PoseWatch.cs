@@ -70,6 +70,27 @@ internal struct PoseWatch
         return Version;
     }
 
+    /// <summary>Whether <paramref name="transform"/> is in the chain last seen.</summary>
+    public readonly bool Includes(Transform transform)
+    {
+        if (_count == 0)
+        {
+            return false;
+        }
+        if (ReferenceEquals(_t0, transform) || ReferenceEquals(_t1, transform) || ReferenceEquals(_t2, transform))
+        {
+            return true;
+        }
+        for (var i = 0; i < _count - Inline; i++)
+        {
+            if (ReferenceEquals(_rest![i].Transform, transform))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     /// <summary>Forgets what was seen, so the next <see cref="Refresh"/> counts as a change.</summary>
     public void Reset()
     {

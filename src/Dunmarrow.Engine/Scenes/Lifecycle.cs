@@ -170,6 +170,8 @@ internal sealed class Lifecycle
         _startBatch.Clear();
     }
 
+    // The lists hold only enabled components of active objects: disabling, deactivating or destroying one
+    // takes it out at once (its place turns null), so the loops need not ask again.
     public void RunUpdate()
     {
         _iterating = true;
@@ -177,7 +179,7 @@ internal sealed class Lifecycle
         for (var i = 0; i < count; i++)
         {
             var c = _updating[i];
-            if (c != null && c.Started && c.IsActiveAndEnabled)
+            if (c != null && c.Started)
             {
                 c.Update();
             }
@@ -193,7 +195,7 @@ internal sealed class Lifecycle
         for (var i = 0; i < count; i++)
         {
             var c = _late[i];
-            if (c != null && c.Started && c.IsActiveAndEnabled)
+            if (c != null && c.Started)
             {
                 c.LateUpdate();
             }

@@ -60,6 +60,20 @@ public sealed partial class AdService
         {
             return null;
         }
+        // Nearly every destroyed component owns none of these handlers: look without copying the list first.
+        var owns = false;
+        foreach (var d in Delegate.EnumerateInvocationList(handlers))
+        {
+            if (ReferenceEquals(d.Target, owner))
+            {
+                owns = true;
+                break;
+            }
+        }
+        if (!owns)
+        {
+            return handlers;
+        }
         foreach (var d in handlers.GetInvocationList())
         {
             if (ReferenceEquals(d.Target, owner))

@@ -34,8 +34,9 @@ public sealed class GameContentReading
     private GameContentReading(ContentLoader loader)
     {
         Task<T> Read<T>(string file) => Task.Run(() => loader.Load<T>(file));
-        // The kit, with its clips, takes longest: it goes first.
-        _kit = Task.Run(() => KitContent.Load(loader));
+        // The kit's clips take longest: they go first.
+        var clips = Task.Run(() => KitContent.LoadClips(loader));
+        _kit = Task.Run(() => KitContent.Load(loader, clips));
         _controller = Read<gameControllerSettings>("gameController.json");
         _balance = Read<balanceSettings>("balance.json");
         _equipment = Read<equipsBasicPrefabAttri>("equipment.json");

@@ -72,15 +72,20 @@ public sealed partial class KitContent
     }
 
     /// <summary>Reads and checks the kit's files; a fault names the file and the entry.</summary>
-    public static KitContent Load(ContentLoader loader)
+    public static KitContent Load(ContentLoader loader) => Load(loader, Task.Run(() => LoadClips(loader)));
+
+    /// <summary>
+    /// Reads the libraries and checks the kit with the clips being read on another thread; a fault in the
+    /// libraries is told first, as when the two are read in turn.
+    /// </summary>
+    public static KitContent Load(ContentLoader loader, Task<List<AnimationClip>> clips)
     {
-        // The two files are read side by side; a fault in the libraries is told first, as when read in turn.
-        var clips = Task.Run(() => LoadClips(loader));
         var file = loader.Load<KitFileData>(LibrariesFile);
         return Build(file, clips.GetAwaiter().GetResult());
     }
 
-    private static List<AnimationClip> LoadClips(ContentLoader loader)
+    /// <summary>Reads the clip file of the kit.</summary>
+    public static List<AnimationClip> LoadClips(ContentLoader loader)
     {
         var path = Path.Combine(loader.DataFolder, ClipsFile);
         try

@@ -49,10 +49,10 @@ public class SpriteLibraryTests
             Raylib.CloseWindow();
         }
 
-        byte[] Pixels(Texture2D t, string tag)
+        byte[] Pixels(SpriteTexture t, string tag)
         {
-            var path = Path.Combine(dir, $"{tag}_{t.Id}.png");
-            var img = Raylib.LoadImageFromTexture(t);
+            var path = Path.Combine(dir, $"{tag}_{t.Id}_{t.Source.X}_{t.Source.Y}.png");
+            var img = Picture(t);
             Assert.True(Raylib.ExportImage(img, path));
             Raylib.UnloadImage(img);
             return File.ReadAllBytes(path);
@@ -60,58 +60,10 @@ public class SpriteLibraryTests
     }
 
     [DisplayFact]
-    public void A_silhouette_is_the_sprite_in_white_with_its_own_alpha_whether_painted_ahead_or_on_first_draw()
-    {
-        DisplayRequired.Check();
-        var coin = new Sprite("coin", 24, 24);
-        var heart = new Sprite("heart", 20, 20);
-        var list = new DrawList();
-        list.Canvas.Add(new DrawItem { Kind = DrawKind.Sprite, Sprite = coin, Transform = Matrix3x2.Identity });
-
-        WindowTests.Open();
-        try
-        {
-            using var sprites = new SpriteLibrary();
-            sprites.PaintAhead(list);
-            foreach (var s in new[] { coin, heart })
-            {
-                var picture = Raylib.LoadImageFromTexture(sprites.Get(s));
-                var shape = Raylib.LoadImageFromTexture(sprites.Get(s, silhouette: true));
-                try
-                {
-                    int clear = 0, solid = 0;
-                    for (var y = 0; y < s.Height; y++)
-                    {
-                        for (var x = 0; x < s.Width; x++)
-                        {
-                            var p = Raylib.GetImageColor(picture, x, y);
-                            var w = Raylib.GetImageColor(shape, x, y);
-                            Assert.Equal(((byte)255, (byte)255, (byte)255, p.A), (w.R, w.G, w.B, w.A));
-                            clear += p.A == 0 ? 1 : 0;
-                            solid += p.A == 255 ? 1 : 0;
-                        }
-                    }
-                    // A round picture: its corners are clear, its middle solid.
-                    Assert.True(clear > 0 && solid > 0, $"{s.Name}: {clear} clear and {solid} solid pixels");
-                }
-                finally
-                {
-                    Raylib.UnloadImage(picture);
-                    Raylib.UnloadImage(shape);
-                }
-            }
-        }
-        finally
-        {
-            Raylib.CloseWindow();
-        }
-    }
-
-    [DisplayFact]
     public void Sprites_painted_one_after_another_come_out_as_each_painted_alone_and_a_plain_one_is_one_pixel()
     {
         DisplayRequired.Check();
-        // Big then small then big again, a flash in between, frames ending with and without painting:
+        // Big then small then big again, frames ending with and without painting:
         // each painting reuses what the one before it left, which must not show.
         Sprite[] sprites =
         [
@@ -122,10 +74,10 @@ public class SpriteLibraryTests
         try
         {
             using var shared = new SpriteLibrary();
-            var painted = new List<(byte[] Picture, byte[] Flash)>();
+            var painted = new List<byte[]>();
             for (var i = 0; i < sprites.Length; i++)
             {
-                painted.Add((Pixels(shared.Get(sprites[i])), Pixels(shared.Get(sprites[i], silhouette: true))));
+                painted.Add(Pixels(shared.Get(sprites[i])));
                 if (i % 3 == 2)
                 {
                     shared.EndFrame();
@@ -135,13 +87,12 @@ public class SpriteLibraryTests
             for (var i = 0; i < sprites.Length; i++)
             {
                 using var alone = new SpriteLibrary();
-                Assert.True(painted[i].Picture.AsSpan().SequenceEqual(Pixels(alone.Get(sprites[i]))), $"{sprites[i].Name} {sprites[i].Width}x{sprites[i].Height}");
-                Assert.True(painted[i].Flash.AsSpan().SequenceEqual(Pixels(alone.Get(sprites[i], silhouette: true))), $"{sprites[i].Name} flash");
+                Assert.True(painted[i].AsSpan().SequenceEqual(Pixels(alone.Get(sprites[i]))), $"{sprites[i].Name} {sprites[i].Width}x{sprites[i].Height}");
             }
 
             var white = shared.Get(new Sprite("white", 300, 500));
-            Assert.Equal((1, 1), (white.Width, white.Height));
-            Assert.Equal(new byte[] { 255, 255, 255, 255 }, painted[5].Picture);
+            Assert.Equal((1f, 1f), (white.Source.Width, white.Source.Height));
+            Assert.Equal(new byte[] { 255, 255, 255, 255 }, painted[5]);
         }
         finally
         {
@@ -161,7 +112,7 @@ public class SpriteLibraryTests
         {
             using var sprites = new SpriteLibrary();
             var before = Pixels(sprites.Get(loading));
-            sprites.Get(coin, silhouette: true);
+            sprites.Get(coin);
             sprites.Get(heart);
             sprites.EndFrame();
             Assert.Equal(3, sprites.TextureCount);
@@ -185,9 +136,130 @@ public class SpriteLibraryTests
         }
     }
 
-    private static unsafe byte[] Pixels(Texture2D t)
+    [DisplayFact]
+    public void Small_sprites_share_a_page_each_as_painted_alone_with_its_opposite_edges_around_it_and_a_large_one_keeps_its_own_texture()
     {
-        var img = Raylib.LoadImageFromTexture(t);
+        DisplayRequired.Check();
+        Sprite[] small = [new("coin", 24, 24), new("bg_loading", 54, 96), new("heart", 20, 20), new("panel_dark", 46, 15), new("bar_back", 42, 4), new("white", 300, 500)];
+        var large = new Sprite("bg_loading", 200, 300);
+        WindowTests.Open();
+        try
+        {
+            using var sprites = new SpriteLibrary();
+            using var alone = new SpriteLibrary();
+            var placed = small.Select(s => sprites.Get(s)).ToList();
+            Assert.Single(placed.Select(p => p.Id).Distinct());
+            Assert.Equal(1, sprites.PageCount);
+            for (var i = 0; i < small.Length; i++)
+            {
+                var own = alone.Get(small[i], whole: true);
+                Assert.Equal((0f, 0f), (own.Source.X, own.Source.Y));
+                Assert.True(Pixels(own).AsSpan().SequenceEqual(Pixels(placed[i])), small[i].Name);
+                for (var j = 0; j < i; j++)
+                {
+                    Assert.False(Raylib.CheckCollisionRecs(Grown(placed[i].Source), Grown(placed[j].Source)), $"{small[i].Name} overlaps {small[j].Name}");
+                }
+            }
+            var page = Raylib.LoadImageFromTexture(placed[0].Texture);
+            try
+            {
+                foreach (var p in placed)
+                {
+                    WrapsAround(page, p.Source);
+                }
+            }
+            finally
+            {
+                Raylib.UnloadImage(page);
+            }
+
+            var big = sprites.Get(large);
+            Assert.NotEqual(placed[0].Id, big.Id);
+            Assert.Equal(new Rectangle(0, 0, 200, 300), big.Source);
+            Assert.Equal((200, 300), (big.Texture.Width, big.Texture.Height));
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+
+        static Rectangle Grown(Rectangle r) => new(r.X - 1, r.Y - 1, r.Width + 2, r.Height + 2);
+
+        // Around the sprite lie its opposite edges, as a wrapping texture of its own is sampled past an edge.
+        static void WrapsAround(Image page, Rectangle r)
+        {
+            int x0 = (int)r.X, y0 = (int)r.Y, w = (int)r.Width, h = (int)r.Height;
+            for (var y = -1; y <= h; y++)
+            {
+                for (var x = -1; x <= w; x++)
+                {
+                    if (x >= 0 && x < w && y >= 0 && y < h)
+                    {
+                        continue;
+                    }
+                    var inside = Raylib.GetImageColor(page, x0 + (x + w) % w, y0 + (y + h) % h);
+                    var border = Raylib.GetImageColor(page, x0 + x, y0 + y);
+                    Assert.Equal((inside.R, inside.G, inside.B, inside.A), (border.R, border.G, border.B, border.A));
+                }
+            }
+        }
+    }
+
+    [DisplayFact]
+    public void A_page_goes_with_its_last_sprite_and_a_tiled_draw_gets_the_same_picture_on_a_texture_of_its_own()
+    {
+        DisplayRequired.Check();
+        var coin = new Sprite("coin", 24, 24);
+        var heart = new Sprite("heart", 20, 20);
+        var large = new Sprite("bg_loading", 200, 300);
+        WindowTests.Open();
+        try
+        {
+            using var sprites = new SpriteLibrary();
+            var onPage = sprites.Get(coin);
+            var coinPixels = Pixels(onPage);
+            var heartPixels = Pixels(sprites.Get(heart));
+            Assert.Equal(1, sprites.PageCount);
+
+            var own = sprites.Get(coin, whole: true);
+            Assert.NotEqual(onPage.Id, own.Id);
+            Assert.Equal((24, 24), (own.Texture.Width, own.Texture.Height));
+            Assert.Equal(coinPixels, Pixels(own));
+            Assert.Equal(own, sprites.Get(coin)); // drawn plain again, it stays on its own texture
+            sprites.EndFrame();
+            Assert.Equal(1, sprites.PageCount); // the heart still holds the page
+
+            sprites.SweepAfterNextFrame();
+            sprites.Get(large);
+            sprites.EndFrame();
+            Assert.Equal((0, 1), (sprites.PageCount, sprites.TextureCount));
+
+            Assert.Equal(heartPixels, Pixels(sprites.Get(heart)));
+            Assert.Equal(1, sprites.PageCount);
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    /// <summary>The sprite's own pixels, cut from its texture or page.</summary>
+    internal static Image Picture(SpriteTexture t)
+    {
+        var page = Raylib.LoadImageFromTexture(t.Texture);
+        try
+        {
+            return Raylib.ImageFromImage(page, t.Source);
+        }
+        finally
+        {
+            Raylib.UnloadImage(page);
+        }
+    }
+
+    private static unsafe byte[] Pixels(SpriteTexture t)
+    {
+        var img = Picture(t);
         try
         {
             return new ReadOnlySpan<byte>(img.Data, img.Width * img.Height * 4).ToArray();

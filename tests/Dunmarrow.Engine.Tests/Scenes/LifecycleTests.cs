@@ -80,6 +80,84 @@ public class LifecycleTests
         Assert.NotNull(host.World.Find("killer"));
     }
 
+    // Once armed, switches another component off from its own Update or LateUpdate.
+    internal sealed class Switcher : Component
+    {
+        public Counter Target = null!;
+        public string Action = "";
+        public bool InLate;
+        public bool Armed;
+
+        protected internal override void Update()
+        {
+            if (Armed && !InLate)
+            {
+                Act();
+            }
+        }
+
+        protected internal override void LateUpdate()
+        {
+            if (Armed && InLate)
+            {
+                Act();
+            }
+        }
+
+        private void Act()
+        {
+            Armed = false;
+            switch (Action)
+            {
+                case "disable": Target.Enabled = false; break;
+                case "deactivate": Target.GameObject.SetActive(false); break;
+                case "deactivate the parent": Target.GameObject.Parent!.SetActive(false); break;
+                case "disable and enable again": Target.Enabled = false; Target.Enabled = true; break;
+                default: World.Destroy(Target.GameObject); break;
+            }
+        }
+    }
+
+    internal sealed class Counter : Component
+    {
+        public int Updates;
+        public int LateUpdates;
+
+        protected internal override void Update() => Updates++;
+
+        protected internal override void LateUpdate() => LateUpdates++;
+    }
+
+    [Theory]
+    [InlineData("disable", false, 0, 0)]
+    [InlineData("disable", true, 1, 0)]
+    [InlineData("deactivate", false, 0, 0)]
+    [InlineData("deactivate the parent", true, 1, 0)]
+    [InlineData("disable and enable again", false, 0, 1)] // enabled again it joins the end of the order
+    [InlineData("destroy", false, 1, 1)] // a destroy waits for the end of the frame
+    public void A_component_switched_off_by_an_earlier_one_is_not_called_later_in_that_frame(string action, bool inLate, int updates, int lateUpdates)
+    {
+        Switcher switcher = null!;
+        Counter counter = null!;
+        using var host = TestWorld.Create(w =>
+        {
+            switcher = TestWorld.Add<Switcher>(w, "switcher");
+            counter = new GameObject(w, "counter", new GameObject(w, "parent")).AddComponent<Counter>();
+            switcher.Target = counter;
+            switcher.Action = action;
+            switcher.InLate = inLate;
+        });
+        host.Step();
+        Assert.Equal((1, 1), (counter.Updates, counter.LateUpdates));
+        counter.Updates = counter.LateUpdates = 0;
+
+        switcher.Armed = true;
+        host.Step();
+
+        Assert.False(switcher.Armed);
+        Assert.Equal((updates, lateUpdates), (counter.Updates, counter.LateUpdates));
+    }
+
     [Fact]
     public void Delayed_destroy_waits_its_game_seconds()
     {

@@ -1,0 +1,146 @@
+using Raylib_cs;
+
+namespace Dunmarrow.Desktop.Art;
+
+/// <summary>
+/// Small sprites packed side by side into shared pages, in shelves. Drawn one after another, sprites of one
+/// page go out as one draw: the software GL stores a whole sampler state with every change of texture. A
+/// frame of the main screen changed texture some 210 times, on pages some 85 (the window keeps some 5 MB less).
+/// Each sprite keeps a one-pixel border of its opposite edges around it, so a bilinear sample at its edge
+/// reads what it read when the sprite had a wrapping texture of its own. A page goes once nothing is on it.
+/// </summary>
+internal sealed class SpriteAtlas : IDisposable
+{
+    /// <summary>Sprites larger than this on either side keep a texture of their own.</summary>
+    public const int MaxSide = 128;
+
+    public const int PageSize = 512;
+
+    private const int Border = 1;
+
+    private readonly List<Page> _pages = [];
+
+    public int PageCount => _pages.Count;
+
+    /// <summary>True when a sprite of this size goes on a page.</summary>
+    public static bool Takes(int width, int height) => width <= MaxSide && height <= MaxSide;
+
+    /// <summary>Puts the first <paramref name="width"/> x <paramref name="height"/> RGBA pixels on a page.</summary>
+    public SpriteTexture Add(byte[] pixels, int width, int height, PaintBuffers buffers)
+    {
+        int w = width + 2 * Border, h = height + 2 * Border;
+        Page? page = null;
+        var at = (X: 0, Y: 0);
+        foreach (var p in _pages)
+        {
+            if (p.TryPlace(w, h, out at))
+            {
+                page = p;
+                break;
+            }
+        }
+        if (page == null)
+        {
+            page = new Page();
+            _pages.Add(page);
+            if (!page.TryPlace(w, h, out at))
+            {
+                throw new InvalidOperationException($"a {width}x{height} sprite does not fit an atlas page");
+            }
+        }
+        var block = buffers.Bytes(w * h * 4);
+        Bordered(pixels, width, height, block);
+        Raylib.UpdateTextureRec(page.Texture, new Rectangle(at.X, at.Y, w, h), block.AsSpan(0, w * h * 4));
+        buffers.Return(block);
+        page.Live++;
+        return new SpriteTexture(page.Texture, new Rectangle(at.X + Border, at.Y + Border, width, height));
+    }
+
+    /// <summary>The sprite at <paramref name="picture"/> is no longer drawn; its page goes when it was the last.</summary>
+    public void Remove(in SpriteTexture picture)
+    {
+        for (var i = 0; i < _pages.Count; i++)
+        {
+            if (_pages[i].Texture.Id == picture.Id)
+            {
+                if (--_pages[i].Live == 0)
+                {
+                    Raylib.UnloadTexture(_pages[i].Texture);
+                    _pages.RemoveAt(i);
+                }
+                return;
+            }
+        }
+        throw new InvalidOperationException($"texture {picture.Id} is no atlas page");
+    }
+
+    public void Dispose()
+    {
+        foreach (var p in _pages)
+        {
+            Raylib.UnloadTexture(p.Texture);
+        }
+        _pages.Clear();
+    }
+
+    /// <summary>The picture with a border of its opposite edges, as a texture that wraps would sample it.</summary>
+    private static void Bordered(byte[] pixels, int width, int height, byte[] block)
+    {
+        var w = width + 2 * Border;
+        for (var y = -Border; y < height + Border; y++)
+        {
+            var from = (y + height) % height * width * 4;
+            var to = (y + Border) * w * 4;
+            Buffer.BlockCopy(pixels, from, block, to + Border * 4, width * 4);
+            Buffer.BlockCopy(pixels, from + (width - 1) * 4, block, to, 4);
+            Buffer.BlockCopy(pixels, from, block, to + (width + Border) * 4, 4);
+        }
+    }
+
+    private sealed class Page
+    {
+        private readonly List<(int Y, int Height, int X)> _shelves = [];
+        private int _top;
+
+        public unsafe Page()
+        {
+            // Left undefined: only the regions drawn into are ever sampled.
+            var id = Rlgl.LoadTexture(null, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, 1);
+            Texture = new Texture2D { Id = id, Width = PageSize, Height = PageSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
+        }
+
+        public Texture2D Texture { get; }
+
+        public int Live { get; set; }
+
+        /// <summary>The lowest shelf that is tall enough (and not much taller) with room left, else a new shelf.</summary>
+        public bool TryPlace(int w, int h, out (int X, int Y) at)
+        {
+            var best = -1;
+            for (var i = 0; i < _shelves.Count; i++)
+            {
+                var s = _shelves[i];
+                if (s.Height >= h && s.Height <= h + h / 4 + 4 && s.X + w <= PageSize && (best < 0 || s.Height < _shelves[best].Height))
+                {
+                    best = i;
+                }
+            }
+            if (best < 0 && _top + h <= PageSize && w <= PageSize)
+            {
+                _shelves.Add((_top, h, 0));
+                _top += h;
+                best = _shelves.Count - 1;
+            }
+            if (best < 0)
+            {
+                at = default;
+                return false;
+            }
+            var shelf = _shelves[best];
+            at = (shelf.X, shelf.Y);
+            _shelves[best] = shelf with { X = shelf.X + w };
+            return true;
+        }
+    }
+}
