@@ -50,8 +50,6 @@ public static class RenderMainScreen
             Rlgl.DrawRenderBatchActive();
             var plain = Stopwatch.GetElapsedTime(start).TotalMicroseconds;
             Raylib.EndDrawing();
-            // As the window does after each frame: buffers of a burst of painting are let go here.
-            sprites.EndFrame();
             if (i >= 0)
             {
                 oursUs[i] = ours;
