@@ -26,6 +26,7 @@ public sealed class BareDraw : IDisposable
 
     private readonly SpriteLibrary _sprites;
     private readonly TextLayer _text;
+    private readonly Shader _flash = FlashShader.Load();
     private Texture2D _atlas;
     private int _atlasVersion = -1;
     private bool _additive;
@@ -85,8 +86,9 @@ public sealed class BareDraw : IDisposable
                 Raylib.DrawTexturePro(tex.Texture, source, box, Vector2.Zero, 0, Tint(it.Color));
                 if (it.FlashAmount > 0f)
                 {
-                    var flash = _sprites.Get(it.Sprite, silhouette: true).Texture;
-                    Raylib.DrawTexturePro(flash, new Rectangle(0, 0, it.FlipX ? -flash.Width : flash.Width, it.FlipY ? -flash.Height : flash.Height), box, Vector2.Zero, 0, Tint(it.FlashColor));
+                    Raylib.BeginShaderMode(_flash);
+                    Raylib.DrawTexturePro(tex.Texture, source, box, Vector2.Zero, 0, Tint(it.FlashColor));
+                    Raylib.EndShaderMode();
                 }
                 return;
             }
@@ -176,6 +178,7 @@ public sealed class BareDraw : IDisposable
 
     public void Dispose()
     {
+        Raylib.UnloadShader(_flash);
         if (_atlas.Id != 0)
         {
             Raylib.UnloadTexture(_atlas);

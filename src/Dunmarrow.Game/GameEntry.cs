@@ -22,8 +22,9 @@ public static class GameEntry
     /// </summary>
     public static Action<GameWorld> BootReadingAhead()
     {
-        var reading = GameContentReading.Start(new Engine.Content.ContentLoader(DataDirectory));
-        return world => Boot(world, reading);
+        // Even queueing the reads takes a while (the serializer's metadata source is made first): on the pool too.
+        var reading = Task.Run(() => GameContentReading.Start(new Engine.Content.ContentLoader(DataDirectory)));
+        return world => Boot(world, reading.GetAwaiter().GetResult());
     }
 
     private static void Boot(GameWorld world, GameContentReading reading)

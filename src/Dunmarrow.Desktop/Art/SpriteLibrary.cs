@@ -30,10 +30,10 @@ public sealed partial class SpriteLibrary : IDisposable
     internal int PageCount => _atlas.PageCount;
 
     /// <summary>
-    /// The picture of a sprite; <paramref name="silhouette"/> gives its white shape (hit flashes) and
-    /// <paramref name="whole"/> a texture of its own, all of it the sprite (one that tiles or scrolls wraps).
+    /// The picture of a sprite; <paramref name="whole"/> gives a texture of its own, all of it the sprite
+    /// (one that tiles or scrolls wraps).
     /// </summary>
-    public SpriteTexture Get(Sprite sprite, bool silhouette = false, bool whole = false)
+    public SpriteTexture Get(Sprite sprite, bool whole = false)
     {
         var key = (sprite.Key, sprite.Width, sprite.Height);
         Seen(key);
@@ -42,30 +42,15 @@ public sealed partial class SpriteLibrary : IDisposable
             e = Create(sprite);
             _cache[key] = e;
         }
-        if (!silhouette)
+        if (e.OnPage && whole)
         {
-            if (e.OnPage && !whole)
-            {
-                return e.Picture;
-            }
-            if (e.OnPage)
-            {
-                // A page cannot wrap: painted again on a texture of its own, which it keeps from now on.
-                _atlas.Remove(e.Picture);
-                e.Picture = SpriteTexture.Whole(UploadAgain(sprite));
-                e.OnPage = false;
-                _cache[key] = e;
-            }
-            return e.Picture;
-        }
-        if (e.Silhouette.Id == 0)
-        {
-            // Painted again for its first flash: keeping every sprite's pixels for the few that flash cost
-            // some 10 MB of memory.
-            e.Silhouette = UploadAgain(sprite, white: true);
+            // A page cannot wrap: painted again on a texture of its own, which it keeps from now on.
+            _atlas.Remove(e.Picture);
+            e.Picture = SpriteTexture.Whole(UploadAgain(sprite));
+            e.OnPage = false;
             _cache[key] = e;
         }
-        return SpriteTexture.Whole(e.Silhouette);
+        return e.Picture;
     }
 
     /// <summary>True when the sprite has been drawn and no recipe paints it (it shows as the magenta checker).</summary>
@@ -118,20 +103,12 @@ public sealed partial class SpriteLibrary : IDisposable
         {
             Raylib.UnloadTexture(e.Picture.Texture);
         }
-        if (e.Silhouette.Id != 0)
-        {
-            Raylib.UnloadTexture(e.Silhouette);
-        }
     }
 
-    /// <summary>The sprite painted again onto a texture of its own (in white for a flash).</summary>
-    private Texture2D UploadAgain(Sprite sprite, bool white = false)
+    /// <summary>The sprite painted again onto a texture of its own.</summary>
+    private Texture2D UploadAgain(Sprite sprite)
     {
         var p = Paint(sprite, _buffers);
-        if (white)
-        {
-            WhiteShape(p.Pixels.AsSpan(0, p.Width * p.Height * 4));
-        }
         var texture = Upload(p.Pixels, p.Width, p.Height);
         _buffers.Return(p.Pixels);
         _painted = true;
@@ -176,7 +153,7 @@ public sealed partial class SpriteLibrary : IDisposable
         var picture = onPage ? _atlas.Add(p.Pixels, p.Width, p.Height, _buffers) : SpriteTexture.Whole(Upload(p.Pixels, p.Width, p.Height));
         _buffers.Return(p.Pixels);
         _painted = true;
-        return new Entry(picture, onPage, default, p.Missing != null);
+        return new Entry(picture, onPage, p.Missing != null);
     }
 
     /// <summary>The glyph atlas as a texture (gray and alpha, drawn like white RGBA with that alpha).</summary>
@@ -193,17 +170,9 @@ public sealed partial class SpriteLibrary : IDisposable
         }
     }
 
-    private static void WhiteShape(Span<byte> rgba)
-    {
-        for (var i = 0; i < rgba.Length; i += 4)
-        {
-            rgba[i] = rgba[i + 1] = rgba[i + 2] = 255;
-        }
-    }
-
     // Pixels may be longer than the picture (a lent buffer): the first Width x Height x 4 bytes are it.
     private readonly record struct Painted(byte[] Pixels, int Width, int Height, string? Missing);
 
     // The picture is on a page of the atlas, or (OnPage false) all of a texture of its own.
-    private record struct Entry(SpriteTexture Picture, bool OnPage, Texture2D Silhouette, bool Missing);
+    private record struct Entry(SpriteTexture Picture, bool OnPage, bool Missing);
 }

@@ -18,6 +18,7 @@ public sealed partial class DrawListRenderer : IDisposable
     private readonly SpriteLibrary _sprites;
     private readonly TextLayer _text;
     private readonly HashSet<uint> _repeating = [];
+    private Shader _flash;
     private Viewport _vp;
     private BlendMode _blend;
 
@@ -25,6 +26,7 @@ public sealed partial class DrawListRenderer : IDisposable
     {
         _sprites = sprites;
         _text = text;
+        _flash = FlashShader.Load();
     }
 
     /// <summary>Items drawn by the last <see cref="Render"/> (for tests and the bench).</summary>
@@ -66,7 +68,16 @@ public sealed partial class DrawListRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
     }
 
-    public void Dispose() => DisposeText();
+    public void Dispose()
+    {
+        DisposeText();
+        // Disposed twice by the window's loop, the second time after the window (and GL) has gone.
+        if (_flash.Id != 0)
+        {
+            Raylib.UnloadShader(_flash);
+            _flash = default;
+        }
+    }
 
     private void DrawItemAt(in DrawItem item, in Matrix3x2 parent, bool yUp)
     {
@@ -122,7 +133,9 @@ public sealed partial class DrawListRenderer : IDisposable
         if (item.FlashAmount > 0f)
         {
             var flash = item.FlashColor with { A = item.FlashColor.A * Math.Clamp(item.FlashAmount, 0, 1) * item.Color.A };
-            DrawFilled(item, m, yUp, _sprites.Get(item.Sprite!, silhouette: true), flash);
+            Raylib.BeginShaderMode(_flash);
+            DrawFilled(item, m, yUp, tex, flash);
+            Raylib.EndShaderMode();
         }
     }
 

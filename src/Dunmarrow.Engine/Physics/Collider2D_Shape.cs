@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
 using Matrix3x2 = System.Numerics.Matrix3x2;
@@ -48,14 +49,32 @@ public abstract partial class Collider2D
     /// <summary>Grows by one each time the world outline is worked out anew.</summary>
     internal int GeometryVersion { get; private set; }
 
+    /// <summary>Whether one of <paramref name="transforms"/> is the object's or an ancestor's, as of the last refresh.</summary>
+    internal bool Follows(List<Transform> transforms)
+    {
+        for (var i = 0; i < transforms.Count; i++)
+        {
+            if (_pose.Includes(transforms[i]))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     /// <summary>Brings the world outline (or circle) and bounds up to date when the shape or the transform chain changed.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void RefreshGeometry()
     {
         var pose = _pose.Refresh(OwnTransform);
-        if (pose == _geometryPose && ShapeVersion == _geometryShape)
+        if (pose != _geometryPose || ShapeVersion != _geometryShape)
         {
-            return;
+            Recompute(pose);
         }
+    }
+
+    private void Recompute(int pose)
+    {
         _geometryPose = pose;
         _geometryShape = ShapeVersion;
         GeometryVersion++;

@@ -22,6 +22,8 @@ public sealed partial class PhysicsWorld
     private readonly List<Rigidbody2D> _bodies = new();
     // The registered bodies that are live, or were switched off since the last step.
     private readonly List<Rigidbody2D> _watchedBodies = new();
+    // The transforms the last step wrote the bodies' poses to.
+    private readonly List<Transform> _written = new();
     private int _nextId;
     private bool _aetherChanged;
     // The simulation's contact list may differ from the solid pairs last read from it.
@@ -74,8 +76,8 @@ public sealed partial class PhysicsWorld
         _watchedBodies.RemoveRange(kept, _watchedBodies.Count - kept);
         var stamp = BeginContacts();
         // One pass puts the fixtures right and sees which colliders changed; a step that moved bodies
-        // asks for a second look at where they stand.
-        RefreshColliders(stamp, syncFixtures: true);
+        // has the colliders on or under them looked at again.
+        RefreshColliders(stamp);
         var needs = StepNeeds.None;
         for (var i = 0; i < _watchedBodies.Count; i++)
         {
@@ -89,11 +91,15 @@ public sealed partial class PhysicsWorld
             _aetherChanged = false;
             _contactsStale = true;
             Aether.Step(MathF.Min((float)deltaSeconds, MaxStep));
+            _written.Clear();
             for (var i = 0; i < _watchedBodies.Count; i++)
             {
-                _watchedBodies[i].AfterStep();
+                if (_watchedBodies[i].AfterStep())
+                {
+                    _written.Add(_watchedBodies[i].Transform);
+                }
             }
-            RefreshColliders(stamp, syncFixtures: false);
+            RefreshWritten(stamp);
         }
         if (FindContacts(stamp))
         {

@@ -33,11 +33,10 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>
-    /// Brings each watched collider's fixture (when asked), liveness and world outline up to date, notes those
-    /// that changed since the pairs were last found, and lets go of the ones switched off. Run again after a
-    /// step, it adds only what the step moved.
+    /// Brings each watched collider's fixture, liveness and world outline up to date, notes those that changed
+    /// since the pairs were last found, and lets go of the ones switched off.
     /// </summary>
-    private void RefreshColliders(int stamp, bool syncFixtures)
+    private void RefreshColliders(int stamp)
     {
         var kept = 0;
         for (var i = 0; i < _watched.Count; i++)
@@ -48,16 +47,14 @@ public sealed partial class PhysicsWorld
                 c.Watched = false;
                 continue;
             }
-            if (syncFixtures)
-            {
-                c.SyncFixture(this);
-            }
-            var live = c.RefreshLive();
+            c.SyncFixture(this);
+            var active = c.IsActiveAndEnabled;
+            var live = c.RefreshLive(active);
             if (live)
             {
                 c.RefreshGeometry();
             }
-            if (live || c.IsActiveAndEnabled)
+            if (live || active)
             {
                 if (kept != i)
                 {
@@ -69,25 +66,49 @@ public sealed partial class PhysicsWorld
             {
                 c.Watched = false;
             }
-            if (live != c.InPairs || (live && c.GeometryVersion != c.PairsGeometry))
-            {
-                c.InPairs = live;
-                c.PairsGeometry = c.GeometryVersion;
-                if (live)
-                {
-                    if (c.ChangedStamp != stamp)
-                    {
-                        _changed.Add(c);
-                    }
-                }
-                else
-                {
-                    _switchedOff++;
-                }
-                c.ChangedStamp = stamp;
-            }
+            NoteChange(c, live, stamp);
         }
         _watched.RemoveRange(kept, _watched.Count - kept);
+    }
+
+    /// <summary>Refreshes the outlines of the live colliders on or under the transforms a step wrote to.</summary>
+    private void RefreshWritten(int stamp)
+    {
+        if (_written.Count == 0)
+        {
+            return;
+        }
+        for (var i = 0; i < _watched.Count; i++)
+        {
+            var c = _watched[i];
+            if (c.Live && c.Follows(_written))
+            {
+                c.RefreshGeometry();
+                NoteChange(c, live: true, stamp);
+            }
+        }
+    }
+
+    private void NoteChange(Collider2D c, bool live, int stamp)
+    {
+        if (live == c.InPairs && (!live || c.GeometryVersion == c.PairsGeometry))
+        {
+            return;
+        }
+        c.InPairs = live;
+        c.PairsGeometry = c.GeometryVersion;
+        if (live)
+        {
+            if (c.ChangedStamp != stamp)
+            {
+                _changed.Add(c);
+            }
+        }
+        else
+        {
+            _switchedOff++;
+        }
+        c.ChangedStamp = stamp;
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Dunmarrow.Engine.Scenes;
 
 namespace Dunmarrow.Engine.Physics;
@@ -22,12 +23,18 @@ internal struct PoseWatch
     public int Version { get; private set; }
 
     /// <summary>Compares the chain above <paramref name="transform"/> with the last one seen and returns the version.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int Refresh(Transform transform)
     {
         if (_count > 0 && ReferenceEquals(_t0, transform) && Same())
         {
             return Version;
         }
+        return Rebuild(transform);
+    }
+
+    private int Rebuild(Transform transform)
+    {
         var n = 0;
         for (var p = transform.GameObject; p != null; p = p.Parent)
         {
@@ -70,6 +77,27 @@ internal struct PoseWatch
         return Version;
     }
 
+    /// <summary>Whether <paramref name="transform"/> is in the chain last seen.</summary>
+    public readonly bool Includes(Transform transform)
+    {
+        if (_count == 0)
+        {
+            return false;
+        }
+        if (ReferenceEquals(_t0, transform) || ReferenceEquals(_t1, transform) || ReferenceEquals(_t2, transform))
+        {
+            return true;
+        }
+        for (var i = 0; i < _count - Inline; i++)
+        {
+            if (ReferenceEquals(_rest![i].Transform, transform))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     /// <summary>Forgets what was seen, so the next <see cref="Refresh"/> counts as a change.</summary>
     public void Reset()
     {
@@ -81,7 +109,17 @@ internal struct PoseWatch
         _count = 0;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private readonly bool Same()
+    {
+        if (_count <= Inline)
+        {
+            return _t0!.Version == _v0 && (_count < 2 || _t1!.Version == _v1) && (_count < 3 || _t2!.Version == _v2);
+        }
+        return SameLong();
+    }
+
+    private readonly bool SameLong()
     {
         if (_t0!.Version != _v0)
         {

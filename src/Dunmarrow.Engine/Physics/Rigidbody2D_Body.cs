@@ -107,12 +107,12 @@ public sealed partial class Rigidbody2D
         Body!.BodyType == AetherBodyType.Kinematic && Body.FixtureList.Count == 0
         && Body.LinearVelocity == nkast.Aether.Physics2D.Common.Vector2.Zero && Body.AngularVelocity == 0;
 
-    /// <summary>Holds the frozen axes, then writes a dynamic body's pose to the transform.</summary>
-    internal void AfterStep()
+    /// <summary>Holds the frozen axes, then writes a dynamic body's pose to the transform; false for a body that writes nothing.</summary>
+    internal bool AfterStep()
     {
         if (Body == null || !Body.Enabled || _bodyType != BodyType.Dynamic)
         {
-            return;
+            return false;
         }
         if ((_constraints & RigidbodyConstraints.FreezePosition) != 0)
         {
@@ -134,6 +134,7 @@ public sealed partial class Rigidbody2D
         Transform.Position = PhysicsConvert.ToNumerics(Body.Position);
         Transform.Rotation = Body.Rotation * PhysicsConvert.RadToDeg;
         MarkSynced();
+        return true;
     }
 
     internal void RemoveBody(nkast.Aether.Physics2D.Dynamics.World aether)

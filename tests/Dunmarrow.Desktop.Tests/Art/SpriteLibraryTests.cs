@@ -60,58 +60,10 @@ public class SpriteLibraryTests
     }
 
     [DisplayFact]
-    public void A_silhouette_is_the_sprite_in_white_with_its_own_alpha_whether_painted_ahead_or_on_first_draw()
-    {
-        DisplayRequired.Check();
-        var coin = new Sprite("coin", 24, 24);
-        var heart = new Sprite("heart", 20, 20);
-        var list = new DrawList();
-        list.Canvas.Add(new DrawItem { Kind = DrawKind.Sprite, Sprite = coin, Transform = Matrix3x2.Identity });
-
-        WindowTests.Open();
-        try
-        {
-            using var sprites = new SpriteLibrary();
-            sprites.PaintAhead(list);
-            foreach (var s in new[] { coin, heart })
-            {
-                var picture = Picture(sprites.Get(s));
-                var shape = Picture(sprites.Get(s, silhouette: true));
-                try
-                {
-                    int clear = 0, solid = 0;
-                    for (var y = 0; y < s.Height; y++)
-                    {
-                        for (var x = 0; x < s.Width; x++)
-                        {
-                            var p = Raylib.GetImageColor(picture, x, y);
-                            var w = Raylib.GetImageColor(shape, x, y);
-                            Assert.Equal(((byte)255, (byte)255, (byte)255, p.A), (w.R, w.G, w.B, w.A));
-                            clear += p.A == 0 ? 1 : 0;
-                            solid += p.A == 255 ? 1 : 0;
-                        }
-                    }
-                    // A round picture: its corners are clear, its middle solid.
-                    Assert.True(clear > 0 && solid > 0, $"{s.Name}: {clear} clear and {solid} solid pixels");
-                }
-                finally
-                {
-                    Raylib.UnloadImage(picture);
-                    Raylib.UnloadImage(shape);
-                }
-            }
-        }
-        finally
-        {
-            Raylib.CloseWindow();
-        }
-    }
-
-    [DisplayFact]
     public void Sprites_painted_one_after_another_come_out_as_each_painted_alone_and_a_plain_one_is_one_pixel()
     {
         DisplayRequired.Check();
-        // Big then small then big again, a flash in between, frames ending with and without painting:
+        // Big then small then big again, frames ending with and without painting:
         // each painting reuses what the one before it left, which must not show.
         Sprite[] sprites =
         [
@@ -122,10 +74,10 @@ public class SpriteLibraryTests
         try
         {
             using var shared = new SpriteLibrary();
-            var painted = new List<(byte[] Picture, byte[] Flash)>();
+            var painted = new List<byte[]>();
             for (var i = 0; i < sprites.Length; i++)
             {
-                painted.Add((Pixels(shared.Get(sprites[i])), Pixels(shared.Get(sprites[i], silhouette: true))));
+                painted.Add(Pixels(shared.Get(sprites[i])));
                 if (i % 3 == 2)
                 {
                     shared.EndFrame();
@@ -135,13 +87,12 @@ public class SpriteLibraryTests
             for (var i = 0; i < sprites.Length; i++)
             {
                 using var alone = new SpriteLibrary();
-                Assert.True(painted[i].Picture.AsSpan().SequenceEqual(Pixels(alone.Get(sprites[i]))), $"{sprites[i].Name} {sprites[i].Width}x{sprites[i].Height}");
-                Assert.True(painted[i].Flash.AsSpan().SequenceEqual(Pixels(alone.Get(sprites[i], silhouette: true))), $"{sprites[i].Name} flash");
+                Assert.True(painted[i].AsSpan().SequenceEqual(Pixels(alone.Get(sprites[i]))), $"{sprites[i].Name} {sprites[i].Width}x{sprites[i].Height}");
             }
 
             var white = shared.Get(new Sprite("white", 300, 500));
             Assert.Equal((1f, 1f), (white.Source.Width, white.Source.Height));
-            Assert.Equal(new byte[] { 255, 255, 255, 255 }, painted[5].Picture);
+            Assert.Equal(new byte[] { 255, 255, 255, 255 }, painted[5]);
         }
         finally
         {
@@ -161,7 +112,7 @@ public class SpriteLibraryTests
         {
             using var sprites = new SpriteLibrary();
             var before = Pixels(sprites.Get(loading));
-            sprites.Get(coin, silhouette: true);
+            sprites.Get(coin);
             sprites.Get(heart);
             sprites.EndFrame();
             Assert.Equal(3, sprites.TextureCount);
@@ -293,7 +244,7 @@ public class SpriteLibraryTests
     }
 
     /// <summary>The sprite's own pixels, cut from its texture or page.</summary>
-    private static Image Picture(SpriteTexture t)
+    internal static Image Picture(SpriteTexture t)
     {
         var page = Raylib.LoadImageFromTexture(t.Texture);
         try

@@ -29,21 +29,35 @@ public class TriggerContactTests
         Assert.Empty(s.Step(5));
     }
 
-    [Fact]
-    public void FallingBodyEntersAZoneOnTheStepThatCarriesItIn()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FallingBodyEntersAZoneOnTheStepThatCarriesItIn(bool onAChild)
     {
         using var s = new PhysicsScene();
         s.Box("zone", Vector2.Zero, size: new Vector2(4, 1), tag: "Zone");
-        var crate = s.Box("crate", new Vector2(0, 3), size: new Vector2(0.5f, 0.5f), trigger: false, tag: "Crate");
-        s.Body(crate);
+        Dunmarrow.Engine.Scenes.GameObject crate;
+        BoxCollider2D box;
+        if (onAChild)
+        {
+            // The body has no shape of its own; a trigger on a child rides along.
+            var carrier = new Dunmarrow.Engine.Scenes.GameObject(s.World, "carrier");
+            carrier.Transform.Position = new Vector2(0, 3);
+            s.Body(carrier);
+            crate = s.Box("crate", new Vector2(0, 3), size: new Vector2(0.5f, 0.5f), tag: "Crate", parent: carrier);
+        }
+        else
+        {
+            crate = s.Box("crate", new Vector2(0, 3), size: new Vector2(0.5f, 0.5f), trigger: false, tag: "Crate");
+            s.Body(crate);
+        }
+        box = crate.GetComponent<BoxCollider2D>()!;
         s.Listen(crate);
-        var box = crate.GetComponent<BoxCollider2D>()!;
         var steps = 0;
         List<string> lines;
         do
         {
-            var wasIn = box.WorldBoundsCenter.Y - 0.25f < 0.5f;
-            Assert.False(wasIn);
+            Assert.False(box.WorldBoundsCenter.Y - 0.25f < 0.5f);
             lines = s.Step();
             steps++;
         }
