@@ -24,12 +24,15 @@ public sealed class battleCameraShake : Component
         _shaking = true;
         _left = duration;
         _strength = Math.Max(strength, _left > 0 ? _strength : 0f);
+        Enabled = true;
     }
 
+    // Only a shake needs the frame: the component switches itself off between shakes.
     protected override void LateUpdate()
     {
         if (!_shaking)
         {
+            Enabled = false;
             return;
         }
         _left -= Time.DeltaTimeF;

@@ -45,12 +45,16 @@ public sealed class monsterHitFlash : Component
         }
         _amount = 1f;
         Apply();
+        Enabled = true;
     }
 
+    // Only a fading flash needs the frame: once it has faded the component switches itself off, and the
+    // next hit switches it on (the lasting tint is applied where it is set).
     protected override void Update()
     {
         if (_amount <= 0f)
         {
+            Enabled = false;
             return;
         }
         _amount -= Time.DeltaTimeF / fadeTime;
