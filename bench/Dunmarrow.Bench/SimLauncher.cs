@@ -14,8 +14,10 @@ namespace Dunmarrow.Bench;
 /// (2 % faster by wall, 5 % slower by CPU, 36 pairs). PGO with 30 calls halved the first hour; PGO with 300,
 /// 600, 1500 or 3000 calls was slower in the first hour and no faster over ten; 1000 calls without PGO moved
 /// neither figure beyond the noise. Compiled for x86-64-v3 instead of the SDK's default level, the first
-/// hour took 6-7 % less wall and CPU time (15 pairs) and the ten hours the same: each method runs its
-/// precompiled code for its first 1000 calls. Tried and left out, none beyond the noise: W^X off,
+/// hour took 7 % less game-thread CPU time (1 % less wall, 21 pairs) and the ten hours the same: each
+/// method runs its precompiled code for its first 1000 calls. All together against the old setting (10
+/// rounds, load 33-62): first hour 2,447 -> 2,558 game s per wall s (seeds 1, 3, 5, paired +4 %), ten
+/// hours 2,713 -> 3,020 (paired +13 %, +12 % by CPU). Tried and left out, none beyond the noise: W^X off,
 /// concurrent GC off, a 64 MB gen0 budget, aggressive tiering, quick JIT off, the compiling thread kept
 /// alive. Measured before: JIT with tiering off or on, ReadyToRun of our assemblies alone, the composite
 /// with tiering off. <c>--jit</c> plays in this process instead (the plain build, tiered compilation off).
