@@ -152,10 +152,13 @@ public abstract partial class Collider2D : Component
     /// <summary>The physics step in which the collider last counted as changed.</summary>
     internal int ChangedStamp;
 
-    internal bool RefreshLive()
+    internal bool RefreshLive() => RefreshLive(IsActiveAndEnabled);
+
+    /// <summary>The same, with <see cref="Component.IsActiveAndEnabled"/> already read.</summary>
+    internal bool RefreshLive(bool activeAndEnabled)
     {
         Live = false;
-        if (Id == 0 || !IsActiveAndEnabled)
+        if (Id == 0 || !activeAndEnabled)
         {
             return false;
         }

@@ -25,6 +25,11 @@ public abstract partial class Collider2D
     /// </summary>
     internal void SyncFixture(PhysicsWorld physics)
     {
+        // A trigger has no fixture to keep.
+        if (IsTrigger && _fixtureBody == null && _fixtureVersion == ShapeVersion)
+        {
+            return;
+        }
         Body? target = null;
         if (Id != 0 && !IsTrigger && IsActiveAndEnabled)
         {

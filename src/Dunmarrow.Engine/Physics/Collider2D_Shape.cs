@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
 using Matrix3x2 = System.Numerics.Matrix3x2;
@@ -62,13 +63,18 @@ public abstract partial class Collider2D
     }
 
     /// <summary>Brings the world outline (or circle) and bounds up to date when the shape or the transform chain changed.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void RefreshGeometry()
     {
         var pose = _pose.Refresh(OwnTransform);
-        if (pose == _geometryPose && ShapeVersion == _geometryShape)
+        if (pose != _geometryPose || ShapeVersion != _geometryShape)
         {
-            return;
+            Recompute(pose);
         }
+    }
+
+    private void Recompute(int pose)
+    {
         _geometryPose = pose;
         _geometryShape = ShapeVersion;
         GeometryVersion++;

@@ -48,12 +48,13 @@ public sealed partial class PhysicsWorld
                 continue;
             }
             c.SyncFixture(this);
-            var live = c.RefreshLive();
+            var active = c.IsActiveAndEnabled;
+            var live = c.RefreshLive(active);
             if (live)
             {
                 c.RefreshGeometry();
             }
-            if (live || c.IsActiveAndEnabled)
+            if (live || active)
             {
                 if (kept != i)
                 {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Dunmarrow.Engine.Scenes;
 
 namespace Dunmarrow.Engine.Physics;
@@ -22,12 +23,18 @@ internal struct PoseWatch
     public int Version { get; private set; }
 
     /// <summary>Compares the chain above <paramref name="transform"/> with the last one seen and returns the version.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int Refresh(Transform transform)
     {
         if (_count > 0 && ReferenceEquals(_t0, transform) && Same())
         {
             return Version;
         }
+        return Rebuild(transform);
+    }
+
+    private int Rebuild(Transform transform)
+    {
         var n = 0;
         for (var p = transform.GameObject; p != null; p = p.Parent)
         {
@@ -102,7 +109,17 @@ internal struct PoseWatch
         _count = 0;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private readonly bool Same()
+    {
+        if (_count <= Inline)
+        {
+            return _t0!.Version == _v0 && (_count < 2 || _t1!.Version == _v1) && (_count < 3 || _t2!.Version == _v2);
+        }
+        return SameLong();
+    }
+
+    private readonly bool SameLong()
     {
         if (_t0!.Version != _v0)
         {
