@@ -90,13 +90,13 @@ public sealed class Scheduler
             _cancelledInHeap = 0;
         }
         var now = _clock.Time;
-        if (_heap.Count == 0 || _heap.Peek().Due > now)
+        if (_heap.Count == 0 || _heap.PeekDue > now)
         {
             return;
         }
         // Everything due is taken first: a timer made or re-armed by a call runs in a later frame.
         _due.Clear();
-        while (_heap.Count > 0 && _heap.Peek().Due <= now)
+        while (_heap.Count > 0 && _heap.PeekDue <= now)
         {
             var top = _heap.Pop();
             if (top.Cancelled)

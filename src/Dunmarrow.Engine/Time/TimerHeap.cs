@@ -1,13 +1,17 @@
 namespace Dunmarrow.Engine.Time;
 
-/// <summary>A binary min-heap of timer entries by due time, then creation order.</summary>
+/// <summary>
+/// A binary min-heap of timer entries by due time, then creation order. Each slot keeps its entry's due time and
+/// number beside it (they do not change while the entry waits), so ordering the heap reads no entry.
+/// </summary>
 internal sealed class TimerHeap
 {
-    private TimerEntry[] _items = new TimerEntry[16];
+    private Slot[] _items = new Slot[16];
 
     public int Count { get; private set; }
 
-    public TimerEntry Peek() => _items[0];
+    /// <summary>Due time of the first entry; the heap must not be empty.</summary>
+    public double PeekDue => _items[0].Due;
 
     public void Push(TimerEntry e)
     {
@@ -16,26 +20,27 @@ internal sealed class TimerHeap
             Array.Resize(ref _items, Count * 2);
         }
         e.InHeap = true;
+        var s = new Slot(e.Due, e.Sequence, e);
         var i = Count++;
         while (i > 0)
         {
             var parent = (i - 1) >> 1;
-            if (!Before(e, _items[parent]))
+            if (!Before(s, _items[parent]))
             {
                 break;
             }
             _items[i] = _items[parent];
             i = parent;
         }
-        _items[i] = e;
+        _items[i] = s;
     }
 
     public TimerEntry Pop()
     {
-        var top = _items[0];
+        var top = _items[0].Entry;
         top.InHeap = false;
         var last = _items[--Count];
-        _items[Count] = null!;
+        _items[Count] = default;
         if (Count > 0)
         {
             SiftDown(0, last);
@@ -49,7 +54,7 @@ internal sealed class TimerHeap
         var write = 0;
         for (var read = 0; read < Count; read++)
         {
-            var e = _items[read];
+            var e = _items[read].Entry;
             if (e.Cancelled)
             {
                 e.InHeap = false;
@@ -58,7 +63,7 @@ internal sealed class TimerHeap
                 free.Push(e);
                 continue;
             }
-            _items[write++] = e;
+            _items[write++] = _items[read];
         }
         Array.Clear(_items, write, Count - write);
         Count = write;
@@ -68,7 +73,7 @@ internal sealed class TimerHeap
         }
     }
 
-    private void SiftDown(int i, TimerEntry e)
+    private void SiftDown(int i, Slot s)
     {
         var n = Count;
         while (true)
@@ -82,15 +87,17 @@ internal sealed class TimerHeap
             {
                 child++;
             }
-            if (!Before(_items[child], e))
+            if (!Before(_items[child], s))
             {
                 break;
             }
             _items[i] = _items[child];
             i = child;
         }
-        _items[i] = e;
+        _items[i] = s;
     }
 
-    private static bool Before(TimerEntry a, TimerEntry b) => a.Due < b.Due || (a.Due == b.Due && a.Sequence < b.Sequence);
+    private static bool Before(in Slot a, in Slot b) => a.Due < b.Due || (a.Due == b.Due && a.Sequence < b.Sequence);
+
+    private readonly record struct Slot(double Due, long Sequence, TimerEntry Entry);
 }
