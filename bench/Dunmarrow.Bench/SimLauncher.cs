@@ -4,16 +4,23 @@ namespace Dunmarrow.Bench;
 
 /// <summary>
 /// Runs <c>sim</c> as the bench published ReadyToRun in one composite image with the framework
-/// (self-contained), tiered compilation and tiered PGO on, calls counted from the start and a method
-/// compiled again after 1000 calls: the game starts on precompiled code (none compiled on the game thread),
-/// its hot methods are compiled on the runtime's own thread, first with counters and then fully from what
-/// they counted. Against the same image with PGO off and the default 30 calls (interleaved runs on a loaded
-/// machine, medians of pairs), PGO with 1000 calls played the ten hours 11-17 % faster; its first hour took
-/// 0-10 % more of the game thread's CPU time (5-25 % more wall time, while the compiling thread waited for a
-/// core). PGO with 30 calls halved the first hour; 1000 calls without PGO moved neither figure beyond the
-/// noise; PGO with 300 or 3000 calls was slower in the first hour. Earlier measured: JIT with tiering off or on,
-/// ReadyToRun of our assemblies alone, the composite with tiering off. <c>--jit</c> plays in this process
-/// instead (the plain build, tiered compilation off).
+/// (self-contained, compiled for x86-64-v3), tiered compilation and tiered PGO on, calls counted from the
+/// start and a method compiled again after 1000 calls: the game starts on precompiled code (none compiled
+/// on the game thread), its hot methods are compiled on the runtime's own thread, first with counters and
+/// then fully from what they counted.
+/// Measured in interleaved runs on a loaded machine (medians of pairs taken in the same round, wall time
+/// and the game thread's CPU time), against the same image with PGO off and the default 30 calls:
+/// PGO with 1000 calls played the ten hours 17 % faster (16 % by CPU, 12 pairs) and the first hour as fast
+/// (2 % faster by wall, 5 % slower by CPU, 36 pairs). PGO with 30 calls halved the first hour; PGO with 300,
+/// 600, 1500 or 3000 calls was slower in the first hour and no faster over ten; 1000 calls without PGO moved
+/// neither figure beyond the noise. Compiled for x86-64-v3 instead of the SDK's default level, the first
+/// hour took 7 % less game-thread CPU time (1 % less wall, 21 pairs) and the ten hours the same: each
+/// method runs its precompiled code for its first 1000 calls. All together against the old setting (10
+/// rounds, load 33-62): first hour 2,447 -> 2,558 game s per wall s (seeds 1, 3, 5, paired +4 %), ten
+/// hours 2,713 -> 3,020 (paired +13 %, +12 % by CPU). Tried and left out, none beyond the noise: W^X off,
+/// concurrent GC off, a 64 MB gen0 budget, aggressive tiering, quick JIT off, the compiling thread kept
+/// alive. Measured before: JIT with tiering off or on, ReadyToRun of our assemblies alone, the composite
+/// with tiering off. <c>--jit</c> plays in this process instead (the plain build, tiered compilation off).
 /// </summary>
 public static class SimLauncher
 {
@@ -43,10 +50,13 @@ public static class SimLauncher
         (CallCountThreshold, "1000"),
     ];
 
+    /// <summary>crossgen2's options beyond the SDK's: the instruction set the composite is compiled for.</summary>
+    private const string Crossgen2Options = "--instruction-set:x86-64-v3";
+
     /// <summary>How the published child was compiled and runs, for the sim's JIT line; <paramref name="jit"/> tells the tiering.</summary>
     public static string Describe(string jit)
     {
-        var told = "ReadyToRun composite, self-contained, " + jit;
+        var told = "ReadyToRun composite for x86-64-v3, self-contained, " + jit;
         if (Environment.GetEnvironmentVariable(CallCountThreshold) is { } calls)
         {
             told += ", recompiled after " + calls + " calls";
@@ -107,6 +117,8 @@ public static class SimLauncher
             // The precompiled code starts the run; what runs hot is compiled again beside the game thread,
             // first with counters, then fully with what they counted.
             "-p:TieredCompilation=true", "-p:TieredPGO=true",
+            // Precompiled for x86-64-v3 (AVX2, BMI, FMA, LZCNT, MOVBE), the level nearly every desktop has.
+            "-p:PublishReadyToRunCrossgen2ExtraArgs=" + Crossgen2Options,
         ];
         if (!ProjectPublish.Run(project, output, options))
         {

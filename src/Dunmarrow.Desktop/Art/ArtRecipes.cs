@@ -66,14 +66,14 @@ public static partial class ArtRecipes
     /// <summary>Paints the named sprite at the given size; throws <see cref="MissingRecipeException"/> for an unknown name.</summary>
     public static PixelCanvas Render(string name, int width, int height, string collection = "") => Render(name, width, height, collection, null);
 
-    /// <summary>As <see cref="Render(string, int, int, string)"/>, painting into <paramref name="buffer"/> when given.</summary>
-    internal static PixelCanvas Render(string name, int width, int height, string collection, float[]? buffer)
+    /// <summary>As <see cref="Render(string, int, int, string)"/>, painting into a buffer lent by <paramref name="buffers"/> when given.</summary>
+    internal static PixelCanvas Render(string name, int width, int height, string collection, PaintBuffers? buffers)
     {
         if (!TryResolve(name, collection, out var recipe, out var ctx))
         {
             throw new MissingRecipeException(name);
         }
-        var canvas = new PixelCanvas(width, height, buffer);
+        var canvas = buffers == null ? new PixelCanvas(width, height) : new PixelCanvas(width, height, buffers.Floats(width * height * 4), buffers);
         recipe(canvas, ctx);
         return canvas;
     }

@@ -51,7 +51,7 @@ public static partial class ArtRecipes
         {
             var (disc, symbol) = Icons[x.Suffix];
             c.Styled(Shapes.Circle(c.Width / 2f, c.Height / 2f, c.Min * 0.46f), disc);
-            var inner = new PixelCanvas(c.Width, c.Height);
+            using var inner = c.Part(c.Width, c.Height);
             symbol(inner);
             // The symbol sits a little smaller on the disc, with its own outline intact.
             for (var y = 0; y < c.Height; y++)

@@ -130,15 +130,15 @@ public static partial class ArtRecipes
         var top = (c.Height - s) / 2;
         for (var i = 0; i < 2; i++)
         {
-            var item = new PixelCanvas(s, s);
+            using var item = c.Part(s, s);
             Sword(item, Palette.Tier(1), 1f);
             c.Paste(item, (int)(c.Width * 0.01f) + i * (int)(s * 0.62f), top + (i == 0 ? -s / 8 : s / 8));
         }
-        var arrow = new PixelCanvas((int)MathF.Max(2, c.Width * 0.18f), (int)MathF.Max(2, c.Height * 0.4f));
+        using var arrow = c.Part((int)MathF.Max(2, c.Width * 0.18f), (int)MathF.Max(2, c.Height * 0.4f));
         Arrow(arrow, "right");
         c.Paste(arrow, (int)(c.Width * 0.44f), (c.Height - arrow.Height) / 2);
         c.FillIn(c.Width * 0.62f, 0, c.Width, c.Height, Shapes.Circle(c.Width * 0.81f, c.Height / 2f, big * 0.45f), Palette.Gold with { A = 0.3f }, softness: big * 0.3f);
-        var better = new PixelCanvas(big, big);
+        using var better = c.Part(big, big);
         Sword(better, Palette.Tier(2), 1.2f);
         c.Paste(better, c.Width - big, (c.Height - big) / 2);
     }
@@ -190,12 +190,12 @@ public static partial class ArtRecipes
             var ray = Shapes.Polygon(new Vector2(cx, cy), new Vector2(cx + MathF.Cos(a - 0.12f) * w, cy + MathF.Sin(a - 0.12f) * w), new Vector2(cx + MathF.Cos(a + 0.12f) * w, cy + MathF.Sin(a + 0.12f) * w));
             c.Fill(ray.Intersect(Shapes.RoundRect(0, 0, w, h, c.Min * 0.06f)), Palette.White with { A = 0.12f });
         }
-        var chest = new PixelCanvas((int)MathF.Max(4, c.Min * 0.5f), (int)MathF.Max(4, c.Min * 0.5f));
+        using var chest = c.Part((int)MathF.Max(4, c.Min * 0.5f), (int)MathF.Max(4, c.Min * 0.5f));
         Chest(chest, Palette.Gold);
         c.Paste(chest, (int)(cx - chest.Width / 2f), (int)(cy - chest.Height / 2f));
         for (var i = 0; i < 5; i++)
         {
-            var coin = new PixelCanvas((int)MathF.Max(3, c.Min * 0.12f), (int)MathF.Max(3, c.Min * 0.12f));
+            using var coin = c.Part((int)MathF.Max(3, c.Min * 0.12f), (int)MathF.Max(3, c.Min * 0.12f));
             Coin(coin);
             c.Paste(coin, (int)(cx + (i - 2) * c.Min * 0.14f - coin.Width / 2f), (int)(h * 0.72f));
         }

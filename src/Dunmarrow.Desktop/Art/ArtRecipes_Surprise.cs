@@ -9,7 +9,7 @@ public static partial class ArtRecipes
         Add("surprise_notice", (c, _) =>
         {
             c.Styled(Shapes.Circle(c.Width / 2f, c.Height / 2f, c.Min * 0.46f), Palette.Purple);
-            var inner = new PixelCanvas(c.Width, c.Height);
+            using var inner = c.Part(c.Width, c.Height);
             PresentBox(inner, Palette.Red, Palette.Gold);
             for (var y = 0; y < c.Height; y++)
             {

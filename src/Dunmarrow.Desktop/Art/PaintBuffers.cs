@@ -6,43 +6,78 @@ namespace Dunmarrow.Desktop.Art;
 /// </summary>
 internal sealed class PaintBuffers
 {
+    /// <summary>
+    /// Two buffers of each kind of this many pixels are made for small pictures and stay across
+    /// <see cref="Clear"/> (some 0.6 MB): a picture first drawn during play (an effect, a monster's new
+    /// face) then paints with no new buffer, while a full-screen one's are still let go.
+    /// </summary>
+    public const int KeptPixels = 128 * 128;
+
+    private const int Kept = 2;
     private readonly List<float[]> _floats = [];
     private readonly List<byte[]> _bytes = [];
+    private int _keptFloats;
+    private int _keptBytes;
 
     /// <summary>The smallest free buffer of at least <paramref name="length"/> floats; its content is not cleared.</summary>
-    public float[] Floats(int length) => Take(_floats, length);
+    public float[] Floats(int length) => Take(_floats, length, ref _keptFloats);
 
     /// <summary>The smallest free buffer of at least <paramref name="length"/> bytes; its content is not cleared.</summary>
-    public byte[] Bytes(int length) => Take(_bytes, length);
+    public byte[] Bytes(int length) => Take(_bytes, length, ref _keptBytes);
 
     public void Return(float[] buffer) => Give(_floats, buffer);
 
     public void Return(byte[] buffer) => Give(_bytes, buffer);
 
-    /// <summary>Drops every free buffer (nothing is kept between bursts of painting); returns the bytes let go.</summary>
+    /// <summary>Drops the free buffers but two small ones of each kind; returns the bytes let go.</summary>
     public long Clear()
     {
         lock (_floats)
         {
-            long dropped = 0;
-            foreach (var f in _floats)
-            {
-                dropped += f.LongLength * sizeof(float);
-            }
-            foreach (var b in _bytes)
-            {
-                dropped += b.LongLength;
-            }
-            _floats.Clear();
-            _bytes.Clear();
-            return dropped;
+            return Drop(_floats, KeptPixels * 4) * sizeof(float) + Drop(_bytes, KeptPixels * 4);
         }
     }
 
-    private T[] Take<T>(List<T[]> free, int length)
+    /// <summary>How many free buffers of each kind there are (for tests).</summary>
+    public (int Floats, int Bytes) FreeCount
     {
+        get
+        {
+            lock (_floats)
+            {
+                return (_floats.Count, _bytes.Count);
+            }
+        }
+    }
+
+    private static long Drop<T>(List<T[]> free, int keptLength)
+    {
+        long dropped = 0;
+        var kept = 0;
+        for (var i = free.Count - 1; i >= 0; i--)
+        {
+            if (free[i].Length == keptLength && kept < Kept)
+            {
+                kept++;
+                continue;
+            }
+            dropped += free[i].LongLength;
+            free.RemoveAt(i);
+        }
+        return dropped;
+    }
+
+    private T[] Take<T>(List<T[]> free, int length, ref int kept)
+    {
+        const int keptLength = KeptPixels * 4;
         lock (_floats)
         {
+            // The kept ones are made by the first small pictures, before anything larger is lent for one.
+            if (length <= keptLength && kept < Kept)
+            {
+                kept++;
+                return new T[keptLength];
+            }
             var best = -1;
             for (var i = 0; i < free.Count; i++)
             {

@@ -6,10 +6,12 @@ namespace Dunmarrow.Desktop.Art;
 /// A software picture that recipes paint into with anti-aliased shapes; uploaded once as a texture.
 /// Pixels are straight-alpha floats, y down.
 /// </summary>
-public sealed partial class PixelCanvas
+public sealed partial class PixelCanvas : IDisposable
 {
     private readonly float[] _px;
     private readonly int _length;
+    // Where the buffer came from, when lent: parts painted inside this picture borrow from there too.
+    private PaintBuffers? _lender;
 
     public PixelCanvas(int width, int height)
         : this(width, height, null)
@@ -17,7 +19,7 @@ public sealed partial class PixelCanvas
     }
 
     /// <summary>A picture painted into <paramref name="buffer"/> (cleared here), or into a new one when null.</summary>
-    internal PixelCanvas(int width, int height, float[]? buffer)
+    internal PixelCanvas(int width, int height, float[]? buffer, PaintBuffers? lender = null)
     {
         if (width < 1 || height < 1)
         {
@@ -36,6 +38,21 @@ public sealed partial class PixelCanvas
             Array.Clear(buffer, 0, _length);
             _px = buffer;
         }
+        _lender = lender;
+    }
+
+    /// <summary>
+    /// A blank picture for a part painted on its own and then laid over this one; dispose it when done.
+    /// Its buffer is lent from the same place as this picture's.
+    /// </summary>
+    public PixelCanvas Part(int width, int height) =>
+        _lender == null ? new PixelCanvas(width, height) : new PixelCanvas(width, height, _lender.Floats(width * height * 4), _lender);
+
+    /// <summary>Gives a lent buffer back (a part's, or the whole picture's once it is written out).</summary>
+    public void Dispose()
+    {
+        _lender?.Return(_px);
+        _lender = null;
     }
 
     public int Width { get; }

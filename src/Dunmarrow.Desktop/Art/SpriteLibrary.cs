@@ -123,12 +123,11 @@ public sealed partial class SpriteLibrary : IDisposable
         // A full-screen dimmer needs no full-screen texture.
         var plain = ArtRecipes.IsPlain(sprite.Name);
         int w = plain ? 1 : Math.Max(sprite.Width, 1), h = plain ? 1 : Math.Max(sprite.Height, 1);
-        var floats = buffers.Floats(w * h * 4);
         PixelCanvas canvas;
         string? missing = null;
         try
         {
-            canvas = ArtRecipes.Render(sprite.Name, w, h, sprite.Collection, floats);
+            canvas = ArtRecipes.Render(sprite.Name, w, h, sprite.Collection, buffers);
         }
         catch (MissingRecipeException ex)
         {
@@ -137,7 +136,7 @@ public sealed partial class SpriteLibrary : IDisposable
         }
         var pixels = buffers.Bytes(w * h * 4);
         canvas.WriteRgba32(pixels);
-        buffers.Return(floats);
+        canvas.Dispose();
         return new Painted(pixels, w, h, missing);
     }
 

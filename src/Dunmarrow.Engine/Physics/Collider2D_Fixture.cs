@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using nkast.Aether.Physics2D.Dynamics;
 using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
 using Vector2 = System.Numerics.Vector2;
@@ -23,13 +24,18 @@ public abstract partial class Collider2D
     /// own that follows the transform) and rebuilds it when the shape or scale changed. Triggers have no
     /// fixture: their overlaps are found by our own tests.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void SyncFixture(PhysicsWorld physics)
     {
         // A trigger has no fixture to keep.
-        if (IsTrigger && _fixtureBody == null && _fixtureVersion == ShapeVersion)
+        if (!IsTrigger || _fixtureBody != null || _fixtureVersion != ShapeVersion)
         {
-            return;
+            PlaceFixture(physics);
         }
+    }
+
+    private void PlaceFixture(PhysicsWorld physics)
+    {
         Body? target = null;
         if (Id != 0 && !IsTrigger && IsActiveAndEnabled)
         {

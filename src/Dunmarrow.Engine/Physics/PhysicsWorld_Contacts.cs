@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Dunmarrow.Engine.Scenes;
 
@@ -89,12 +90,17 @@ public sealed partial class PhysicsWorld
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void NoteChange(Collider2D c, bool live, int stamp)
     {
-        if (live == c.InPairs && (!live || c.GeometryVersion == c.PairsGeometry))
+        if (live != c.InPairs || (live && c.GeometryVersion != c.PairsGeometry))
         {
-            return;
+            MarkChanged(c, live, stamp);
         }
+    }
+
+    private void MarkChanged(Collider2D c, bool live, int stamp)
+    {
         c.InPairs = live;
         c.PairsGeometry = c.GeometryVersion;
         if (live)

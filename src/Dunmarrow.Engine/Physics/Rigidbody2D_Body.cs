@@ -13,6 +13,7 @@ public sealed partial class Rigidbody2D
     private nkast.Aether.Physics2D.Common.Vector2 _stepStart;
     private PoseWatch _pose;
     private int _syncedPose = -1;
+    private bool _asleepBeforeStep;
 
     internal Body? Body { get; private set; }
 
@@ -94,6 +95,7 @@ public sealed partial class Rigidbody2D
             Body.ApplyForce(PhysicsConvert.ToAether(gravity * (_gravityScale * Body.Mass)));
         }
         _stepStart = Body.Position;
+        _asleepBeforeStep = !Body.Awake;
         var needs = Body.BodyType == AetherBodyType.Dynamic ? StepNeeds.Dynamic : StepNeeds.None;
         if (pushed || (Body.Awake && Body.BodyType != AetherBodyType.Static && !IsIdleBodylessKinematic()))
         {
@@ -111,6 +113,11 @@ public sealed partial class Rigidbody2D
     internal bool AfterStep()
     {
         if (Body == null || !Body.Enabled || _bodyType != BodyType.Dynamic)
+        {
+            return false;
+        }
+        // Asleep through the whole step, the body was not moved: its transform already stands where it lies.
+        if (_asleepBeforeStep && !Body.Awake && (_constraints & RigidbodyConstraints.FreezePosition) == 0)
         {
             return false;
         }

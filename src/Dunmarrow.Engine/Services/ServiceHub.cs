@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization.Metadata;
 using Dunmarrow.Engine.Scenes;
 
 namespace Dunmarrow.Engine.Services;
@@ -23,7 +24,10 @@ public sealed class ServiceHub
             ?? (options.Headless ? SimulatedSystemClock.InFolder(folder, log) : new SystemClock());
         var monotonic = platform.Get<IMonotonicSource>()
             ?? (options.Headless ? new WorldMonotonicSource(world.Clock) : new StopwatchMonotonicSource());
-        Clock = new TrustedClock(_systemClock, monotonic, folder, log, world.Storage.TryLoad<long>(TrustedClock.MarkKey).Value);
+        // The mark is read through metadata made here, not asked of the save's serializer settings: that would
+        // build their reflection metadata (some 30 ms) before the first frame; the game's own reads pay it later.
+        var markInfo = JsonMetadataServices.CreateValueInfo<long>(world.Storage.SerializerOptions, JsonMetadataServices.Int64Converter);
+        Clock = new TrustedClock(_systemClock, monotonic, folder, log, world.Storage.TryLoad(TrustedClock.MarkKey, markInfo).Value);
         Language = new LanguageService(options.Language, Environment.GetEnvironmentVariable, log);
         var work = platform.Get<IBackgroundWork>() ?? (options.Headless ? new InlineWork() : new ThreadPoolWork());
         Network = new NetworkService(platform.Get<INetworkProbe>() ?? (options.Headless ? null : new SystemNetworkProbe()), Queue, work, log);

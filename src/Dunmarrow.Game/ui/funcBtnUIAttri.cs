@@ -25,6 +25,24 @@ public sealed class funcBtnUIAttri
 
     public Button? button => parts()._button;
 
+    // The hint hand, found apart: only the buttons whose one-off hint is due look for it.
+    private GameObject? _handOf;
+    private GameObject _hand = null!;
+
+    /// <summary>The "hand" that points at the button while its one-off hint is due.</summary>
+    public GameObject hand
+    {
+        get
+        {
+            if (!ReferenceEquals(_handOf, btn))
+            {
+                _hand = btn.Require("hand");
+                _handOf = btn;
+            }
+            return _hand;
+        }
+    }
+
     private funcBtnUIAttri parts()
     {
         if (!ReferenceEquals(_partsOf, btn))

@@ -60,9 +60,9 @@ public partial class mergeUIController
             {
                 button.Interactable = true;
             }
-            btn.Require("icon").SetActive(true);
-            btn.Require("lockIcon").SetActive(false);
-            btn.Require("hand").SetActive(true);
+            entry.icon.SetActive(true);
+            entry.lockIcon.SetActive(false);
+            entry.hand.SetActive(true);
         }
     }
 

@@ -69,6 +69,9 @@ public class SpriteLibraryTests
         [
             new("bg_loading", 120, 200), new("coin", 24, 24), new("panel_dark", 46, 15), new("bg_loading", 60, 100),
             new("heart", 20, 20), new("white", 300, 500), new("bar_back", 42, 4),
+            // Pictures that paint a part on its own first (an icon's symbol, the tutorial's swords): the parts
+            // borrow buffers too.
+            new("icon_hand", 44, 44), new("tutorial_merge", 200, 120), new("icon_shop", 36, 36), new("surprise_notice", 56, 56),
         ];
         WindowTests.Open();
         try

@@ -51,6 +51,25 @@ public class RestingWorldTests
         Assert.False(r.Body.Body!.Awake);
     }
 
+    [Fact]
+    public void CratesWokenAndPutToSleepAgainFollowTheirBodiesInEveryStep()
+    {
+        using var r = new Resting();
+        var faller = r.S.Box("faller", new Vector2(0.3f, 1.5f), size: new Vector2(0.5f, 0.5f), trigger: false);
+        var fallerBody = r.S.Body(faller);
+        var moved = false;
+        for (var i = 0; i < 300; i++)
+        {
+            r.S.Step();
+            Assert.Equal(r.Body.Position, r.Crate.Transform.Position);
+            Assert.Equal(fallerBody.Position, faller.Transform.Position);
+            moved |= MathF.Abs(r.Crate.Transform.Position.Y - RestY) > 1e-4f || r.Crate.Transform.Rotation != 0;
+        }
+        Assert.True(moved, "the hit should have shaken the crate");
+        // Both came to rest again on the way, each in a step that still moved it a little.
+        Assert.False(r.Body.Body!.Awake || fallerBody.Body!.Awake);
+    }
+
     [Theory]
     [InlineData("impulse up", 0f, 0.3f, 0.6f)]
     [InlineData("force up", 0f, 1.8f, 2.5f)]

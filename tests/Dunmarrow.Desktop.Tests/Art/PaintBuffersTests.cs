@@ -1,0 +1,39 @@
+using Dunmarrow.Desktop.Art;
+
+namespace Dunmarrow.Desktop.Tests.Art;
+
+/// <summary>Buffers lent to paintings: the large ones go when a burst of painting ends, two small ones of each kind stay.</summary>
+public class PaintBuffersTests
+{
+    [Fact]
+    public void Clearing_lets_go_of_the_large_buffers_and_keeps_two_small_ones_that_serve_any_small_picture()
+    {
+        var buffers = new PaintBuffers();
+        const int small = PaintBuffers.KeptPixels * 4;
+        var floats = new[] { buffers.Floats(13 * 13 * 4), buffers.Floats(96 * 96 * 4), buffers.Floats(40 * 40 * 4), buffers.Floats(540 * 458 * 4) };
+        var bytes = new[] { buffers.Bytes(13 * 13 * 4), buffers.Bytes(96 * 96 * 4), buffers.Bytes(40 * 40 * 4), buffers.Bytes(540 * 458 * 4) };
+        // The first two small ones are made at the kept size; later small ones and the large one at their own.
+        Assert.Equal([small, small, 40 * 40 * 4, 540 * 458 * 4], floats.Select(f => f.Length));
+        Assert.Equal([small, small, 40 * 40 * 4, 540 * 458 * 4], bytes.Select(b => b.Length));
+        foreach (var f in floats)
+        {
+            buffers.Return(f);
+        }
+        foreach (var b in bytes)
+        {
+            buffers.Return(b);
+        }
+
+        Assert.Equal((40 * 40 * 4 + 540 * 458 * 4) * (sizeof(float) + 1L), buffers.Clear());
+        Assert.Equal((2, 2), buffers.FreeCount);
+        // A picture first drawn later paints into what stayed.
+        var again = buffers.Floats(105 * 90 * 4);
+        Assert.True(ReferenceEquals(again, floats[0]) || ReferenceEquals(again, floats[1]));
+        var pixels = buffers.Bytes(64 * 64 * 4);
+        Assert.True(ReferenceEquals(pixels, bytes[0]) || ReferenceEquals(pixels, bytes[1]));
+        buffers.Return(again);
+        buffers.Return(pixels);
+        Assert.Equal(0, buffers.Clear());
+        Assert.Equal((2, 2), buffers.FreeCount);
+    }
+}
