@@ -4,8 +4,8 @@ using System.Runtime.CompilerServices;
 namespace Dunmarrow.Engine.Services;
 
 /// <summary>
-/// The machine's own answer: some interface other than loopback or a tunnel is up. On Linux it is read
-/// from the kernel's interface folder (what the framework reads too, without loading its networking
+/// The machine's own answer: some interface other than loopback or a tunnel is up and running. On Linux it
+/// is read from the kernel's interface folder (the framework's answer, without loading its networking
 /// libraries, some 1 MB of the window's memory); elsewhere the framework asks.
 /// </summary>
 public sealed class SystemNetworkProbe(string interfaces = "/sys/class/net") : INetworkProbe
@@ -52,10 +52,18 @@ public sealed class SystemNetworkProbe(string interfaces = "/sys/class/net") : I
         _ => false,
     };
 
+    // An interface that goes away while it is read (or cannot be read) is not up; the others still count.
     private static string? Read(string dir, string name)
     {
         var path = Path.Combine(dir, name);
-        return File.Exists(path) ? File.ReadAllText(path).Trim() : null;
+        try
+        {
+            return File.Exists(path) ? File.ReadAllText(path).Trim() : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     // Apart, so the framework's networking loads only where it is asked.

@@ -29,4 +29,23 @@ public sealed class NetworkProbeLinkStateTests
         }
         Assert.Equal(expected, new SystemNetworkProbe(folder.Path).IsNetworkAvailable());
     }
+
+    [Fact]
+    public void An_interface_whose_files_cannot_be_read_leaves_the_others_counted()
+    {
+        using var folder = new TempFolder("dunmarrow-net-");
+        // Several that fail to read (as ones that go away in between: an IO error), so that whatever order
+        // the folder lists them in, one comes before the working link.
+        for (var i = 0; i < 8; i++)
+        {
+            var gone = Directory.CreateDirectory(Path.Combine(folder.Path, "veth" + i)).FullName;
+            File.CreateSymbolicLink(Path.Combine(gone, "operstate"), "/proc/self/mem");
+            File.WriteAllText(Path.Combine(gone, "type"), "1\n");
+            Assert.Throws<IOException>(() => File.ReadAllText(Path.Combine(gone, "operstate")));
+        }
+        var eth = Directory.CreateDirectory(Path.Combine(folder.Path, "eth0")).FullName;
+        File.WriteAllText(Path.Combine(eth, "operstate"), "up\n");
+        File.WriteAllText(Path.Combine(eth, "type"), "1\n");
+        Assert.True(new SystemNetworkProbe(folder.Path).IsNetworkAvailable());
+    }
 }
