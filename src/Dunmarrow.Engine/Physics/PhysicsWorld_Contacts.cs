@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Dunmarrow.Engine.Scenes;
+using AetherContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
 
 namespace Dunmarrow.Engine.Physics;
 
@@ -181,9 +182,7 @@ public sealed partial class PhysicsWorld
         var head = Aether.ContactList;
         for (var contact = head.Next; contact != null && !ReferenceEquals(contact, head); contact = contact.Next)
         {
-            if (!contact.IsTouching || !contact.Enabled
-                || contact.FixtureA.Tag is not Collider2D { Live: true, IsTrigger: false } a
-                || contact.FixtureB.Tag is not Collider2D { Live: true, IsTrigger: false } b)
+            if (!TouchingSolids(contact, out var a, out var b))
             {
                 continue;
             }
@@ -284,9 +283,7 @@ public sealed partial class PhysicsWorld
         var head = Aether.ContactList;
         for (var contact = head.Next; contact != null && !ReferenceEquals(contact, head); contact = contact.Next)
         {
-            if (!contact.IsTouching || !contact.Enabled
-                || contact.FixtureA.Tag is not Collider2D { Live: true, IsTrigger: false } a
-                || contact.FixtureB.Tag is not Collider2D { Live: true, IsTrigger: false } b)
+            if (!TouchingSolids(contact, out var a, out var b))
             {
                 continue;
             }
@@ -296,6 +293,22 @@ public sealed partial class PhysicsWorld
             }
         }
         return now == before;
+    }
+
+    /// <summary>True when the simulation's contact touches and joins two live solid colliders.</summary>
+    private static bool TouchingSolids(AetherContact contact, out Collider2D a, out Collider2D b)
+    {
+        if (contact.IsTouching && contact.Enabled
+            && contact.FixtureA.Tag is Collider2D { Live: true, IsTrigger: false } first
+            && contact.FixtureB.Tag is Collider2D { Live: true, IsTrigger: false } second)
+        {
+            a = first;
+            b = second;
+            return true;
+        }
+        a = null!;
+        b = null!;
+        return false;
     }
 
     private bool HadTriggerPair(Collider2D a, Collider2D b)
