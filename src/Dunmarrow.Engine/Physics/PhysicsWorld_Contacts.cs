@@ -168,8 +168,7 @@ public sealed partial class PhysicsWorld
             for (var j = 0; j < _live.Count; j++)
             {
                 var b = _live[j];
-                // A pair of two changed colliders is tested once, from its first side.
-                if (ReferenceEquals(a, b) || (b.ChangedStamp == stamp && b.Id < a.Id))
+                if (ReferenceEquals(a, b) || TestedFromOtherSide(a, b, stamp))
                 {
                     continue;
                 }
@@ -246,7 +245,7 @@ public sealed partial class PhysicsWorld
             for (var j = 0; j < _watched.Count; j++)
             {
                 var b = _watched[j];
-                if (!b.Live || ReferenceEquals(a, b) || (b.ChangedStamp == stamp && b.Id < a.Id))
+                if (!b.Live || ReferenceEquals(a, b) || TestedFromOtherSide(a, b, stamp))
                 {
                     continue;
                 }
@@ -340,13 +339,16 @@ public sealed partial class PhysicsWorld
                 continue;
             }
             var other = ReferenceEquals(pair.A, a) ? pair.B : ReferenceEquals(pair.B, a) ? pair.A : null;
-            if (other != null && !(other.ChangedStamp == stamp && other.Id < a.Id))
+            if (other != null && !TestedFromOtherSide(a, other, stamp))
             {
                 n++;
             }
         }
         return n;
     }
+
+    /// <summary>A pair of two changed colliders is tested once, from its first side: true when that is <paramref name="b"/>'s.</summary>
+    private static bool TestedFromOtherSide(Collider2D a, Collider2D b, int stamp) => b.ChangedStamp == stamp && b.Id < a.Id;
 
     // The test runs from the side with the smaller left edge (the earlier registered on a tie).
     private static bool Touch(Collider2D a, Collider2D b)
