@@ -1,5 +1,6 @@
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Engine.UI;
+using Dunmarrow.Game.core;
 
 namespace Dunmarrow.Game.board;
 
@@ -13,24 +14,15 @@ public sealed class equipCellUIAttri
 
     public GameObject? addMergeCellBtn;
 
-    private AddCellParts? _addCellParts;
+    private FoundOnce<AddCellParts> _addCellParts;
 
     /// <summary>The add-cell button's parts the status refresh writes, found once per button object (a missing one throws).</summary>
-    internal AddCellParts addCellParts
-    {
-        get
-        {
-            var add = addMergeCellBtn ?? throw new InvalidOperationException("The board has no add-cell button.");
-            if (_addCellParts is not { } parts || parts.of != add)
-            {
-                _addCellParts = parts = new AddCellParts(add, add.RequireComponent<Button>(), add.Require("down/costInfor"),
-                    add.Require("down/costMoneyTxt").RequireComponent<Text>(), add.Require("down/adsIcon"));
-            }
-            return parts;
-        }
-    }
+    internal AddCellParts addCellParts =>
+        _addCellParts.Of(addMergeCellBtn ?? throw new InvalidOperationException("The board has no add-cell button."),
+            static add => new AddCellParts(add.RequireComponent<Button>(), add.Require("down/costInfor"),
+                add.Require("down/costMoneyTxt").RequireComponent<Text>(), add.Require("down/adsIcon")));
 
-    internal sealed record AddCellParts(GameObject of, Button button, GameObject costInfor, Text costMoneyTxt, GameObject adsIcon);
+    internal sealed record AddCellParts(Button button, GameObject costInfor, Text costMoneyTxt, GameObject adsIcon);
 
     public int currCellNum;
 

@@ -1,5 +1,6 @@
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Engine.UI;
+using Dunmarrow.Game.core;
 
 namespace Dunmarrow.Game.ui;
 
@@ -10,49 +11,25 @@ public sealed class funcBtnUIAttri
     public GameObject btn = null!;
 
     // The parts the status refresh touches, found once per button object (a missing one throws).
-    private GameObject? _partsOf;
-    private GameObject _icon = null!;
-    private GameObject _lockIcon = null!;
-    private GameObject _badge = null!;
-    private Button? _button;
+    private FoundOnce<Parts> _parts;
 
-    public GameObject icon => parts()._icon;
+    public GameObject icon => parts.icon;
 
-    public GameObject lockIcon => parts()._lockIcon;
+    public GameObject lockIcon => parts.lockIcon;
 
     /// <summary>The "infor_indicator" badge.</summary>
-    public GameObject badge => parts()._badge;
+    public GameObject badge => parts.badge;
 
-    public Button? button => parts()._button;
+    public Button? button => parts.button;
 
     // The hint hand, found apart: only the buttons whose one-off hint is due look for it.
-    private GameObject? _handOf;
-    private GameObject _hand = null!;
+    private FoundOnce<GameObject> _hand;
 
     /// <summary>The "hand" that points at the button while its one-off hint is due.</summary>
-    public GameObject hand
-    {
-        get
-        {
-            if (!ReferenceEquals(_handOf, btn))
-            {
-                _hand = btn.Require("hand");
-                _handOf = btn;
-            }
-            return _hand;
-        }
-    }
+    public GameObject hand => _hand.Of(btn, static b => b.Require("hand"));
 
-    private funcBtnUIAttri parts()
-    {
-        if (!ReferenceEquals(_partsOf, btn))
-        {
-            _icon = btn.Require("icon");
-            _lockIcon = btn.Require("lockIcon");
-            _badge = btn.Require("infor_indicator");
-            _button = btn.GetComponent<Button>();
-            _partsOf = btn;
-        }
-        return this;
-    }
+    private Parts parts =>
+        _parts.Of(btn, static b => new Parts(b.Require("icon"), b.Require("lockIcon"), b.Require("infor_indicator"), b.GetComponent<Button>()));
+
+    private sealed record Parts(GameObject icon, GameObject lockIcon, GameObject badge, Button? button);
 }

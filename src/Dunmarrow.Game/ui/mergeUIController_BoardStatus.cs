@@ -64,14 +64,9 @@ public partial class mergeUIController
         }
         mergeAddItemIcon.Sprite = _buyIcon;
         mergeAddItemCostTxt.Value = _buyCostText.Big(game.dataController, price);
-        if (_buyPartsOf != addNewItemBtn)
-        {
-            _buyButton = addNewItemBtn.GetComponent<Button>();
-            _buyCostInfor = addNewItemBtn.Require("costInfor");
-            _buyCostInforVideo = addNewItemBtn.Require("costInforVideo");
-            _buyPartsOf = addNewItemBtn;
-        }
-        var button = _buyButton;
+        var parts = _buyParts.Of(addNewItemBtn,
+            static b => new BuyButtonParts(b.GetComponent<Button>(), b.Require("costInfor"), b.Require("costInforVideo")));
+        var button = parts.button;
         if (button == null)
         {
             return;
@@ -79,8 +74,8 @@ public partial class mergeUIController
         if (hero.moneyNum >= price)
         {
             button.Interactable = true;
-            _buyCostInfor!.SetActive(true);
-            _buyCostInforVideo!.SetActive(false);
+            parts.costInfor.SetActive(true);
+            parts.costInforVideo.SetActive(false);
         }
         else
         {
@@ -98,10 +93,9 @@ public partial class mergeUIController
     private readonly StatusNumberText _buyCostText = new();
 
     // The buy button's parts, found once per button object.
-    private GameObject? _buyPartsOf;
-    private Button? _buyButton;
-    private GameObject? _buyCostInfor;
-    private GameObject? _buyCostInforVideo;
+    private FoundOnce<BuyButtonParts> _buyParts;
+
+    private sealed record BuyButtonParts(Button? button, GameObject costInfor, GameObject costInforVideo);
 
     private static void refreshAddCellButton(mergeGameController game, heroAttribute hero, equipCellUIAttri board)
     {
