@@ -124,7 +124,7 @@ public static class BoardProbe
             var id = Id(src);
             if (world.Ui.CanvasPointOf(src) == null || world.Ui.CanvasPointOf(dst) == null)
             {
-                Console.WriteLine($"debug merge {m} visible {hub.visibleBoard} src {src.ActiveInHierarchy} {src.IsDestroyed} dst {dst.ActiveInHierarchy} {dst.IsDestroyed} {dst.Parent?.Name} {dst.Parent?.ActiveInHierarchy} {dst.Parent?.Parent?.ActiveInHierarchy}");
+                Console.WriteLine($"merge {m}: the pair on board {hub.visibleBoard} is not on the canvas (from: active {src.ActiveInHierarchy}, destroyed {src.IsDestroyed}; onto: active {dst.ActiveInHierarchy}, destroyed {dst.IsDestroyed}, under '{dst.Parent?.Name}')");
                 break;
             }
             Vector2 p = PointOf(world, src), q = PointOf(world, dst);
