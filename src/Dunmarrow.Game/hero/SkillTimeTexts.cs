@@ -1,21 +1,21 @@
 using Dunmarrow.Game.model;
-using Dunmarrow.Game.core;
 
 namespace Dunmarrow.Game.hero;
 
 /// <summary>
-/// The "MM:SS" texts of the skill timers, each made once: the timers step every 0.1 s and the shown
-/// text changes once a second, so a text already made is handed back and a step costs no string.
-/// A cool-down counts down through the same values each time it runs, so the text of each value is kept
-/// too and a step does not format at all.
+/// The "MM:SS" texts of the skill timers, each made once. A timer steps every 0.1 s and its text changes
+/// once a second, so a step finds its text by the minutes and whole seconds the time format would show,
+/// without formatting and without a table keyed by the float itself.
 /// </summary>
 public sealed class SkillTimeTexts
 {
-    // Enough for every 0.1 s step of the five cool-downs; past it values are formatted each time.
-    private const int MaxKeptValues = 8192;
+    // The format shows the time within the hour: minutes 0 to 59, and seconds 0 to 60 (59.5 s rounds up to 60).
+    private const int MinutesShown = 60;
+    private const int SecondsShown = 61;
 
-    private readonly Dictionary<int, string> _made = new();
-    private readonly Dictionary<float, string> _byValue = new();
+    private readonly string?[] _byShown = new string?[MinutesShown * SecondsShown];
+    // The last text of a time the table does not hold (a negative, infinite or undefined one).
+    private string? _other;
     private STGDataController? _madeFor;
     private string? _separator;
 
@@ -36,33 +36,41 @@ public sealed class SkillTimeTexts
     {
         if (!ReferenceEquals(data, _madeFor) || !ReferenceEquals(data.timeSeparator, _separator))
         {
-            _byValue.Clear();
+            Array.Clear(_byShown);
+            _other = null;
             _madeFor = data;
             _separator = data.timeSeparator;
         }
-        if (_byValue.TryGetValue(seconds, out var kept))
+        var key = ShownKey(seconds);
+        if (key < 0)
         {
-            return kept;
+            return _other = Made(data, seconds, _other);
         }
+        return _byShown[key] ??= Made(data, seconds, null);
+    }
+
+    /// <summary>
+    /// The minutes and whole seconds that <see cref="STGDataController.formatSecToMMSS"/> shows for
+    /// <paramref name="seconds"/>, as one number; -1 for a negative (or minus zero), infinite or undefined time.
+    /// </summary>
+    internal static int ShownKey(float seconds)
+    {
+        if (BitConverter.SingleToInt32Bits(seconds) is < 0 or >= 0x7F800000)
+        {
+            return -1;
+        }
+        // The format's own steps. Its "00" rounds half up, and a float is never close enough to a half for
+        // the format's 15 digits to round it across one, so that is floor(x + 0.5) exactly.
+        var s = seconds < 3600f ? seconds : seconds % 3600;
+        var minutes = Math.Floor(s / 60);
+        var shown = Math.Floor((double)(s % 60) + 0.5);
+        return minutes < MinutesShown ? (int)minutes * SecondsShown + (int)shown : -1;
+    }
+
+    private static string Made(STGDataController data, float seconds, string? kept)
+    {
         Span<char> buf = stackalloc char[48];
         var n = data.formatSecToMMSS(seconds, buf);
-        var key = 0;
-        for (var i = 0; i < n; i++)
-        {
-            if (char.IsAsciiDigit(buf[i]))
-            {
-                key = key * 10 + (buf[i] - '0');
-            }
-        }
-        if (!_made.TryGetValue(key, out var text) || !buf[..n].SequenceEqual(text))
-        {
-            text = new string(buf[..n]);
-            _made[key] = text;
-        }
-        if (_byValue.Count < MaxKeptValues)
-        {
-            _byValue[seconds] = text;
-        }
-        return text;
+        return kept != null && buf[..n].SequenceEqual(kept) ? kept : new string(buf[..n]);
     }
 }

@@ -12,6 +12,19 @@ public class SkillTimeTextsTests
     [InlineData(61f, "01:01")]
     [InlineData(3599f, "59:59")]
     [InlineData(3661f, "01:01")]
+    [InlineData(59.5f, "00:60")]
+    [InlineData(59.499996f, "00:59")]
+    [InlineData(0.5f, "00:01")]
+    [InlineData(0.49999997f, "00:00")]
+    [InlineData(2.5f, "00:03")]
+    [InlineData(3599.5f, "59:60")]
+    [InlineData(3599.9998f, "59:60")]
+    [InlineData(3600f, "00:00")]
+    [InlineData(1e7f, "46:40")]
+    [InlineData(-0f, "-00:-00")]
+    [InlineData(-1f, "-01:-01")]
+    [InlineData(float.NaN, "NaN:NaN")]
+    [InlineData(float.PositiveInfinity, "NaN:NaN")]
     public void A_value_asked_again_gives_the_same_text_object(float seconds, string expected)
     {
         var data = BalanceFixture.Create();
@@ -31,6 +44,22 @@ public class SkillTimeTextsTests
             for (var left = 75f; left > 0; left -= 0.1f)
             {
                 Assert.Equal(data.convertSecToMMSS(left), texts.Get(data, left));
+            }
+        }
+    }
+
+    [Fact]
+    public void Times_beside_every_half_second_of_the_hour_show_what_the_format_shows()
+    {
+        // The seconds round at the halves and the minutes turn at the sixties: the floats on either side of each.
+        var data = BalanceFixture.Create();
+        var texts = new SkillTimeTexts();
+        for (var half = 0; half <= 2 * 3600 + 2; half++)
+        {
+            var at = half / 2f;
+            foreach (var t in new[] { MathF.BitDecrement(at), at, MathF.BitIncrement(at) })
+            {
+                Assert.Equal(data.convertSecToMMSS(t), texts.Get(data, t));
             }
         }
     }
