@@ -1,13 +1,11 @@
-using Dunmarrow.Game.model;
-
-namespace Dunmarrow.Game.hero;
+namespace Dunmarrow.Game.model;
 
 /// <summary>
-/// The "MM:SS" texts of the skill timers, each made once. A timer steps every 0.1 s and its text changes
-/// once a second, so a step finds its text by the minutes and whole seconds the time format would show,
-/// without formatting and without a table keyed by the float itself.
+/// The "MM:SS" texts of a countdown (the skill timers, the shop's video cool-downs), each made once. A countdown
+/// steps every 0.1 s and its text changes once a second, so a step finds its text by the minutes and whole
+/// seconds the time format would show, without formatting and without a table keyed by the float itself.
 /// </summary>
-public sealed class SkillTimeTexts
+public sealed class CountdownTexts
 {
     // The format shows the time within the hour: minutes 0 to 59, and seconds 0 to 60 (59.5 s rounds up to 60).
     private const int MinutesShown = 60;

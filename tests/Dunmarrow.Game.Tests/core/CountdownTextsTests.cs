@@ -1,9 +1,8 @@
-using Dunmarrow.Game.hero;
-using Dunmarrow.Game.Tests.core;
+using Dunmarrow.Game.model;
 
-namespace Dunmarrow.Game.Tests.hero;
+namespace Dunmarrow.Game.Tests.core;
 
-public class SkillTimeTextsTests
+public class CountdownTextsTests
 {
     [Theory]
     [InlineData(0f, "00:00")]
@@ -28,7 +27,7 @@ public class SkillTimeTextsTests
     public void A_value_asked_again_gives_the_same_text_object(float seconds, string expected)
     {
         var data = BalanceFixture.Create();
-        var texts = new SkillTimeTexts();
+        var texts = new CountdownTexts();
         var first = texts.Get(data, seconds);
         Assert.Equal(expected, first);
         Assert.Same(first, texts.Get(data, seconds));
@@ -38,7 +37,7 @@ public class SkillTimeTextsTests
     public void A_cool_down_counted_twice_shows_the_format_of_every_step()
     {
         var data = BalanceFixture.Create();
-        var texts = new SkillTimeTexts();
+        var texts = new CountdownTexts();
         for (var pass = 0; pass < 2; pass++)
         {
             for (var left = 75f; left > 0; left -= 0.1f)
@@ -53,7 +52,7 @@ public class SkillTimeTextsTests
     {
         // The seconds round at the halves and the minutes turn at the sixties: the floats on either side of each.
         var data = BalanceFixture.Create();
-        var texts = new SkillTimeTexts();
+        var texts = new CountdownTexts();
         for (var half = 0; half <= 2 * 3600 + 2; half++)
         {
             var at = half / 2f;
@@ -68,7 +67,7 @@ public class SkillTimeTextsTests
     public void A_changed_separator_is_used_for_values_already_shown()
     {
         var data = BalanceFixture.Create();
-        var texts = new SkillTimeTexts();
+        var texts = new CountdownTexts();
         Assert.Equal("01:05", texts.Get(data, 65f));
         data.timeSeparator = "'";
         Assert.Equal("01'05", texts.Get(data, 65f));
