@@ -8,6 +8,9 @@ public partial class mergeShopController
 {
     public const float IntervalStep = 0.1f;
 
+    // The cool-downs' "MM:SS" texts, made once each instead of at every 0.1 s step.
+    private readonly CountdownTexts _intervalTexts = new();
+
     private static readonly string[] TimerNames =
     {
         "processGemsWatchFinishedInterval", "processCashWatchFinishedInterval", "processShardsWatchFinishedInterval",
@@ -85,7 +88,7 @@ public partial class mergeShopController
             }
         }
         ui.refreshShopBuyWatchVideoInterval(index, entry.intervalTime > 0 ? entry.currInterval / entry.intervalTime : 0,
-            game.dataController.convertSecToMMSS(entry.currInterval));
+            _intervalTexts.Get(game.dataController, entry.currInterval));
     }
 
     private void restartTimer(int slot)
