@@ -1,5 +1,6 @@
 using Dunmarrow.Engine.Services;
 using Dunmarrow.Game.core;
+using Dunmarrow.Game.hero;
 using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.economy;
@@ -7,6 +8,9 @@ namespace Dunmarrow.Game.economy;
 public partial class mergeShopController
 {
     public const float IntervalStep = 0.1f;
+
+    // The cool-downs step every 0.1 s through the same values each time: their texts are made once.
+    private readonly SkillTimeTexts _intervalTexts = new();
 
     private static readonly string[] TimerNames =
     {
@@ -85,7 +89,7 @@ public partial class mergeShopController
             }
         }
         ui.refreshShopBuyWatchVideoInterval(index, entry.intervalTime > 0 ? entry.currInterval / entry.intervalTime : 0,
-            game.dataController.convertSecToMMSS(entry.currInterval));
+            _intervalTexts.Get(game.dataController, entry.currInterval));
     }
 
     private void restartTimer(int slot)
