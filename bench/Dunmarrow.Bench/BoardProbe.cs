@@ -109,6 +109,8 @@ public static class BoardProbe
         var saveBytes = 0L;
         var restocks = 0;
         var perFrame = Enumerable.Range(0, DragMoves + 2).Select(_ => new List<double>()).ToList();
+        var yard0 = BoardYardstick.Measure();
+        var sched0 = BoardThreadSched.Read();
         for (var m = 0; m < merges; m++)
         {
             if (FindPair(hub) is null)
@@ -170,6 +172,9 @@ public static class BoardProbe
                 host.Step();
             }
         }
+        var sched = BoardThreadSched.Read() - sched0;
+        var yard1 = BoardYardstick.Measure();
+        var inOrder = withoutSave.ToList();
         var r0 = Stopwatch.GetTimestamp();
         for (var i = 0; i < 1000; i++)
         {
@@ -208,6 +213,10 @@ public static class BoardProbe
         Console.WriteLine(string.Create(ci, $"  press / each move / release:  {Median(pressTicks) * us:F1} / {Median(moveTicks) * us:F1} / {Median(releaseTicks) * us:F1} µs (medians)"));
         Console.WriteLine(string.Create(ci, $"  of which the save on merge:   {save * us:F1} µs (median); without it {(perMerge - idleFrames - save) * us:F1} µs"));
         Console.WriteLine(string.Create(ci, $"  the save timed inside the release taken out: {(Median(withoutSave) - idleFrames) * us:F1} µs of game logic (median; target <= 50)"));
+        Console.WriteLine(string.Create(ci, $"  game thread over the merges:  {sched.Migrations} moves to another CPU, {sched.Voluntary} sleeps, {sched.Involuntary} preemptions, {sched.WaitMs:F1} ms runnable but waiting"));
+        Console.WriteLine(string.Create(ci, $"  the machine, before / after the merges: {yard0} / {yard1} (a fixed walk through memory; a slow machine shows here too)"));
+        var quarter = Math.Max(1, inOrder.Count / 4);
+        Console.WriteLine("  by quarter of the run:        " + string.Join(" / ", Enumerable.Range(0, 4).Select(k => string.Create(ci, $"{(Median(inOrder.Skip(k * quarter).Take(quarter).ToList()) - idleFrames) * us:F1}"))) + " µs (game logic, save taken out; medians)");
         Console.WriteLine(string.Create(ci, $"  one status refresh / one whole UI layout: {refreshTicks * us:F1} / {layoutTicks * us:F1} µs"));
         var n = Math.Max(1, mergeTicks.Count);
         Console.WriteLine(string.Create(ci, $"bytes per drag-and-merge:       {(double)mergeBytes / n:F0}, of which the save {(double)saveBytes / n:F0}"));

@@ -65,6 +65,7 @@ public sealed class ChildRun
         ("DOTNET_TieredPGO", "0"),
         ("DOTNET_gcConcurrent", "0"),
         ("DOTNET_GCConserveMemory", "9"),
+        ("DOTNET_ThreadPool_ForceMinWorkerThreads", "4"),
     ];
 
     /// <summary>

@@ -73,8 +73,17 @@ public static partial class ArtRecipes
         {
             throw new MissingRecipeException(name);
         }
-        var canvas = buffers == null ? new PixelCanvas(width, height) : new PixelCanvas(width, height, buffers.Floats(width * height * 4), buffers);
-        recipe(canvas, ctx);
+        var canvas = buffers == null ? new PixelCanvas(width, height) : buffers.Canvas(width, height);
+        var shapes = ShapeNodes.Current;
+        var mark = shapes.Mark();
+        try
+        {
+            recipe(canvas, ctx);
+        }
+        finally
+        {
+            shapes.Release(mark);
+        }
         return canvas;
     }
 
@@ -107,23 +116,36 @@ public static partial class ArtRecipes
                 && int.TryParse(name.AsSpan(prefix.Length), System.Globalization.NumberStyles.None, null, out var n))
             {
                 recipe = r;
-                ctx = new RecipeContext(name, name[prefix.Length..], n, collection);
+                ctx = new RecipeContext(name, NumberText(name.AsSpan(prefix.Length), n), n, collection);
                 return true;
             }
         }
         foreach (var (prefix, words, r) in Worded)
         {
-            if (name.StartsWith(prefix, StringComparison.Ordinal) && Array.IndexOf(words, name[prefix.Length..]) >= 0)
+            if (name.StartsWith(prefix, StringComparison.Ordinal))
             {
-                recipe = r;
-                ctx = new RecipeContext(name, name[prefix.Length..], -1, collection);
-                return true;
+                var rest = name.AsSpan(prefix.Length);
+                foreach (var word in words)
+                {
+                    if (rest.SequenceEqual(word))
+                    {
+                        recipe = r;
+                        ctx = new RecipeContext(name, word, -1, collection);
+                        return true;
+                    }
+                }
             }
         }
         recipe = null!;
         ctx = default;
         return false;
     }
+
+    // The levels' own texts, so a numbered name's suffix is not cut out of it each time it is painted.
+    private static readonly string[] Numbers = [.. Enumerable.Range(0, 256).Select(i => i.ToString(System.Globalization.CultureInfo.InvariantCulture))];
+
+    private static string NumberText(ReadOnlySpan<char> text, int n) =>
+        n < Numbers.Length && text.SequenceEqual(Numbers[n]) ? Numbers[n] : text.ToString();
 
     // Each area of the game adds its pictures in a file of its own.
     static partial void RegisterGameScreens();

@@ -117,12 +117,12 @@ public static partial class ArtRecipes
             float w = c.Width, h = c.Height;
             c.Fill(Shapes.Rect(0, 0, w, h), BattleBlood with { A = 0.35f });
             // A darker rim closing in from the edges.
-            c.Fill((x, y) =>
+            c.Fill(Shapes.Of((x, y) =>
             {
                 var dx = (x / w - 0.5f) * 2f;
                 var dy = (y / h - 0.5f) * 2f;
                 return (0.85f - MathF.Sqrt(dx * dx + dy * dy)) * w * 0.5f;
-            }, Palette.Darker(BattleBlood, 0.4f) with { A = 0.85f }, softness: w * 0.08f);
+            }), Palette.Darker(BattleBlood, 0.4f) with { A = 0.85f }, softness: w * 0.08f);
         });
     }
 

@@ -47,11 +47,11 @@ public static partial class ArtRecipes
     private static Sdf Wave(PixelCanvas c, float level, float amplitude, int periods, float phase)
     {
         float w = c.Width, h = c.Height;
-        return (x, y) =>
+        return Shapes.Of((x, y) =>
         {
             var top = h * (level + amplitude * MathF.Sin(x / w * MathF.PI * 2 * periods + phase));
             return top - y;
-        };
+        });
     }
 
     private static void Cloud(PixelCanvas c, float cx, float cy, float r)

@@ -45,7 +45,7 @@ public static partial class ArtRecipes
     private static void Vignette(PixelCanvas c, float strength)
     {
         float cx = c.Width / 2f, cy = c.Height / 2f, r = MathF.Sqrt(cx * cx + cy * cy);
-        c.Fill((_, _) => -1, (x, y) =>
+        c.Fill(Shapes.Of(static (_, _) => -1), (x, y) =>
         {
             var d = MathF.Sqrt((x - cx) * (x - cx) + (y - cy) * (y - cy)) / r;
             return Palette.Outline with { A = Math.Clamp((d - 0.55f) / 0.45f, 0, 1) * strength };

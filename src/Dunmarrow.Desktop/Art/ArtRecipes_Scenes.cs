@@ -171,12 +171,12 @@ public static partial class ArtRecipes
     }
 
     /// <summary>A mountain skyline: everything below it; <paramref name="sharp"/> adds jagged peaks.</summary>
-    private static Sdf Ridge(float w, float h, float level, float amp, int seed, float sharp) => (x, y) =>
+    private static Sdf Ridge(float w, float h, float level, float amp, int seed, float sharp) => Shapes.Of((x, y) =>
     {
         var t = x / w * MathF.Tau;
         var n = 0.55f * MathF.Sin(t * 2 + seed) + 0.3f * MathF.Sin(t * 5 + seed * 1.7f) + sharp * (1 - 2 * MathF.Abs(MathF.Sin(t * 7 + seed * 0.3f)));
         return h * (level - amp * n) - y;
-    };
+    });
 
     /// <summary>The ground from 80 % down, its edge gently uneven, darker towards the bottom, with a lit lip.</summary>
     private static void Ground(PixelCanvas c, Color top, Color bottom, int seed)
@@ -190,7 +190,7 @@ public static partial class ArtRecipes
 
     private static void Haze(PixelCanvas c, Color col, float y0, float y1)
     {
-        c.Fill((_, y) => y < y0 || y > y1 ? 1 : -1, (_, y) => col with { A = col.A * (1 - MathF.Abs((y - (y0 + y1) / 2) / ((y1 - y0) / 2))) });
+        c.Fill(Shapes.Of((_, y) => y < y0 || y > y1 ? 1 : -1), (_, y) => col with { A = col.A * (1 - MathF.Abs((y - (y0 + y1) / 2) / ((y1 - y0) / 2))) });
     }
 
     private static Color Hex(string hex) => Color.FromHex(hex);

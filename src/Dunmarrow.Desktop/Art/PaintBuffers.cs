@@ -16,6 +16,7 @@ internal sealed class PaintBuffers
     private const int Kept = 2;
     private readonly List<float[]> _floats = [];
     private readonly List<byte[]> _bytes = [];
+    private readonly List<PixelCanvas> _canvases = [];
     private int _keptFloats;
     private int _keptBytes;
 
@@ -24,6 +25,35 @@ internal sealed class PaintBuffers
 
     /// <summary>The smallest free buffer of at least <paramref name="length"/> bytes; its content is not cleared.</summary>
     public byte[] Bytes(int length) => Take(_bytes, length, ref _keptBytes);
+
+    /// <summary>A blank picture on a lent buffer; its Dispose gives both back.</summary>
+    public PixelCanvas Canvas(int width, int height)
+    {
+        PixelCanvas? canvas = null;
+        lock (_floats)
+        {
+            if (_canvases.Count > 0)
+            {
+                canvas = _canvases[^1];
+                _canvases.RemoveAt(_canvases.Count - 1);
+            }
+        }
+        var buffer = Floats(width * height * 4);
+        if (canvas == null)
+        {
+            return new PixelCanvas(width, height, buffer, this);
+        }
+        canvas.Reset(width, height, buffer, this);
+        return canvas;
+    }
+
+    public void Return(PixelCanvas canvas)
+    {
+        lock (_floats)
+        {
+            _canvases.Add(canvas);
+        }
+    }
 
     public void Return(float[] buffer) => Give(_floats, buffer);
 

@@ -8,9 +8,10 @@ namespace Dunmarrow.Desktop.Art;
 /// </summary>
 public sealed partial class PixelCanvas : IDisposable
 {
-    private readonly float[] _px;
-    private readonly int _length;
-    // Where the buffer came from, when lent: parts painted inside this picture borrow from there too.
+    private float[] _px = null!;
+    private int _length;
+    // Where the buffer came from, when lent: parts painted inside this picture borrow from there too, and
+    // the picture itself goes back there to be lent again.
     private PaintBuffers? _lender;
 
     public PixelCanvas(int width, int height)
@@ -19,7 +20,10 @@ public sealed partial class PixelCanvas : IDisposable
     }
 
     /// <summary>A picture painted into <paramref name="buffer"/> (cleared here), or into a new one when null.</summary>
-    internal PixelCanvas(int width, int height, float[]? buffer, PaintBuffers? lender = null)
+    internal PixelCanvas(int width, int height, float[]? buffer, PaintBuffers? lender = null) => Reset(width, height, buffer, lender);
+
+    /// <summary>Makes this (a new or a given-back picture) a blank one of the given size.</summary>
+    internal void Reset(int width, int height, float[]? buffer, PaintBuffers? lender)
     {
         if (width < 1 || height < 1)
         {
@@ -43,21 +47,24 @@ public sealed partial class PixelCanvas : IDisposable
 
     /// <summary>
     /// A blank picture for a part painted on its own and then laid over this one; dispose it when done.
-    /// Its buffer is lent from the same place as this picture's.
+    /// It is lent from the same place as this picture.
     /// </summary>
-    public PixelCanvas Part(int width, int height) =>
-        _lender == null ? new PixelCanvas(width, height) : new PixelCanvas(width, height, _lender.Floats(width * height * 4), _lender);
+    public PixelCanvas Part(int width, int height) => _lender == null ? new PixelCanvas(width, height) : _lender.Canvas(width, height);
 
-    /// <summary>Gives a lent buffer back (a part's, or the whole picture's once it is written out).</summary>
+    /// <summary>Gives a lent picture back with its buffer (a part's, or the whole picture's once it is written out).</summary>
     public void Dispose()
     {
-        _lender?.Return(_px);
-        _lender = null;
+        if (_lender is { } lender)
+        {
+            _lender = null;
+            lender.Return(_px);
+            lender.Return(this);
+        }
     }
 
-    public int Width { get; }
+    public int Width { get; private set; }
 
-    public int Height { get; }
+    public int Height { get; private set; }
 
     /// <summary>The smaller side: recipes scale their strokes by it.</summary>
     public float Min => Math.Min(Width, Height);
@@ -90,24 +97,72 @@ public sealed partial class PixelCanvas : IDisposable
     }
 
     /// <summary>Fills a shape with a colour that may vary per pixel.</summary>
-    public void Fill(Sdf shape, Func<float, float, Color> paint, float softness = 1f)
+    public void Fill(Sdf shape, Func<float, float, Color> paint, float softness = 1f) =>
+        FillBox(0, 0, Width, Height, shape, new ByFunction(paint), softness);
+
+    public void Fill(Sdf shape, Color color, float softness = 1f) => FillBox(0, 0, Width, Height, shape, new Solid(color), softness);
+
+    /// <summary>Covers the pixels of the box [xa, xb) x [ya, yb) that the shape covers, anti-aliased over the softness.</summary>
+    private void FillBox<TPaint>(int xa, int ya, int xb, int yb, Sdf shape, TPaint paint, float softness)
+        where TPaint : struct, IPaint
     {
-        for (var y = 0; y < Height; y++)
+        if (xa >= xb || ya >= yb)
         {
-            for (var x = 0; x < Width; x++)
+            return;
+        }
+        if (softness > 0f)
+        {
+            // Coverage is nought where the distance is half the softness or more: only the shape's box is
+            // visited (a pixel wider, for rounding).
+            var box = shape.Nodes.Bounds(shape.Node, softness * 0.5f);
+            if (!box.IsFinite)
+            {
+                // A degenerate shape (a radius of nought): visited whole, as without a box.
+            }
+            else if (box.IsEmpty)
+            {
+                return;
+            }
+            else
+            {
+                (xa, ya, xb, yb) = Clip(box, xa, ya, xb, yb);
+            }
+        }
+        var nodes = shape.Nodes;
+        var node = shape.Node;
+        for (var y = ya; y < yb; y++)
+        {
+            for (var x = xa; x < xb; x++)
             {
                 float fx = x + 0.5f, fy = y + 0.5f;
-                var d = shape(fx, fy);
-                var cov = Math.Clamp(0.5f - d / softness, 0f, 1f);
+                var cov = Math.Clamp(0.5f - nodes.Distance(node, fx, fy) / softness, 0f, 1f);
                 if (cov > 0f)
                 {
-                    Blend(x, y, paint(fx, fy), cov);
+                    Blend(x, y, paint.At(fx, fy), cov);
                 }
             }
         }
     }
 
-    public void Fill(Sdf shape, Color color, float softness = 1f) => Fill(shape, (_, _) => color, softness);
+    private static (int X0, int Y0, int X1, int Y1) Clip(ShapeNodes.Box box, int xa, int ya, int xb, int yb) =>
+        ((int)MathF.Floor(Math.Clamp(box.X0 - 1.5f, xa, xb)), (int)MathF.Floor(Math.Clamp(box.Y0 - 1.5f, ya, yb)),
+            (int)MathF.Ceiling(Math.Clamp(box.X1 + 1.5f, xa, xb)), (int)MathF.Ceiling(Math.Clamp(box.Y1 + 1.5f, ya, yb)));
+
+    // The colour of a fill at a pixel centre; structs, so a fill makes no garbage for its colour.
+    private interface IPaint
+    {
+        Color At(float x, float y);
+    }
+
+    private readonly struct Solid(Color color) : IPaint
+    {
+        public Color At(float x, float y) => color;
+    }
+
+    private readonly struct ByFunction(Func<float, float, Color> paint) : IPaint
+    {
+        public Color At(float x, float y) => paint(x, y);
+    }
 
     /// <summary>Vertical gradient over the whole picture (skies, bars).</summary>
     public void FillGradient(Color top, Color bottom)

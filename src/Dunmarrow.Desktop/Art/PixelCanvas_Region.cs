@@ -9,29 +9,22 @@ namespace Dunmarrow.Desktop.Art;
 public sealed partial class PixelCanvas
 {
     /// <summary>Like <see cref="Fill(Sdf, Func{float, float, Color}, float)"/>, visiting only the box (x0,y0)-(x1,y1) widened by the softness.</summary>
-    public void FillIn(float x0, float y0, float x1, float y1, Sdf shape, Func<float, float, Color> paint, float softness = 1f)
+    public void FillIn(float x0, float y0, float x1, float y1, Sdf shape, Func<float, float, Color> paint, float softness = 1f) =>
+        FillIn(x0, y0, x1, y1, shape, new ByFunction(paint), softness);
+
+    public void FillIn(float x0, float y0, float x1, float y1, Sdf shape, Color color, float softness = 1f) =>
+        FillIn(x0, y0, x1, y1, shape, new Solid(color), softness);
+
+    private void FillIn<TPaint>(float x0, float y0, float x1, float y1, Sdf shape, TPaint paint, float softness)
+        where TPaint : struct, IPaint
     {
         var pad = softness + 1;
         var ya = Math.Max(0, (int)MathF.Floor(y0 - pad));
         var yb = Math.Min(Height, (int)MathF.Ceiling(y1 + pad));
         var xa = Math.Max(0, (int)MathF.Floor(x0 - pad));
         var xb = Math.Min(Width, (int)MathF.Ceiling(x1 + pad));
-        for (var y = ya; y < yb; y++)
-        {
-            for (var x = xa; x < xb; x++)
-            {
-                float fx = x + 0.5f, fy = y + 0.5f;
-                var cov = Math.Clamp(0.5f - shape(fx, fy) / softness, 0f, 1f);
-                if (cov > 0f)
-                {
-                    Blend(x, y, paint(fx, fy), cov);
-                }
-            }
-        }
+        FillBox(xa, ya, xb, yb, shape, paint, softness);
     }
-
-    public void FillIn(float x0, float y0, float x1, float y1, Sdf shape, Color color, float softness = 1f) =>
-        FillIn(x0, y0, x1, y1, shape, (_, _) => color, softness);
 
     /// <summary>A vertical gradient over the rows <paramref name="y0"/>..<paramref name="y1"/> only.</summary>
     public void FillGradient(Color top, Color bottom, float y0, float y1)

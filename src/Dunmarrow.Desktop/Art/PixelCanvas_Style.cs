@@ -28,17 +28,24 @@ public sealed partial class PixelCanvas
     public void Body(Sdf shape, Color body, float? band = null)
     {
         var b = band ?? Stroke;
-        var dark = Palette.Darker(body, 0.28f);
-        var light = Palette.Lighter(body, 0.45f);
-        Fill(shape, (x, y) =>
+        FillBox(0, 0, Width, Height, shape, new TwoTone(shape, b, body), 1f);
+    }
+
+    // A pixel close above the lower edge (the shape ends just below it) takes the shade tone, one close
+    // below the top edge the light one.
+    private readonly struct TwoTone(Sdf shape, float band, Color body) : IPaint
+    {
+        private readonly Color _dark = Palette.Darker(body, 0.28f);
+        private readonly Color _light = Palette.Lighter(body, 0.45f);
+
+        public Color At(float x, float y)
         {
-            // A pixel close above the lower edge (the shape ends just below it) takes the shade tone.
-            if (shape(x, y + b * 1.8f) > 0)
+            if (shape.At(x, y + band * 1.8f) > 0)
             {
-                return dark;
+                return _dark;
             }
-            return shape(x, y - b * 0.9f) > 0 ? light : body;
-        });
+            return shape.At(x, y - band * 0.9f) > 0 ? _light : body;
+        }
     }
 
     /// <summary>A small white glint, the shine on metal and gems.</summary>

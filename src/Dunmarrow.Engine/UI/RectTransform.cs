@@ -29,11 +29,19 @@ public sealed partial class RectTransform : Component
     private Vector2 _anchorOffset;
     private bool _synced;
 
-    // Set by the layout pass for hit-testing and drawing.
-    internal Matrix3x2 CanvasMatrix = Matrix3x2.Identity;
+    // Set by the layout pass for hit-testing and drawing (the matrix and the box through Placed).
+    internal Matrix3x2 CanvasMatrix { get; private set; } = Matrix3x2.Identity;
     internal UiRect CanvasClip = CanvasBounds;
     internal bool HasClip;
-    internal UiRect LayoutRect;
+    internal UiRect LayoutRect
+    {
+        get => _layoutRect;
+        set
+        {
+            _layoutRect = value;
+            _hitStale = true;
+        }
+    }
 
     /// <summary>True on a <see cref="Canvas"/> object: its box is always the whole reference canvas.</summary>
     internal bool IsCanvasRoot;

@@ -462,8 +462,7 @@ public sealed partial class UiSystem
         rt.Sync(parentLocal);
         var local = rt.LocalRectIn(parentLocal.Size);
         var matrix = rt.Transform.LocalMatrix * parentMatrix;
-        rt.CanvasMatrix = matrix;
-        rt.LayoutRect = local;
+        rt.Placed(matrix, local);
         rt.CanvasClip = clip;
         rt.HasClip = hasClip;
         if (o.GetComponent<RectMask>() is { IsActiveAndEnabled: true })
@@ -559,8 +558,7 @@ public sealed partial class UiSystem
         }
         var local = rt.LocalRectIn(parentLocal.Size);
         var matrix = rt.Transform.LocalMatrix * parentMatrix;
-        rt.CanvasMatrix = matrix;
-        rt.LayoutRect = local;
+        rt.Placed(matrix, local);
         rt.CanvasClip = clip;
         rt.HasClip = hasClip;
         for (var i = 0; i < comps.Count; i++)

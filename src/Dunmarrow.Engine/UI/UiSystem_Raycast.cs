@@ -26,17 +26,14 @@ public sealed partial class UiSystem
         for (var k = _targets.Count - 1; k >= 0; k--)
         {
             var e = _entries[_targets[k]];
+            // Where the box is comes first: most boxes are far from the point, and their box alone says so.
+            var rt = e.Rect;
+            if (!rt.Hits(canvasPoint) || (rt.HasClip && !rt.CanvasClip.Contains(canvasPoint)))
+            {
+                continue;
+            }
             var g = e.Graphic;
             if (!g.RaycastTarget || !g.IsActiveAndEnabled)
-            {
-                continue;
-            }
-            var rt = e.Rect;
-            if (rt.HasClip && !rt.CanvasClip.Contains(canvasPoint))
-            {
-                continue;
-            }
-            if (!Matrix3x2.Invert(rt.CanvasMatrix, out var inv) || !rt.LayoutRect.Contains(Vector2.Transform(canvasPoint, inv)))
             {
                 continue;
             }

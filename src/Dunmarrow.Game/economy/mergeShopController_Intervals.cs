@@ -1,6 +1,5 @@
 using Dunmarrow.Engine.Services;
 using Dunmarrow.Game.core;
-using Dunmarrow.Game.hero;
 using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.economy;
@@ -9,8 +8,8 @@ public partial class mergeShopController
 {
     public const float IntervalStep = 0.1f;
 
-    // The cool-downs step every 0.1 s through the same values each time: their texts are made once.
-    private readonly SkillTimeTexts _intervalTexts = new();
+    // The cool-downs' "MM:SS" texts, made once each instead of at every 0.1 s step.
+    private readonly CountdownTexts _intervalTexts = new();
 
     private static readonly string[] TimerNames =
     {

@@ -1,11 +1,12 @@
 using Dunmarrow.Engine.Services;
+using Dunmarrow.Game.model;
 
 namespace Dunmarrow.Game.hero;
 
 // The resume of a cool-down after a restart and the paid reset of all cool-downs.
 public partial class tolvaneSkillController
 {
-    private readonly SkillTimeTexts _texts = new();
+    private readonly CountdownTexts _texts = new();
 
     /// <summary>
     /// Start-up: a skill saved while cooling down goes on with what is left after the time the game was

@@ -82,7 +82,7 @@ public partial class mergeUIController
         }
         var b = heroSkillBtns[skill];
         b.skillMask!.FillAmount = fill;
-        b.skillIntervalTimer!.GetComponent<Text>()!.Value = text;
+        b.intervalText.Value = text;
     }
 
     /// <summary>The running time shown on a button that has a duration timer.</summary>
@@ -91,7 +91,7 @@ public partial class mergeUIController
         var b = heroSkillBtns[skill];
         if ((!isRegularSkill(skill) || isSkillUnlocked(skill)) && b.skillDurationTimer != null)
         {
-            b.skillDurationTimer.GetComponent<Text>()!.Value = text;
+            b.durationText.Value = text;
         }
     }
 

@@ -1,4 +1,5 @@
 using Dunmarrow.Desktop.Art;
+using Dunmarrow.Engine.Graphics;
 
 namespace Dunmarrow.Desktop.Tests.Art;
 
@@ -35,5 +36,22 @@ public class PaintBuffersTests
         buffers.Return(pixels);
         Assert.Equal(0, buffers.Clear());
         Assert.Equal((2, 2), buffers.FreeCount);
+    }
+
+    [Fact]
+    public void A_picture_given_back_is_lent_again_blank_at_its_new_size_and_only_once()
+    {
+        var buffers = new PaintBuffers();
+        var first = buffers.Canvas(20, 10);
+        first.Fill(Shapes.Rect(0, 0, 20, 10), Color.White);
+        first.Dispose();
+
+        var again = buffers.Canvas(8, 12);
+        Assert.Same(first, again);
+        Assert.Equal((8, 12), (again.Width, again.Height));
+        Assert.Equal(0, again.CountOpaque(0.001f));
+        again.Dispose();
+        again.Dispose(); // given back twice, it must still be lent to one painting at a time
+        Assert.NotSame(buffers.Canvas(4, 4), buffers.Canvas(4, 4));
     }
 }

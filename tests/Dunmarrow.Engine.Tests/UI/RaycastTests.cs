@@ -175,3 +175,57 @@ public class RaycastTests
         Assert.Null(host.World.Ui.Raycast(new Vector2(40, 40)));
     }
 }
+
+public class RaycastShapeTests
+{
+    // A 100 px box centred on (150,150) over an empty canvas; what the pointer finds at a point.
+    [Theory]
+    [InlineData("plain", 200f, 150f, true)]        // edges count as inside
+    [InlineData("plain", 200.05f, 150f, false)]
+    [InlineData("plain", 100f, 100f, true)]
+    [InlineData("plain", 99.95f, 100f, false)]
+    [InlineData("turned 45", 150f, 80f, true)]     // a corner of the diamond reaches past the square's edge
+    [InlineData("turned 45", 150f, 221.5f, false)]
+    [InlineData("turned 45", 105f, 105f, false)]   // inside the square it was, outside the diamond it is
+    [InlineData("turned 45", 185f, 150f, true)]
+    [InlineData("stretched", 150f, 248f, true)]    // twice as tall: 50..250
+    [InlineData("stretched", 150f, 252f, false)]
+    [InlineData("stretched", 150f, 48f, false)]
+    [InlineData("stretched", 126f, 150f, true)]    // half as wide: 125..175
+    [InlineData("stretched", 124f, 150f, false)]
+    [InlineData("squashed", 150f, 150f, false)]    // scaled to nothing
+    public void The_box_is_hit_where_it_is_drawn(string shape, float x, float y, bool hit)
+    {
+        Image box = null!;
+        using var host = HeadlessHost.Create(w => box = UiBuild.Panel(UiBuild.Canvas(w), "box", 100, 100, 100, 100));
+        host.Step();
+        Assert.Equal("box", host.World.Ui.Raycast(new Vector2(150, 150))?.Name); // laid out and hit once as it was
+        var t = box.GameObject.Transform;
+        switch (shape)
+        {
+            case "turned 45": t.LocalRotation = 45f; break;
+            case "stretched": t.LocalScale = new Vector2(0.5f, 2f); break;
+            case "squashed": t.LocalScale = new Vector2(0f, 1f); break;
+        }
+        host.Step(new Dunmarrow.Engine.Input.InputFrame(new Vector2(500, 900), false)); // a pointer makes the move land
+
+        Assert.Equal(hit ? "box" : null, host.World.Ui.Raycast(new Vector2(x, y))?.Name);
+    }
+
+    [Fact]
+    public void A_box_squashed_flat_and_grown_again_is_hit_again()
+    {
+        Image box = null!;
+        using var host = HeadlessHost.Create(w => box = UiBuild.Panel(UiBuild.Canvas(w), "box", 100, 100, 100, 100));
+        var pointer = new Dunmarrow.Engine.Input.InputFrame(new Vector2(500, 900), false);
+        host.Step(pointer);
+        box.GameObject.Transform.LocalScale = Vector2.Zero;
+        host.Step(pointer);
+        Assert.Null(host.World.Ui.Raycast(new Vector2(150, 150)));
+
+        box.GameObject.Transform.LocalScale = new Vector2(1.5f, 1.5f);
+        host.Step(pointer);
+
+        Assert.Equal("box", host.World.Ui.Raycast(new Vector2(215, 150))?.Name); // 75..225 now
+    }
+}
