@@ -68,6 +68,9 @@ public abstract partial class Component
     internal const int AnimationSlot = 3, ParticleSlot = 4;
     internal int[] Slots = NoSlots();
     internal bool StartQueued;
+    // Which of Update and LateUpdate the component's type overrides, once the lifecycle has looked
+    // (Lifecycle.CallsKnown set); a copy is of the same type and keeps it.
+    internal byte LifecycleCalls;
 
     private static int[] NoSlots() => new[] { -1, -1, -1, -1, -1 };
 

@@ -109,12 +109,12 @@ internal sealed class Lifecycle
     {
         c.EnableCalled = true;
         _enabled.Add(c);
-        var calls = Overrides.GetOrAdd(c.GetType(), static t => (Declares(t, "Update"), Declares(t, "LateUpdate")));
-        if (calls.Update)
+        var calls = CallsOf(c);
+        if ((calls & CallsUpdate) != 0)
         {
             _updating.Add(c);
         }
-        if (calls.Late)
+        if ((calls & CallsLate) != 0)
         {
             _late.Add(c);
         }
@@ -138,6 +138,19 @@ internal sealed class Lifecycle
         _enabled.Remove(c);
         _updating.Remove(c);
         _late.Remove(c);
+    }
+
+    internal const byte CallsKnown = 1, CallsUpdate = 2, CallsLate = 4;
+
+    // Hints and badges are switched on at every drag: the type's answer is kept on the component.
+    private static byte CallsOf(Component c)
+    {
+        if (c.LifecycleCalls == 0)
+        {
+            var (update, late) = Overrides.GetOrAdd(c.GetType(), static t => (Declares(t, "Update"), Declares(t, "LateUpdate")));
+            c.LifecycleCalls = (byte)(CallsKnown | (update ? CallsUpdate : 0) | (late ? CallsLate : 0));
+        }
+        return c.LifecycleCalls;
     }
 
     private static bool Declares(Type t, string method) =>

@@ -13,6 +13,9 @@ internal sealed class SlotList<T> where T : Component
     private readonly bool _ordered;
     private int _holes;
 
+    // The lowest place emptied since the last squeeze: entries before it keep their places.
+    private int _firstHole = int.MaxValue;
+
     /// <param name="which">Which of the component's slot numbers this list keeps.</param>
     /// <param name="ordered">False for a list whose order does not matter and that never holds holes.</param>
     public SlotList(int which, bool ordered = true)
@@ -58,6 +61,7 @@ internal sealed class SlotList<T> where T : Component
         {
             _items[slot] = null;
             _holes++;
+            _firstHole = Math.Min(_firstHole, slot);
         }
         // Last, for the removed entry may itself have been the last one moved into its own place.
         c.Slots[_which] = -1;
@@ -69,8 +73,10 @@ internal sealed class SlotList<T> where T : Component
         {
             return;
         }
-        var write = 0;
-        for (var read = 0; read < _items.Count; read++)
+        // Components switched on and off again and again (hints, badges) join at the end and leave from
+        // there, so the holes lie near the end and most of the list stays where it is.
+        var write = _firstHole;
+        for (var read = _firstHole; read < _items.Count; read++)
         {
             var c = _items[read];
             if (c == null)
@@ -82,5 +88,6 @@ internal sealed class SlotList<T> where T : Component
         }
         _items.RemoveRange(write, _items.Count - write);
         _holes = 0;
+        _firstHole = int.MaxValue;
     }
 }
