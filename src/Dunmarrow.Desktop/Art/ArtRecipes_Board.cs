@@ -86,13 +86,13 @@ public static partial class ArtRecipes
     {
         var m = Box100(c);
         var k = c.Min / 100f;
-        c.Styled(Shapes.RoundRect(m(16, 40).X, m(16, 40).Y, m(84, 88).X, m(84, 88).Y, 4 * k), paper);
-        c.Styled(Shapes.RoundRect(m(10, 28).X, m(10, 28).Y, m(90, 44).X, m(90, 44).Y, 4 * k), Palette.Lighter(paper, 0.15f), shadow: false);
-        c.Body(Shapes.Rect(m(44, 28).X, m(44, 28).Y, m(56, 88).X, m(56, 88).Y), ribbon, 2 * k);
-        var bow = Shapes.Ellipse(m(38, 22).X, m(38, 22).Y, 12 * k, 8 * k).Rotate(m(38, 22).X, m(38, 22).Y, -25)
-            .Union(Shapes.Ellipse(m(62, 22).X, m(62, 22).Y, 12 * k, 8 * k).Rotate(m(62, 22).X, m(62, 22).Y, 25));
+        c.Styled(Shapes.RoundRect(m.At(16, 40).X, m.At(16, 40).Y, m.At(84, 88).X, m.At(84, 88).Y, 4 * k), paper);
+        c.Styled(Shapes.RoundRect(m.At(10, 28).X, m.At(10, 28).Y, m.At(90, 44).X, m.At(90, 44).Y, 4 * k), Palette.Lighter(paper, 0.15f), shadow: false);
+        c.Body(Shapes.Rect(m.At(44, 28).X, m.At(44, 28).Y, m.At(56, 88).X, m.At(56, 88).Y), ribbon, 2 * k);
+        var bow = Shapes.Ellipse(m.At(38, 22).X, m.At(38, 22).Y, 12 * k, 8 * k).Rotate(m.At(38, 22).X, m.At(38, 22).Y, -25)
+            .Union(Shapes.Ellipse(m.At(62, 22).X, m.At(62, 22).Y, 12 * k, 8 * k).Rotate(m.At(62, 22).X, m.At(62, 22).Y, 25));
         c.Styled(bow, ribbon, shadow: false);
-        c.Glint(m(26, 50).X, m(26, 50).Y, 5 * k);
+        c.Glint(m.At(26, 50).X, m.At(26, 50).Y, 5 * k);
     }
 
     private static void Burst(PixelCanvas c, Color colour, int points)
@@ -106,15 +106,15 @@ public static partial class ArtRecipes
     {
         var m = Box100(c);
         var k = c.Min / 100f;
-        c.Styled(Shapes.Circle(m(50, 50).X, m(50, 50).Y, 46 * k), Palette.Darker(Palette.Red, 0.1f));
-        var bin = Shapes.Polygon(Pts(m, 30, 34, 70, 34, 65, 74, 35, 74));
+        c.Styled(Shapes.Circle(m.At(50, 50).X, m.At(50, 50).Y, 46 * k), Palette.Darker(Palette.Red, 0.1f));
+        var bin = m.Polygon(30, 34, 70, 34, 65, 74, 35, 74);
         c.Styled(bin, Palette.Steel, shadow: false);
-        c.Styled(Shapes.RoundRect(m(25, 25).X, m(25, 25).Y, m(75, 33).X, m(75, 33).Y, 2 * k), Palette.Steel, shadow: false);
-        c.Styled(Shapes.RoundRect(m(43, 18).X, m(43, 18).Y, m(57, 25).X, m(57, 25).Y, 2 * k), Palette.Steel, shadow: false);
+        c.Styled(Shapes.RoundRect(m.At(25, 25).X, m.At(25, 25).Y, m.At(75, 33).X, m.At(75, 33).Y, 2 * k), Palette.Steel, shadow: false);
+        c.Styled(Shapes.RoundRect(m.At(43, 18).X, m.At(43, 18).Y, m.At(57, 25).X, m.At(57, 25).Y, 2 * k), Palette.Steel, shadow: false);
         for (var i = 0; i < 3; i++)
         {
             var x = 41 + i * 9;
-            c.Fill(Shapes.Segment(m(x, 40).X, m(x, 40).Y, m(x, 68).X, m(x, 68).Y, 1.6f * k), Palette.Darker(Palette.Steel, 0.4f));
+            c.Fill(Shapes.Segment(m.At(x, 40).X, m.At(x, 40).Y, m.At(x, 68).X, m.At(x, 68).Y, 1.6f * k), Palette.Darker(Palette.Steel, 0.4f));
         }
     }
 }

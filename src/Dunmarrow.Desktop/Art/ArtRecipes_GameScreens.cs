@@ -56,21 +56,21 @@ public static partial class ArtRecipes
     {
         var m = Box100(c);
         var k = c.Min / 100f;
-        foreach (var angle in new[] { -40f, 40f })
+        foreach (var angle in (ReadOnlySpan<float>)[-40f, 40f])
         {
-            var blade = Shapes.Polygon(Pts(m, 46, 80, 46, 14, 50, 4, 54, 14, 54, 80));
-            var guard = Shapes.RoundRect(m(34, 72).X, m(34, 72).Y, m(66, 78).X, m(66, 78).Y, 2 * k);
-            var grip = Shapes.Rect(m(47, 78).X, m(47, 78).Y, m(53, 90).X, m(53, 90).Y).Union(Shapes.Circle(m(50, 93).X, m(50, 93).Y, 4 * k));
-            var centre = m(50, 50);
+            var blade = m.Polygon(46, 80, 46, 14, 50, 4, 54, 14, 54, 80);
+            var guard = Shapes.RoundRect(m.At(34, 72).X, m.At(34, 72).Y, m.At(66, 78).X, m.At(66, 78).Y, 2 * k);
+            var grip = Shapes.Rect(m.At(47, 78).X, m.At(47, 78).Y, m.At(53, 90).X, m.At(53, 90).Y).Union(Shapes.Circle(m.At(50, 93).X, m.At(50, 93).Y, 4 * k));
+            var centre = m.At(50, 50);
             c.Styled(blade.Union(guard).Union(grip).Rotate(centre.X, centre.Y, angle), Palette.Steel);
             c.Body(guard.Union(grip).Rotate(centre.X, centre.Y, angle), Palette.Gold);
         }
-        var shield = Shapes.Polygon(Pts(m, 28, 30, 50, 24, 72, 30, 70, 58, 50, 80, 30, 58));
+        var shield = m.Polygon(28, 30, 50, 24, 72, 30, 70, 58, 50, 80, 30, 58);
         c.Styled(shield, Palette.Red);
-        var inner = Shapes.Polygon(Pts(m, 34, 35, 50, 30, 66, 35, 64, 56, 50, 73, 36, 56));
+        var inner = m.Polygon(34, 35, 50, 30, 66, 35, 64, 56, 50, 73, 36, 56);
         c.Fill(inner.Grow(1).Subtract(inner), Palette.Gold);
-        c.Fill(Shapes.Rect(m(47, 34).X, m(47, 34).Y, m(53, 68).X, m(53, 68).Y).Union(Shapes.Rect(m(38, 44).X, m(38, 44).Y, m(62, 50).X, m(62, 50).Y)), Palette.Gold);
-        c.Glint(m(38, 36).X, m(38, 36).Y, 4 * k);
+        c.Fill(Shapes.Rect(m.At(47, 34).X, m.At(47, 34).Y, m.At(53, 68).X, m.At(53, 68).Y).Union(Shapes.Rect(m.At(38, 44).X, m.At(38, 44).Y, m.At(62, 50).X, m.At(62, 50).Y)), Palette.Gold);
+        c.Glint(m.At(38, 36).X, m.At(38, 36).Y, 4 * k);
     }
 
     private static void StoryBoard(PixelCanvas c)

@@ -103,7 +103,7 @@ public static partial class ArtRecipes
     private static Sdf Paw(PixelCanvas c)
     {
         var p = Shapes.Ellipse(c.Width * 0.5f, c.Height * 0.62f, c.Min * 0.16f, c.Min * 0.13f);
-        foreach (var (x, y) in new[] { (0.3f, 0.42f), (0.43f, 0.32f), (0.57f, 0.32f), (0.7f, 0.42f) })
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(0.3f, 0.42f), (0.43f, 0.32f), (0.57f, 0.32f), (0.7f, 0.42f)])
         {
             p = p.Union(Shapes.Circle(c.Width * x, c.Height * y, c.Min * 0.07f));
         }

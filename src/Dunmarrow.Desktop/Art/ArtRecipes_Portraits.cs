@@ -21,12 +21,12 @@ public static partial class ArtRecipes
     }
 
     // Portraits draw in a 100x140 design box scaled to the picture.
-    private static Func<float, float, Vector2> Box100x140(PixelCanvas c)
+    private static DesignBox Box100x140(PixelCanvas c)
     {
         var k = MathF.Min(c.Width / 100f, c.Height / 140f);
         var ox = (c.Width - 100 * k) / 2;
         var oy = c.Height - 140 * k;
-        return (x, y) => new Vector2(ox + x * k, oy + y * k);
+        return new DesignBox(ox, oy, k);
     }
 
     private static void Portrait(PixelCanvas c, bool female)
@@ -34,56 +34,56 @@ public static partial class ArtRecipes
         var m = Box100x140(c);
         var k = MathF.Min(c.Width / 100f, c.Height / 140f);
         c.FillGradient(Hex("#3A2E5A"), Hex("#15101F"));
-        Glow(c, m(50, 60).X, m(50, 60).Y, 34 * k, Hex("#6A5A9A"));
+        Glow(c, m.At(50, 60).X, m.At(50, 60).Y, 34 * k, Hex("#6A5A9A"));
         var cloak = female ? Hex("#A0384A") : Hex("#3F6A8A");
         var hair = female ? Hex("#D89A3A") : Hex("#4A3020");
         var skin = Hex("#F0C8A0");
         if (female)
         {
             // Long hair behind the shoulders.
-            c.Styled(Shapes.RoundRect(m(24, 34).X, m(24, 34).Y, m(76, 108).X, m(76, 108).Y, 22 * k), hair, shadow: false);
+            c.Styled(Shapes.RoundRect(m.At(24, 34).X, m.At(24, 34).Y, m.At(76, 108).X, m.At(76, 108).Y, 22 * k), hair, shadow: false);
         }
-        var body = Shapes.Polygon(Pts(m, 8, 140, 14, 108, 34, 94, 66, 94, 86, 108, 92, 140));
+        var body = m.Polygon(8, 140, 14, 108, 34, 94, 66, 94, 86, 108, 92, 140);
         c.Styled(body, cloak);
-        var plate = Shapes.Polygon(Pts(m, 30, 140, 32, 106, 50, 100, 68, 106, 70, 140));
+        var plate = m.Polygon(30, 140, 32, 106, 50, 100, 68, 106, 70, 140);
         c.Styled(plate, Palette.Steel, shadow: false);
-        c.Fill(Shapes.Circle(m(50, 118).X, m(50, 118).Y, 6 * k), Palette.Gold);
-        c.Styled(Shapes.Rect(m(43, 80).X, m(43, 80).Y, m(57, 98).X, m(57, 98).Y), Palette.Darker(skin, 0.12f), shadow: false);
-        var head = Shapes.Ellipse(m(50, 62).X, m(50, 62).Y, 20 * k, 24 * k);
+        c.Fill(Shapes.Circle(m.At(50, 118).X, m.At(50, 118).Y, 6 * k), Palette.Gold);
+        c.Styled(Shapes.Rect(m.At(43, 80).X, m.At(43, 80).Y, m.At(57, 98).X, m.At(57, 98).Y), Palette.Darker(skin, 0.12f), shadow: false);
+        var head = Shapes.Ellipse(m.At(50, 62).X, m.At(50, 62).Y, 20 * k, 24 * k);
         c.Styled(head, skin);
-        var eyeY = m(0, 62).Y;
+        var eyeY = m.At(0, 62).Y;
         if (female)
         {
             // Her pink star sunglasses, as her rig in the fight wears them.
-            var left = Shapes.Star(m(42, 0).X, eyeY, 7.5f * k, 4.7f * k, 5);
-            var right = Shapes.Star(m(58, 0).X, eyeY, 7.5f * k, 4.7f * k, 5);
-            c.Styled(left.Union(right).Union(Shapes.Segment(m(48, 0).X, eyeY - k, m(52, 0).X, eyeY - k, 1.1f * k)), Palette.Pink, shadow: false, stroke: 1.2f * k);
+            var left = Shapes.Star(m.At(42, 0).X, eyeY, 7.5f * k, 4.7f * k, 5);
+            var right = Shapes.Star(m.At(58, 0).X, eyeY, 7.5f * k, 4.7f * k, 5);
+            c.Styled(left.Union(right).Union(Shapes.Segment(m.At(48, 0).X, eyeY - k, m.At(52, 0).X, eyeY - k, 1.1f * k)), Palette.Pink, shadow: false, stroke: 1.2f * k);
             c.Fill(left.Grow(-1.8f * k).Union(right.Grow(-1.8f * k)), Hex("#3A1E4A"));
-            c.Fill(Shapes.Circle(m(40, 0).X, eyeY - 1.8f * k, 1.2f * k).Union(Shapes.Circle(m(56, 0).X, eyeY - 1.8f * k, 1.2f * k)), Palette.White);
+            c.Fill(Shapes.Circle(m.At(40, 0).X, eyeY - 1.8f * k, 1.2f * k).Union(Shapes.Circle(m.At(56, 0).X, eyeY - 1.8f * k, 1.2f * k)), Palette.White);
         }
         else
         {
-            c.Fill(Shapes.Circle(m(42, 0).X, eyeY, 2.6f * k).Union(Shapes.Circle(m(58, 0).X, eyeY, 2.6f * k)), Palette.Outline);
+            c.Fill(Shapes.Circle(m.At(42, 0).X, eyeY, 2.6f * k).Union(Shapes.Circle(m.At(58, 0).X, eyeY, 2.6f * k)), Palette.Outline);
         }
-        c.Fill(Shapes.Segment(m(38, 56).X, m(38, 56).Y, m(46, 55).X, m(46, 55).Y, 1.3f * k).Union(Shapes.Segment(m(54, 55).X, m(54, 55).Y, m(62, 56).X, m(62, 56).Y, 1.3f * k)), Palette.Darker(hair, 0.3f));
+        c.Fill(Shapes.Segment(m.At(38, 56).X, m.At(38, 56).Y, m.At(46, 55).X, m.At(46, 55).Y, 1.3f * k).Union(Shapes.Segment(m.At(54, 55).X, m.At(54, 55).Y, m.At(62, 56).X, m.At(62, 56).Y, 1.3f * k)), Palette.Darker(hair, 0.3f));
         if (female)
         {
-            c.Fill(Shapes.Segment(m(45, 75).X, m(45, 75).Y, m(55, 75).X, m(55, 75).Y, 1.4f * k), Hex("#B04A4A"));
-            var fringe = Shapes.Ellipse(m(50, 46).X, m(50, 46).Y, 22 * k, 12 * k).Subtract(Shapes.Ellipse(m(56, 56).X, m(56, 56).Y, 16 * k, 8 * k));
+            c.Fill(Shapes.Segment(m.At(45, 75).X, m.At(45, 75).Y, m.At(55, 75).X, m.At(55, 75).Y, 1.4f * k), Hex("#B04A4A"));
+            var fringe = Shapes.Ellipse(m.At(50, 46).X, m.At(50, 46).Y, 22 * k, 12 * k).Subtract(Shapes.Ellipse(m.At(56, 56).X, m.At(56, 56).Y, 16 * k, 8 * k));
             c.Styled(fringe, hair, shadow: false);
-            c.Styled(Shapes.Star(m(50, 38).X, m(50, 38).Y, 6 * k, 2.6f * k), Palette.Gold, shadow: false, stroke: 1);
+            c.Styled(Shapes.Star(m.At(50, 38).X, m.At(50, 38).Y, 6 * k, 2.6f * k), Palette.Gold, shadow: false, stroke: 1);
         }
         else
         {
             // A full chin beard under a moustache, and a hood pulled back.
-            var beard = Shapes.Ellipse(m(50, 73).X, m(50, 73).Y, 18 * k, 13 * k).Intersect(Shapes.Rect(0, m(0, 67).Y, c.Width, c.Height));
+            var beard = Shapes.Ellipse(m.At(50, 73).X, m.At(50, 73).Y, 18 * k, 13 * k).Intersect(Shapes.Rect(0, m.At(0, 67).Y, c.Width, c.Height));
             c.Styled(beard, hair, shadow: false);
-            c.Fill(Shapes.Segment(m(43, 69).X, m(43, 69).Y, m(57, 69).X, m(57, 69).Y, 2.2f * k), Palette.Darker(hair, 0.25f));
-            c.Fill(Shapes.Segment(m(46, 74).X, m(46, 74).Y, m(54, 74).X, m(54, 74).Y, 1f * k), Palette.Darker(hair, 0.5f));
-            var hood = Shapes.Ellipse(m(50, 54).X, m(50, 54).Y, 25 * k, 26 * k).Subtract(Shapes.Ellipse(m(50, 64).X, m(50, 64).Y, 20 * k, 22 * k))
-                .Intersect(Shapes.Rect(0, 0, c.Width, m(0, 70).Y));
+            c.Fill(Shapes.Segment(m.At(43, 69).X, m.At(43, 69).Y, m.At(57, 69).X, m.At(57, 69).Y, 2.2f * k), Palette.Darker(hair, 0.25f));
+            c.Fill(Shapes.Segment(m.At(46, 74).X, m.At(46, 74).Y, m.At(54, 74).X, m.At(54, 74).Y, 1f * k), Palette.Darker(hair, 0.5f));
+            var hood = Shapes.Ellipse(m.At(50, 54).X, m.At(50, 54).Y, 25 * k, 26 * k).Subtract(Shapes.Ellipse(m.At(50, 64).X, m.At(50, 64).Y, 20 * k, 22 * k))
+                .Intersect(Shapes.Rect(0, 0, c.Width, m.At(0, 70).Y));
             c.Styled(hood, Palette.Darker(cloak, 0.2f), shadow: false);
-            c.Fill(Shapes.Segment(m(40, 66).X, m(40, 66).Y, m(44, 72).X, m(44, 72).Y, 0.9f * k), Hex("#B07060"));
+            c.Fill(Shapes.Segment(m.At(40, 66).X, m.At(40, 66).Y, m.At(44, 72).X, m.At(44, 72).Y, 0.9f * k), Hex("#B07060"));
         }
     }
 
@@ -92,33 +92,33 @@ public static partial class ArtRecipes
     {
         var m = Box100x140(c);
         var k = MathF.Min(c.Width / 100f, c.Height / 140f);
-        c.Fill(Shapes.Ellipse(m(50, 136).X, m(50, 136).Y, 30 * k, 5 * k), Palette.Shadow, softness: 4 * k);
-        c.Styled(Shapes.RoundRect(m(36, 96).X, m(36, 96).Y, m(48, 134).X, m(48, 134).Y, 4 * k)
-            .Union(Shapes.RoundRect(m(52, 96).X, m(52, 96).Y, m(64, 134).X, m(64, 134).Y, 4 * k)), legs);
+        c.Fill(Shapes.Ellipse(m.At(50, 136).X, m.At(50, 136).Y, 30 * k, 5 * k), Palette.Shadow, softness: 4 * k);
+        c.Styled(Shapes.RoundRect(m.At(36, 96).X, m.At(36, 96).Y, m.At(48, 134).X, m.At(48, 134).Y, 4 * k)
+            .Union(Shapes.RoundRect(m.At(52, 96).X, m.At(52, 96).Y, m.At(64, 134).X, m.At(64, 134).Y, 4 * k)), legs);
         var torso = monster
-            ? Shapes.Polygon(Pts(m, 28, 58, 72, 54, 70, 102, 30, 104))
-            : Shapes.RoundRect(m(30, 56).X, m(30, 56).Y, m(70, 102).X, m(70, 102).Y, 8 * k);
+            ? m.Polygon(28, 58, 72, 54, 70, 102, 30, 104)
+            : Shapes.RoundRect(m.At(30, 56).X, m.At(30, 56).Y, m.At(70, 102).X, m.At(70, 102).Y, 8 * k);
         c.Styled(torso, body);
-        c.Styled(Shapes.Segment(m(30, 62).X, m(30, 62).Y, m(18, monster ? 70 : 92).X, m(18, monster ? 70 : 92).Y, 6 * k), body, shadow: false);
-        c.Styled(Shapes.Segment(m(70, 62).X, m(70, 62).Y, m(84, monster ? 72 : 84).X, m(84, monster ? 72 : 84).Y, 6 * k), body, shadow: false);
-        c.Styled(Shapes.Circle(m(50, 36).X, m(50, 36).Y, 20 * k), skin);
-        var eyeY = m(0, 36).Y;
+        c.Styled(Shapes.Segment(m.At(30, 62).X, m.At(30, 62).Y, m.At(18, monster ? 70 : 92).X, m.At(18, monster ? 70 : 92).Y, 6 * k), body, shadow: false);
+        c.Styled(Shapes.Segment(m.At(70, 62).X, m.At(70, 62).Y, m.At(84, monster ? 72 : 84).X, m.At(84, monster ? 72 : 84).Y, 6 * k), body, shadow: false);
+        c.Styled(Shapes.Circle(m.At(50, 36).X, m.At(50, 36).Y, 20 * k), skin);
+        var eyeY = m.At(0, 36).Y;
         var eye = monster ? Hex("#FF4A3A") : Palette.Outline;
-        c.Fill(Shapes.Circle(m(43, 0).X, eyeY, 3 * k).Union(Shapes.Circle(m(57, 0).X, eyeY, 3 * k)), eye);
+        c.Fill(Shapes.Circle(m.At(43, 0).X, eyeY, 3 * k).Union(Shapes.Circle(m.At(57, 0).X, eyeY, 3 * k)), eye);
         if (monster)
         {
-            c.Fill(Shapes.Segment(m(42, 46).X, m(42, 46).Y, m(58, 45).X, m(58, 45).Y, 1.6f * k), Palette.Outline);
-            foreach (var dy in new[] { -4f, 0f, 4f })
+            c.Fill(Shapes.Segment(m.At(42, 46).X, m.At(42, 46).Y, m.At(58, 45).X, m.At(58, 45).Y, 1.6f * k), Palette.Outline);
+            foreach (var dy in (ReadOnlySpan<float>)[-4f, 0f, 4f])
             {
-                c.Fill(Shapes.Segment(m(84, 72 + dy).X, m(84, 72 + dy).Y, m(94, 68 + dy * 1.5f).X, m(94, 68 + dy * 1.5f).Y, 1.3f * k), Palette.White);
+                c.Fill(Shapes.Segment(m.At(84, 72 + dy).X, m.At(84, 72 + dy).Y, m.At(94, 68 + dy * 1.5f).X, m.At(94, 68 + dy * 1.5f).Y, 1.3f * k), Palette.White);
             }
         }
         else
         {
-            c.Styled(Shapes.Ellipse(m(50, 24).X, m(50, 24).Y, 22 * k, 12 * k).Intersect(Shapes.Rect(0, 0, c.Width, m(0, 28).Y)), Palette.Steel, shadow: false);
-            var blade = Shapes.Polygon(Pts(m, 82, 84, 86, 84, 88, 30, 84, 22, 80, 30));
+            c.Styled(Shapes.Ellipse(m.At(50, 24).X, m.At(50, 24).Y, 22 * k, 12 * k).Intersect(Shapes.Rect(0, 0, c.Width, m.At(0, 28).Y)), Palette.Steel, shadow: false);
+            var blade = m.Polygon(82, 84, 86, 84, 88, 30, 84, 22, 80, 30);
             c.Styled(blade, Palette.Steel, shadow: false);
-            c.Styled(Shapes.Rect(m(74, 82).X, m(74, 82).Y, m(94, 88).X, m(94, 88).Y), Palette.Gold, shadow: false, stroke: 1.5f);
+            c.Styled(Shapes.Rect(m.At(74, 82).X, m.At(74, 82).Y, m.At(94, 88).X, m.At(94, 88).Y), Palette.Gold, shadow: false, stroke: 1.5f);
         }
     }
 

@@ -18,22 +18,60 @@ public static partial class ArtRecipes
             Add("Armor" + p, (c, x) => ArmorPart(c, p, Look.Of(x)));
         }
         Add("rig_head", (c, x) => HeadShape(c, Look.Of(x)));
-        Add("rig_ears", (c, x) => OnPreview(x, () => HeadShape(c, Look.Of(x) with { Collection = "Basic", Name = "Head" }), () => EarShape(c, Look.Of(x))));
-        Add("rig_eyes", (c, x) => OnPreview(x, () => HeadShape(c, Look.Of(x) with { Collection = "Basic", Name = "Head" }), () => EyesShape(c, Look.Of(x))));
-        Add("rig_eyebrows", (c, x) => OnPreview(x, () => HeadShape(c, Look.Of(x) with { Collection = "Basic", Name = "Head" }), () => BrowShape(c, Look.Of(x))));
-        Add("rig_mouth", (c, x) => OnPreview(x, () => HeadShape(c, Look.Of(x) with { Collection = "Basic", Name = "Head" }), () => MouthShape(c, Look.Of(x))));
+        Add("rig_ears", (c, x) =>
+        {
+            UnderPreview(c, x);
+            EarShape(c, Look.Of(x));
+        });
+        Add("rig_eyes", (c, x) =>
+        {
+            UnderPreview(c, x);
+            EyesShape(c, Look.Of(x));
+        });
+        Add("rig_eyebrows", (c, x) =>
+        {
+            UnderPreview(c, x);
+            BrowShape(c, Look.Of(x));
+        });
+        Add("rig_mouth", (c, x) =>
+        {
+            UnderPreview(c, x);
+            MouthShape(c, Look.Of(x));
+        });
         Add("rig_hair", (c, x) => HairShape(c, Look.Of(x)));
         Add("rig_beard", (c, x) => BeardShape(c, Look.Of(x)));
-        Add("rig_glasses", (c, x) => OnPreview(x, () => HeadShape(c, Look.Of(x) with { Collection = "Basic", Name = "Head" }), () => GlassesShape(c, Look.Of(x))));
-        Add("rig_earrings", (c, x) => OnPreview(x, () => HeadShape(c, Look.Of(x) with { Collection = "Basic", Name = "Head" }), () => EarringShape(c, Look.Of(x))));
+        Add("rig_glasses", (c, x) =>
+        {
+            UnderPreview(c, x);
+            GlassesShape(c, Look.Of(x));
+        });
+        Add("rig_earrings", (c, x) =>
+        {
+            UnderPreview(c, x);
+            EarringShape(c, Look.Of(x));
+        });
         Add("rig_helmet", (c, x) => HelmetShape(c, Look.Of(x)));
         Add("rig_melee1h", (c, x) => BladeShape(c, Look.Of(x), false));
         Add("rig_melee2h", (c, x) => BladeShape(c, Look.Of(x), true));
-        Add("rig_trail", (c, x) => OnPreview(x, () => BladeShape(c, Look.Of(x), true), () => TrailShape(c, Look.Of(x))));
+        Add("rig_trail", (c, x) =>
+        {
+            if (IsPreview(x))
+            {
+                BladeShape(c, Look.Of(x), true);
+            }
+            TrailShape(c, Look.Of(x));
+        });
         foreach (var part in new[] { "Rifle", "Scope", "Stock", "Magazine", "Barrel", "Slide" })
         {
             var p = part;
-            Add(p, (c, x) => OnPreview(x, () => GunPart(c, "Rifle", Look.Of(x)), () => GunPart(c, p, Look.Of(x))));
+            Add(p, (c, x) =>
+            {
+                if (IsPreview(x))
+                {
+                    GunPart(c, "Rifle", Look.Of(x));
+                }
+                GunPart(c, p, Look.Of(x));
+            });
         }
         Add("rig_muzzleflash", (c, _) =>
         {
@@ -47,9 +85,16 @@ public static partial class ArtRecipes
         AddNumbered("item_helmet_", (c, x) => ItemIcon(c, "helmet", x.Number));
     }
 
-    /// <summary>What a rig sprite shows: its entry's collection and name, and the level of an equipment entry.</summary>
-    private readonly record struct Look(string Collection, string Name, int Level)
+    /// <summary>
+    /// What a rig sprite shows: its entry's collection and name (read in place in the entry's "collection/name"
+    /// key, so painting a look cuts no strings) and the level of an equipment entry.
+    /// </summary>
+    private readonly record struct Look(string Key, int Cut, int Level)
     {
+        public Word Collection => new(Key, 0, Cut);
+
+        public Word Name => new(Key, Cut + 1, Key.Length - Cut - 1);
+
         public static Look Of(RecipeContext x)
         {
             // Without a collection (a bare preview of the part) the part shows its plainest look.
@@ -59,14 +104,19 @@ public static partial class ArtRecipes
             {
                 throw new MissingRecipeException(x.Name + " of collection '" + x.Collection + "'");
             }
-            var name = key[(cut + 1)..];
+            return Of(key, cut);
+        }
+
+        public static Look Of(string key, int cut)
+        {
+            var name = key.AsSpan(cut + 1);
             var level = -1;
             var us = name.LastIndexOf('_');
-            if (us > 0 && int.TryParse(name.AsSpan(us + 1), out var n))
+            if (us > 0 && int.TryParse(name[(us + 1)..], out var n))
             {
                 level = n;
             }
-            return new Look(key[..cut], name, level);
+            return new Look(key, cut, level);
         }
 
         public bool IsGear => Level >= 0;
@@ -91,7 +141,7 @@ public static partial class ArtRecipes
         };
 
         /// <summary>Skin of the look's family; the hero's is light so the rig's tint reads on it.</summary>
-        public Color Skin => Collection switch
+        public Color Skin => Collection.Span switch
         {
             "Zombies" => Color.FromHex("#8FBF6A"),
             "Demon" => Color.FromHex("#D9574A"),
@@ -101,19 +151,39 @@ public static partial class ArtRecipes
             _ => Color.FromHex("#F6DCCB"),
         };
 
-        public bool IsMonster => Collection is "Zombies" or "Demon" or "Skeletons" or "Mummies" or "Furry";
+        public bool IsMonster => Collection.Span is "Zombies" or "Demon" or "Skeletons" or "Mummies" or "Furry";
 
-        public MissingRecipeException Unknown(string part) => new(part + " of '" + Collection + "/" + Name + "'");
+        public MissingRecipeException Unknown(string part) => new(part + " of '" + Key + "'");
     }
 
-    /// <summary>An overlay part seen on its own (no collection) is drawn over what it sits on, so the preview reads.</summary>
-    private static void OnPreview(RecipeContext x, Action under, Action part)
+    /// <summary>A part of a look's key, compared in place.</summary>
+    private readonly struct Word(string text, int start, int length) : IEquatable<Word>
     {
-        if (x.Collection.Length == 0)
+        public ReadOnlySpan<char> Span => text.AsSpan(start, length);
+
+        public static bool operator ==(Word a, string b) => a.Span.SequenceEqual(b);
+
+        public static bool operator !=(Word a, string b) => !a.Span.SequenceEqual(b);
+
+        public bool Equals(Word other) => Span.SequenceEqual(other.Span);
+
+        public override bool Equals(object? obj) => obj is Word w && Equals(w);
+
+        public override int GetHashCode() => string.GetHashCode(Span);
+
+        public override string ToString() => Span.ToString();
+    }
+
+    /// <summary>A part seen on its own (no collection), a preview.</summary>
+    private static bool IsPreview(RecipeContext x) => x.Collection.Length == 0;
+
+    /// <summary>An overlay part seen on its own is drawn over the plain head it sits on, so the preview reads.</summary>
+    private static void UnderPreview(PixelCanvas c, RecipeContext x)
+    {
+        if (IsPreview(x))
         {
-            under();
+            HeadShape(c, Look.Of("Basic/Head", 5));
         }
-        part();
     }
 
     private static Sdf Cap(float x0, float y0, float x1, float y1, float r) => Shapes.RoundRect(x0, y0, x1, y1, r);

@@ -13,7 +13,7 @@ public static partial class ArtRecipes
         }
         float w = c.Width, h = c.Height, s = 1.2f;
         var skin = l.Skin;
-        var cloth = l.Collection switch
+        var cloth = l.Collection.Span switch
         {
             "Zombies" => Color.FromHex("#4F6E7A"),
             "Demon" => Color.FromHex("#3A2430"),
@@ -59,21 +59,21 @@ public static partial class ArtRecipes
                 break;
             case "HandL" or "HandR":
                 c.Styled(Shapes.Circle(w / 2, h / 2, w * 0.36f), skin, shadow: false, stroke: s);
-                if (l.Collection is "Furry" or "Demon")
+                if (l.Collection.Span is "Furry" or "Demon")
                 {
                     c.Fill(Shapes.Polygon(new(w * 0.7f, h * 0.3f), new(w, h * 0.5f), new(w * 0.7f, h * 0.7f)), Palette.White);
                 }
                 break;
             case "Leg":
-                c.Styled(bony ? Cap(w * 0.35f, 1, w * 0.65f, h - 1, 2) : Cap(2, 1, w - 2, h - 1, 5), l.Collection is "Skeletons" or "Furry" ? skin : cloth, shadow: false, stroke: s);
+                c.Styled(bony ? Cap(w * 0.35f, 1, w * 0.65f, h - 1, 2) : Cap(2, 1, w - 2, h - 1, 5), l.Collection.Span is "Skeletons" or "Furry" ? skin : cloth, shadow: false, stroke: s);
                 break;
             default:
                 // Shin with its foot, toes toward the front.
                 var kx = w * 0.36f;
                 var leg = bony ? Cap(kx - 2, 1, kx + 2, h - 4, 2) : Cap(kx - 6, 1, kx + 6, h - 4, 5);
                 var foot = Cap(kx - 6, h - 8, w - 1, h - 1, 3);
-                var footColor = l.Collection switch { "Basic" => Palette.WoodDark, "Zombies" => Color.FromHex("#3D2E22"), _ => skin };
-                c.Styled(leg, l.Collection is "Skeletons" or "Furry" or "Demon" ? skin : cloth, shadow: false, stroke: s);
+                var footColor = l.Collection.Span switch { "Basic" => Palette.WoodDark, "Zombies" => Color.FromHex("#3D2E22"), _ => skin };
+                c.Styled(leg, l.Collection.Span is "Skeletons" or "Furry" or "Demon" ? skin : cloth, shadow: false, stroke: s);
                 c.Styled(foot, footColor, shadow: false, stroke: s);
                 break;
         }
@@ -91,9 +91,9 @@ public static partial class ArtRecipes
     private static void HeadShape(PixelCanvas c, Look l)
     {
         var skin = l.Skin;
-        switch (l.Collection, l.Name)
+        switch (l.Key)
         {
-            case ("Basic", "Head" or "HeadScar"):
+            case "Basic/Head" or "Basic/HeadScar":
                 c.Styled(Cap(26, 40, 38, 58, 4), skin, shadow: false);
                 c.Styled(Shapes.Ellipse(32, 29, 21, 20), skin, shadow: false);
                 if (l.Name == "HeadScar")
@@ -102,7 +102,7 @@ public static partial class ArtRecipes
                     c.Fill(Shapes.Segment(42, 21, 47, 22, 0.7f), Palette.Darker(Palette.Red, 0.1f));
                 }
                 break;
-            case ("Zombies" or "Demon" or "Mummies", "Head1" or "Head2"):
+            case "Zombies/Head1" or "Zombies/Head2" or "Demon/Head1" or "Demon/Head2" or "Mummies/Head1" or "Mummies/Head2":
                 c.Styled(Cap(26, 40, 38, 58, 4), skin, shadow: false);
                 c.Styled(l.Name == "Head1" ? Shapes.Ellipse(32, 29, 21, 20) : Shapes.Ellipse(32, 27, 19, 22), skin, shadow: false);
                 if (l.Collection == "Zombies")
@@ -124,7 +124,7 @@ public static partial class ArtRecipes
                     }
                 }
                 break;
-            case ("Skeletons", "Head1" or "Head2"):
+            case "Skeletons/Head1" or "Skeletons/Head2":
                 c.Styled(Shapes.Ellipse(32, 27, 20, 19).Union(Cap(24, 36, 44, 50, 5)), skin, shadow: false);
                 c.Fill(Shapes.Segment(38, 46, 38, 50, 0.6f).Union(Shapes.Segment(33, 46, 33, 50, 0.6f)), Palette.Outline);
                 if (l.Name == "Head2")
@@ -132,7 +132,7 @@ public static partial class ArtRecipes
                     c.Fill(Shapes.Segment(22, 14, 28, 24, 0.8f), Palette.Outline);
                 }
                 break;
-            case ("Furry", "Head1" or "Head2"):
+            case "Furry/Head1" or "Furry/Head2":
                 c.Styled(Cap(26, 40, 38, 58, 4), skin, shadow: false);
                 var snout = l.Name == "Head1" ? Shapes.Ellipse(48, 37, 13, 8) : Shapes.Ellipse(47, 36, 11, 7);
                 c.Styled(Shapes.Ellipse(31, 29, 19, 18).Union(snout), skin, shadow: false);
@@ -147,7 +147,7 @@ public static partial class ArtRecipes
     private static void EarShape(PixelCanvas c, Look l)
     {
         var skin = l.Skin;
-        switch (l.Collection)
+        switch (l.Collection.Span)
         {
             case "Basic" when l.Name == "Human":
                 c.Styled(Shapes.Ellipse(23, 31, 4, 6), skin, shadow: false, stroke: 1.5f);
@@ -169,47 +169,47 @@ public static partial class ArtRecipes
     private static void EyesShape(PixelCanvas c, Look l)
     {
         var o = Palette.Outline;
-        switch (l.Collection, l.Name)
+        switch (l.Key)
         {
-            case ("Basic", "Female"):
-                foreach (var x in new[] { 37f, 48f })
+            case "Basic/Female":
+                foreach (var x in (ReadOnlySpan<float>)[37f, 48f])
                 {
                     c.Styled(Shapes.Ellipse(x, 29, 3.6f, 4.6f), Palette.White, shadow: false, stroke: 1.2f);
                     c.Fill(Shapes.Circle(x + 1, 30, 2.4f), Color.FromHex("#3F7FD9"));
                     c.Fill(Shapes.Segment(x + 2, 24.5f, x + 5, 23, 0.7f), o);
                 }
                 break;
-            case ("Bonus", "Eyes3"):
+            case "Bonus/Eyes3":
                 c.Fill(Shapes.Ellipse(38, 29, 2, 3).Union(Shapes.Ellipse(48, 29, 2, 3)), o);
                 break;
-            case ("Emoji", "Happy"):
-                foreach (var x in new[] { 38f, 48f })
+            case "Emoji/Happy":
+                foreach (var x in (ReadOnlySpan<float>)[38f, 48f])
                 {
                     c.Fill(Shapes.Circle(x, 31, 3.5f).Subtract(Shapes.Circle(x, 32.5f, 3f)).Subtract(Shapes.Rect(0, 31, 64, 64)), o);
                 }
                 break;
-            case ("Basic" or "Monster", "Dead"):
-                foreach (var x in new[] { 38f, 48f })
+            case "Basic/Dead" or "Monster/Dead":
+                foreach (var x in (ReadOnlySpan<float>)[38f, 48f])
                 {
                     c.Fill(Shapes.Segment(x - 3, 26, x + 3, 32, 0.9f).Union(Shapes.Segment(x - 3, 32, x + 3, 26, 0.9f)), o);
                 }
                 break;
-            case ("Zombies", _):
+            case var _ when l.Collection == "Zombies":
                 c.Styled(Shapes.Circle(38, 29, 3.5f).Union(Shapes.Circle(48, 28, l.Name == "Eyes1" ? 3.5f : 2.5f)), Palette.Parchment, shadow: false, stroke: 1.2f);
                 c.Fill(Shapes.Circle(39, 30, 1.2f).Union(Shapes.Circle(49, 29, 1)), o);
                 break;
-            case ("Demon", _):
+            case var _ when l.Collection == "Demon":
                 c.Fill(Shapes.Polygon(new(34, 27), new(42, 29), new(34, 31)).Union(Shapes.Polygon(new(45, 27), new(53, 29), new(45, 31))), l.Name == "Eyes1" ? Palette.Yellow : Palette.Orange);
                 break;
-            case ("Skeletons", _):
+            case var _ when l.Collection == "Skeletons":
                 c.Fill(Shapes.Circle(38, 29, 4.5f).Union(Shapes.Circle(48, 29, 4.5f)), o);
                 c.Fill(Shapes.Circle(38, 29, 1.6f).Union(Shapes.Circle(48, 29, 1.6f)), l.Name == "Eyes1" ? Palette.Red : Palette.Teal);
                 break;
-            case ("Mummies", _):
+            case var _ when l.Collection == "Mummies":
                 c.Fill(Shapes.Rect(33, 26, 54, 32), Palette.Outline);
                 c.Fill(Shapes.Circle(44, 29, 2.2f).Union(l.Name == "Eyes2" ? Shapes.Circle(50, 29, 1.5f) : Shapes.Circle(-9, -9, 1)), Palette.Teal);
                 break;
-            case ("Furry", _):
+            case var _ when l.Collection == "Furry":
                 c.Fill(Shapes.Ellipse(40, 27, 3, 2.2f).Union(Shapes.Ellipse(49, 26, 2.5f, 2)), l.Name == "Eyes1" ? Palette.Yellow : Palette.Orange);
                 c.Fill(Shapes.Ellipse(40.5f, 27, 0.9f, 2).Union(Shapes.Ellipse(49.5f, 26, 0.8f, 1.8f)), o);
                 break;
@@ -221,7 +221,7 @@ public static partial class ArtRecipes
     private static void BrowShape(PixelCanvas c, Look l)
     {
         var o = Palette.Outline;
-        switch (l.Name)
+        switch (l.Name.Span)
         {
             case "Normal3":
                 c.Fill(Shapes.Segment(34, 22, 40, 21, 1).Union(Shapes.Segment(45, 21, 51, 22, 1)), o);
@@ -241,27 +241,27 @@ public static partial class ArtRecipes
     {
         var o = Palette.Outline;
         var arc = Shapes.Circle(44, 36, 6).Subtract(Shapes.Circle(44, 35, 5)).Intersect(Shapes.Rect(0, 38, 64, 64));
-        switch (l.Collection, l.Name)
+        switch (l.Key)
         {
-            case ("Emoji", "Happy"):
+            case "Emoji/Happy":
                 c.Styled(Shapes.Circle(44, 39, 5).Intersect(Shapes.Rect(0, 39, 64, 64)), Palette.Red, shadow: false, stroke: 1.2f);
                 break;
-            case ("Basic", "Smirk"):
+            case "Basic/Smirk":
                 c.Fill(Shapes.Segment(39, 42, 48, 40, 1).Union(Shapes.Segment(48, 40, 50, 38, 1)), o);
                 break;
-            case ("Basic", "Smile"):
+            case "Basic/Smile":
                 c.Fill(arc, o);
                 break;
-            case ("Basic", "Grin"):
+            case "Basic/Grin":
                 c.Styled(Cap(38, 38, 51, 44, 3), Palette.White, shadow: false, stroke: 1.2f);
                 break;
-            case ("Basic", "Sad"):
+            case "Basic/Sad":
                 c.Fill(Shapes.Circle(44, 46, 5).Subtract(Shapes.Circle(44, 47, 4)).Intersect(Shapes.Rect(0, 0, 64, 44)), o);
                 break;
-            case ("Monster", "Dead"):
+            case "Monster/Dead":
                 c.Styled(Shapes.Ellipse(45, 42, 4, 3), Palette.Outline, shadow: false, stroke: 1);
                 break;
-            case ("Zombies" or "Demon" or "Skeletons" or "Mummies" or "Furry", "Mouth1" or "Mouth2"):
+            case var _ when l.IsMonster && l.Name.Span is "Mouth1" or "Mouth2":
                 var x0 = l.Collection == "Furry" ? 42f : 37f;
                 c.Styled(Cap(x0, 40, x0 + 14, 45, 2), Palette.Outline, shadow: false, stroke: 1);
                 var teeth = l.Name == "Mouth1" ? 4 : 2;
@@ -278,7 +278,7 @@ public static partial class ArtRecipes
 
     private static void HairShape(PixelCanvas c, Look l)
     {
-        switch (l.Name)
+        switch (l.Name.Span)
         {
             case "Rocky" when l.Collection == "Style [Preview] [NoPaint]":
                 var color = Color.FromHex("#B4563F");

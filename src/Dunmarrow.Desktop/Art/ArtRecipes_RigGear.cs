@@ -12,24 +12,24 @@ public static partial class ArtRecipes
 {
     private static int Rank(Look l) => Math.Clamp(l.Level / 10, 0, 3);
 
-    private static Color GearColor(Look l, string part) => (l.Collection, l.Name) switch
+    private static Color GearColor(Look l, string part) => l.Key switch
     {
         _ when l.IsGear => Palette.Tier(l.Level),
-        ("Zombies", _) => Color.FromHex("#4F6E7A"),
-        ("Demon", _) => Color.FromHex("#4A2A3A"),
-        ("Skeletons", _) => Color.FromHex("#8A6A50"),
-        ("Mummies", _) => Palette.Gold,
-        ("Furry", _) => Color.FromHex("#7A5A3A"),
-        ("Basic", "Plate" or "Knight") => Palette.Steel,
-        ("Pro", "Royal" or "Crown") => part == "crown" ? Palette.Gold : Palette.Purple,
-        ("SpellMasters", "Robe" or "Wizard") => Palette.Blue,
-        ("Vikings", "Fur" or "Horned") => Color.FromHex("#8A6440"),
+        _ when l.Collection == "Zombies" => Color.FromHex("#4F6E7A"),
+        _ when l.Collection == "Demon" => Color.FromHex("#4A2A3A"),
+        _ when l.Collection == "Skeletons" => Color.FromHex("#8A6A50"),
+        _ when l.Collection == "Mummies" => Palette.Gold,
+        _ when l.Collection == "Furry" => Color.FromHex("#7A5A3A"),
+        "Basic/Plate" or "Basic/Knight" => Palette.Steel,
+        "Pro/Royal" or "Pro/Crown" => part == "crown" ? Palette.Gold : Palette.Purple,
+        "SpellMasters/Robe" or "SpellMasters/Wizard" => Palette.Blue,
+        "Vikings/Fur" or "Vikings/Horned" => Color.FromHex("#8A6440"),
         _ => throw l.Unknown(part),
     };
 
     private static void ArmorPart(PixelCanvas c, string part, Look l)
     {
-        if (!l.IsGear && l.Name is not ("Armor1" or "Plate" or "Royal" or "Robe" or "Fur"))
+        if (!l.IsGear && l.Name.Span is not ("Armor1" or "Plate" or "Royal" or "Robe" or "Fur"))
         {
             throw l.Unknown("armour");
         }
@@ -86,9 +86,9 @@ public static partial class ArtRecipes
     {
         var top = Shapes.Ellipse(32, 27, 23, 21).Intersect(Shapes.Rect(0, 0, 64, 25));
         var band = Cap(8, 20, 56, 26, 3);
-        switch (l.Collection, l.Name)
+        switch (l.Key)
         {
-            case (_, _) when l.IsGear:
+            case var _ when l.IsGear:
                 var col = GearColor(l, "helmet");
                 var rank = Rank(l);
                 if (rank >= 2)
@@ -112,18 +112,18 @@ public static partial class ArtRecipes
                     c.Glint(31, 12, 1.5f);
                 }
                 break;
-            case ("Zombies", "Helmet1"):
+            case "Zombies/Helmet1":
                 c.Styled(Shapes.Ellipse(30, 22, 22, 14).Intersect(Shapes.Rect(0, 0, 64, 24)).Union(Cap(8, 19, 54, 25, 3)), Color.FromHex("#7A4A4A"), shadow: false);
                 break;
-            case ("Demon", "Helmet1"):
+            case "Demon/Helmet1":
                 var spikes = Shapes.Polygon(new(10, 20), new(14, 4), new(20, 18), new(26, 0), new(32, 16), new(38, 0), new(44, 18), new(50, 4), new(54, 20));
                 c.Styled(spikes.Union(band), Color.FromHex("#3A2430"), shadow: false);
                 break;
-            case ("Skeletons", "Helmet1"):
+            case "Skeletons/Helmet1":
                 c.Styled(top.Union(band), GearColor(l, "helmet"), shadow: false);
                 c.Fill(Shapes.Circle(22, 12, 3), Palette.Darker(GearColor(l, "helmet"), 0.4f));
                 break;
-            case ("Mummies", "Helmet1"):
+            case "Mummies/Helmet1":
                 var cloth = top.Union(Cap(8, 18, 20, 50, 4)).Union(band);
                 c.Styled(cloth, Palette.Blue, shadow: false);
                 for (var y = 6; y < 50; y += 6)
@@ -131,25 +131,25 @@ public static partial class ArtRecipes
                     c.Fill(cloth.Intersect(Shapes.Rect(0, y, 64, y + 2.5f)), Palette.Gold);
                 }
                 break;
-            case ("Furry", "Helmet1"):
+            case "Furry/Helmet1":
                 c.Styled(Shapes.Ellipse(30, 24, 25, 20).Intersect(Shapes.Rect(0, 0, 64, 27)).Union(Cap(6, 20, 18, 46, 5)), Color.FromHex("#5A7A3A"), shadow: false);
                 break;
-            case ("Basic", "Knight"):
+            case "Basic/Knight":
                 c.Styled(top.Union(band).Union(Cap(40, 18, 52, 38, 3)), Palette.Steel, shadow: false);
                 c.Fill(Shapes.Rect(42, 27, 52, 29), Palette.Outline);
                 c.Styled(Shapes.Ellipse(30, 4, 8, 4), Palette.Red, shadow: false, stroke: 1.2f);
                 break;
-            case ("Pro", "Crown"):
+            case "Pro/Crown":
                 var crown = Shapes.Polygon(new(14, 22), new(14, 6), new(22, 14), new(32, 2), new(42, 14), new(50, 6), new(50, 22));
                 c.Styled(crown, Palette.Gold, shadow: false);
                 c.Fill(Shapes.Circle(32, 16, 3), Palette.Red);
                 break;
-            case ("SpellMasters", "Wizard"):
+            case "SpellMasters/Wizard":
                 c.Styled(Shapes.Polygon(new(10, 24), new(22, 6), new(14, -2), new(34, 4), new(54, 24)), Palette.Blue, shadow: false);
                 c.Styled(Cap(4, 20, 60, 26, 3), Palette.Blue, shadow: false, stroke: 1.2f);
                 c.Fill(Shapes.Star(34, 14, 4, 1.8f), Palette.Yellow);
                 break;
-            case ("Vikings", "Horned"):
+            case "Vikings/Horned":
                 var vh = Shapes.Polygon(new(12, 18), new(0, 2), new(6, 0), new(18, 12)).Union(Shapes.Polygon(new(46, 12), new(58, 0), new(64, 2), new(52, 18)));
                 c.Styled(vh, Palette.Parchment, shadow: false, stroke: 1.5f);
                 c.Styled(top.Union(band), Palette.Stone, shadow: false);
@@ -164,7 +164,7 @@ public static partial class ArtRecipes
     {
         float w = c.Width, h = c.Height, cx = w / 2, grip = h * (twoHanded ? 0.88f : 0.86f);
         var steel = Palette.Steel;
-        switch (l.Name)
+        switch (l.Name.Span)
         {
             case var _ when l.IsGear && !twoHanded:
             {

@@ -58,7 +58,7 @@ public static partial class ArtRecipes
         c.FillIn(x - w, foot - height, x + w, foot, roof, Palette.Darker(stone, 0.25f));
         var door = Shapes.Rect(x - w * 0.16f, foot - height * 0.4f, x + w * 0.16f, foot).Union(Shapes.Circle(x, foot - height * 0.4f, w * 0.16f));
         c.FillIn(x - w, foot - height, x + w, foot, door, Hex("#0E1512"));
-        foreach (var px in new[] { x - w * 0.38f, x + w * 0.38f })
+        foreach (var px in (ReadOnlySpan<float>)[x - w * 0.38f, x + w * 0.38f])
         {
             c.FillIn(px - w * 0.06f, foot - height * 0.63f, px + w * 0.06f, foot, Shapes.Rect(px - w * 0.05f, foot - height * 0.6f, px + w * 0.05f, foot), Palette.Lighter(stone, 0.15f));
         }

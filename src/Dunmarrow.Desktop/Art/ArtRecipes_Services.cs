@@ -8,7 +8,7 @@ public static partial class ArtRecipes
         float cx = c.Width * 0.5f, cy = c.Height * 0.74f, m = c.Min, band = m * 0.09f;
         var wedge = Shapes.Polygon(new(cx, cy), new(cx - m, cy - m), new(cx + m, cy - m));
         var signal = Shapes.Circle(cx, cy, m * 0.08f);
-        foreach (var r in new[] { 0.22f, 0.38f, 0.54f })
+        foreach (var r in (ReadOnlySpan<float>)[0.22f, 0.38f, 0.54f])
         {
             var ring = Shapes.Circle(cx, cy, m * r + band / 2).Subtract(Shapes.Circle(cx, cy, m * r - band / 2));
             signal = signal.Union(ring.Intersect(wedge));

@@ -37,7 +37,7 @@ public static partial class ArtRecipes
         {
             float cx = c.Width / 2f, cy = c.Height / 2f, r = c.Min * 0.46f;
             c.Fill(Shapes.Circle(cx, cy, r), Palette.Gold with { A = 0.22f }, softness: r * 0.5f);
-            var spots = new[] { (-0.55f, -0.3f, 0.16f), (0.5f, -0.45f, 0.12f), (0.6f, 0.35f, 0.15f), (-0.4f, 0.55f, 0.11f), (0.05f, -0.7f, 0.1f) };
+            ReadOnlySpan<(float, float, float)> spots = [(-0.55f, -0.3f, 0.16f), (0.5f, -0.45f, 0.12f), (0.6f, 0.35f, 0.15f), (-0.4f, 0.55f, 0.11f), (0.05f, -0.7f, 0.1f)];
             foreach (var (dx, dy, s) in spots)
             {
                 var x = cx + dx * r;

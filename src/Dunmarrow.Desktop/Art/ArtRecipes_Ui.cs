@@ -7,7 +7,7 @@ public static partial class ArtRecipes
 {
     private static readonly string[] ColourWords = ["green", "blue", "red", "yellow", "purple", "orange", "grey", "teal"];
 
-    internal static Color ColourOf(string word) => word switch
+    internal static Color ColourOf(ReadOnlySpan<char> word) => word switch
     {
         "green" => Palette.Green,
         "blue" => Palette.Blue,
@@ -78,8 +78,8 @@ public static partial class ArtRecipes
         c.Body(inner, Palette.Parchment);
         // Gold rivets in the four corners of the border.
         var h = c.Height - s * 1.5f;
-        foreach (var (px, py) in new[] { (border / 2 + 1, border / 2 + 1), (c.Width - border / 2 - 1, border / 2 + 1),
-                     (border / 2 + 1, h - border / 2 - 1), (c.Width - border / 2 - 1, h - border / 2 - 1) })
+        foreach (var (px, py) in (ReadOnlySpan<(float, float)>)[(border / 2 + 1, border / 2 + 1), (c.Width - border / 2 - 1, border / 2 + 1),
+                     (border / 2 + 1, h - border / 2 - 1), (c.Width - border / 2 - 1, h - border / 2 - 1)])
         {
             c.Styled(Shapes.Circle(px, py, 3.5f), Palette.Gold, shadow: false, stroke: 1);
         }
@@ -105,14 +105,16 @@ public static partial class ArtRecipes
 
     private static void Button(PixelCanvas c, RecipeContext x)
     {
-        var parts = x.Suffix.Split('_');
-        var colourWord = parts[0] is "normal" or "pressed" or "disabled" ? "green" : parts[0];
-        var state = parts[^1];
+        // "blue", "blue_pressed", "pressed" (the green one): read in place.
+        var suffix = x.Suffix.AsSpan();
+        var first = suffix.IndexOf('_') is var cut and >= 0 ? suffix[..cut] : suffix;
+        var colourWord = first is "normal" or "pressed" or "disabled" ? "green" : first;
+        var state = suffix[(suffix.LastIndexOf('_') + 1)..];
         var body = ColourOf(colourWord);
         var s = c.Stroke;
         var r = c.Min * 0.25f;
-        var lift = state == "pressed" ? 0f : s * 1.5f;
-        if (state == "disabled")
+        var lift = state is "pressed" ? 0f : s * 1.5f;
+        if (state is "disabled")
         {
             body = Palette.Grey;
         }
@@ -122,6 +124,6 @@ public static partial class ArtRecipes
         c.Fill(side.Move(0, s), Palette.Shadow, softness: s * 2);
         c.Fill(side.Union(face).Grow(s), Palette.Outline);
         c.Fill(side, Palette.Darker(body, 0.45f));
-        c.Body(face, state == "pressed" ? Palette.Darker(body, 0.12f) : body);
+        c.Body(face, state is "pressed" ? Palette.Darker(body, 0.12f) : body);
     }
 }

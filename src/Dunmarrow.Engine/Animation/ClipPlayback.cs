@@ -10,11 +10,13 @@ namespace Dunmarrow.Engine.Animation;
 /// </summary>
 internal sealed class ClipPlayback
 {
-    private readonly Dictionary<AnimationClip, BoundCurve[]> _bound = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<AnimationClip, BoundClip> _bound = new(ReferenceEqualityComparer.Instance);
     private readonly Component _owner;
+    // The counter this owner gives the bones it poses that have none yet.
+    private readonly Transform.SetCounter _sets = new();
     // The clip sampled last and its bones: a state plays one clip frame after frame.
     private AnimationClip? _lastClip;
-    private BoundCurve[]? _lastBound;
+    private BoundClip? _lastBound;
 
     /// <summary>
     /// Seconds by which play time may fall short of a key time and still count as there: summed 1/60 s
@@ -41,7 +43,7 @@ internal sealed class ClipPlayback
         {
             return (float)Math.Min(elapsed, clip.Length);
         }
-        var t = elapsed % clip.Length;
+        var t = FrameMath.Remainder(elapsed, clip.Length);
         // The end of a pass shows the last pose, not the first of the next.
         return (float)(t == 0 && elapsed > 0 ? clip.Length : t);
     }
@@ -49,82 +51,102 @@ internal sealed class ClipPlayback
     /// <summary>
     /// Poses the bones as the clip stands at <paramref name="time"/>. A bone that already holds the value (the same
     /// bits) is not written again, which is what writing it would have left; a constant curve is not evaluated.
+    /// While no bone of the clip was set since its last sample here, its constant curves on transforms still hold
+    /// their values and are not looked at.
     /// </summary>
     public void Sample(AnimationClip clip, float time)
     {
         var bound = Bind(clip);
-        for (var i = 0; i < bound.Length; i++)
+        var curves = bound.Curves;
+        var counter = bound.Sets;
+        var before = counter?.Count ?? 0;
+        var look = counter != null && before == bound.SeenSets ? bound.Live : bound.All;
+        var own = 0;
+        for (var k = 0; k < look.Length; k++)
         {
-            ref var b = ref bound[i];
-            var o = b.Object;
-            if (o == null)
-            {
-                continue;
-            }
-            var v = b.Constant ? b.Value : BoneCurve.Evaluate(b.Keys, b.Step, time, ref b.Span);
-            var tr = b.Transform;
-            switch (b.Property)
-            {
-                case CurveProperty.PositionX:
-                {
-                    var p = tr.LocalPosition;
-                    if (!Holds(p.X, v) && !o.IsDestroyed)
-                    {
-                        tr.LocalPosition = new Vector2(v, p.Y);
-                    }
-                    break;
-                }
-                case CurveProperty.PositionY:
-                {
-                    var p = tr.LocalPosition;
-                    if (!Holds(p.Y, v) && !o.IsDestroyed)
-                    {
-                        tr.LocalPosition = new Vector2(p.X, v);
-                    }
-                    break;
-                }
-                case CurveProperty.Rotation:
-                    if (!Holds(tr.LocalRotation, v) && !o.IsDestroyed)
-                    {
-                        tr.LocalRotation = v;
-                    }
-                    break;
-                case CurveProperty.ScaleX:
-                {
-                    var s = tr.LocalScale;
-                    if (!Holds(s.X, v) && !o.IsDestroyed)
-                    {
-                        tr.LocalScale = new Vector2(v, s.Y);
-                    }
-                    break;
-                }
-                case CurveProperty.ScaleY:
-                {
-                    var s = tr.LocalScale;
-                    if (!Holds(s.Y, v) && !o.IsDestroyed)
-                    {
-                        tr.LocalScale = new Vector2(s.X, v);
-                    }
-                    break;
-                }
-                case CurveProperty.Alpha:
-                    if (b.Tint != null)
-                    {
-                        var c = b.Tint.Color;
-                        if (!Holds(c.A, v) && !o.IsDestroyed)
-                        {
-                            b.Tint.Color = c.WithAlpha(v);
-                        }
-                    }
-                    break;
-                case CurveProperty.Active:
-                    if (!o.IsDestroyed)
-                    {
-                        o.SetActive(v >= 0.5f);
-                    }
-                    break;
-            }
+            own += Pose(ref curves[look[k]], time);
         }
+        if (counter != null)
+        {
+            // Only when nothing but this sample set the bones meanwhile (a bone switched on by an active curve may
+            // run code that moves others) is every constant curve known to hold now.
+            bound.SeenSets = counter.Count == before + own ? counter.Count : -1;
+        }
+    }
+
+    // Poses one bone; returns 1 when it set the bone's transform.
+    private static int Pose(ref BoundCurve b, float time)
+    {
+        var o = b.Object!;
+        var v = b.Constant ? b.Value : BoneCurve.Evaluate(b.Keys, b.Step, time, ref b.Span);
+        var tr = b.Transform;
+        switch (b.Property)
+        {
+            case CurveProperty.PositionX:
+            {
+                var p = tr.LocalPosition;
+                if (!Holds(p.X, v) && !o.IsDestroyed)
+                {
+                    tr.LocalPosition = new Vector2(v, p.Y);
+                    return 1;
+                }
+                break;
+            }
+            case CurveProperty.PositionY:
+            {
+                var p = tr.LocalPosition;
+                if (!Holds(p.Y, v) && !o.IsDestroyed)
+                {
+                    tr.LocalPosition = new Vector2(p.X, v);
+                    return 1;
+                }
+                break;
+            }
+            case CurveProperty.Rotation:
+                if (!Holds(tr.LocalRotation, v) && !o.IsDestroyed)
+                {
+                    tr.LocalRotation = v;
+                    return 1;
+                }
+                break;
+            case CurveProperty.ScaleX:
+            {
+                var s = tr.LocalScale;
+                if (!Holds(s.X, v) && !o.IsDestroyed)
+                {
+                    tr.LocalScale = new Vector2(v, s.Y);
+                    return 1;
+                }
+                break;
+            }
+            case CurveProperty.ScaleY:
+            {
+                var s = tr.LocalScale;
+                if (!Holds(s.Y, v) && !o.IsDestroyed)
+                {
+                    tr.LocalScale = new Vector2(s.X, v);
+                    return 1;
+                }
+                break;
+            }
+            case CurveProperty.Alpha:
+                if (b.Tint != null)
+                {
+                    var c = b.Tint.Color;
+                    if (!Holds(c.A, v) && !o.IsDestroyed)
+                    {
+                        b.Tint.Color = c.WithAlpha(v);
+                    }
+                }
+                break;
+            case CurveProperty.Active:
+                if (!o.IsDestroyed)
+                {
+                    o.SetActive(v >= 0.5f);
+                }
+                break;
+        }
+        return 0;
     }
 
     // Equal and of the same bits: a write would store the same bits and count no change. (NaN is never equal, so it
@@ -189,7 +211,7 @@ internal sealed class ClipPlayback
         return true;
     }
 
-    private BoundCurve[] Bind(AnimationClip clip)
+    private BoundClip Bind(AnimationClip clip)
     {
         if (ReferenceEquals(clip, _lastClip))
         {
@@ -204,11 +226,16 @@ internal sealed class ClipPlayback
         return bound;
     }
 
-    private BoundCurve[] BindNew(AnimationClip clip)
+    private BoundClip BindNew(AnimationClip clip)
     {
         var curves = clip.CurveArray;
         var bound = new BoundCurve[curves.Length];
+        var all = new List<int>(curves.Length);
+        var live = new List<int>(curves.Length);
         var root = _owner.GameObject;
+        Transform.SetCounter? sets = null;
+        var shared = true;
+        var posed = new HashSet<(Transform, CurveProperty)>();
         for (var i = 0; i < curves.Length; i++)
         {
             var path = curves[i].Path;
@@ -231,9 +258,37 @@ internal sealed class ClipPlayback
                 Constant = c.IsConstant,
                 Value = c.ConstantValue,
             };
+            all.Add(i);
+            var onTransform = c.Property is CurveProperty.PositionX or CurveProperty.PositionY or CurveProperty.Rotation
+                or CurveProperty.ScaleX or CurveProperty.ScaleY;
+            if (!onTransform || !c.IsConstant)
+            {
+                live.Add(i);
+            }
+            if (onTransform)
+            {
+                var t = o.Transform;
+                t.Sets ??= _sets;
+                sets ??= t.Sets;
+                // Two curves on one value of one bone, or bones counted apart, leave the clip looked at whole.
+                shared &= ReferenceEquals(t.Sets, sets) && posed.Add((t, c.Property));
+            }
         }
-        _bound.Add(clip, bound);
-        return bound;
+        var b = new BoundClip(bound, [.. all], [.. live], shared ? sets : null);
+        _bound.Add(clip, b);
+        return b;
+    }
+
+    // A clip bound to this owner's bones. All holds the curves whose bone was found, Live those to look at while no
+    // bone was set since the last sample: all but the constant ones on transforms. Sets is the counter all its
+    // transforms share (null when they do not), SeenSets its count just after the last sample (-1 when not known).
+    private sealed class BoundClip(BoundCurve[] curves, int[] all, int[] live, Transform.SetCounter? sets)
+    {
+        public readonly BoundCurve[] Curves = curves;
+        public readonly int[] All = all;
+        public readonly int[] Live = live;
+        public readonly Transform.SetCounter? Sets = sets;
+        public long SeenSets = -1;
     }
 
     // One curve bound to one bone of this owner, with what sampling reads at hand (a bone's transform and a

@@ -27,12 +27,15 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         {
             throw new FormatException($"'{hex}' is not a colour of the form #RRGGBB or #RRGGBBAA.");
         }
-        var r = Convert.ToByte(s[..2].ToString(), 16);
-        var g = Convert.ToByte(s[2..4].ToString(), 16);
-        var b = Convert.ToByte(s[4..6].ToString(), 16);
-        var a = s.Length == 8 ? Convert.ToByte(s[6..8].ToString(), 16) : (byte)255;
+        var r = HexByte(s[..2]);
+        var g = HexByte(s[2..4]);
+        var b = HexByte(s[4..6]);
+        var a = s.Length == 8 ? HexByte(s[6..8]) : (byte)255;
         return FromBytes(r, g, b, a);
     }
+
+    // Read in place: the sprite recipes name their colours this way while they paint.
+    private static byte HexByte(ReadOnlySpan<char> two) => byte.Parse(two, System.Globalization.NumberStyles.AllowHexSpecifier, System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>A colour from 0–255 channels.</summary>
     public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);

@@ -123,8 +123,30 @@ public abstract partial class Collider2D : Component
         ResetRuntime();
     }
 
+    /// <inheritdoc />
+    protected internal override void OnDisable()
+    {
+        Unsettle();
+    }
+
     /// <summary>Marks the shape for rebuilding at the next step; subclasses call it from their setters.</summary>
-    internal void ShapeChanged() => ShapeVersion++;
+    internal void ShapeChanged()
+    {
+        ShapeVersion++;
+        Unsettle();
+    }
+
+    /// <summary>Has the next step look at the collider again even if its transforms stand still.</summary>
+    internal void Unsettle()
+    {
+        if (WatchSlot >= 0)
+        {
+            World.Physics.Unsettle(WatchSlot);
+        }
+    }
+
+    /// <summary>Its transform chain as now, for the step to skip it while that holds (see <see cref="SettledChain"/>).</summary>
+    internal SettledChain Settled() => _pose.Settled();
 
     // Sequence number given at registration; orders contacts and breaks ties (later wins) in queries.
     internal int Id;
@@ -148,6 +170,9 @@ public abstract partial class Collider2D : Component
 
     /// <summary>Whether the steps look at the collider: from its OnEnable until a step finds it switched off.</summary>
     internal bool Watched;
+
+    /// <summary>Its place in the world's list of watched colliders, or -1.</summary>
+    internal int WatchSlot = -1;
 
     /// <summary>The physics step in which the collider last counted as changed.</summary>
     internal int ChangedStamp;
@@ -181,6 +206,7 @@ public abstract partial class Collider2D : Component
         _geometryShape = -1;
         InPairs = false;
         Watched = false;
+        WatchSlot = -1;
         PairsGeometry = -1;
         ForgetFixture();
         _staticBody = null;

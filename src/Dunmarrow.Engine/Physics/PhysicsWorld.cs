@@ -135,7 +135,13 @@ public sealed partial class PhysicsWorld
         if (!collider.Watched && collider.RegistryIndex >= 0)
         {
             collider.Watched = true;
+            collider.WatchSlot = _watched.Count;
             _watched.Add(collider);
+            if (_settled.Length < _watched.Count)
+            {
+                Array.Resize(ref _settled, _watched.Count * 2);
+            }
+            _settled[collider.WatchSlot] = default;
         }
     }
 
@@ -162,6 +168,7 @@ public sealed partial class PhysicsWorld
             if (components[i] is Collider2D { Rigidbody: null } collider)
             {
                 collider.Rigidbody = body;
+                collider.Unsettle();
             }
         }
     }
@@ -173,6 +180,7 @@ public sealed partial class PhysicsWorld
             collider.RemoveFixture(this);
             collider.RemoveStaticBody(Aether);
             collider.Live = false;
+            collider.Unsettle();
             if (collider.InPairs)
             {
                 // Its pairs go with it at the next step.

@@ -16,6 +16,8 @@ public sealed partial class PhysicsWorld
     private readonly List<Collider2D> _changed = new();
     private readonly List<Collider2D> _left = new();
     private readonly List<Collider2D> _live = new();
+    // Beside each watched collider, its chain while it is settled.
+    private SettledChain[] _settled = new SettledChain[16];
     private int _unentered;
     private int _stamp;
 
@@ -41,12 +43,27 @@ public sealed partial class PhysicsWorld
     private void RefreshColliders(int stamp)
     {
         var kept = 0;
+        var settled = _settled;
         for (var i = 0; i < _watched.Count; i++)
         {
+            // A still, settled collider is as the last step left it.
+            if (settled[i].Holds())
+            {
+                if (kept != i)
+                {
+                    var still = _watched[i];
+                    _watched[kept] = still;
+                    still.WatchSlot = kept;
+                    settled[kept] = settled[i];
+                }
+                kept++;
+                continue;
+            }
             var c = _watched[i];
             if (c.RegistryIndex < 0)
             {
                 c.Watched = false;
+                c.WatchSlot = -1;
                 continue;
             }
             c.SyncFixture(this);
@@ -61,17 +78,24 @@ public sealed partial class PhysicsWorld
                 if (kept != i)
                 {
                     _watched[kept] = c;
+                    c.WatchSlot = kept;
                 }
+                // A collider on a body follows the body's liveness and the steps' writes: it is looked at each time.
+                settled[kept] = live && c.Rigidbody == null ? c.Settled() : default;
                 kept++;
             }
             else
             {
                 c.Watched = false;
+                c.WatchSlot = -1;
             }
             NoteChange(c, live, stamp);
         }
         _watched.RemoveRange(kept, _watched.Count - kept);
     }
+
+    /// <summary>Has the next step look at the watched collider in that slot again.</summary>
+    internal void Unsettle(int slot) => _settled[slot] = default;
 
     /// <summary>Refreshes the outlines of the live colliders on or under the transforms a step wrote to.</summary>
     private void RefreshWritten(int stamp)

@@ -77,6 +77,10 @@ internal struct PoseWatch
         return Version;
     }
 
+    /// <summary>The chain last seen as settled, or an unsettled one when it is longer than three or was never seen.</summary>
+    public readonly SettledChain Settled() =>
+        _count is > 0 and <= Inline ? new SettledChain(_t0!, _v0, _t1, _v1, _t2, _v2, _count) : default;
+
     /// <summary>Whether <paramref name="transform"/> is in the chain last seen.</summary>
     public readonly bool Includes(Transform transform)
     {

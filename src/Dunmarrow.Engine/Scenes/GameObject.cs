@@ -110,7 +110,18 @@ public sealed partial class GameObject
         }
     }
 
-    internal void SetActiveInHierarchy(bool value) => ActiveInHierarchy = value;
+    internal void SetActiveInHierarchy(bool value)
+    {
+        if (value && WaitingTweens > 0)
+        {
+            // Written while still hidden, as they would have been every frame.
+            World.Tweens.WriteWaiting(this);
+        }
+        ActiveInHierarchy = value;
+    }
+
+    /// <summary>This object's tweens holding a step not written while it is hidden (see <see cref="Tweens.TweenSystem"/>).</summary>
+    internal int WaitingTweens;
 
     /// <summary>What this object draws itself changed (a component added, enabled or disabled); only UI objects matter.</summary>
     internal void TouchLayout()

@@ -14,6 +14,8 @@ internal static class ObjectCloner
 
     public static GameObject Clone(GameObject template, GameWorld world, out CloneMap map)
     {
+        // The copy takes the transforms as they would be had every hidden tween written its step.
+        template.World.Tweens.WriteWaiting();
         map = new CloneMap();
         var pairs = new List<(Component Original, Component Copy)>();
         var root = CopyTree(template, world, map, pairs);

@@ -29,6 +29,10 @@ public sealed class Transform
         get => _localPosition;
         set
         {
+            if (Sets != null)
+            {
+                Sets.Count++;
+            }
             if (value != _localPosition)
             {
                 Version++;
@@ -47,6 +51,10 @@ public sealed class Transform
         get => _localRotation;
         set
         {
+            if (Sets != null)
+            {
+                Sets.Count++;
+            }
             if (value != _localRotation)
             {
                 Version++;
@@ -65,6 +73,10 @@ public sealed class Transform
         get => _localScale;
         set
         {
+            if (Sets != null)
+            {
+                Sets.Count++;
+            }
             if (value != _localScale)
             {
                 Version++;
@@ -79,6 +91,18 @@ public sealed class Transform
 
     /// <summary>Grows whenever the local position, rotation or scale changes, or the object gets another parent.</summary>
     internal int Version;
+
+    /// <summary>
+    /// Counts every set of the local position, rotation or scale of the transforms that share it, a set to the same
+    /// value too (a -0 over a +0 is equal but not the same). Given once, by the first clip bound to the bone, and kept.
+    /// </summary>
+    internal SetCounter? Sets;
+
+    /// <summary>Sets made to the transforms that share one counter, so a pose can tell none of its bones was set since.</summary>
+    internal sealed class SetCounter
+    {
+        public long Count;
+    }
 
     /// <summary>
     /// True once the object has a UI box: its moves, turns and scaling then bring its subtree's placement up to

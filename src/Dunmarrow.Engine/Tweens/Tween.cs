@@ -20,6 +20,15 @@ public readonly struct Tween : IEquatable<Tween>
 
     internal TweenEntry? Entry => Live;
 
+    // A held step is written with the settings it was made under.
+    private static void WriteHeld(TweenEntry e)
+    {
+        if (e.Waits)
+        {
+            e.System.Write(e);
+        }
+    }
+
     /// <summary>True until the tween completes or is killed.</summary>
     public bool IsActive => Live != null;
 
@@ -31,6 +40,7 @@ public readonly struct Tween : IEquatable<Tween>
     {
         if (Live is { } e)
         {
+            WriteHeld(e);
             e.Ease = ease;
         }
         return this;
@@ -55,6 +65,7 @@ public readonly struct Tween : IEquatable<Tween>
     {
         if (Live is { } e)
         {
+            WriteHeld(e);
             e.Loops = count == 0 ? 1 : count;
             e.LoopType = type;
         }

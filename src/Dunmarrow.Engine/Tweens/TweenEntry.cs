@@ -51,6 +51,16 @@ internal sealed partial class TweenEntry
     public float Power;
     public int Count;
 
+    /// <summary>True while a step is held unwritten because the owner is hidden; <see cref="WaitingRaw"/> is its progress.</summary>
+    public bool Waits;
+    public float WaitingRaw;
+
+    /// <summary>
+    /// Kinds whose step is a local value written whole from the progress alone, so the last one can wait
+    /// while the object is hidden and be written when it shows (moves go through layouts and parents).
+    /// </summary>
+    public bool CanWait => Kind is TweenKind.Scale or TweenKind.PunchScale;
+
     public Action? OnComplete;
     public Func<float>? Getter;
     public Action<float>? Setter;
@@ -85,6 +95,7 @@ internal sealed partial class TweenEntry
         Axes = 0;
         Power = 0;
         Count = 0;
+        Waits = false;
         OnComplete = null;
         Getter = null;
         Setter = null;
@@ -106,4 +117,10 @@ internal sealed partial class TweenEntry
 
     /// <summary>Writes the value at <paramref name="t"/> (0..1) of the current pass.</summary>
     public void ApplyAt(float t) => Apply(IsBackward ? 1f - t : t);
+
+    /// <summary>The progress before easing that <see cref="ApplyAt"/> would write at <paramref name="t"/>.</summary>
+    public float RawAt(float t) => IsBackward ? 1f - t : t;
+
+    /// <summary>Writes the progress held while the owner was hidden.</summary>
+    public void ApplyWaiting() => Apply(WaitingRaw);
 }

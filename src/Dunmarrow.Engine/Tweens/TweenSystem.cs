@@ -4,7 +4,9 @@ namespace Dunmarrow.Engine.Tweens;
 
 /// <summary>
 /// Runs every tween of the world once a frame, after timers and coroutines. Tweens are pooled entries
-/// keyed by their target; destroying the target's object ends them.
+/// keyed by their target; destroying the target's object ends them. A scale or punch of a hidden object goes
+/// on counting but holds its step unwritten until something can see it: the object shows, is copied, or
+/// another tween of it starts, ends or changes; then the last step is written, as every frame would have.
 /// </summary>
 public sealed partial class TweenSystem
 {
@@ -15,6 +17,8 @@ public sealed partial class TweenSystem
     private readonly List<TweenEntry> _active = new();
     private readonly Stack<TweenEntry> _free = new();
     private int _live;
+    // Entries holding an unwritten step.
+    private int _waiting;
 
     internal TweenSystem(GameWorld world)
     {
@@ -65,6 +69,7 @@ public sealed partial class TweenSystem
         }
         if (!e.Started)
         {
+            WriteWaitingOf(e.Owner);
             e.Begin();
         }
         e.Elapsed += dt;
@@ -72,7 +77,7 @@ public sealed partial class TweenSystem
         {
             if (e.Elapsed + EndSlack < e.Duration)
             {
-                e.ApplyAt((float)(e.Elapsed / e.Duration));
+                Step(e, (float)(e.Elapsed / e.Duration));
                 return;
             }
             if (e.IsLastPass)
@@ -80,7 +85,7 @@ public sealed partial class TweenSystem
                 Finish(e);
                 return;
             }
-            e.ApplyAt(1f);
+            Step(e, 1f);
             e.LoopIndex++;
             if (e.Duration <= 0)
             {
@@ -92,8 +97,79 @@ public sealed partial class TweenSystem
         }
     }
 
+    // Writes the step, or holds it while the object is hidden.
+    private void Step(TweenEntry e, float t)
+    {
+        if (e.CanWait && e.Owner is { ActiveInHierarchy: false } owner)
+        {
+            if (!e.Waits)
+            {
+                e.Waits = true;
+                owner.WaitingTweens++;
+                _waiting++;
+            }
+            e.WaitingRaw = e.RawAt(t);
+            return;
+        }
+        if (e.Waits)
+        {
+            Write(e);
+        }
+        e.ApplyAt(t);
+    }
+
+    /// <summary>Writes the held steps of <paramref name="owner"/>'s tweens, in the order the frame writes them.</summary>
+    internal void WriteWaiting(GameObject owner)
+    {
+        foreach (var e in _active)
+        {
+            if (e.Waits && ReferenceEquals(e.Owner, owner))
+            {
+                Write(e);
+            }
+        }
+    }
+
+    /// <summary>Writes every held step.</summary>
+    internal void WriteWaiting()
+    {
+        if (_waiting == 0)
+        {
+            return;
+        }
+        foreach (var e in _active)
+        {
+            if (e.Waits)
+            {
+                Write(e);
+            }
+        }
+    }
+
+    internal void WriteWaitingOf(GameObject? owner)
+    {
+        if (owner is { WaitingTweens: > 0 })
+        {
+            WriteWaiting(owner);
+        }
+    }
+
+    internal void Write(TweenEntry e)
+    {
+        StopWaiting(e);
+        e.ApplyWaiting();
+    }
+
+    private void StopWaiting(TweenEntry e)
+    {
+        e.Waits = false;
+        e.Owner!.WaitingTweens--;
+        _waiting--;
+    }
+
     private void Finish(TweenEntry e)
     {
+        WriteWaitingOf(e.Owner);
         e.ApplyAt(1f);
         var callback = e.OnComplete;
         // Retire first: the callback may start a tween that takes this very entry from the pool.
@@ -103,6 +179,10 @@ public sealed partial class TweenSystem
 
     private void Retire(TweenEntry e)
     {
+        if (e.Waits)
+        {
+            StopWaiting(e);
+        }
         e.Retire();
         _live--;
     }

@@ -45,6 +45,7 @@ public sealed partial class TweenSystem
     /// <summary>Ends every tween and delayed call at once, without completing them.</summary>
     public void KillAll()
     {
+        WriteWaiting();
         foreach (var e in _active)
         {
             if (e.Alive)
@@ -56,6 +57,8 @@ public sealed partial class TweenSystem
 
     internal void End(TweenEntry e, bool complete)
     {
+        // Killed where it is, it stays where the frames would have left it; completed, it starts from there.
+        WriteWaitingOf(e.Owner);
         if (!complete)
         {
             Retire(e);
@@ -79,6 +82,10 @@ public sealed partial class TweenSystem
 
     internal void Retarget(TweenEntry e, object target)
     {
+        if (e.Waits)
+        {
+            Write(e);
+        }
         e.Target = target;
         e.Owner = target switch
         {

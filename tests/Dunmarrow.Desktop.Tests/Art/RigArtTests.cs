@@ -41,11 +41,18 @@ public class RigArtTests
         Assert.True(drawn > 500);
     }
 
-    [Fact]
-    public void An_unknown_look_of_a_known_part_is_a_missing_recipe()
+    [Theory]
+    [InlineData("rig_head", "Zombies/Head9", "head of 'Zombies/Head9'")]
+    [InlineData("rig_mouth", "Basic/Dead", "mouth of 'Basic/Dead'")] // the dead mouth is the monster kit's only
+    [InlineData("rig_eyes", "Monster/Eyes1", "eyes of 'Monster/Eyes1'")]
+    [InlineData("rig_helmet", "Zombies/Helmet2", "helmet of 'Zombies/Helmet2'")]
+    [InlineData("rig_hair", "Basic/Rocky", "hair of 'Basic/Rocky'")]
+    [InlineData("rig_eyes", "Zombies", "rig_eyes of collection 'Zombies'")]
+    [InlineData("item_armor_40", "", "item_armor_40")]
+    public void An_unknown_look_of_a_known_part_is_a_missing_recipe_that_names_it(string part, string collection, string named)
     {
-        Assert.Throws<MissingRecipeException>(() => ArtRecipes.Render("rig_head", 64, 64, "Zombies/Head9"));
-        Assert.Throws<MissingRecipeException>(() => ArtRecipes.Render("item_armor_40", 64, 64));
+        var e = Assert.Throws<MissingRecipeException>(() => ArtRecipes.Render(part, 64, 64, collection));
+        Assert.Equal(named, e.SpriteName);
     }
 
     [Theory]

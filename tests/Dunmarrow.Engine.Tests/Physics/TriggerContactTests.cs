@@ -213,6 +213,41 @@ public class TriggerContactTests
         Assert.Empty(s.Step(3));
     }
 
+    [Theory]
+    // The bullet stands still for some steps, so the step has learnt to pass it by, and its place in the
+    // step's list moves up as a zone made before it is switched off for good.
+    [InlineData("stands still")]
+    [InlineData("moves a little as its place moves up")]
+    [InlineData("has a body that stops simulating")]
+    public void StillColliderSwitchedOffLaterReportsItsExit(string how)
+    {
+        using var s = new PhysicsScene();
+        s.Listen(s.Box("hero", Vector2.Zero, tag: "Hero"));
+        var zone = s.Box("zone", new Vector2(5, 5));
+        var bullet = s.Box("bullet", new Vector2(0.5f, 0), tag: "HeroBullet");
+        s.Listen(bullet);
+        var body = how == "has a body that stops simulating" ? s.Body(bullet, BodyType.Kinematic) : null;
+        Assert.Equal(2, s.Step().Count);
+        Assert.Empty(s.Step(3));
+        zone.SetActive(false);
+        if (how == "moves a little as its place moves up")
+        {
+            bullet.Transform.Position += new Vector2(0.1f, 0);
+        }
+        Assert.Empty(s.Step(3));
+
+        if (body != null)
+        {
+            body.Simulated = false;
+        }
+        else
+        {
+            bullet.GetComponent<Collider2D>()!.Enabled = false;
+        }
+        Assert.Equal(["hero:exit:bullet(HeroBullet)", "bullet:exit:hero(Hero)"], s.Step());
+        Assert.Empty(s.Step(3));
+    }
+
     [Fact]
     public void ColliderSwitchedBackOnEntersAgain()
     {
