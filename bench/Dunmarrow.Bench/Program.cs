@@ -5,11 +5,13 @@ using Dunmarrow.Desktop.Platform;
 const string usage = """
     usage: Dunmarrow.Bench COMMAND [options]
       sim [--hours H] [--sessions N] [--away S] [--days D] [--seed S] [--data-dir D] [--idle] [--continue] [--ads on|off]
-          [--saves writer|inline] [--phases] [--jit]
+          [--saves writer|inline] [--phases] [--warm] [--jit]
                                                  play the real game headless for H game hours (default 1), as the
                                                  bench published ReadyToRun (composite, self-contained; --jit: this
                                                  process, JIT-compiled with tiering off);
                                                  --phases times each frame phase (first hour and after it apart);
+                                                 --warm plays the same run once before, unmeasured, in the same
+                                                 process (its code compiled by then);
                                                  a folder that holds a save is refused unless --continue;
                                                  --days D lets the game's clock pass midnight D times on the way;
                                                  saves go to disk on the writer thread unless --saves inline

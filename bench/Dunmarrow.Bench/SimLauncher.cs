@@ -20,7 +20,11 @@ namespace Dunmarrow.Bench;
 /// hours 2,713 -> 3,020 (paired +13 %, +12 % by CPU). Tried and left out, none beyond the noise: W^X off,
 /// concurrent GC off, a 64 MB gen0 budget, aggressive tiering, quick JIT off, the compiling thread kept
 /// alive. Measured before: JIT with tiering off or on, ReadyToRun of our assemblies alone, the composite
-/// with tiering off. <c>--jit</c> plays in this process instead (the plain build, tiered compilation off).
+/// with tiering off. The instrumented copies count with plain adds instead of the runtime's sampling
+/// counter: 48 one-hour pairs (seeds 1, 3, 5, load 15-50) 6 % faster by wall and by CPU, the first hour of
+/// 24 ten-hour pairs 17 % faster, the ten hours 3 % less CPU; the sampling counter with locked adds in
+/// place of its call was 10 % slower in the first hour (12 pairs). <c>--jit</c> plays in this process
+/// instead (the plain build, tiered compilation off).
 /// </summary>
 public static class SimLauncher
 {
@@ -37,7 +41,9 @@ public static class SimLauncher
 
     /// <summary>
     /// The child's runtime settings beyond the published ones, as environment (a shipped program sets the
-    /// same in its runtimeconfig: System.Runtime.TieredCompilation.CallCountingDelayMs and .CallCountThreshold).
+    /// first two in its runtimeconfig: System.Runtime.TieredCompilation.CallCountingDelayMs and
+    /// .CallCountThreshold; the JIT reads its counting settings from the environment only, so a shipped
+    /// program sets those in the script or launcher that starts it).
     /// </summary>
     private static readonly (string Name, string Value)[] ChildRuntime =
     [
@@ -48,7 +54,20 @@ public static class SimLauncher
         // precompiled, the runtime's one compiling thread gets to the hot ones sooner, and their counters
         // see more calls before the final code is made from them.
         (CallCountThreshold, "1000"),
+        // The counting code of a method's instrumented copy adds one to its counters in place instead of
+        // calling the runtime's sampling counter (a thread-local random number and a locked add at each
+        // count). The game counts on one thread, so counts lost to a race are few and only steer the final
+        // code. With the sampling counter that call was 7 % of the game thread's first hour (perf), and the
+        // instrumented copies live long there, since the one compiling thread is busy all that hour.
+        (ScalableCounting, "0"),
+        (LockedCounting, "0"),
     ];
+
+    /// <summary>The JIT's sampling counters in instrumented code (1, the default) or plain counts (0).</summary>
+    public const string ScalableCounting = "DOTNET_JitScalableProfiling";
+
+    /// <summary>Plain counts in instrumented code made with a locked add (1) or a plain one (0).</summary>
+    public const string LockedCounting = "DOTNET_JitInterlockedProfiling";
 
     /// <summary>crossgen2's options beyond the SDK's: the instruction set the composite is compiled for.</summary>
     private const string Crossgen2Options = "--instruction-set:x86-64-v3";
@@ -60,6 +79,10 @@ public static class SimLauncher
         if (Environment.GetEnvironmentVariable(CallCountThreshold) is { } calls)
         {
             told += ", recompiled after " + calls + " calls";
+        }
+        if (Environment.GetEnvironmentVariable(ScalableCounting) == "0" && Environment.GetEnvironmentVariable(LockedCounting) == "0")
+        {
+            told += ", plain PGO counts";
         }
         return told;
     }

@@ -15,11 +15,16 @@ public static class Simulation
     public const string SaveFile = "tolvaneGameDataFile201811.es3";
 
     /// <summary>The options <c>sim</c> takes.</summary>
-    public static readonly string[] Options = ["--hours=", "--seed=", "--data-dir=", "--idle", "--continue", "--ads=", "--days=", "--sessions=", "--away=", "--saves=", "--phases"];
+    public static readonly string[] Options = ["--hours=", "--seed=", "--data-dir=", "--idle", "--continue", "--ads=", "--days=", "--sessions=", "--away=", "--saves=", "--phases", "--warm"];
 
     public static int Run(string[] args)
     {
         var a = BenchArgs.Parse(args, Options);
+        if (a.Flag("--warm"))
+        {
+            WarmUp(args);
+            args = args.Where(x => x != "--warm").ToArray();
+        }
         var ads = a.Text("--ads") ?? "on";
         if (ads is not ("on" or "off"))
         {
@@ -266,6 +271,39 @@ public static class Simulation
             jit += ", call counting delay " + delay + " ms";
         }
         return SimLauncher.InPublishedChild ? SimLauncher.Describe(jit) : "JIT, " + jit;
+    }
+
+    // The same run played once before in a folder of its own, its output dropped: the measured run then
+    // starts on code the runtime has already compiled fully, and on whatever the process keeps of the first.
+    private static void WarmUp(string[] args)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "dunmarrow-sim-warm-" + Environment.ProcessId.ToString(CultureInfo.InvariantCulture));
+        var rest = new List<string>();
+        for (var i = 0; i < args.Length; i++)
+        {
+            if (args[i] is "--warm" or "--phases" or "--continue")
+            {
+                continue;
+            }
+            if (args[i] == "--data-dir")
+            {
+                i++;
+                continue;
+            }
+            rest.Add(args[i]);
+        }
+        rest.AddRange(["--data-dir", folder]);
+        var output = Console.Out;
+        Console.SetOut(TextWriter.Null);
+        try
+        {
+            Run(rest.ToArray());
+        }
+        finally
+        {
+            Console.SetOut(output);
+            Directory.Delete(folder, true);
+        }
     }
 
     private static double MeasureOfflineAmount(mergeGameController game)

@@ -51,26 +51,54 @@ public partial class tolvaneSkillController
     {
         var cells = grid.Children;
         var top = BoardSlots.Table(G.equipBasicPrefabs, H.visibleBoard).Count - 1;
-        for (var a = 0; a < cells.Count; a++)
+        // Each cell's item is looked up once per scan, when the search first reaches it.
+        if (_scanned.Length < cells.Count)
         {
-            var itemA = itemOf(cells[a]);
-            // Two items at the top level cannot merge; the drop would refuse them on every scan.
-            if (itemA == null || itemA.equipAttribue.ID >= top)
+            _scanned = new mergeItemController?[cells.Count];
+            _scannedSeen = new bool[cells.Count];
+        }
+        Array.Clear(_scannedSeen, 0, cells.Count);
+        try
+        {
+            for (var a = 0; a < cells.Count; a++)
             {
-                continue;
-            }
-            oneCellChild = cells[a];
-            for (var b = 0; b < cells.Count; b++)
-            {
-                if (b != a && itemOf(cells[b]) is { } itemB && itemB.equipAttribue.ID == itemA.equipAttribue.ID)
+                var itemA = scannedItem(cells, a);
+                // Two items at the top level cannot merge; the drop would refuse them on every scan.
+                if (itemA == null || itemA.equipAttribue.ID >= top)
                 {
-                    anotherCellChildd = cells[b];
-                    return true;
+                    continue;
+                }
+                oneCellChild = cells[a];
+                for (var b = 0; b < cells.Count; b++)
+                {
+                    if (b != a && scannedItem(cells, b) is { } itemB && itemB.equipAttribue.ID == itemA.equipAttribue.ID)
+                    {
+                        anotherCellChildd = cells[b];
+                        return true;
+                    }
                 }
             }
         }
+        finally
+        {
+            // The scan keeps no item alive.
+            Array.Clear(_scanned, 0, cells.Count);
+        }
         oneCellChild = null;
         return false;
+    }
+
+    private mergeItemController?[] _scanned = Array.Empty<mergeItemController?>();
+    private bool[] _scannedSeen = Array.Empty<bool>();
+
+    private mergeItemController? scannedItem(IReadOnlyList<GameObject> cells, int i)
+    {
+        if (!_scannedSeen[i])
+        {
+            _scannedSeen[i] = true;
+            _scanned[i] = itemOf(cells[i]);
+        }
+        return _scanned[i];
     }
 
     private static mergeItemController? itemOf(GameObject cell) =>

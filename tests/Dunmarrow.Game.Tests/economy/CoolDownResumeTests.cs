@@ -60,6 +60,35 @@ public sealed class CoolDownResumeTests
     }
 
     [Fact]
+    public void A_cool_down_started_again_shows_its_own_time_at_every_step()
+    {
+        using var f = new AdsFixture();
+        var shop = f.Shop;
+        f.S.Hub.fastOpenShopDiamondWindow();
+        f.S.F.Host.Step();
+        shop.shopBuyItems[0].intervalTime = 3;
+        shop.shopBuyItems[1].intervalTime = 2;
+        const string Timer0 = "shopUpdateMenu/panel/gemPage/Viewport/shopBuy (0)/Button/timer";
+        const string Timer1 = "shopUpdateMenu/panel/gemPage/Viewport/shopBuy (1)/Button/timer";
+
+        shop.startWatchFinishedInterval(0);
+        f.S.F.Host.Advance(2.05);
+        Assert.Equal("00:01", f.S.Text(Timer0));
+        // Started again, and another row beside it: each shows its own time, not one kept from before.
+        shop.startWatchFinishedInterval(0);
+        shop.startWatchFinishedInterval(1);
+        f.S.F.Host.Advance(0.15);
+        Assert.Equal("00:03", f.S.Text(Timer0));
+        Assert.Equal("00:02", f.S.Text(Timer1));
+        f.S.F.Host.Advance(1.0);
+        Assert.Equal("00:02", f.S.Text(Timer0));
+        Assert.Equal("00:01", f.S.Text(Timer1));
+        f.S.F.Host.Advance(1.0);
+        Assert.Equal("00:01", f.S.Text(Timer0));
+        Assert.Equal("00:00", f.S.Text(Timer1));
+    }
+
+    [Fact]
     public void The_end_of_a_cool_down_leaves_a_row_that_used_up_its_day_disabled()
     {
         using var f = new AdsFixture();
