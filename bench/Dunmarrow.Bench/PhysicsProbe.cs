@@ -5,6 +5,8 @@ using Dunmarrow.Engine.Hosting;
 using Dunmarrow.Engine.Physics;
 using Dunmarrow.Engine.Scenes;
 using Dunmarrow.Game;
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
 
 namespace Dunmarrow.Bench;
 
@@ -72,6 +74,7 @@ public static class PhysicsProbe
         Console.WriteLine(string.Create(ci, $"physics µs / frame, after the first minute: {timer.Steady / Math.Max(1, timer.SteadySteps) * 1e6:F3}"));
         Console.WriteLine(string.Create(ci, $"physics µs / frame, after the first minute, no body awake: {timer.Resting / Math.Max(1, timer.RestingSteps) * 1e6:F3} ({100.0 * timer.RestingSteps / Math.Max(1, timer.SteadySteps):F1} % of those frames)"));
         Console.WriteLine(string.Create(ci, $"physics µs / frame, after the first minute, nothing moved: {timer.Still / Math.Max(1, timer.StillSteps) * 1e6:F3} ({100.0 * timer.StillSteps / Math.Max(1, timer.SteadySteps):F1} % of those frames)"));
+        Console.WriteLine(string.Create(ci, $"time of impact: steps that checked {timer.ImpactSteps} ({100.0 * timer.ImpactSteps / timer.Steps:F1} % of frames), checks {timer.ImpactChecks} ({(double)timer.ImpactChecks / timer.Steps:F3} a frame), hits (sub-steps) {timer.ImpactHits}"));
         census.Print();
     }
 
@@ -82,7 +85,13 @@ public static class PhysicsProbe
         private readonly List<Rigidbody2D> _bodies = (List<Rigidbody2D>)BodiesField.GetValue(physics)!;
         private readonly List<Collider2D> _colliders = (List<Collider2D>)CollidersField.GetValue(physics)!;
 
+        // Aether counts its time-of-impact checks per thread, and each contact its hits in the last step.
+        private static readonly FieldInfo HitsField = typeof(Contact).GetField("_toiCount", BindingFlags.NonPublic | BindingFlags.Instance)!;
+
         public long Steps;
+        public long ImpactSteps;
+        public long ImpactChecks;
+        public long ImpactHits;
         public long SteadySteps;
         public double Total;
         public double Steady;
@@ -90,6 +99,18 @@ public static class PhysicsProbe
         public long StillSteps;
         public double Still;
         private double _lastGeometry;
+
+        // A step that checked for impacts had bodies awake near others; the hits are the sub-steps it took.
+        private void CountImpacts(int checks)
+        {
+            ImpactSteps++;
+            ImpactChecks += checks;
+            var head = physics.Aether.ContactList;
+            for (var c = head.Next; c != null && !ReferenceEquals(c, head); c = c.Next)
+            {
+                ImpactHits += (int)HitsField.GetValue(c)!;
+            }
+        }
         public double Resting;
 
         public void Step(GameWorld w)
@@ -103,9 +124,14 @@ public static class PhysicsProbe
             {
                 resting &= _bodies[i].Body is not { Enabled: true, Awake: true };
             }
+            var checks = TimeOfImpact.TOICalls;
             var start = Stopwatch.GetTimestamp();
             physics.Step(w.Clock.DeltaTime);
             var s = Stopwatch.GetElapsedTime(start).TotalSeconds;
+            if (TimeOfImpact.TOICalls != checks)
+            {
+                CountImpacts(TimeOfImpact.TOICalls - checks);
+            }
             Total += s;
             Steps++;
             if (Steps > 3600)

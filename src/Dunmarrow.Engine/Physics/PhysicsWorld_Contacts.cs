@@ -484,11 +484,16 @@ public sealed partial class PhysicsWorld
     private static void Send(Collider2D self, Collider2D other, ContactCall call)
     {
         var owner = self.GameObject;
+        // Only a handler can put the object (or a parent) up for destroying; from then on no one else hears.
+        if (IsDestroyPending(owner))
+        {
+            return;
+        }
         var components = owner.Components;
         for (var i = 0; i < components.Count; i++)
         {
             var c = components[i];
-            if (!c.IsActiveAndEnabled || IsDestroyPending(owner))
+            if (!c.IsActiveAndEnabled)
             {
                 continue;
             }
@@ -503,6 +508,10 @@ public sealed partial class PhysicsWorld
                 default:
                     c.OnCollisionEnter2D(other);
                     break;
+            }
+            if (IsDestroyPending(owner))
+            {
+                return;
             }
         }
     }

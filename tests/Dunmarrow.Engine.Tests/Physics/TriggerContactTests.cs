@@ -316,6 +316,33 @@ public class TriggerContactTests
         Assert.True(corpse.IsDestroyed);
     }
 
+    [Theory]
+    // The bullet's listener sits before its collider, so it would be the first to hear.
+    [InlineData("its own object", "first:enter:bullet(PetBullet)|bullet:enter:monster(Monster)")]
+    [InlineData("its parent", "first:enter:bullet(PetBullet)|bullet:enter:monster(Monster)")]
+    [InlineData("the other object", "first:enter:bullet(PetBullet)|second:enter:bullet(PetBullet)")]
+    public void HandlerThatDestroysAnObjectSilencesTheListenersStillToHearOnIt(string what, string expected)
+    {
+        using var s = new PhysicsScene();
+        var holder = new Dunmarrow.Engine.Scenes.GameObject(s.World, "holder");
+        var monster = s.Box("monster", Vector2.Zero, tag: "Monster", parent: holder);
+        var first = s.Listen(monster, "first");
+        s.Listen(monster, "second");
+        var bullet = new Dunmarrow.Engine.Scenes.GameObject(s.World, "bullet") { Tag = "PetBullet" };
+        bullet.Transform.Position = new Vector2(0.5f, 0);
+        s.Listen(bullet);
+        bullet.AddComponent<BoxCollider2D>().IsTrigger = true;
+        first.OnEnter = other => s.World.Destroy(what switch
+        {
+            "its own object" => monster,
+            "its parent" => holder,
+            _ => other.GameObject,
+        });
+
+        Assert.Equal(expected.Split('|'), s.Step());
+        Assert.Empty(s.Step(2));
+    }
+
     [Fact]
     public void BodyDestroyedMidContactProducesNoFurtherCallbacks()
     {
