@@ -58,6 +58,8 @@ public sealed partial class PixelCanvas : IDisposable
         {
             _lender = null;
             lender.Return(_px);
+            // Kept for the next painting, the picture must not hold the buffer: it would outlive the lender's Clear.
+            _px = [];
             lender.Return(this);
         }
     }

@@ -266,12 +266,31 @@ public sealed partial class GameObject
     internal void AddComponentRaw(Component component)
     {
         _components.Add(component);
-        if (component is UI.RectTransform box)
+        Took(component);
+    }
+
+    // What the layout asks of every box it walks, kept at hand: its UI box, and whether a mask or a layout
+    // group was ever added (one since removed leaves the flag set; the component is then looked for in vain).
+    private void Took(Component component)
+    {
+        switch (component)
         {
-            Transform.IsUi = true;
-            RectTransform ??= box;
+            case UI.RectTransform box:
+                Transform.IsUi = true;
+                RectTransform ??= box;
+                break;
+            case UI.RectMask:
+                MayHoldMask = true;
+                break;
+            case UI.LayoutGroup:
+                MayHoldLayoutGroup = true;
+                break;
         }
     }
+
+    internal bool MayHoldMask { get; private set; }
+
+    internal bool MayHoldLayoutGroup { get; private set; }
 
     internal void RemoveComponentRaw(Component component)
     {

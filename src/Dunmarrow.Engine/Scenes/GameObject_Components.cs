@@ -14,11 +14,7 @@ public sealed partial class GameObject
         }
         component.Attach(this);
         _components.Add(component);
-        if (component is UI.RectTransform box)
-        {
-            Transform.IsUi = true;
-            RectTransform ??= box;
-        }
+        Took(component);
         TouchLayout();
         World.Lifecycle.ComponentAdded(component);
         return component;

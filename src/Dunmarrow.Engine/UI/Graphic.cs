@@ -22,7 +22,7 @@ public abstract class Graphic : Component, IHasColor
             if (_raycastTarget != value)
             {
                 _raycastTarget = value;
-                GameObjectOrNull?.World.Ui.TargetsChanged();
+                GameObjectOrNull?.World.Ui.TargetsChanged(this);
             }
         }
     }

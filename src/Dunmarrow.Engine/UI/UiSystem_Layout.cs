@@ -75,7 +75,7 @@ public sealed partial class UiSystem
             Restructured(parent);
             return;
         }
-        if (parent.GetComponent<LayoutGroup>() is { IsActiveAndEnabled: true })
+        if (LayoutOf(parent) is { IsActiveAndEnabled: true })
         {
             Changed(parent);
             return;
@@ -128,7 +128,7 @@ public sealed partial class UiSystem
     {
         var parent = o.Parent;
         if (o.RectTransform is { EntryStart: >= 0 } rt && parent?.RectTransform != null && !o.IsDestroyPending
-            && parent.GetComponent<LayoutGroup>() is not { IsActiveAndEnabled: true })
+            && LayoutOf(parent) is not { IsActiveAndEnabled: true })
         {
             if (o.ActiveInHierarchy && !rt.ChangePending)
             {
@@ -187,7 +187,7 @@ public sealed partial class UiSystem
             return;
         }
         // A layout group places its children by their boxes; turning or scaling one only changes how it is drawn.
-        if (!turnedOrScaled && parent.GetComponent<LayoutGroup>() is { IsActiveAndEnabled: true })
+        if (!turnedOrScaled && LayoutOf(parent) is { IsActiveAndEnabled: true })
         {
             Changed(parent);
             return;
@@ -276,7 +276,6 @@ public sealed partial class UiSystem
         {
             return false;
         }
-        _targetsStale = true;
         int start = rt.EntryStart, count = rt.EntryEnd - rt.EntryStart;
         int appended = _entries.Count, selectables = _selectables.Count;
         _entryShift = start - appended;
@@ -298,6 +297,7 @@ public sealed partial class UiSystem
             }
             _entries.RemoveRange(appended, made);
             rt.EntryEnd = start + count;
+            Retarget(start, count);
         }
         else
         {
@@ -311,6 +311,7 @@ public sealed partial class UiSystem
             _entries.InsertRange(start, _splice);
             rt.Grown += made - count;
             grew = true;
+            _targetsStale = true; // every place after it moved
         }
         // The subtree's selectables as they are now replace those the last layout listed under it.
         for (var i = selectables - 1; i >= 0; i--)
@@ -465,7 +466,7 @@ public sealed partial class UiSystem
         rt.Placed(matrix, local);
         rt.CanvasClip = clip;
         rt.HasClip = hasClip;
-        if (o.GetComponent<RectMask>() is { IsActiveAndEnabled: true })
+        if (o.MayHoldMask && o.GetComponent<RectMask>() is { IsActiveAndEnabled: true })
         {
             var bounds = RectTransform.Bounds(local, matrix);
             clip = hasClip ? clip.Intersect(bounds) : bounds;
@@ -477,6 +478,8 @@ public sealed partial class UiSystem
             Place(kids[i], local, matrix, clip, hasClip);
         }
     }
+
+    private static LayoutGroup? LayoutOf(GameObject o) => o.MayHoldLayoutGroup ? o.GetComponent<LayoutGroup>() : null;
 
     internal void AddCanvas(Canvas c)
     {

@@ -56,7 +56,61 @@ public sealed partial class UiSystem
     private readonly List<int> _targets = new(64);
     private bool _targetsStale = true;
 
-    internal void TargetsChanged() => _targetsStale = true;
+    /// <summary>
+    /// The graphic's target flag changed: its box's places are looked at again (a dragged item stops and starts
+    /// taking the pointer at every drag), or all of them when a layout is still to come.
+    /// </summary>
+    internal void TargetsChanged(Graphic g)
+    {
+        if (g.GameObjectOrNull?.RectTransform is { EntryStart: >= 0 } rt && rt.EntryEnd <= _entries.Count
+            && _changed.Count == 0 && _laidOutVersion == _world.LayoutVersion)
+        {
+            Retarget(rt.EntryStart, rt.EntryEnd - rt.EntryStart);
+            return;
+        }
+        _targetsStale = true;
+    }
+
+    // The places [start, start + count) of the draw order were written again: their targets are found again,
+    // the others keep theirs.
+    private void Retarget(int start, int count)
+    {
+        if (_targetsStale)
+        {
+            return;
+        }
+        int from = FirstTargetAtOrAfter(start), to = FirstTargetAtOrAfter(start + count);
+        _targets.RemoveRange(from, to - from);
+        _found.Clear();
+        for (var i = start; i < start + count; i++)
+        {
+            if (_entries[i] is { Blocks: true, Graphic.RaycastTarget: true })
+            {
+                _found.Add(i);
+            }
+        }
+        _targets.InsertRange(from, _found);
+    }
+
+    private readonly List<int> _found = new();
+
+    private int FirstTargetAtOrAfter(int place)
+    {
+        int lo = 0, hi = _targets.Count;
+        while (lo < hi)
+        {
+            var mid = (lo + hi) >> 1;
+            if (_targets[mid] < place)
+            {
+                lo = mid + 1;
+            }
+            else
+            {
+                hi = mid;
+            }
+        }
+        return lo;
+    }
 
     private void FindTargets()
     {

@@ -54,4 +54,30 @@ public class PaintBuffersTests
         again.Dispose(); // given back twice, it must still be lent to one painting at a time
         Assert.NotSame(buffers.Canvas(4, 4), buffers.Canvas(4, 4));
     }
+
+    [Fact]
+    public void A_large_buffer_painted_into_goes_at_clearing_though_its_picture_is_kept_to_be_lent_again()
+    {
+        var buffers = new PaintBuffers();
+        var large = PaintLargeAndGiveBack(buffers);
+
+        buffers.Clear();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(large.IsAlive, "the kept picture still holds its 540x458 buffer");
+    }
+
+    // Apart, so no local of the test keeps the buffer reachable.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference PaintLargeAndGiveBack(PaintBuffers buffers)
+    {
+        var buffer = buffers.Floats(540 * 458 * 4);
+        buffers.Return(buffer);
+        var picture = buffers.Canvas(540, 458);
+        picture.Fill(Shapes.Rect(0, 0, 540, 458), Color.White);
+        picture.Dispose();
+        return new WeakReference(buffer);
+    }
 }

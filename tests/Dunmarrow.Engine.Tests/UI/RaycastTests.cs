@@ -50,6 +50,7 @@ public class RaycastTests
     [Theory]
     [InlineData("off", "bottom")]
     [InlineData("off, then on again", "top")]
+    [InlineData("off, laid out whole, then on again", "top")]
     [InlineData("off, then the panel shown again", "bottom")]
     public void A_graphic_switched_after_the_layout_is_hit_as_it_is_now(string change, string expected)
     {
@@ -73,6 +74,12 @@ public class RaycastTests
         }
         if (change == "off, then on again")
         {
+            top.RaycastTarget = true;
+        }
+        if (change == "off, laid out whole, then on again")
+        {
+            host.World.Ui.RefreshLayout();
+            Assert.Equal("bottom", host.World.Ui.Raycast(Middle)!.Name);
             top.RaycastTarget = true;
         }
         if (change == "off, then the panel shown again")

@@ -79,20 +79,7 @@ public partial class StructureLayoutTests
         using var host = s.Host;
         s.Last.LayoutRect = Stale; // a whole layout would overwrite this
 
-        switch (change)
-        {
-            case "show": s.A2.SetActive(true); break;
-            case "hide": s.A1.SetActive(false); break;
-            case "destroy": host.World.Destroy(s.A1); host.Step(); break;
-            case "disable the graphic": s.A1.GetComponent<Image>()!.Enabled = false; break;
-            case "add a copy": host.World.Instantiate(s.Template, s.A); break;
-            case "add a copy of a laid-out box": host.World.Instantiate(s.A1, s.A); break;
-            case "reorder": s.A2.SetActive(true); s.A1.SetAsLastSibling(); break;
-            case "move in from the next panel": s.B1.SetParent(s.A, worldPositionStays: false); break;
-            case "move into the next panel": s.A1.SetParent(s.B1.Parent, worldPositionStays: false); break;
-            case "both panels grow at once": host.World.Instantiate(s.Template, s.B1.Parent); s.A2.SetActive(true); break;
-            default: s.A1.SetActive(false); host.World.Instantiate(s.Template, s.B1.Parent); break;
-        }
+        Apply(s, change);
 
         Assert.Equal(drawn, Reds(host));
         Assert.Equal(Stale, s.Last.LayoutRect);
@@ -106,6 +93,25 @@ public partial class StructureLayoutTests
         // A whole layout draws the same.
         host.World.Ui.RefreshLayout();
         Assert.Equal(drawn, Reds(host));
+    }
+
+    private static void Apply(Scene s, string change)
+    {
+        switch (change)
+        {
+            case "show": s.A2.SetActive(true); break;
+            case "hide": s.A1.SetActive(false); break;
+            case "destroy": s.Host.World.Destroy(s.A1); s.Host.Step(); break;
+            case "destroy the next panel's child": s.Host.World.Destroy(s.B1); s.Host.Step(); break;
+            case "disable the graphic": s.A1.GetComponent<Image>()!.Enabled = false; break;
+            case "add a copy": s.Host.World.Instantiate(s.Template, s.A); break;
+            case "add a copy of a laid-out box": s.Host.World.Instantiate(s.A1, s.A); break;
+            case "reorder": s.A2.SetActive(true); s.A1.SetAsLastSibling(); break;
+            case "move in from the next panel": s.B1.SetParent(s.A, worldPositionStays: false); break;
+            case "move into the next panel": s.A1.SetParent(s.B1.Parent, worldPositionStays: false); break;
+            case "both panels grow at once": s.Host.World.Instantiate(s.Template, s.B1.Parent); s.A2.SetActive(true); break;
+            default: s.A1.SetActive(false); s.Host.World.Instantiate(s.Template, s.B1.Parent); break;
+        }
     }
 
     [Fact]
