@@ -18,38 +18,14 @@ public static partial class ArtRecipes
             Add("Armor" + p, (c, x) => ArmorPart(c, p, Look.Of(x)));
         }
         Add("rig_head", (c, x) => HeadShape(c, Look.Of(x)));
-        Add("rig_ears", (c, x) =>
-        {
-            UnderPreview(c, x);
-            EarShape(c, Look.Of(x));
-        });
-        Add("rig_eyes", (c, x) =>
-        {
-            UnderPreview(c, x);
-            EyesShape(c, Look.Of(x));
-        });
-        Add("rig_eyebrows", (c, x) =>
-        {
-            UnderPreview(c, x);
-            BrowShape(c, Look.Of(x));
-        });
-        Add("rig_mouth", (c, x) =>
-        {
-            UnderPreview(c, x);
-            MouthShape(c, Look.Of(x));
-        });
+        Add("rig_ears", OverPreviewHead(EarShape));
+        Add("rig_eyes", OverPreviewHead(EyesShape));
+        Add("rig_eyebrows", OverPreviewHead(BrowShape));
+        Add("rig_mouth", OverPreviewHead(MouthShape));
         Add("rig_hair", (c, x) => HairShape(c, Look.Of(x)));
         Add("rig_beard", (c, x) => BeardShape(c, Look.Of(x)));
-        Add("rig_glasses", (c, x) =>
-        {
-            UnderPreview(c, x);
-            GlassesShape(c, Look.Of(x));
-        });
-        Add("rig_earrings", (c, x) =>
-        {
-            UnderPreview(c, x);
-            EarringShape(c, Look.Of(x));
-        });
+        Add("rig_glasses", OverPreviewHead(GlassesShape));
+        Add("rig_earrings", OverPreviewHead(EarringShape));
         Add("rig_helmet", (c, x) => HelmetShape(c, Look.Of(x)));
         Add("rig_melee1h", (c, x) => BladeShape(c, Look.Of(x), false));
         Add("rig_melee2h", (c, x) => BladeShape(c, Look.Of(x), true));
@@ -185,6 +161,13 @@ public static partial class ArtRecipes
             HeadShape(c, Look.Of("Basic/Head", 5));
         }
     }
+
+    /// <summary>The recipe of an overlay part: over the plain head when seen on its own.</summary>
+    private static Recipe OverPreviewHead(Action<PixelCanvas, Look> shape) => (c, x) =>
+    {
+        UnderPreview(c, x);
+        shape(c, Look.Of(x));
+    };
 
     private static Sdf Cap(float x0, float y0, float x1, float y1, float r) => Shapes.RoundRect(x0, y0, x1, y1, r);
 }
