@@ -21,7 +21,8 @@ public static class RenderMainScreen
         var builder = new FrameBuilder(findCanvasSource: false);
         var bare = new BareDraw(sprites, text);
         var camera = host.World.Camera;
-        long renderBytes = 0, buildBytes = 0;
+        long renderBytes = 0, buildBytes = 0, mostBytes = 0;
+        int framesWithBytes = 0, mostAt = -1;
         var items = 0;
         var oursUs = new double[frames];
         var bareUs = new double[frames];
@@ -57,6 +58,14 @@ public static class RenderMainScreen
                 bareUs[i] = plain;
                 buildBytes += b1 - b0;
                 renderBytes += b2 - b1;
+                if (b2 > b1)
+                {
+                    framesWithBytes++;
+                    if (b2 - b1 > mostBytes)
+                    {
+                        (mostBytes, mostAt) = (b2 - b1, i);
+                    }
+                }
                 items += renderer.ItemsDrawn;
             }
         }
@@ -75,6 +84,10 @@ public static class RenderMainScreen
         Console.WriteLine(string.Create(ci, $"bare Raylib µs / frame: {b:F1} (the same list)"));
         Console.WriteLine(string.Create(ci, $"render ours / bare: {o / b:F3}"));
         Console.WriteLine(string.Create(ci, $"renderer B/frame:       {(double)renderBytes / frames:F1} (target 0)"));
+        // A picture first drawn during play paints on the frame it appears: the frames that allocated say which.
+        Console.WriteLine(framesWithBytes == 0
+            ? "  frames that allocated: none"
+            : string.Create(ci, $"  frames that allocated: {framesWithBytes}, most {mostBytes} B in frame {mostAt}"));
         Console.WriteLine(string.Create(ci, $"draw list B/frame:      {(double)buildBytes / frames:F1}"));
     }
 }

@@ -22,8 +22,10 @@ namespace Dunmarrow.Bench;
 /// alive. Measured before: JIT with tiering off or on, ReadyToRun of our assemblies alone, the composite
 /// with tiering off. The instrumented copies count with plain adds instead of the runtime's sampling
 /// counter: 48 one-hour pairs (seeds 1, 3, 5, load 15-50) 6 % faster by wall and by CPU, the first hour of
-/// 24 ten-hour pairs 17 % faster, the ten hours 3 % less CPU; the sampling counter with locked adds in
-/// place of its call was 10 % slower in the first hour (12 pairs). <c>--jit</c> plays in this process
+/// 24 ten-hour pairs 17 % faster, the ten hours 3 % less CPU (on later game code, 11 more pairs: the ten
+/// hours 3 % more CPU, so about even over ten hours); the sampling counter with locked adds in place of its
+/// call was 10 % slower in the first hour (12 pairs). With plain counts, 400 or 600 calls helped the ten
+/// hours by 2-14 % but cost the first hour 3-9 % in one batch of two. <c>--jit</c> plays in this process
 /// instead (the plain build, tiered compilation off).
 /// </summary>
 public static class SimLauncher

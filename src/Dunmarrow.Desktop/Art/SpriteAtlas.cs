@@ -99,7 +99,8 @@ internal sealed class SpriteAtlas : IDisposable
 
     private sealed class Page
     {
-        private readonly List<(int Y, int Height, int X)> _shelves = [];
+        // Sized for a page full of the smallest common sprites, so a new shelf during play allocates nothing.
+        private readonly List<(int Y, int Height, int X)> _shelves = new(64);
         private int _top;
 
         public unsafe Page()

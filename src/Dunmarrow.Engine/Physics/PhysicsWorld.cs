@@ -140,8 +140,10 @@ public sealed partial class PhysicsWorld
             if (_settled.Length < _watched.Count)
             {
                 Array.Resize(ref _settled, _watched.Count * 2);
+                Array.Resize(ref _bounds, _watched.Count * 2);
             }
             _settled[collider.WatchSlot] = default;
+            _bounds[collider.WatchSlot] = default;
         }
     }
 

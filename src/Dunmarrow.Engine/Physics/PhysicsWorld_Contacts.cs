@@ -16,8 +16,9 @@ public sealed partial class PhysicsWorld
     private readonly List<Collider2D> _changed = new();
     private readonly List<Collider2D> _left = new();
     private readonly List<Collider2D> _live = new();
-    // Beside each watched collider, its chain while it is settled.
+    // Beside each watched collider, its chain while it is settled, and its liveness and bounds.
     private SettledChain[] _settled = new SettledChain[16];
+    private WatchedBounds[] _bounds = new WatchedBounds[16];
     private int _unentered;
     private int _stamp;
 
@@ -44,6 +45,7 @@ public sealed partial class PhysicsWorld
     {
         var kept = 0;
         var settled = _settled;
+        var bounds = _bounds;
         for (var i = 0; i < _watched.Count; i++)
         {
             // A still, settled collider is as the last step left it.
@@ -55,6 +57,7 @@ public sealed partial class PhysicsWorld
                     _watched[kept] = still;
                     still.WatchSlot = kept;
                     settled[kept] = settled[i];
+                    bounds[kept] = bounds[i];
                 }
                 kept++;
                 continue;
@@ -82,6 +85,7 @@ public sealed partial class PhysicsWorld
                 }
                 // A collider on a body follows the body's liveness and the steps' writes: it is looked at each time.
                 settled[kept] = live && c.Rigidbody == null ? c.Settled() : default;
+                bounds[kept] = new WatchedBounds(live, c.WorldMin, c.WorldMax);
                 kept++;
             }
             else
@@ -110,6 +114,7 @@ public sealed partial class PhysicsWorld
             if (c.Live && c.Follows(_written))
             {
                 c.RefreshGeometry();
+                _bounds[i] = new WatchedBounds(true, c.WorldMin, c.WorldMax);
                 NoteChange(c, live: true, stamp);
             }
         }
@@ -262,12 +267,18 @@ public sealed partial class PhysicsWorld
         {
             return false;
         }
+        var bounds = _bounds;
         for (var i = 0; i < _changed.Count; i++)
         {
             var a = _changed[i];
             var touching = 0;
             for (var j = 0; j < _watched.Count; j++)
             {
+                // Off or out of reach: the collider itself need not be read.
+                if (!bounds[j].Live || bounds[j].ApartFrom(a.WorldMin, a.WorldMax))
+                {
+                    continue;
+                }
                 var b = _watched[j];
                 if (!b.Live || ReferenceEquals(a, b) || TestedFromOtherSide(a, b, stamp))
                 {

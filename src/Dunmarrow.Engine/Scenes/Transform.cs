@@ -70,9 +70,14 @@ public sealed class Transform
     /// <summary>Scale relative to the parent.</summary>
     public Vector2 LocalScale
     {
-        get => _localScale;
+        get => GameObject.WaitingTweens > 0 ? HeldScale() : _localScale;
         set
         {
+            if (GameObject.WaitingTweens > 0)
+            {
+                // A hidden object's tween holds a step the frames wrote before this: it goes first.
+                GameObject.World.Tweens.WriteHeldFor(GameObject);
+            }
             if (Sets != null)
             {
                 Sets.Count++;
@@ -87,6 +92,13 @@ public sealed class Transform
             }
             _localScale = value;
         }
+    }
+
+    // A hidden object's tween holds a step unwritten: whoever reads the scale gets it written first.
+    private Vector2 HeldScale()
+    {
+        GameObject.World.Tweens.WriteHeldFor(GameObject);
+        return _localScale;
     }
 
     /// <summary>Grows whenever the local position, rotation or scale changes, or the object gets another parent.</summary>

@@ -5,8 +5,8 @@ namespace Dunmarrow.Engine.Tweens;
 /// <summary>
 /// Runs every tween of the world once a frame, after timers and coroutines. Tweens are pooled entries
 /// keyed by their target; destroying the target's object ends them. A scale or punch of a hidden object goes
-/// on counting but holds its step unwritten until something can see it: the object shows, is copied, or
-/// another tween of it starts, ends or changes; then the last step is written, as every frame would have.
+/// on counting but holds its step unwritten until something can see it: the object shows, is copied, its scale
+/// is read or set, or another tween of it starts, ends or changes; then the last step is written, as every frame would have.
 /// </summary>
 public sealed partial class TweenSystem
 {
@@ -154,10 +154,31 @@ public sealed partial class TweenSystem
         }
     }
 
+    // True while a held step is written, so the scale it sets does not start the others out of turn.
+    private bool _writingHeld;
+
+    /// <summary>Code outside the tweens reads or sets <paramref name="owner"/>'s scale: its held steps are written first.</summary>
+    internal void WriteHeldFor(GameObject owner)
+    {
+        if (!_writingHeld)
+        {
+            WriteWaiting(owner);
+        }
+    }
+
     internal void Write(TweenEntry e)
     {
         StopWaiting(e);
-        e.ApplyWaiting();
+        var outer = _writingHeld;
+        _writingHeld = true;
+        try
+        {
+            e.ApplyWaiting();
+        }
+        finally
+        {
+            _writingHeld = outer;
+        }
     }
 
     private void StopWaiting(TweenEntry e)

@@ -30,12 +30,15 @@ public class TriggerContactTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void FallingBodyEntersAZoneOnTheStepThatCarriesItIn(bool onAChild)
+    // A drifting zone is moved by hand before every step, so it looks for its partners itself, made before the crate.
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void FallingBodyEntersAZoneOnTheStepThatCarriesItIn(bool onAChild, bool zoneDrifts)
     {
         using var s = new PhysicsScene();
-        s.Box("zone", Vector2.Zero, size: new Vector2(4, 1), tag: "Zone");
+        var zone = s.Box("zone", Vector2.Zero, size: new Vector2(4, 1), tag: "Zone");
         Dunmarrow.Engine.Scenes.GameObject crate;
         BoxCollider2D box;
         if (onAChild)
@@ -58,6 +61,10 @@ public class TriggerContactTests
         do
         {
             Assert.False(box.WorldBoundsCenter.Y - 0.25f < 0.5f);
+            if (zoneDrifts)
+            {
+                zone.Transform.Position += new Vector2(0.001f, 0);
+            }
             lines = s.Step();
             steps++;
         }
@@ -246,6 +253,22 @@ public class TriggerContactTests
         }
         Assert.Equal(["hero:exit:bullet(HeroBullet)", "bullet:exit:hero(Hero)"], s.Step());
         Assert.Empty(s.Step(3));
+    }
+
+    [Fact]
+    public void TriggerMovedToTouchAStillOneWhosePlaceMovedUpEntersIt()
+    {
+        using var s = new PhysicsScene();
+        var far = s.Box("far", new Vector2(5, 5));
+        s.Listen(s.Box("still", Vector2.Zero, tag: "Still"));
+        var mover = s.Box("mover", new Vector2(3, 0), tag: "Mover");
+        Assert.Empty(s.Step(3));
+        far.SetActive(false);
+        Assert.Empty(s.Step());
+
+        // Edge to edge: touching counts.
+        mover.Transform.Position = new Vector2(1, 0);
+        Assert.Equal(["still:enter:mover(Mover)"], s.Step());
     }
 
     [Fact]
