@@ -71,6 +71,8 @@ public abstract partial class Component
     // Which of Update and LateUpdate the component's type overrides, once the lifecycle has looked
     // (Lifecycle.CallsKnown set); a copy is of the same type and keeps it.
     internal byte LifecycleCalls;
+    // Which pointer handler interfaces the component takes, once the canvas has asked (UiSystem.KindsOf).
+    internal int HandlerKinds;
 
     private static int[] NoSlots() => new[] { -1, -1, -1, -1, -1 };
 

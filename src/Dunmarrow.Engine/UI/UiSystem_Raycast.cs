@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Dunmarrow.Engine.Input;
 using Dunmarrow.Engine.Scenes;
 
@@ -128,6 +129,7 @@ public sealed partial class UiSystem
     /// <summary>The object itself or its nearest ancestor with an enabled component taking <typeparamref name="T"/>.</summary>
     private static GameObject? FindHandler<T>(GameObject? from) where T : class
     {
+        var kind = HandlerKind<T>.Bit;
         for (var o = from; o != null; o = o.Parent)
         {
             if (!o.ActiveInHierarchy)
@@ -137,7 +139,7 @@ public sealed partial class UiSystem
             var comps = o.Components;
             for (var i = 0; i < comps.Count; i++)
             {
-                if (comps[i] is T && comps[i].IsActiveAndEnabled)
+                if ((KindsOf(comps[i]) & kind) != 0 && comps[i].IsActiveAndEnabled)
                 {
                     return o;
                 }
@@ -153,12 +155,13 @@ public sealed partial class UiSystem
             return;
         }
         _delivered = true;
+        var kind = HandlerKind<T>.Bit;
         var comps = target.Components;
         for (var i = 0; i < comps.Count; i++)
         {
-            if (comps[i] is T h && comps[i].IsActiveAndEnabled)
+            if ((KindsOf(comps[i]) & kind) != 0 && comps[i].IsActiveAndEnabled)
             {
-                call(h, _data);
+                call(Unsafe.As<T>(comps[i]), _data);
             }
         }
     }
@@ -170,13 +173,57 @@ public sealed partial class UiSystem
             return;
         }
         _delivered = true;
+        var kind = HandlerKind<T>.Bit;
         var comps = target.Components;
         for (var i = 0; i < comps.Count; i++)
         {
-            if (comps[i] is T h && comps[i].IsActiveAndEnabled)
+            if ((KindsOf(comps[i]) & kind) != 0 && comps[i].IsActiveAndEnabled)
             {
-                call(h, _data, arg);
+                call(Unsafe.As<T>(comps[i]), _data, arg);
             }
         }
     }
+
+    // The walk up from what the pointer hit asks each component of each object whether it takes an event:
+    // a type test against an interface each time. A component's answers for all pointer events are kept.
+    private const int KindsKnown = 1;
+
+    private static int KindsOf(Component c)
+    {
+        var kinds = c.HandlerKinds;
+        if (kinds == 0)
+        {
+            kinds = KindsKnown;
+            kinds |= c is IPointerDownHandler ? HandlerKind<IPointerDownHandler>.Bit : 0;
+            kinds |= c is IPointerUpHandler ? HandlerKind<IPointerUpHandler>.Bit : 0;
+            kinds |= c is IPointerClickHandler ? HandlerKind<IPointerClickHandler>.Bit : 0;
+            kinds |= c is IPointerEnterHandler ? HandlerKind<IPointerEnterHandler>.Bit : 0;
+            kinds |= c is IPointerExitHandler ? HandlerKind<IPointerExitHandler>.Bit : 0;
+            kinds |= c is IBeginDragHandler ? HandlerKind<IBeginDragHandler>.Bit : 0;
+            kinds |= c is IDragHandler ? HandlerKind<IDragHandler>.Bit : 0;
+            kinds |= c is IEndDragHandler ? HandlerKind<IEndDragHandler>.Bit : 0;
+            kinds |= c is IDropHandler ? HandlerKind<IDropHandler>.Bit : 0;
+            kinds |= c is IScrollHandler ? HandlerKind<IScrollHandler>.Bit : 0;
+            c.HandlerKinds = kinds;
+        }
+        return kinds;
+    }
+
+    private static class HandlerKind<T>
+    {
+        public static readonly int Bit = BitOf(typeof(T));
+
+        private static int BitOf(Type t)
+        {
+            var i = Array.IndexOf(Handlers, t);
+            return i < 0 ? throw new InvalidOperationException($"{t.Name} is not a pointer event handler.") : 2 << i;
+        }
+    }
+
+    private static readonly Type[] Handlers =
+    [
+        typeof(IPointerDownHandler), typeof(IPointerUpHandler), typeof(IPointerClickHandler), typeof(IPointerEnterHandler),
+        typeof(IPointerExitHandler), typeof(IBeginDragHandler), typeof(IDragHandler), typeof(IEndDragHandler),
+        typeof(IDropHandler), typeof(IScrollHandler),
+    ];
 }
