@@ -83,21 +83,13 @@ internal sealed class ClipPlayback
         switch (b.Property)
         {
             case CurveProperty.PositionX:
-            {
-                var p = tr.LocalPosition;
-                if (!Holds(p.X, v) && !o.IsDestroyed)
-                {
-                    tr.LocalPosition = new Vector2(v, p.Y);
-                    return 1;
-                }
-                break;
-            }
             case CurveProperty.PositionY:
             {
                 var p = tr.LocalPosition;
-                if (!Holds(p.Y, v) && !o.IsDestroyed)
+                var x = b.Property == CurveProperty.PositionX;
+                if (!Holds(x ? p.X : p.Y, v) && !o.IsDestroyed)
                 {
-                    tr.LocalPosition = new Vector2(p.X, v);
+                    tr.LocalPosition = x ? new Vector2(v, p.Y) : new Vector2(p.X, v);
                     return 1;
                 }
                 break;
@@ -110,21 +102,13 @@ internal sealed class ClipPlayback
                 }
                 break;
             case CurveProperty.ScaleX:
-            {
-                var s = tr.LocalScale;
-                if (!Holds(s.X, v) && !o.IsDestroyed)
-                {
-                    tr.LocalScale = new Vector2(v, s.Y);
-                    return 1;
-                }
-                break;
-            }
             case CurveProperty.ScaleY:
             {
                 var s = tr.LocalScale;
-                if (!Holds(s.Y, v) && !o.IsDestroyed)
+                var x = b.Property == CurveProperty.ScaleX;
+                if (!Holds(x ? s.X : s.Y, v) && !o.IsDestroyed)
                 {
-                    tr.LocalScale = new Vector2(s.X, v);
+                    tr.LocalScale = x ? new Vector2(v, s.Y) : new Vector2(s.X, v);
                     return 1;
                 }
                 break;
