@@ -23,7 +23,8 @@ const string usage = """
                                                  first frame of the real program against a bare Raylib window (needs a display)
       memory [--runs N] [--seconds S] [--config C|--program DLL]
                                                  peak RSS of the playing game against a bare Raylib window (needs a display)
-      bare-window [--seconds S]                  the bare Raylib window those two measure against
+      bare-window [--seconds S] [--draw WHAT]    the bare Raylib window those two measure against; --draw texture,text,
+                                                 additive,flash also draws those each frame and says its peak RSS
       rig [--frames N]                           twelve animated character rigs: ns per rig, bytes per frame
       board [--merges N] [--with-battle]         three full boards: a held drag, and drag-and-merge cost
       cells [--rounds N]                         buying every cell of the three boards: the cost of one purchase

@@ -100,10 +100,14 @@ public static class Simulation
         var clock = host.World.Clock;
         var startFrame = clock.FrameCount;
         var endFrame = startFrame + (long)(hours * 3600 * 60);
+        // The game thread's scheduler counts are read outside the allocation count.
+        var schedBefore = BoardThreadSched.Read();
+        var cpuBefore = ThreadCpuMs();
         var wall = Stopwatch.StartNew();
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         var nextTurn = clock.FrameCount;
         var playerTime = TimeSpan.Zero;
+        var playerFrames = 0L;
         // With --days D the trusted clock is brought to a minute before midnight D times, evenly through the run.
         var midnights = 0;
         // The first game hour's speed apart: it carries the JIT and the early game, the rest the late game.
@@ -112,12 +116,14 @@ public static class Simulation
         var jitBefore = System.Runtime.JitInfo.GetCompilationTime();
         var jitMethodsBefore = System.Runtime.JitInfo.GetCompiledMethodCount();
         var firstHourJit = TimeSpan.Zero;
+        var firstHourCpu = double.NaN;
         while (clock.FrameCount < endFrame)
         {
             if (double.IsNaN(firstHourWall) && clock.FrameCount >= hourFrame)
             {
                 firstHourWall = wall.Elapsed.TotalSeconds;
                 firstHourJit = System.Runtime.JitInfo.GetCompilationTime() - jitBefore;
+                firstHourCpu = ThreadCpuMs() - cpuBefore;
             }
             if (midnights < days && clock.FrameCount - startFrame >= (endFrame - startFrame) * (midnights + 1) / (days + 1))
             {
@@ -136,8 +142,10 @@ public static class Simulation
             {
                 // The player acts every five seconds; its drags and clicks run real frames too.
                 var acted = Stopwatch.GetTimestamp();
+                var actedFrame = clock.FrameCount;
                 player.Act();
                 playerTime += Stopwatch.GetElapsedTime(acted);
+                playerFrames += clock.FrameCount - actedFrame;
                 nextTurn = clock.FrameCount + 300;
             }
         }
@@ -148,6 +156,7 @@ public static class Simulation
         {
             firstHourWall = wall.Elapsed.TotalSeconds;
             firstHourJit = System.Runtime.JitInfo.GetCompilationTime() - jitBefore;
+            firstHourCpu = ThreadCpuMs() - cpuBefore;
         }
         // A save still on its way to disk belongs to the run.
         var flushStarted = Stopwatch.GetTimestamp();
@@ -156,6 +165,8 @@ public static class Simulation
         var jit = System.Runtime.JitInfo.GetCompilationTime() - jitBefore;
         var jitMethods = System.Runtime.JitInfo.GetCompiledMethodCount() - jitMethodsBefore;
         wall.Stop();
+        var cpuMs = ThreadCpuMs() - cpuBefore;
+        var sched = BoardThreadSched.Read() - schedBefore;
         var frames = clock.FrameCount - startFrame;
         var runStats = mergeGameController.Of(host.World)?.stats;
         var (savesInRun, saveTicksInRun) = runStats == null ? (0L, 0L) : (runStats.savesRun, runStats.saveTicks);
@@ -170,8 +181,9 @@ public static class Simulation
         Console.WriteLine(string.Create(ci, $"game seconds per wall s:  {gameSeconds / wall.Elapsed.TotalSeconds:F0}"));
         Console.WriteLine(string.Create(ci, $"game s per wall s, first hour: {Math.Min(gameSeconds, 3600) / firstHourWall:F0}"));
         Console.WriteLine(string.Create(ci, $"game s per wall s, whole run: {gameSeconds / wall.Elapsed.TotalSeconds:F0}"));
+        Console.WriteLine(string.Create(ci, $"game thread:              {cpuMs / 1000:F2} s on a CPU ({firstHourCpu / 1000:F2} s in the first hour), {sched.WaitMs:F0} ms runnable but waiting, {sched.Migrations} moves to another CPU, {sched.Involuntary} preempted"));
         Console.WriteLine(string.Create(ci, $"JIT compiling:            {jit.TotalSeconds:F2} s, {jitMethods} methods ({firstHourJit.TotalSeconds:F2} s in the first hour; {JitSetting()})"));
-        Console.WriteLine(string.Create(ci, $"of which the player:      {playerTime.TotalSeconds:F2} s (its drags and clicks run frames too)"));
+        Console.WriteLine(string.Create(ci, $"of which the player:      {playerTime.TotalSeconds:F2} s, with the {playerFrames} frames its drags and clicks ran"));
         Console.WriteLine(string.Create(ci, $"bytes allocated / frame:  {(double)allocated / frames:F2}"));
         Console.WriteLine(string.Create(ci, $"peak working set:         {Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0):F1} MiB"));
         Console.WriteLine(string.Create(ci, $"mean save time:           {saveMs:F3} ms"));
@@ -250,6 +262,24 @@ public static class Simulation
         phases?.Print();
         Console.WriteLine($"save folder:              {dataDir}");
         return 0;
+    }
+
+    /// <summary>The calling thread's time on a CPU (ms, Linux /proc/thread-self/schedstat); NaN where that is missing.</summary>
+    private static double ThreadCpuMs()
+    {
+        try
+        {
+            var stat = File.ReadAllText("/proc/thread-self/schedstat");
+            return long.Parse(stat.AsSpan(0, stat.IndexOf(' ')), CultureInfo.InvariantCulture) / 1e6;
+        }
+        catch (IOException)
+        {
+            return double.NaN;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return double.NaN;
+        }
     }
 
     /// <summary>How this process was compiled and runs its code.</summary>

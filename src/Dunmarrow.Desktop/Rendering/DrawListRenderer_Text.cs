@@ -47,6 +47,7 @@ public sealed partial class DrawListRenderer
             _atlasHeight = atlas.Height;
         }
         _atlasVersion = atlas.Version;
+        _text.ReleaseFontPages();
 
         void AddTexts(List<DrawItem> items)
         {

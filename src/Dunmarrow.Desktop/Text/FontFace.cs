@@ -1,11 +1,14 @@
 using System.IO.MemoryMappedFiles;
+using System.Runtime.InteropServices;
 using StbTrueTypeSharp;
 
 namespace Dunmarrow.Desktop.Text;
 
 /// <summary>One TrueType face read with StbTrueTypeSharp (which opens .ttf, .otf and collections alike).</summary>
-public sealed unsafe class FontFace : IDisposable
+public sealed unsafe partial class FontFace : IDisposable
 {
+    private const int MadviseDontNeed = 4;
+
     private readonly MemoryMappedFile _map;
     private readonly MemoryMappedViewAccessor _view;
     private readonly StbTrueType.stbtt_fontinfo _info = new();
@@ -92,6 +95,21 @@ public sealed unsafe class FontFace : IDisposable
     /// <summary>Rasterises a glyph as 8-bit coverage into <paramref name="output"/> with the given row stride.</summary>
     public void Rasterise(int glyph, float scale, byte* output, int w, int h, int stride) =>
         StbTrueType.stbtt_MakeGlyphBitmap(_info, output, w, h, stride, scale, scale, glyph);
+
+    /// <summary>
+    /// Lets go of the pages of the file this process has read so far (the kernel maps some 64 kB around each
+    /// glyph read): they stay in the page cache and come back when a glyph is next baked.
+    /// </summary>
+    public void ReleasePages()
+    {
+        byte* data = null;
+        _view.SafeMemoryMappedViewHandle.AcquirePointer(ref data);
+        _ = Madvise(data, (nuint)(_view.Capacity + _view.PointerOffset), MadviseDontNeed);
+        _view.SafeMemoryMappedViewHandle.ReleasePointer();
+    }
+
+    [LibraryImport("libc", EntryPoint = "madvise")]
+    private static partial int Madvise(byte* address, nuint length, int advice);
 
     public void Dispose()
     {

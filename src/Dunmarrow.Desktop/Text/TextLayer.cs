@@ -61,7 +61,9 @@ public sealed class TextLayer : IDisposable
                 atlas.Add(s);
             }
         }
-        return new TextLayer(faces, atlas);
+        var layer = new TextLayer(faces, atlas);
+        layer.ReleaseFontPages();
+        return layer;
     }
 
     /// <summary>
@@ -128,6 +130,15 @@ public sealed class TextLayer : IDisposable
                     }
                 }
             }
+        }
+    }
+
+    /// <summary>Once glyphs are baked, the fonts are not read until the next new one: their pages can go.</summary>
+    public void ReleaseFontPages()
+    {
+        foreach (var f in _faces)
+        {
+            f.ReleasePages();
         }
     }
 

@@ -21,12 +21,27 @@ internal static class StrictJson
     // The strict settings over generated metadata, one per generated source and file type (types the source
     // lacks fall back to reflection). Settings build each type's metadata under one lock of theirs: with one
     // set per file type, files of different types read on several threads do not wait on each other.
-    private static readonly ConditionalWeakTable<IJsonTypeInfoResolver, ConcurrentDictionary<Type, JsonSerializerOptions>> WithGenerated = new();
+    // Held weakly: each file is read once at the start, and the metadata built for it (some 0.4 MB over all
+    // the files) is not kept for the whole game.
+    private static readonly ConditionalWeakTable<IJsonTypeInfoResolver, ConcurrentDictionary<Type, WeakReference<JsonSerializerOptions>>> WithGenerated = new();
 
-    public static JsonSerializerOptions OptionsOver(IJsonTypeInfoResolver? generated, Type root) =>
-        generated == null
-            ? Options
-            : WithGenerated.GetValue(generated, static _ => new()).GetOrAdd(root, static (_, g) => CreateOptions(JsonTypeInfoResolver.Combine(g, new DefaultJsonTypeInfoResolver())), generated);
+    public static JsonSerializerOptions OptionsOver(IJsonTypeInfoResolver? generated, Type root)
+    {
+        if (generated == null)
+        {
+            return Options;
+        }
+        var held = WithGenerated.GetValue(generated, static _ => new()).GetOrAdd(root, static _ => new(null!));
+        lock (held)
+        {
+            if (!held.TryGetTarget(out var options))
+            {
+                options = CreateOptions(JsonTypeInfoResolver.Combine(generated, new DefaultJsonTypeInfoResolver()));
+                held.SetTarget(options);
+            }
+            return options;
+        }
+    }
 
     public static T Parse<T>(ReadOnlySpan<byte> utf8Json, string sourceName) => Parse<T>(utf8Json, sourceName, Options);
 

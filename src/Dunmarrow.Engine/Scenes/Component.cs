@@ -66,15 +66,13 @@ public abstract partial class Component
     // Places in the per-frame lists of the world: the lifecycle's enabled, updating and late updating,
     // then the animation's and the particles'.
     internal const int AnimationSlot = 3, ParticleSlot = 4;
-    internal int[] Slots = NoSlots();
+    internal SlotNumbers Slots = SlotNumbers.None;
     internal bool StartQueued;
     // Which of Update and LateUpdate the component's type overrides, once the lifecycle has looked
     // (Lifecycle.CallsKnown set); a copy is of the same type and keeps it.
     internal byte LifecycleCalls;
     // Which pointer handler interfaces the component takes, once the canvas has asked (UiSystem.KindsOf).
     internal int HandlerKinds;
-
-    private static int[] NoSlots() => new[] { -1, -1, -1, -1, -1 };
 
     internal void Attach(GameObject owner) => _gameObject = owner;
 
@@ -127,7 +125,7 @@ public abstract partial class Component
         copy.Awoken = false;
         copy.Started = false;
         copy.EnableCalled = false;
-        copy.Slots = NoSlots();
+        copy.Slots = SlotNumbers.None;
         copy.StartQueued = false;
         copy.IsDestroyed = false;
         copy.PendingTimers = null;

@@ -8,20 +8,26 @@ public sealed class GameTexts
 {
     public static readonly string[] LanguageCodes = { "en", "zh-Hans", "ja", "ko" };
 
-    private readonly Dictionary<string, Dictionary<string, string>> _all;
-    private readonly string _code;
+    // The player's language only: the other three are checked, then let go.
+    private readonly Dictionary<string, string> _texts;
+    private readonly string? _missingAt;
 
     public GameTexts(Dictionary<string, Dictionary<string, string>> all, GameLanguage language)
     {
-        _all = all;
         Language = language;
-        _code = language switch
+        var code = language switch
         {
             GameLanguage.ChineseSimplified => "zh-Hans",
             GameLanguage.Japanese => "ja",
             GameLanguage.Korean => "ko",
             _ => "en",
         };
+        _missingAt = FirstMissing(all);
+        _texts = new Dictionary<string, string>(all.Count);
+        foreach (var (key, byLanguage) in all)
+        {
+            _texts[key] = byLanguage.GetValueOrDefault(code) ?? "";
+        }
     }
 
     public GameLanguage Language { get; }
@@ -30,37 +36,32 @@ public sealed class GameTexts
     public string this[string key] => Get(key);
 
     public string Get(string key) =>
-        _all.TryGetValue(key, out var byLanguage) && byLanguage.TryGetValue(_code, out var text)
-            ? text
-            : throw new KeyNotFoundException("No text '" + key + "'.");
+        _texts.TryGetValue(key, out var text) ? text : throw new KeyNotFoundException("No text '" + key + "'.");
 
-    public bool Has(string key) => _all.ContainsKey(key);
+    public bool Has(string key) => _texts.ContainsKey(key);
 
-    public IEnumerable<string> Keys => _all.Keys;
+    public IEnumerable<string> Keys => _texts.Keys;
 
-    /// <summary>Every text key with its four languages (the desktop's glyph set reads these).</summary>
-    public IEnumerable<string> AllStrings()
+    private static string? FirstMissing(Dictionary<string, Dictionary<string, string>> all)
     {
-        foreach (var entry in _all.Values)
-        {
-            foreach (var text in entry.Values)
-            {
-                yield return text;
-            }
-        }
-    }
-
-    internal void Validate()
-    {
-        foreach (var (key, byLanguage) in _all)
+        foreach (var (key, byLanguage) in all)
         {
             foreach (var code in LanguageCodes)
             {
                 if (!byLanguage.TryGetValue(code, out var text) || string.IsNullOrWhiteSpace(text))
                 {
-                    throw new ContentException("texts", $"$.{key}.{code}", "missing text");
+                    return $"$.{key}.{code}";
                 }
             }
+        }
+        return null;
+    }
+
+    internal void Validate()
+    {
+        if (_missingAt != null)
+        {
+            throw new ContentException("texts", _missingAt, "missing text");
         }
     }
 }

@@ -84,4 +84,34 @@ public class TextLayerTests
         Assert.True(layer.Atlas.TryGet('L', out var l));
         Assert.Equal(255, layer.Atlas.Pixels[((l.Y + l.Height / 2) * layer.Atlas.Width + l.X) * GlyphAtlas.BytesPerPixel]);
     }
+
+    [Theory]
+    [InlineData(0, 'g')]
+    [InlineData(1, '勇')]
+    public unsafe void A_face_whose_pages_were_let_go_draws_its_glyphs_as_before(int faceIndex, char c)
+    {
+        using var layer = TextLayer.Create("ja", null);
+        FontsRequired.Check(layer);
+        var face = layer.Faces[faceIndex];
+        var scale = face.ScaleForPixelHeight(40);
+
+        byte[] Draw()
+        {
+            var g = face.GlyphIndex(c);
+            var (x0, y0, x1, y1) = face.Box(g, scale);
+            var cover = new byte[(x1 - x0) * (y1 - y0)];
+            fixed (byte* p = cover)
+            {
+                face.Rasterise(g, scale, p, x1 - x0, y1 - y0, x1 - x0);
+            }
+            return cover;
+        }
+
+        var before = Draw();
+        face.ReleasePages();
+        var after = Draw();
+
+        Assert.Contains(before, b => b == 255);
+        Assert.Equal(before, after);
+    }
 }
