@@ -122,6 +122,14 @@ internal sealed class PaintBuffers
                 free.RemoveAt(best);
                 return b;
             }
+            // None is large enough: the free ones too small for this go rather than sit beside the new one.
+            for (var i = free.Count - 1; i >= 0; i--)
+            {
+                if (free[i].Length != keptLength)
+                {
+                    free.RemoveAt(i);
+                }
+            }
         }
         return new T[length];
     }

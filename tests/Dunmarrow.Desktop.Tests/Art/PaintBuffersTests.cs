@@ -39,6 +39,28 @@ public class PaintBuffersTests
     }
 
     [Fact]
+    public void A_buffer_larger_than_any_free_one_lets_the_free_ones_go_but_the_two_small_ones()
+    {
+        var buffers = new PaintBuffers();
+        var kept = new[] { buffers.Floats(8 * 8 * 4), buffers.Floats(8 * 8 * 4) };
+        var mid = buffers.Floats(540 * 84 * 4);
+        var fits = buffers.Floats(300 * 300 * 4);
+        foreach (var f in (float[][])[.. kept, mid, fits])
+        {
+            buffers.Return(f);
+        }
+
+        // A smaller one is served by the smallest free one large enough: nothing goes.
+        Assert.Same(mid, buffers.Floats(200 * 100 * 4));
+        Assert.Equal((3, 0), buffers.FreeCount);
+        // One larger than all: the 300 x 300 would only sit beside it, so it goes; the two small ones stay.
+        var large = buffers.Floats(540 * 458 * 4);
+        Assert.Equal((2, 0), buffers.FreeCount);
+        buffers.Return(large);
+        Assert.Equal(540 * 458 * 4 * (long)sizeof(float), buffers.Clear());
+    }
+
+    [Fact]
     public void A_picture_given_back_is_lent_again_blank_at_its_new_size_and_only_once()
     {
         var buffers = new PaintBuffers();
