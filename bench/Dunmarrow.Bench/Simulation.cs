@@ -167,6 +167,7 @@ public static class Simulation
         wall.Stop();
         var cpuMs = ThreadCpuMs() - cpuBefore;
         var sched = BoardThreadSched.Read() - schedBefore;
+        var others = OtherThreadsCpu();
         var frames = clock.FrameCount - startFrame;
         var runStats = mergeGameController.Of(host.World)?.stats;
         var (savesInRun, saveTicksInRun) = runStats == null ? (0L, 0L) : (runStats.savesRun, runStats.saveTicks);
@@ -182,6 +183,10 @@ public static class Simulation
         Console.WriteLine(string.Create(ci, $"game s per wall s, first hour: {Math.Min(gameSeconds, 3600) / firstHourWall:F0}"));
         Console.WriteLine(string.Create(ci, $"game s per wall s, whole run: {gameSeconds / wall.Elapsed.TotalSeconds:F0}"));
         Console.WriteLine(string.Create(ci, $"game thread:              {cpuMs / 1000:F2} s on a CPU ({firstHourCpu / 1000:F2} s in the first hour), {sched.WaitMs:F0} ms runnable but waiting, {sched.Migrations} moves to another CPU, {sched.Involuntary} preempted"));
+        if (others.Length > 0)
+        {
+            Console.WriteLine("other threads on a CPU:   " + others + " (the process's life, start-up included)");
+        }
         Console.WriteLine(string.Create(ci, $"JIT compiling:            {jit.TotalSeconds:F2} s, {jitMethods} methods ({firstHourJit.TotalSeconds:F2} s in the first hour; {JitSetting()})"));
         Console.WriteLine(string.Create(ci, $"of which the player:      {playerTime.TotalSeconds:F2} s, with the {playerFrames} frames its drags and clicks ran"));
         Console.WriteLine(string.Create(ci, $"bytes allocated / frame:  {(double)allocated / frames:F2}"));
@@ -280,6 +285,49 @@ public static class Simulation
         {
             return double.NaN;
         }
+    }
+
+    /// <summary>
+    /// The time on a CPU of this process's other threads, summed by name, the busiest first ("" where
+    /// /proc/self/task is missing): the compiling thread, the save writer and the pool threads its flushes run on.
+    /// </summary>
+    private static string OtherThreadsCpu()
+    {
+        // The link reads "<pid>/task/<tid>".
+        var own = Path.GetFileName(new DirectoryInfo("/proc/thread-self").LinkTarget ?? "");
+        var byName = new Dictionary<string, (double Ms, int Count)>();
+        try
+        {
+            foreach (var task in Directory.GetDirectories("/proc/self/task"))
+            {
+                if (Path.GetFileName(task) == own)
+                {
+                    continue;
+                }
+                try
+                {
+                    var name = File.ReadAllText(Path.Combine(task, "comm")).Trim();
+                    var stat = File.ReadAllText(Path.Combine(task, "schedstat"));
+                    var ms = long.Parse(stat.AsSpan(0, stat.IndexOf(' ')), CultureInfo.InvariantCulture) / 1e6;
+                    var (sum, count) = byName.GetValueOrDefault(name);
+                    byName[name] = (sum + ms, count + 1);
+                }
+                catch (IOException)
+                {
+                    // The thread ended meanwhile.
+                }
+            }
+        }
+        catch (IOException)
+        {
+            return "";
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return "";
+        }
+        return string.Join(", ", byName.Where(t => t.Value.Ms >= 5).OrderByDescending(t => t.Value.Ms).Select(t =>
+            string.Create(CultureInfo.InvariantCulture, $"{t.Key}{(t.Value.Count > 1 ? " x" + t.Value.Count : "")} {t.Value.Ms / 1000:F2} s")));
     }
 
     /// <summary>How this process was compiled and runs its code.</summary>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 
 namespace Dunmarrow.Desktop.Art;
@@ -8,6 +9,9 @@ namespace Dunmarrow.Desktop.Art;
 /// frame of the main screen changed texture some 210 times, on pages some 85 (the window keeps some 5 MB less).
 /// Each sprite keeps a one-pixel border of its opposite edges around it, so a bilinear sample at its edge
 /// reads what it read when the sprite had a wrapping texture of its own. A page goes once nothing is on it.
+/// A block (the glyph atlas) starts a page of its own at its top left corner, the sprites after it filling the
+/// rest: each texture change costs the software GL a copy of its whole sampler state (some 35 kB a frame), and
+/// a label drawn between two icons changed texture twice.
 /// </summary>
 internal sealed class SpriteAtlas : IDisposable
 {
@@ -56,6 +60,24 @@ internal sealed class SpriteAtlas : IDisposable
         return new SpriteTexture(page.Texture, new Rectangle(at.X + Border, at.Y + Border, width, height));
     }
 
+    /// <summary>
+    /// An unfilled <paramref name="width"/> x <paramref name="height"/> region at the top left of a new page, whose
+    /// sides are powers of two: a coordinate across the block is the one across a texture of the block's
+    /// power-of-two size scaled by a power of two, so it samples exactly alike.
+    /// </summary>
+    public SpriteTexture AddBlock(int width, int height)
+    {
+        var page = new Page((int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(PageSize, width)), (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(PageSize, height)));
+        _pages.Add(page);
+        page.TryPlace(width, height, out _);
+        page.Live++;
+        return new SpriteTexture(page.Texture, new Rectangle(0, 0, width, height));
+    }
+
+    /// <summary>Writes RGBA rows over the top of a block, <paramref name="width"/> pixels a row.</summary>
+    public static void Fill(in SpriteTexture block, byte[] rgba, int width, int height) =>
+        Raylib.UpdateTextureRec(block.Texture, new Rectangle(block.Source.X, block.Source.Y, width, height), rgba.AsSpan(0, width * height * 4));
+
     /// <summary>The sprite at <paramref name="picture"/> is no longer drawn; its page goes when it was the last.</summary>
     public void Remove(in SpriteTexture picture)
     {
@@ -103,35 +125,38 @@ internal sealed class SpriteAtlas : IDisposable
         private readonly List<(int Y, int Height, int X)> _shelves = new(64);
         private int _top;
 
-        public unsafe Page()
+        public unsafe Page(int width = PageSize, int height = PageSize)
         {
             // Left undefined: only the regions drawn into are ever sampled.
-            var id = Rlgl.LoadTexture(null, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, 1);
-            Texture = new Texture2D { Id = id, Width = PageSize, Height = PageSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+            Texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
         }
 
         public Texture2D Texture { get; }
 
+        private int Width => Texture.Width;
+
+        private int Height => Texture.Height;
+
         public int Live { get; set; }
 
-        /// <summary>The lowest shelf that is tall enough (and not much taller) with room left, else a new shelf.</summary>
+        /// <summary>
+        /// The lowest shelf that is tall enough (and not much taller) with room left, else a new shelf; with no
+        /// room for one, the lowest shelf tall enough at all.
+        /// </summary>
         public bool TryPlace(int w, int h, out (int X, int Y) at)
         {
-            var best = -1;
-            for (var i = 0; i < _shelves.Count; i++)
-            {
-                var s = _shelves[i];
-                if (s.Height >= h && s.Height <= h + h / 4 + 4 && s.X + w <= PageSize && (best < 0 || s.Height < _shelves[best].Height))
-                {
-                    best = i;
-                }
-            }
-            if (best < 0 && _top + h <= PageSize && w <= PageSize)
+            var best = Lowest(w, h, h + h / 4 + 4);
+            if (best < 0 && _top + h <= Height && w <= Width)
             {
                 _shelves.Add((_top, h, 0));
                 _top += h;
                 best = _shelves.Count - 1;
+            }
+            if (best < 0)
+            {
+                best = Lowest(w, h, int.MaxValue);
             }
             if (best < 0)
             {
@@ -142,6 +167,20 @@ internal sealed class SpriteAtlas : IDisposable
             at = (shelf.X, shelf.Y);
             _shelves[best] = shelf with { X = shelf.X + w };
             return true;
+        }
+
+        private int Lowest(int w, int h, int tallest)
+        {
+            var best = -1;
+            for (var i = 0; i < _shelves.Count; i++)
+            {
+                var s = _shelves[i];
+                if (s.Height >= h && s.Height <= tallest && s.X + w <= Width && (best < 0 || s.Height < _shelves[best].Height))
+                {
+                    best = i;
+                }
+            }
+            return best;
         }
     }
 }

@@ -155,6 +155,44 @@ public sealed partial class SpriteLibrary : IDisposable
         return new Entry(picture, onPage, p.Missing != null);
     }
 
+    /// <summary>
+    /// The glyph atlas on a page of its own, which small sprites then share (see <see cref="SpriteAtlas.AddBlock"/>);
+    /// once the atlas is taller than the place, it needs another.
+    /// </summary>
+    internal SpriteTexture PlaceGlyphs(Text.GlyphAtlas atlas)
+    {
+        var block = _atlas.AddBlock(atlas.Width, atlas.Height);
+        UpdateGlyphs(atlas, block);
+        return block;
+    }
+
+    /// <summary>Copies the glyph atlas onto its place again (new glyphs were baked).</summary>
+    internal void UpdateGlyphs(Text.GlyphAtlas atlas, in SpriteTexture block)
+    {
+        if (atlas.Height > block.Source.Height)
+        {
+            throw new InvalidOperationException($"a glyph atlas {atlas.Height} high does not fit its place of {block.Source.Height}");
+        }
+        // Gray and alpha as RGBA: the colour the gray-and-alpha texture was sampled as.
+        var n = atlas.Width * atlas.Height;
+        var rgba = _buffers.Bytes(n * 4);
+        var from = atlas.Pixels;
+        for (var i = 0; i < n; i++)
+        {
+            var gray = from[2 * i];
+            rgba[4 * i] = gray;
+            rgba[4 * i + 1] = gray;
+            rgba[4 * i + 2] = gray;
+            rgba[4 * i + 3] = from[2 * i + 1];
+        }
+        SpriteAtlas.Fill(block, rgba, atlas.Width, atlas.Height);
+        _buffers.Return(rgba);
+        _painted = true;
+    }
+
+    /// <summary>The glyph atlas has left its place (its page goes once no sprite is on it either).</summary>
+    internal void ReleaseGlyphs(in SpriteTexture block) => _atlas.Remove(block);
+
     /// <summary>The glyph atlas as a texture (gray and alpha, drawn like white RGBA with that alpha).</summary>
     internal static Texture2D Upload(Text.GlyphAtlas atlas) => Upload(atlas.Pixels, atlas.Width, atlas.Height, PixelFormat.UncompressedGrayAlpha);
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Dunmarrow.Desktop.Art;
 using Dunmarrow.Engine.Graphics;
 using Raylib_cs;
 using Color = Dunmarrow.Engine.Graphics.Color;
@@ -14,11 +15,11 @@ public sealed partial class DrawListRenderer
         new(-0.7071f, -0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, 0.7071f),
     ];
 
-    private Texture2D _atlasTexture;
+    // The glyph atlas's place on a sprite page (no texture until the first text).
+    private SpriteTexture _glyphs;
     private int _atlasVersion = -1;
-    private int _atlasHeight;
 
-    /// <summary>Bakes the glyphs this frame needs before anything is drawn, then refreshes the atlas texture.</summary>
+    /// <summary>Bakes the glyphs this frame needs before anything is drawn, then refreshes their place on the page.</summary>
     private void PrepareText(DrawList list)
     {
         if (!_text.HasFonts)
@@ -33,18 +34,17 @@ public sealed partial class DrawListRenderer
             return;
         }
         Rlgl.DrawRenderBatchActive();
-        if (_atlasTexture.Id != 0 && _atlasHeight == atlas.Height)
+        if (_glyphs.Id != 0 && atlas.Height <= _glyphs.Source.Height)
         {
-            Raylib.UpdateTexture(_atlasTexture, atlas.Pixels);
+            _sprites.UpdateGlyphs(atlas, _glyphs);
         }
         else
         {
-            if (_atlasTexture.Id != 0)
+            if (_glyphs.Id != 0)
             {
-                Raylib.UnloadTexture(_atlasTexture);
+                _sprites.ReleaseGlyphs(_glyphs);
             }
-            _atlasTexture = Art.SpriteLibrary.Upload(atlas);
-            _atlasHeight = atlas.Height;
+            _glyphs = _sprites.PlaceGlyphs(atlas);
         }
         _atlasVersion = atlas.Version;
         _text.ReleaseFontPages();
@@ -63,10 +63,10 @@ public sealed partial class DrawListRenderer
 
     private void DisposeText()
     {
-        if (_atlasTexture.Id != 0)
+        if (_glyphs.Id != 0)
         {
-            Raylib.UnloadTexture(_atlasTexture);
-            _atlasTexture = default;
+            _sprites.ReleaseGlyphs(_glyphs);
+            _glyphs = default;
         }
     }
 
@@ -117,8 +117,9 @@ public sealed partial class DrawListRenderer
         var row = (int)item.Align / 3;
         var y = row switch { 0 => top, 1 => (top + bottom - blockH) / 2, _ => bottom - blockH } + shift.Y;
         var (r, g, b, a) = color.ToBytes();
-        var texel = new Vector2(1f / atlas.Width, 1f / atlas.Height);
-        Rlgl.SetTexture(_atlasTexture.Id);
+        var texel = new Vector2(1f / _glyphs.Texture.Width, 1f / _glyphs.Texture.Height);
+        var corner = new Vector2(_glyphs.Source.X, _glyphs.Source.Y);
+        Rlgl.SetTexture(_glyphs.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(r, g, b, a);
         var start = 0;
@@ -148,7 +149,8 @@ public sealed partial class DrawListRenderer
                     var y0 = baseline + gl.OffsetY * k;
                     var x1 = x0 + gl.Width * k;
                     var y1 = y0 + gl.Height * k;
-                    GlyphQuad(m, yUp, x0, y0, x1, y1, gl.X * texel.X, gl.Y * texel.Y, (gl.X + gl.Width) * texel.X, (gl.Y + gl.Height) * texel.Y);
+                    GlyphQuad(m, yUp, x0, y0, x1, y1, (corner.X + gl.X) * texel.X, (corner.Y + gl.Y) * texel.Y,
+                        (corner.X + gl.X + gl.Width) * texel.X, (corner.Y + gl.Y + gl.Height) * texel.Y);
                 }
                 x += gl.Advance * k;
             }

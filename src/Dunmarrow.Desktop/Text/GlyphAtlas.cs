@@ -7,8 +7,8 @@ namespace Dunmarrow.Desktop.Text;
 /// All glyphs the game shows, baked once at one pixel size into one white-on-clear picture. A glyph comes
 /// from the first face that has it (Latin, then CJK), is added the first time a text needs it, and a code
 /// point no face has is counted in <see cref="MissingCount"/> and logged once. The picture lives on the CPU;
-/// the renderer uploads it again whenever <see cref="Version"/> moves. It is kept as gray and alpha, half
-/// of what RGBA would take here and on the GPU, and draws the same.
+/// the renderer copies it onto a sprite page again whenever <see cref="Version"/> moves. It is kept as gray
+/// and alpha, half of what RGBA would take, and grows a few rows at a time: all of it goes onto the page.
 /// </summary>
 public sealed unsafe partial class GlyphAtlas
 {
@@ -17,6 +17,9 @@ public sealed unsafe partial class GlyphAtlas
     /// <summary>Gray (always white) and alpha (the coverage).</summary>
     public const int BytesPerPixel = 2;
     private const int Pad = 2;
+
+    /// <summary>The rows the picture starts with, and grows by at least.</summary>
+    private const int GrowRows = 32;
 
     private readonly FontFace[] _faces;
     private readonly float[] _scales;
@@ -44,7 +47,7 @@ public sealed unsafe partial class GlyphAtlas
             }
         }
         Width = width;
-        Height = 256;
+        Height = 2 * GrowRows;
         Pixels = new byte[Width * Height * BytesPerPixel];
         if (_faces.Length > 0)
         {
@@ -181,10 +184,11 @@ public sealed unsafe partial class GlyphAtlas
                 _log?.Invoke(LogLevel.Error, "The glyph atlas is full.");
                 return false;
             }
-            var grown = new byte[Width * Height * 2 * BytesPerPixel];
+            var height = Math.Min(MaxSize, Height + Math.Max(GrowRows, Height / 4 / GrowRows * GrowRows));
+            var grown = new byte[Width * height * BytesPerPixel];
             Pixels.CopyTo(grown, 0);
             Pixels = grown;
-            Height *= 2;
+            Height = height;
         }
         x = _penX;
         y = _penY;

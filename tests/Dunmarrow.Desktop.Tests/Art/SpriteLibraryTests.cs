@@ -246,6 +246,69 @@ public class SpriteLibraryTests
         }
     }
 
+    [DisplayFact]
+    public void The_glyph_atlas_starts_a_page_at_its_corner_as_white_and_coverage_and_small_sprites_fill_the_rest()
+    {
+        DisplayRequired.Check();
+        using var text = Dunmarrow.Desktop.Text.TextLayer.Create("en", null);
+        FontsRequired.Check(text);
+        var atlas = text.Atlas;
+        WindowTests.Open();
+        try
+        {
+            using var sprites = new SpriteLibrary();
+            var block = sprites.PlaceGlyphs(atlas);
+            Assert.Equal(new Rectangle(0, 0, atlas.Width, atlas.Height), block.Source);
+            Assert.True(BitOperations.IsPow2(block.Texture.Width) && BitOperations.IsPow2(block.Texture.Height), $"{block.Texture.Width}x{block.Texture.Height}");
+            var coin = sprites.Get(new Sprite("coin", 24, 24));
+            var heart = sprites.Get(new Sprite("heart", 20, 20));
+            Assert.Equal((block.Id, block.Id), (coin.Id, heart.Id));
+            Assert.False(Raylib.CheckCollisionRecs(block.Source, coin.Source) || Raylib.CheckCollisionRecs(block.Source, heart.Source));
+            SameAsAtlas(atlas, block);
+
+            // New glyphs are copied over the same place; sprites beside them keep theirs.
+            var heartPixels = Pixels(heart);
+            atlas.Add("勇者");
+            Assert.True(atlas.Height <= block.Source.Height);
+            sprites.UpdateGlyphs(atlas, block);
+            SameAsAtlas(atlas, block);
+            Assert.Equal(heartPixels, Pixels(heart));
+
+            sprites.ReleaseGlyphs(block);
+            Assert.Equal(1, sprites.PageCount); // the sprites still hold the page
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+
+        static unsafe void SameAsAtlas(Dunmarrow.Desktop.Text.GlyphAtlas atlas, SpriteTexture block)
+        {
+            var placed = Raylib.LoadImageFromTexture(block.Texture);
+            try
+            {
+                var page = new ReadOnlySpan<byte>(placed.Data, placed.Width * placed.Height * 4);
+                for (var y = 0; y < atlas.Height; y++)
+                {
+                    for (var x = 0; x < atlas.Width; x++)
+                    {
+                        var i = y * atlas.Width + x;
+                        var j = (y * placed.Width + x) * 4;
+                        byte gray = atlas.Pixels[2 * i], alpha = atlas.Pixels[2 * i + 1];
+                        if ((page[j], page[j + 1], page[j + 2], page[j + 3]) != (gray, gray, gray, alpha))
+                        {
+                            Assert.Fail($"at {x},{y} the page holds {page[j]},{page[j + 1]},{page[j + 2]},{page[j + 3]}, the atlas gray {gray} alpha {alpha}");
+                        }
+                    }
+                }
+            }
+            finally
+            {
+                Raylib.UnloadImage(placed);
+            }
+        }
+    }
+
     /// <summary>The sprite's own pixels, cut from its texture or page.</summary>
     internal static Image Picture(SpriteTexture t)
     {
