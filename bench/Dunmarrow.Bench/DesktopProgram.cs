@@ -1,8 +1,9 @@
 namespace Dunmarrow.Bench;
 
 /// <summary>
-/// The desktop program as it is measured: by default published as it ships (ReadyToRun, see its project
-/// file) into a folder beside the bench; with --config the plain build found next to the bench's source tree.
+/// The desktop program as it is measured: by default published as it ships (self-contained, its framework
+/// trimmed, ReadyToRun: see its project file) into a folder beside the bench; with --config the plain build
+/// found next to the bench's source tree.
 /// </summary>
 public static class DesktopProgram
 {
@@ -23,7 +24,7 @@ public static class DesktopProgram
         return File.Exists(candidate) ? candidate : null;
     }
 
-    /// <summary>Publishes the program (Release, this machine's runtime) and returns its dll; null when that failed.</summary>
+    /// <summary>Publishes the program (Release, this machine's runtime) and returns its executable; null when that failed.</summary>
     public static string? Publish()
     {
         var project = ProjectFolder();
@@ -32,16 +33,20 @@ public static class DesktopProgram
             return null;
         }
         var output = Path.Combine(AppContext.BaseDirectory, "desktop-published");
-        Console.WriteLine("publishing the desktop program (Release, ReadyToRun) to " + output);
-        if (!ProjectPublish.Run(project, output, ["--self-contained", "false"]))
+        Console.WriteLine("publishing the desktop program (Release, self-contained, trimmed, ReadyToRun) to " + output);
+        // With the project's own publish settings, as `dotnet publish -r linux-x64` gives it.
+        if (!ProjectPublish.Run(project, output, []))
         {
             return null;
         }
-        return Path.Combine(output, "Dunmarrow.Desktop.dll");
+        return Path.Combine(output, "Dunmarrow.Desktop");
     }
 
-    public static ChildRun Run(string dll, IEnumerable<string> args, double? termAfterSeconds = null) =>
-        ChildRun.Start("dotnet", [dll, .. args], termAfterSeconds);
+    /// <summary>Starts <paramref name="program"/>: a dll through the shared runtime, else the executable itself.</summary>
+    public static ChildRun Run(string program, IEnumerable<string> args, double? termAfterSeconds = null) =>
+        program.EndsWith(".dll", StringComparison.OrdinalIgnoreCase)
+            ? ChildRun.Start("dotnet", [program, .. args], termAfterSeconds)
+            : ChildRun.Start(program, args, termAfterSeconds);
 
     private static string? ProjectFolder() => ProjectPublish.Folder(Path.Combine("src", "Dunmarrow.Desktop"), "Dunmarrow.Desktop.csproj");
 }
