@@ -4,8 +4,9 @@ using Raylib_cs;
 namespace Dunmarrow.Desktop.Art;
 
 /// <summary>
-/// Small sprites packed side by side into shared pages, in shelves. Drawn one after another, sprites of one
-/// page go out as one draw: the software GL stores a whole sampler state with every change of texture. A
+/// Small sprites packed side by side into shared pages, each resting on those placed before it. Drawn one
+/// after another, sprites of one page go out as one draw: the software GL stores a whole sampler state with
+/// every change of texture. A
 /// frame of the main screen changed texture some 210 times, on pages some 85 (the window keeps some 5 MB less).
 /// Each sprite keeps a one-pixel border of its opposite edges around it, so a bilinear sample at its edge
 /// reads what it read when the sprite had a wrapping texture of its own. A page goes once nothing is on it.
@@ -121,9 +122,9 @@ internal sealed class SpriteAtlas : IDisposable
 
     private sealed class Page
     {
-        // Sized for a page full of the smallest common sprites, so a new shelf during play allocates nothing.
-        private readonly List<(int Y, int Height, int X)> _shelves = new(64);
-        private int _top;
+        // The skyline: left to right, runs of columns and the height filled below each, covering the page's
+        // width. Sized for a page full of small sprites, so placing one during play allocates nothing.
+        private readonly List<(int X, int Width, int Y)> _skyline = new(128);
 
         public unsafe Page(int width = PageSize, int height = PageSize)
         {
@@ -131,6 +132,7 @@ internal sealed class SpriteAtlas : IDisposable
             var id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
             Texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
+            _skyline.Add((0, width, 0));
         }
 
         public Texture2D Texture { get; }
@@ -141,46 +143,59 @@ internal sealed class SpriteAtlas : IDisposable
 
         public int Live { get; set; }
 
-        /// <summary>
-        /// The lowest shelf that is tall enough (and not much taller) with room left, else a new shelf; with no
-        /// room for one, the lowest shelf tall enough at all.
-        /// </summary>
+        /// <summary>Where the sprite's bottom edge ends highest up the page (then leftmost), resting on the skyline.</summary>
         public bool TryPlace(int w, int h, out (int X, int Y) at)
         {
-            var best = Lowest(w, h, h + h / 4 + 4);
-            if (best < 0 && _top + h <= Height && w <= Width)
+            int best = -1, bestY = 0, bestBottom = int.MaxValue;
+            for (var i = 0; i < _skyline.Count && _skyline[i].X + w <= Width; i++)
             {
-                _shelves.Add((_top, h, 0));
-                _top += h;
-                best = _shelves.Count - 1;
-            }
-            if (best < 0)
-            {
-                best = Lowest(w, h, int.MaxValue);
+                var y = RestingY(i, _skyline[i].X + w);
+                if (y + h <= Height && y + h < bestBottom)
+                {
+                    (best, bestY, bestBottom) = (i, y, y + h);
+                }
             }
             if (best < 0)
             {
                 at = default;
                 return false;
             }
-            var shelf = _shelves[best];
-            at = (shelf.X, shelf.Y);
-            _shelves[best] = shelf with { X = shelf.X + w };
+            at = (_skyline[best].X, bestY);
+            Raise(best, at.X + w, bestBottom);
             return true;
         }
 
-        private int Lowest(int w, int h, int tallest)
+        private int RestingY(int from, int right)
         {
-            var best = -1;
-            for (var i = 0; i < _shelves.Count; i++)
+            var y = 0;
+            for (var j = from; j < _skyline.Count && _skyline[j].X < right; j++)
             {
-                var s = _shelves[i];
-                if (s.Height >= h && s.Height <= tallest && s.X + w <= Width && (best < 0 || s.Height < _shelves[best].Height))
-                {
-                    best = i;
-                }
+                y = Math.Max(y, _skyline[j].Y);
             }
-            return best;
+            return y;
+        }
+
+        /// <summary>The runs from <paramref name="from"/> up to <paramref name="right"/> become one run at <paramref name="y"/>.</summary>
+        private void Raise(int from, int right, int y)
+        {
+            var x = _skyline[from].X;
+            var end = from;
+            while (end < _skyline.Count && _skyline[end].X < right)
+            {
+                end++;
+            }
+            var last = _skyline[end - 1];
+            _skyline.RemoveRange(from, end - from);
+            _skyline.Insert(from, (x, right - x, y));
+            if (last.X + last.Width > right)
+            {
+                _skyline.Insert(from + 1, (right, last.X + last.Width - right, last.Y));
+            }
+            if (from > 0 && _skyline[from - 1].Y == y)
+            {
+                _skyline[from - 1] = _skyline[from - 1] with { Width = _skyline[from - 1].Width + right - x };
+                _skyline.RemoveAt(from);
+            }
         }
     }
 }

@@ -247,6 +247,45 @@ public class SpriteLibraryTests
     }
 
     [DisplayFact]
+    public void Sprites_of_mixed_sizes_fill_three_quarters_of_a_page_without_overlapping_or_leaving_it()
+    {
+        DisplayRequired.Check();
+        WindowTests.Open();
+        try
+        {
+            using var atlas = new SpriteAtlas();
+            var buffers = new PaintBuffers();
+            var pixels = new byte[SpriteAtlas.MaxSide * SpriteAtlas.MaxSide * 4];
+            var placed = new List<Rectangle>();
+            long area = 0;
+            for (var i = 0; area < SpriteAtlas.PageSize * SpriteAtlas.PageSize * 3 / 4; i++)
+            {
+                int w = 8 + i * 37 % 120, h = 4 + i * 53 % 124;
+                var r = atlas.Add(pixels, w, h, buffers).Source;
+                // With its border of one pixel.
+                placed.Add(new Rectangle(r.X - 1, r.Y - 1, w + 2, h + 2));
+                area += (w + 2) * (h + 2);
+            }
+            Assert.Equal(1, atlas.PageCount);
+            var page = new Rectangle(0, 0, SpriteAtlas.PageSize, SpriteAtlas.PageSize);
+            for (var i = 0; i < placed.Count; i++)
+            {
+                var r = placed[i];
+                Assert.True(r.X >= 0 && r.Y >= 0 && r.X + r.Width <= page.Width && r.Y + r.Height <= page.Height, $"sprite {i} at {r.X},{r.Y} leaves the page");
+                for (var j = 0; j < i; j++)
+                {
+                    var o = Raylib.GetCollisionRec(r, placed[j]);
+                    Assert.True(o.Width <= 0 || o.Height <= 0, $"sprite {i} overlaps sprite {j}");
+                }
+            }
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    [DisplayFact]
     public void The_glyph_atlas_starts_a_page_at_its_corner_as_white_and_coverage_and_small_sprites_fill_the_rest()
     {
         DisplayRequired.Check();
