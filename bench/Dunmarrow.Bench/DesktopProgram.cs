@@ -2,8 +2,8 @@ namespace Dunmarrow.Bench;
 
 /// <summary>
 /// The desktop program as it is measured: by default published as it ships (self-contained, its framework
-/// trimmed, ReadyToRun: see its project file) into a folder beside the bench; with --config the plain build
-/// found next to the bench's source tree.
+/// trimmed, one ReadyToRun image: see its project file) into a folder beside the bench; with --config the
+/// plain build found next to the bench's source tree.
 /// </summary>
 public static class DesktopProgram
 {
@@ -33,7 +33,7 @@ public static class DesktopProgram
             return null;
         }
         var output = Path.Combine(AppContext.BaseDirectory, "desktop-published");
-        Console.WriteLine("publishing the desktop program (Release, self-contained, trimmed, ReadyToRun) to " + output);
+        Console.WriteLine("publishing the desktop program (Release, self-contained, trimmed, ReadyToRun composite) to " + output);
         // With the project's own publish settings, as `dotnet publish -r linux-x64` gives it.
         if (!ProjectPublish.Run(project, output, []))
         {

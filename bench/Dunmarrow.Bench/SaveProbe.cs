@@ -61,8 +61,9 @@ public static class SaveProbe
                 }
                 bare.Add(Stopwatch.GetTimestamp() - b);
             }
-            var serialise = SerialiseTicks(late, 200, direct: true);
-            var throughNodes = SerialiseTicks(late, 200, direct: false);
+            var serialise = SerialiseTicks(late, 200, Serialising.AsSaved);
+            var named = SerialiseTicks(late, 200, Serialising.NamedLiterals);
+            var throughNodes = SerialiseTicks(late, 200, Serialising.ThroughNodes);
             var ms = 1000.0 / Stopwatch.Frequency;
             var ci = CultureInfo.InvariantCulture;
             var sizes = written.Order(StringComparer.Ordinal).Select(f => $"{f} {new FileInfo(Path.Combine(folder, f)).Length:N0} B");
@@ -71,6 +72,7 @@ public static class SaveProbe
             Console.WriteLine(string.Create(ci, $"bare same bytes ms (median):    {Median(bare) * ms:F3}"));
             Console.WriteLine(string.Create(ci, $"whole save ours / bare: {Median(ours) / Median(bare):F2}"));
             Console.WriteLine(string.Create(ci, $"serialise ms: {serialise * ms:F3}"));
+            Console.WriteLine(string.Create(ci, $"serialise with NaN allowed by name (the metadata way) ms: {named * ms:F3}"));
             Console.WriteLine(string.Create(ci, $"serialise through a node tree ms: {throughNodes * ms:F3}"));
             Console.WriteLine(string.Create(ci, $"bytes allocated per save:       {(double)allocated / saves:F0}"));
             // The first save builds what every later one reuses (buffers, the check's walkers).
@@ -175,9 +177,12 @@ public static class SaveProbe
         File.Move(temp, path, overwrite: true);
     }
 
-    // The model as the save writes it: straight to UTF-8 into a buffer kept between runs, or the way the
-    // storage used to, through a node tree first.
-    private static double SerialiseTicks(gameSaveStatus model, int runs, bool direct)
+    private enum Serialising { AsSaved, NamedLiterals, ThroughNodes }
+
+    // The model as the save writes it (all numbers finite: the generated code straight through) into a buffer kept
+    // between runs; the same with NaN and infinities allowed by name, which goes through the metadata; or the way
+    // the storage used to, through a node tree first.
+    private static double SerialiseTicks(gameSaveStatus model, int runs, Serialising way)
     {
         var file = new SaveFileModel { gameData = model };
         var buffer = new ArrayBufferWriter<byte>(256 * 1024);
@@ -188,13 +193,17 @@ public static class SaveProbe
             buffer.ResetWrittenCount();
             writer.Reset(buffer);
             var s = Stopwatch.GetTimestamp();
-            if (direct)
+            switch (way)
             {
-                JsonSerializer.Serialize(writer, file, SaveJsonContext.Default.SaveFileModel);
-            }
-            else
-            {
-                JsonSerializer.SerializeToNode(file, SaveJsonContext.Default.SaveFileModel)!.WriteTo(writer);
+                case Serialising.AsSaved:
+                    JsonSerializer.Serialize(writer, file, SaveJsonContext.Finite.SaveFileModel);
+                    break;
+                case Serialising.NamedLiterals:
+                    JsonSerializer.Serialize(writer, file, SaveJsonContext.Default.SaveFileModel);
+                    break;
+                default:
+                    JsonSerializer.SerializeToNode(file, SaveJsonContext.Default.SaveFileModel)!.WriteTo(writer);
+                    break;
             }
             writer.Flush();
             if (i >= 20)

@@ -36,6 +36,15 @@ public sealed class SaveWriter : IDisposable
     }
 
     /// <summary>
+    /// Stages a value with <paramref name="typeInfo"/>, or with <paramref name="fallback"/> when that one refuses
+    /// the value with an <see cref="ArgumentException"/> (a writer that takes no NaN or infinity, say).
+    /// </summary>
+    public void Write<T>(string key, T value, JsonTypeInfo<T> typeInfo, JsonTypeInfo<T> fallback)
+    {
+        Pending.Stage(key, value, typeInfo, fallback);
+    }
+
+    /// <summary>
     /// Writes every gathered value into the file in one atomic write. False (and logged) when it failed;
     /// with commits on the writer thread, true once the values are taken (a failure is told later).
     /// </summary>

@@ -36,12 +36,21 @@ internal sealed class StagedValues
         return -1;
     }
 
-    public void Stage<T>(string key, T value, JsonTypeInfo<T> typeInfo)
+    public void Stage<T>(string key, T value, JsonTypeInfo<T> typeInfo, JsonTypeInfo<T>? fallback = null)
     {
         // A value that fails half-way leaves bytes no entry points at; the buffer is emptied with the values.
         var start = _buffer.WrittenCount;
         _writer.Reset(_buffer);
-        JsonSerializer.Serialize(_writer, value, typeInfo);
+        try
+        {
+            JsonSerializer.Serialize(_writer, value, typeInfo);
+        }
+        catch (ArgumentException) when (fallback != null)
+        {
+            start = _buffer.WrittenCount;
+            _writer.Reset(_buffer);
+            JsonSerializer.Serialize(_writer, value, fallback);
+        }
         _writer.Flush();
         Put(new Staged(key, start, _buffer.WrittenCount - start));
     }

@@ -83,7 +83,8 @@ public sealed partial class GameStore
     {
         var writer = Writer(ref _modelWriter, file);
         _wrapper.gameData = model;
-        writer.Write(key, _wrapper, SaveJsonContext.Default.SaveFileModel);
+        // Finite numbers go the generated way; a NaN or infinity is written by name, as before.
+        writer.Write(key, _wrapper, SaveJsonContext.Finite.SaveFileModel, SaveJsonContext.Default.SaveFileModel);
         writer.Write(GenerationKey, Generation + 1);
         return writer;
     }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Dunmarrow.Game.model;
@@ -8,4 +9,19 @@ namespace Dunmarrow.Game.model;
 [JsonSerializable(typeof(gameSaveStatus))]
 internal sealed partial class SaveJsonContext : JsonSerializerContext
 {
+    /// <summary>
+    /// The same serialisers without NaN and infinities written by name: writing takes the generated code
+    /// straight through (names allowed send it through the metadata instead), and the bytes are the same
+    /// for every finite value. A NaN or infinity makes it throw an <see cref="ArgumentException"/>; only
+    /// <see cref="Default"/> writes those.
+    /// </summary>
+    public static SaveJsonContext Finite => FiniteHolder.Context;
+
+    // Made on first use: the generated settings it is checked against are a static of the generated part,
+    // set after this file's statics; made before them it would never take the generated way.
+    private static class FiniteHolder
+    {
+        public static readonly SaveJsonContext Context =
+            new(new JsonSerializerOptions(Default.Options) { NumberHandling = JsonNumberHandling.Strict });
+    }
 }

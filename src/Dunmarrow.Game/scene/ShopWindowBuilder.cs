@@ -10,7 +10,8 @@ namespace Dunmarrow.Game.scene;
 
 /// <summary>
 /// The shop menu: four tabs (weapons, armour, helmets, the gem page) over one list each. An equipment tab has a
-/// row per item level, "Viewport/itemPurchaseBtn (k)"; the gem page has a row per entry 0..7.
+/// row per item level, "Viewport/itemPurchaseBtn (k)", made when the tab is first shown (<see cref="mergeUIController.buildShopRows"/>);
+/// the gem page has a row per entry 0..7.
 /// </summary>
 public static class ShopWindowBuilder
 {
@@ -32,6 +33,15 @@ public static class ShopWindowBuilder
         var tabWidth = (w.ContentWidth - 3 * 6) / 4;
         var listTop = w.ContentTop + TabHeight + WindowKit.Gap;
         var listHeight = w.Height - listTop - p;
+        var lists = new KitList[mergeUIController.GemPageTab];
+        ui.buildShopRows = kind => SceneContent.Building(_ =>
+        {
+            var count = BoardSlots.Table(game.equipBasicPrefabs, kind).Count;
+            for (var k = 0; k < count; k++)
+            {
+                ItemRow(lists[kind], ui, k);
+            }
+        })(canvas.World);
         for (var t = 0; t < 4; t++)
         {
             var tab = t;
@@ -42,11 +52,8 @@ public static class ShopWindowBuilder
             list.Content.Name = "Viewport";
             if (t < mergeUIController.GemPageTab)
             {
-                var count = BoardSlots.Table(game.equipBasicPrefabs, t).Count;
-                for (var k = 0; k < count; k++)
-                {
-                    ItemRow(list, ui, k);
-                }
+                // The equipment rows (some 520 objects a tab) are made the first time their tab is shown.
+                lists[t] = list;
             }
             else
             {

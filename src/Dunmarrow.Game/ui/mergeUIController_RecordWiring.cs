@@ -25,6 +25,7 @@ public partial class mergeUIController
         report.Require(this, abilitySelectNoticeMenu?.GetComponent<abilityCardPop>(), "abilitySelectNoticeMenu's card pop");
         report.Require(this, tutorialMask0, nameof(tutorialMask0));
         report.Require(this, tutorialMask1, nameof(tutorialMask1));
+        report.Require(this, buildShopRows, nameof(buildShopRows));
         for (var i = 0; i < equipShopUIStatus.Length; i++)
         {
             report.Require(this, equipShopUIStatus[i].chooseEquipBtn, $"equipShopUIStatus[{i}].chooseEquipBtn");

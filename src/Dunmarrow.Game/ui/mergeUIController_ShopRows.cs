@@ -16,6 +16,9 @@ public partial class mergeUIController
 
     private readonly shopRowView[]?[] _shopRows = new shopRowView[]?[3];
 
+    /// <summary>Makes the rows of an equipment tab (0..2) under its list; the shop's builder gives it, the tab's first showing calls it.</summary>
+    public Action<int>? buildShopRows;
+
     /// <summary>Sprites of the buy buttons: a money or diamond row, a video row.</summary>
     public Sprite? shopButtonEnabled;
     public Sprite? shopButtonVideo;
@@ -38,7 +41,7 @@ public partial class mergeUIController
         }
     }
 
-    /// <summary>The rows of an equipment tab, found once ("Viewport/itemPurchaseBtn (k)" for each item level).</summary>
+    /// <summary>The rows of an equipment tab, made and found once ("Viewport/itemPurchaseBtn (k)" for each item level).</summary>
     internal shopRowView[] shopRows(int kind)
     {
         if (_shopRows[kind] is { } known)
@@ -46,6 +49,7 @@ public partial class mergeUIController
             return known;
         }
         var group = equipShopUIStatus[kind].mergeGroup!;
+        require(buildShopRows, nameof(buildShopRows))(kind);
         var count = BoardSlots.Table(requireGame().equipBasicPrefabs, kind).Count;
         var rows = new shopRowView[count];
         for (var k = 0; k < count; k++)

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Dunmarrow.Engine.Services;
 using Dunmarrow.Engine.Storage;
 
@@ -60,6 +62,31 @@ public sealed class SaveStorageWriteTests : IDisposable
         writer.Write("b", "three");
         Assert.True(writer.Commit());
         Assert.Equal("{\"a\":1,\"b\":\"three\"}", Main);
+    }
+
+    [Fact]
+    public void A_value_the_first_serialiser_refuses_is_written_whole_by_the_fallback_and_one_it_takes_by_itself()
+    {
+        var named = SaveJson.CreateOptions();
+        var finite = new JsonSerializerOptions(named) { NumberHandling = JsonNumberHandling.Strict };
+        var strictInfo = (JsonTypeInfo<SaveRecord>)finite.GetTypeInfo(typeof(SaveRecord));
+        var namedInfo = (JsonTypeInfo<SaveRecord>)named.GetTypeInfo(typeof(SaveRecord));
+        // Enough items ahead of the NaN that the refused attempt has already handed bytes to the buffer.
+        var refused = new SaveRecord { Ratio = double.NaN };
+        refused.items.AddRange(Enumerable.Range(0, 200).Select(i => new SaveItem { ID = i, belongedToCellID = i }));
+        var taken = new SaveRecord { speed = 2.5f };
+        var storage = _folder.NewWorld().Storage;
+        using var writer = storage.CreateWriter(File1);
+
+        writer.Write("a", 1);
+        writer.Write("refused", refused, strictInfo, namedInfo);
+        writer.Write("taken", taken, strictInfo, namedInfo);
+        Assert.Throws<ArgumentException>(() => writer.Write("alone", refused, strictInfo));
+        Assert.True(writer.Commit());
+
+        var text = JsonSerializer.Serialize(refused, named);
+        Assert.EndsWith(",\"Ratio\":\"NaN\"}", text, StringComparison.Ordinal);
+        Assert.Equal("{\"a\":1,\"refused\":" + text + ",\"taken\":" + JsonSerializer.Serialize(taken, finite) + "}", Main);
     }
 
     [Theory]

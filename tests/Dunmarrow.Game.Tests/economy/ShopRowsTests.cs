@@ -164,6 +164,29 @@ public sealed class ShopRowsTests
         Assert.Equal(-1, f.S.Hub.openShopTab);
     }
 
+    // The rows of an equipment tab are made when the tab is first shown: once, whatever is shown after.
+    [Theory]
+    [InlineData(0, "weaponPage")]
+    [InlineData(1, "armorPage")]
+    [InlineData(2, "helmetPage")]
+    public void An_equipment_tab_holds_one_row_per_item_level_however_often_it_is_shown(int tab, string page)
+    {
+        using var f = new AdsFixture();
+        var tables = f.Game.equipBasicPrefabs;
+        var levels = new[] { tables.weaponPrebAttri, tables.armorPrebAttri, tables.helmetPrebAttri }[tab].Count;
+        for (var visit = 0; visit < 2; visit++)
+        {
+            f.S.F.Host.Click("MainCanvas/featureBar/shopBtn");
+            f.S.F.Host.Click("MainCanvas/shopUpdateMenu/panel/tab" + tab);
+            f.S.F.Host.Click("MainCanvas/shopUpdateMenu/panel/tab3");
+            f.S.F.Host.Click("MainCanvas/shopUpdateMenu/panel/tab" + tab);
+            f.S.F.Host.Click("MainCanvas/shopUpdateMenu/panel/closeBtn");
+        }
+
+        var rows = f.S.F.Host.World.Require("MainCanvas/shopUpdateMenu/panel/" + page + "/Viewport").Children.Select(r => r.Name);
+        Assert.Equal(Enumerable.Range(0, levels).Select(k => "itemPurchaseBtn (" + k + ")"), rows);
+    }
+
     private static string Sprite(AdsFixture f, string path) =>
         f.S.Find(path).GetComponent<Engine.UI.Image>()!.Sprite!.Name;
 
