@@ -23,7 +23,12 @@ internal sealed class SpriteAtlas : IDisposable
 
     private const int Border = 1;
 
-    private readonly List<Page> _pages = [];
+    // Pages are made up front, and a page that goes is kept to be opened again: opening one during play
+    // (the first sprite that no longer fits) allocates nothing.
+    private const int ShellsAhead = 4;
+
+    private readonly List<Page> _pages = new(2 * ShellsAhead);
+    private readonly Stack<Page> _shells = new(Enumerable.Range(0, ShellsAhead).Select(_ => new Page()));
 
     public int PageCount => _pages.Count;
 
@@ -46,8 +51,7 @@ internal sealed class SpriteAtlas : IDisposable
         }
         if (page == null)
         {
-            page = new Page();
-            _pages.Add(page);
+            page = Open(PageSize, PageSize);
             if (!page.TryPlace(w, h, out at))
             {
                 throw new InvalidOperationException($"a {width}x{height} sprite does not fit an atlas page");
@@ -68,8 +72,7 @@ internal sealed class SpriteAtlas : IDisposable
     /// </summary>
     public SpriteTexture AddBlock(int width, int height)
     {
-        var page = new Page((int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(PageSize, width)), (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(PageSize, height)));
-        _pages.Add(page);
+        var page = Open((int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(PageSize, width)), (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(PageSize, height)));
         page.TryPlace(width, height, out _);
         page.Live++;
         return new SpriteTexture(page.Texture, new Rectangle(0, 0, width, height));
@@ -89,6 +92,7 @@ internal sealed class SpriteAtlas : IDisposable
                 if (--_pages[i].Live == 0)
                 {
                     Raylib.UnloadTexture(_pages[i].Texture);
+                    _shells.Push(_pages[i]);
                     _pages.RemoveAt(i);
                 }
                 return;
@@ -104,6 +108,14 @@ internal sealed class SpriteAtlas : IDisposable
             Raylib.UnloadTexture(p.Texture);
         }
         _pages.Clear();
+    }
+
+    private Page Open(int width, int height)
+    {
+        var page = _shells.Count > 0 ? _shells.Pop() : new Page();
+        page.Open(width, height);
+        _pages.Add(page);
+        return page;
     }
 
     /// <summary>The picture with a border of its opposite edges, as a texture that wraps would sample it.</summary>
@@ -126,16 +138,19 @@ internal sealed class SpriteAtlas : IDisposable
         // width. Sized for a page full of small sprites, so placing one during play allocates nothing.
         private readonly List<(int X, int Width, int Y)> _skyline = new(128);
 
-        public unsafe Page(int width = PageSize, int height = PageSize)
+        public Texture2D Texture { get; private set; }
+
+        /// <summary>A new empty texture for the page.</summary>
+        public unsafe void Open(int width, int height)
         {
             // Left undefined: only the regions drawn into are ever sampled.
             var id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
             Texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
+            _skyline.Clear();
             _skyline.Add((0, width, 0));
+            Live = 0;
         }
-
-        public Texture2D Texture { get; }
 
         private int Width => Texture.Width;
 
