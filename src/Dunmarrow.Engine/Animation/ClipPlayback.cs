@@ -78,7 +78,7 @@ internal sealed class ClipPlayback
     private static int Pose(ref BoundCurve b, float time)
     {
         var o = b.Object!;
-        var v = b.Constant ? b.Value : BoneCurve.Evaluate(b.Keys, b.Step, time, ref b.Span);
+        var v = b.Constant ? b.Value : Evaluate(ref b, time);
         var tr = b.Transform;
         switch (b.Property)
         {
@@ -131,6 +131,27 @@ internal sealed class ClipPlayback
                 break;
         }
         return 0;
+    }
+
+    // Strictly inside the span of the last evaluation, the curve gives what BoneCurve.Evaluate gives from that span,
+    // computed the same way from the copy of its two keys kept here, so the keys themselves are not read.
+    private static float Evaluate(ref BoundCurve b, float time)
+    {
+        if (b.SpanStart < time && time < b.SpanEnd)
+        {
+            return b.Step ? b.SpanFrom : b.SpanFrom + (b.SpanTo - b.SpanFrom) * ((time - b.SpanStart) / (b.SpanEnd - b.SpanStart));
+        }
+        var keys = b.Keys;
+        var v = BoneCurve.Evaluate(keys, b.Step, time, ref b.Span);
+        var i = b.Span;
+        if ((uint)i < (uint)(keys.Length - 1))
+        {
+            b.SpanStart = keys[i].Time;
+            b.SpanEnd = keys[i + 1].Time;
+            b.SpanFrom = keys[i].Value;
+            b.SpanTo = keys[i + 1].Value;
+        }
+        return v;
     }
 
     // Equal and of the same bits: a write would store the same bits and count no change. (NaN is never equal, so it
@@ -276,7 +297,8 @@ internal sealed class ClipPlayback
     }
 
     // One curve bound to one bone of this owner, with what sampling reads at hand (a bone's transform and a
-    // curve's keys are one read away, not two); Span is where the curve's last evaluation here fell.
+    // curve's keys are one read away, not two); Span is where the curve's last evaluation here fell, and SpanStart to
+    // SpanTo the times and values of its two keys (both times 0 until one is known, which no time lies strictly between).
     private struct BoundCurve
     {
         public GameObject? Object;
@@ -288,5 +310,9 @@ internal sealed class ClipPlayback
         public bool Constant;
         public float Value;
         public int Span;
+        public float SpanStart;
+        public float SpanEnd;
+        public float SpanFrom;
+        public float SpanTo;
     }
 }
