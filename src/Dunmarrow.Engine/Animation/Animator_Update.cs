@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Dunmarrow.Engine.Animation;
 
 public sealed partial class Animator
@@ -16,7 +18,10 @@ public sealed partial class Animator
             return;
         }
         var playback = _playback;
-        TryTransition(exitTimePass: false);
+        if (!Quiet())
+        {
+            TryTransition(exitTimePass: false);
+        }
         var s = _state;
         var speed = (double)_speed * s.Speed;
         if (s.SpeedParameterIndex >= 0)
@@ -32,24 +37,42 @@ public sealed partial class Animator
         if (s.Clip is { } clip)
         {
             playback.Sample(clip, ClipPlayback.LocalTime(clip, to));
-            if (!playback.FireEvents(World.Animation, clip, from, to, includeFrom))
+            if (clip.EventArray.Length > 0 && !playback.FireEvents(World.Animation, clip, from, to, includeFrom))
             {
                 ShowEnteredPose(version);
                 return;
             }
         }
-        TryTransition(exitTimePass: true);
+        if (_state!.HasExitTimeTransition)
+        {
+            TryTransition(exitTimePass: true);
+        }
         ShowEnteredPose(version);
     }
 
     // A state entered after this frame's sample shows its first pose now; its events start next frame.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void ShowEnteredPose(int version)
     {
-        if (_playback!.Version != version && IsActiveAndEnabled && _state?.Clip is { } clip)
+        if (_playback!.Version != version)
         {
-            _playback.Sample(clip, ClipPlayback.LocalTime(clip, _elapsed));
+            ShowEntered();
         }
     }
+
+    private void ShowEntered()
+    {
+        if (IsActiveAndEnabled && _state?.Clip is { } clip)
+        {
+            _playback!.Sample(clip, ClipPlayback.LocalTime(clip, _elapsed));
+        }
+    }
+
+    // The transitions that wait for no exit time depend on the state and the parameters alone: while neither
+    // nor the controller changed since they last all failed, they fail again.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool Quiet() =>
+        ReferenceEquals(_quietState, _state) && _quietParameters == _parameterVersion && _quietShape == _controller!.ShapeVersion;
 
     private bool TryTransition(bool exitTimePass)
     {
@@ -59,9 +82,7 @@ public sealed partial class Animator
         {
             return false;
         }
-        // The transitions that wait for no exit time depend on the state and the parameters alone: while neither
-        // nor the controller changed since they last all failed, they fail again.
-        if (!exitTimePass && ReferenceEquals(_quietState, s) && _quietParameters == _parameterVersion && _quietShape == controller.ShapeVersion)
+        if (!exitTimePass && Quiet())
         {
             return false;
         }
