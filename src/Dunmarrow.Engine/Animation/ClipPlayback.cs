@@ -133,23 +133,40 @@ internal sealed class ClipPlayback
         return 0;
     }
 
-    // Strictly inside the span of the last evaluation, the curve gives what BoneCurve.Evaluate gives from that span,
-    // computed the same way from the copy of its two keys kept here, so the keys themselves are not read.
+    // Strictly inside the span of the last evaluation (or before the first key or after the last, where the curve
+    // holds that key), the curve gives what BoneCurve.Evaluate gives there, computed the same way from the copy of
+    // the keys kept here, so the keys themselves are not read.
     private static float Evaluate(ref BoundCurve b, float time)
     {
         if (b.SpanStart < time && time < b.SpanEnd)
         {
-            return b.Step ? b.SpanFrom : b.SpanFrom + (b.SpanTo - b.SpanFrom) * ((time - b.SpanStart) / (b.SpanEnd - b.SpanStart));
+            return b.SpanHeld ? b.SpanFrom : b.SpanFrom + (b.SpanTo - b.SpanFrom) * ((time - b.SpanStart) / (b.SpanEnd - b.SpanStart));
         }
         var keys = b.Keys;
         var v = BoneCurve.Evaluate(keys, b.Step, time, ref b.Span);
+        var last = keys.Length - 1;
         var i = b.Span;
-        if ((uint)i < (uint)(keys.Length - 1))
+        if (time <= keys[0].Time)
+        {
+            b.SpanStart = float.NegativeInfinity;
+            b.SpanEnd = keys[0].Time;
+            b.SpanFrom = keys[0].Value;
+            b.SpanHeld = true;
+        }
+        else if (time >= keys[last].Time)
+        {
+            b.SpanStart = keys[last].Time;
+            b.SpanEnd = float.PositiveInfinity;
+            b.SpanFrom = keys[last].Value;
+            b.SpanHeld = true;
+        }
+        else if ((uint)i < (uint)last)
         {
             b.SpanStart = keys[i].Time;
             b.SpanEnd = keys[i + 1].Time;
             b.SpanFrom = keys[i].Value;
             b.SpanTo = keys[i + 1].Value;
+            b.SpanHeld = b.Step;
         }
         return v;
     }
@@ -297,8 +314,10 @@ internal sealed class ClipPlayback
     }
 
     // One curve bound to one bone of this owner, with what sampling reads at hand (a bone's transform and a
-    // curve's keys are one read away, not two); Span is where the curve's last evaluation here fell, and SpanStart to
-    // SpanTo the times and values of its two keys (both times 0 until one is known, which no time lies strictly between).
+    // curve's keys are one read away, not two); Span is where the curve's last evaluation here fell. SpanStart to
+    // SpanTo are the times and values of the keys around the last time evaluated (both times 0 until one is known,
+    // which no time lies strictly between; an infinite one before the first key or after the last), SpanHeld true
+    // where the value there is SpanFrom throughout.
     private struct BoundCurve
     {
         public GameObject? Object;
@@ -314,5 +333,6 @@ internal sealed class ClipPlayback
         public float SpanEnd;
         public float SpanFrom;
         public float SpanTo;
+        public bool SpanHeld;
     }
 }

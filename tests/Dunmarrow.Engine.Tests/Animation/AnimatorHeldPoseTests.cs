@@ -170,18 +170,19 @@ public class AnimatorHeldPoseTests
     }
 
     [Theory]
-    [InlineData(15, 5f, 1f)]
-    [InlineData(29, 9.6667f, 1f)]   // just before the jump
-    [InlineData(31, 20.3333f, 2f)]  // just after it
-    [InlineData(45, 25f, 2f)]
-    [InlineData(75, 5f, 1f)]        // the next pass: back across the jump
-    [InlineData(105, 25f, 2f)]
-    public void A_looping_clip_with_a_jump_and_a_stepped_curve_gives_each_span_its_own_keys(int frames, float x, float rotation)
+    [InlineData(15, 5f, 1f, 4f)]            // the scale's first key is still to come
+    [InlineData(29, 9.6667f, 1f, 5.8333f)]  // just before the jump
+    [InlineData(31, 20.3333f, 2f, 6.1667f)] // just after it
+    [InlineData(45, 25f, 2f, 8f)]           // the scale's last key has passed
+    [InlineData(75, 5f, 1f, 4f)]            // the next pass: back across the jump
+    [InlineData(105, 25f, 2f, 8f)]
+    public void A_looping_clip_gives_each_span_of_its_curves_their_own_keys_pass_after_pass(int frames, float x, float rotation, float scale)
     {
         var clip = new AnimationClip("Loop", 1f, true,
         [
             new BoneCurve("Pelvis/Torso/ArmR", CurveProperty.PositionX, [new(0, 0), new(0.5f, 10), new(0.5f, 20), new(1, 30)]),
             new BoneCurve("Pelvis/Torso/ArmR", CurveProperty.Rotation, [new(0, 1), new(0.5f, 2), new(1, 3)], step: true),
+            new BoneCurve("Pelvis/Torso/ArmR", CurveProperty.ScaleX, [new(0.3f, 4), new(0.7f, 8)]),
         ]);
         using var rig = new TestRig(OneState(clip));
 
@@ -189,6 +190,7 @@ public class AnimatorHeldPoseTests
 
         Assert.Equal(x, rig.Arm.Transform.LocalPosition.X, 3);
         Assert.Equal(rotation, rig.Arm.Transform.LocalRotation);
+        Assert.Equal(scale, rig.Arm.Transform.LocalScale.X, 3);
     }
 
     [Theory]
