@@ -8,6 +8,8 @@ public sealed partial class Animator
     private AnimatorState? _quietState;
     private long _quietParameters;
     private int _quietShape;
+    // Whole passes of the looping clip found at the last sample: the guess for the next.
+    private double _passes;
 
     void IAnimationDriven.Advance(double deltaTime, double unscaledDeltaTime) => Advance(deltaTime, unscaledDeltaTime);
 
@@ -36,7 +38,7 @@ public sealed partial class Animator
         var version = playback.Version;
         if (s.Clip is { } clip)
         {
-            playback.Sample(clip, ClipPlayback.LocalTime(clip, to));
+            playback.Sample(clip, ClipPlayback.LocalTime(clip, to, ref _passes));
             if (clip.EventArray.Length > 0 && !playback.FireEvents(World.Animation, clip, from, to, includeFrom))
             {
                 ShowEnteredPose(version);
@@ -64,7 +66,7 @@ public sealed partial class Animator
     {
         if (IsActiveAndEnabled && _state?.Clip is { } clip)
         {
-            _playback!.Sample(clip, ClipPlayback.LocalTime(clip, _elapsed));
+            _playback!.Sample(clip, ClipPlayback.LocalTime(clip, _elapsed, ref _passes));
         }
     }
 

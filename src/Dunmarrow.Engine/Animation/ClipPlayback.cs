@@ -49,6 +49,20 @@ internal sealed class ClipPlayback
     }
 
     /// <summary>
+    /// As <see cref="LocalTime(AnimationClip, double)"/>, with <paramref name="passes"/> the caller's guess of the passes
+    /// played (see <see cref="FrameMath.Remainder(double, double, ref double)"/>).
+    /// </summary>
+    public static float LocalTime(AnimationClip clip, double elapsed, ref double passes)
+    {
+        if (!clip.Loop)
+        {
+            return (float)Math.Min(elapsed, clip.Length);
+        }
+        var t = FrameMath.Remainder(elapsed, clip.Length, ref passes);
+        return (float)(t == 0 && elapsed > 0 ? clip.Length : t);
+    }
+
+    /// <summary>
     /// Poses the bones as the clip stands at <paramref name="time"/>. A bone that already holds the value (the same
     /// bits) is not written again, which is what writing it would have left; a constant curve is not evaluated.
     /// While no bone of the clip was set since its last sample here, its constant curves on transforms still hold

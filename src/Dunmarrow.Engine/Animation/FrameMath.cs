@@ -27,6 +27,36 @@ internal static class FrameMath
         return r >= 0 && r < y ? r : x % y;
     }
 
+    /// <summary>
+    /// As <see cref="Remainder(double, double)"/>, trying first the whole number of passes <paramref name="passes"/>
+    /// found before, then the next: a clip played forward stays in one pass for frames. Whichever number puts the
+    /// remainder in [0, y) gives it exactly, so the bits are the same; <paramref name="passes"/> is left at the one found.
+    /// </summary>
+    public static double Remainder(double x, double y, ref double passes)
+    {
+        if (x >= 0 && x < y)
+        {
+            return x;
+        }
+        if (Fma.IsSupported && passes > 0 && passes < MaxPasses && x >= 0 && y > 0)
+        {
+            var r = Math.FusedMultiplyAdd(-passes, y, x);
+            if (r >= 0 && r < y)
+            {
+                return r;
+            }
+            var next = passes + 1;
+            r = Math.FusedMultiplyAdd(-next, y, x);
+            if (r >= 0 && r < y)
+            {
+                passes = next;
+                return r;
+            }
+        }
+        passes = y > 0 ? Math.Floor(x / y) : 0;
+        return Remainder(x, y);
+    }
+
     public static float CheckFps(float fps) =>
         float.IsFinite(fps) && fps > 0 ? fps : throw new ArgumentOutOfRangeException(nameof(fps), $"Frames per second must be above 0, not {fps}.");
 

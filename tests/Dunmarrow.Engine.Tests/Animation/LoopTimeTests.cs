@@ -38,6 +38,19 @@ public class LoopTimeTests
     }
 
     [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_remainder_from_any_guess_of_the_passes_is_the_operators_to_the_bit(double elapsed, float length)
+    {
+        var whole = Math.Floor(elapsed / length);
+        foreach (var guess in new[] { 0, whole - 1, whole, whole + 1, whole + 5, -3, double.NaN, 1e12 })
+        {
+            var passes = guess;
+
+            Assert.Equal(BitConverter.DoubleToInt64Bits(elapsed % length), BitConverter.DoubleToInt64Bits(FrameMath.Remainder(elapsed, length, ref passes)));
+        }
+    }
+
+    [Theory]
     [InlineData(1.0, 0.1)]      // the rounded quotient is 10, one pass too many
     [InlineData(3.0, 0.1)]
     [InlineData(0.3, 0.1)]
@@ -56,10 +69,17 @@ public class LoopTimeTests
         foreach (var length in lengths)
         {
             var elapsed = 0.0;
+            var passes = 0.0;
             for (var frame = 0; frame < 200_000; frame++)
             {
                 elapsed += 1.0 / 60 * (0.5 + random.NextDouble());
-                if (BitConverter.DoubleToInt64Bits(elapsed % length) != BitConverter.DoubleToInt64Bits(FrameMath.Remainder(elapsed, length)))
+                var expected = BitConverter.DoubleToInt64Bits(elapsed % length);
+                if (expected != BitConverter.DoubleToInt64Bits(FrameMath.Remainder(elapsed, length)))
+                {
+                    mismatches++;
+                }
+                // As an animator works it out, from the passes it found the frame before.
+                if (expected != BitConverter.DoubleToInt64Bits(FrameMath.Remainder(elapsed, length, ref passes)))
                 {
                     mismatches++;
                 }
