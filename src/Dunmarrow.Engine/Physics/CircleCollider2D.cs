@@ -1,4 +1,5 @@
 using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Common;
 using Vector2 = System.Numerics.Vector2;
 
 namespace Dunmarrow.Engine.Physics;
@@ -30,7 +31,7 @@ public sealed class CircleCollider2D : Collider2D
 
     internal override int LocalOutline(Span<Vector2> points) => 0;
 
-    internal override Shape? CreateShape(Vector2 scale)
+    internal override Shape? CreateShape(Vector2 scale, Vertices scratch)
     {
         var r = _radius * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
         if (r < 1e-4f)

@@ -70,7 +70,7 @@ public abstract partial class Collider2D
         {
             return;
         }
-        var shape = CreateShape(scale);
+        var shape = CreateShape(scale, physics.ShapeScratch);
         if (shape == null)
         {
             return;

@@ -140,8 +140,11 @@ public abstract partial class Collider2D
         return Matrix3x2.CreateScale(s) * Matrix3x2.CreateRotation(r * MathF.PI / 180f) * Matrix3x2.CreateTranslation(p);
     }
 
-    /// <summary>The physics library's shape in body space: the local shape scaled, or null when it has no area.</summary>
-    internal virtual Shape? CreateShape(Vector2 scale)
+    /// <summary>
+    /// The physics library's shape in body space: the local shape scaled, or null when it has no area.
+    /// <paramref name="scratch"/> carries the corners over; the shape keeps a copy of its own.
+    /// </summary>
+    internal virtual Shape? CreateShape(Vector2 scale, Vertices scratch)
     {
         Span<Vector2> local = stackalloc Vector2[OutlineCapacity];
         var n = LocalOutline(local);
@@ -153,11 +156,11 @@ public abstract partial class Collider2D
         {
             return null;
         }
-        var vertices = new Vertices(n);
+        scratch.Clear();
         for (var i = 0; i < n; i++)
         {
-            vertices.Add(PhysicsConvert.ToAether(local[i]));
+            scratch.Add(PhysicsConvert.ToAether(local[i]));
         }
-        return new PolygonShape(vertices, 1f);
+        return new PolygonShape(scratch, 1f);
     }
 }

@@ -41,6 +41,9 @@ public sealed partial class PhysicsWorld
 
     internal AetherWorld Aether { get; }
 
+    /// <summary>The corners of a shape on their way to the physics library, which copies them.</summary>
+    internal nkast.Aether.Physics2D.Common.Vertices ShapeScratch { get; } = new(PolygonCollider2D.MaxPoints);
+
     internal int ColliderCount => _colliders.Count;
 
     internal void Step(double deltaSeconds)

@@ -29,10 +29,19 @@ internal static class ShapeTests
             return a.WorldMin.X <= b.WorldMax.X && b.WorldMin.X <= a.WorldMax.X
                 && a.WorldMin.Y <= b.WorldMax.Y && b.WorldMin.Y <= a.WorldMax.Y;
         }
+        // Within an unturned box's bounds, an outline is inside the box.
+        if ((a.WorldIsBounds && Within(b, a)) || (b.WorldIsBounds && Within(a, b)))
+        {
+            return true;
+        }
         // The edges of an unturned box lie along the axes, where the bounds overlap.
         return (a.WorldIsBounds || !HasSeparatingAxis(a.WorldOutline, b.WorldOutline))
             && (b.WorldIsBounds || !HasSeparatingAxis(b.WorldOutline, a.WorldOutline));
     }
+
+    private static bool Within(Collider2D inner, Collider2D outer) =>
+        inner.WorldMin.X >= outer.WorldMin.X && inner.WorldMin.Y >= outer.WorldMin.Y
+        && inner.WorldMax.X <= outer.WorldMax.X && inner.WorldMax.Y <= outer.WorldMax.Y;
 
     public static bool Contains(Collider2D c, Vector2 point)
     {

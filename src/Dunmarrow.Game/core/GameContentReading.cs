@@ -53,6 +53,8 @@ public sealed class GameContentReading
         _quests = Read<questSettings>("quests.json");
         _surprises = Read<surpriseSettings>("surprises.json");
         _services = Read<servicesSettings>("services.json");
+        // Not waited for: the first save only finds its serialiser ready.
+        _ = Task.Run(SaveJsonContext.WarmWriting);
     }
 
     /// <summary>Starts reading every data file of <paramref name="loader"/>'s folder and returns at once.</summary>

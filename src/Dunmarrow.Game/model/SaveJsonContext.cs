@@ -17,6 +17,17 @@ internal sealed partial class SaveJsonContext : JsonSerializerContext
     /// </summary>
     public static SaveJsonContext Finite => FiniteHolder.Context;
 
+    /// <summary>
+    /// Writes a fresh game's model once through <see cref="Finite"/> and drops the bytes, so the metadata of
+    /// the whole save tree is built before the first real save (it takes tens of milliseconds, a visible
+    /// stall inside a merge).
+    /// </summary>
+    public static void WarmWriting()
+    {
+        using var writer = new Utf8JsonWriter(System.IO.Stream.Null);
+        JsonSerializer.Serialize(writer, new SaveFileModel { gameData = gameSaveData.CreateFresh() }, Finite.SaveFileModel);
+    }
+
     // Made on first use: the generated settings it is checked against are a static of the generated part,
     // set after this file's statics; made before them it would never take the generated way.
     private static class FiniteHolder

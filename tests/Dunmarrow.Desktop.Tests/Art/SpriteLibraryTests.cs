@@ -221,7 +221,8 @@ public class SpriteLibraryTests
             using var sprites = new SpriteLibrary();
             var onPage = sprites.Get(coin);
             var coinPixels = Pixels(onPage);
-            var heartPixels = Pixels(sprites.Get(heart));
+            var heartFirst = sprites.Get(heart);
+            var heartPixels = Pixels(heartFirst);
             Assert.Equal(1, sprites.PageCount);
 
             var own = sprites.Get(coin, whole: true);
@@ -237,8 +238,17 @@ public class SpriteLibraryTests
             sprites.EndFrame();
             Assert.Equal((0, 1), (sprites.PageCount, sprites.TextureCount));
 
-            Assert.Equal(heartPixels, Pixels(sprites.Get(heart)));
+            // The page made again starts empty: the heart alone rests in its first corner, and it goes again with it.
+            var heartAgain = sprites.Get(heart);
+            Assert.Equal(heartPixels, Pixels(heartAgain));
             Assert.Equal(1, sprites.PageCount);
+            Assert.NotEqual((onPage.Source.X, onPage.Source.Y), (heartFirst.Source.X, heartFirst.Source.Y));
+            Assert.Equal((onPage.Source.X, onPage.Source.Y), (heartAgain.Source.X, heartAgain.Source.Y));
+            sprites.EndFrame();
+            sprites.SweepAfterNextFrame();
+            sprites.Get(large);
+            sprites.EndFrame();
+            Assert.Equal(0, sprites.PageCount);
         }
         finally
         {

@@ -198,6 +198,29 @@ public class RigidbodyTests
     }
 
     [Fact]
+    public void BodiesMadeInOneFrameEachRestOnTheirOwnShape()
+    {
+        using var s = new PhysicsScene();
+        Ground(s);
+        var tall = s.Box("tall", new Vector2(-3, 3), size: new Vector2(0.5f, 2f), trigger: false);
+        s.Body(tall);
+        var flat = s.Box("flat", new Vector2(0, 3), size: new Vector2(2f, 0.4f), trigger: false);
+        s.Body(flat);
+        var wedge = new GameObject(s.World, "wedge");
+        wedge.Transform.Position = new Vector2(3, 3);
+        wedge.AddComponent<PolygonCollider2D>().Points = [new Vector2(-1, 0), new Vector2(1, 0), new Vector2(0, 1.5f)];
+        s.Body(wedge);
+
+        s.Step(180);
+
+        // Each stands on the ground's top (y = 0) at its own height.
+        Assert.Equal(1f, tall.Transform.Position.Y, 0.03f);
+        Assert.Equal(0.2f, flat.Transform.Position.Y, 0.03f);
+        Assert.Equal(0f, wedge.Transform.Position.Y, 0.03f);
+        Assert.Equal(0f, wedge.Transform.Rotation, 0.5f);
+    }
+
+    [Fact]
     public void TemplatesUnderThePrefabRootAreNeverSimulated()
     {
         using var s = new PhysicsScene();

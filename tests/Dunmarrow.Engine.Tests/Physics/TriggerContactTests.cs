@@ -401,6 +401,12 @@ public class TriggerContactTests
     [InlineData("circle", 0f, 0f, "circle", 0.75f, 0.75f, 0f, false)]
     [InlineData("polygon", 0f, 0f, "box", 0.95f, 0.95f, 0f, false)]
     [InlineData("polygon", 0f, 0f, "box", 0.95f, 0f, 0f, true)]
+    // A large box (three units wide) around shapes wholly inside it, on its edge, half out, or off its corner.
+    [InlineData("large box", 0f, 0f, "polygon", 0.9f, 0.9f, 0f, true)]
+    [InlineData("polygon", 1f, 0f, "large box", 0f, 0f, 0f, true)]
+    [InlineData("large box", 0f, 0f, "box", 0.9f, 0.9f, 45f, true)]
+    [InlineData("large box", 0f, 0f, "polygon", 1.9f, 1.9f, 0f, false)]
+    [InlineData("large box", 0f, 0f, "box", 2.15f, 2.15f, 45f, false)]
     public void OverlapFollowsTheShapesNotTheirBounds(string shapeA, float ax, float ay, string shapeB, float bx, float by, float rotationB, bool touch)
     {
         using var s = new PhysicsScene();
@@ -419,6 +425,8 @@ public class TriggerContactTests
         {
             case "box":
                 return s.Box(name, at);
+            case "large box":
+                return s.Box(name, at, size: new Vector2(3, 3));
             case "circle":
                 return s.Circle(name, at, 0.5f);
             default:
