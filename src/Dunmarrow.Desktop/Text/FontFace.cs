@@ -98,10 +98,15 @@ public sealed unsafe partial class FontFace : IDisposable
 
     /// <summary>
     /// Lets go of the pages of the file this process has read so far (the kernel maps some 64 kB around each
-    /// glyph read): they stay in the page cache and come back when a glyph is next baked.
+    /// glyph read): they stay in the page cache and come back when a glyph is next baked. Linux only; elsewhere
+    /// the pages stay.
     /// </summary>
     public void ReleasePages()
     {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
         byte* data = null;
         _view.SafeMemoryMappedViewHandle.AcquirePointer(ref data);
         _ = Madvise(data, (nuint)(_view.Capacity + _view.PointerOffset), MadviseDontNeed);
