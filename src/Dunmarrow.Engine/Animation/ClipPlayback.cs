@@ -36,21 +36,9 @@ internal sealed class ClipPlayback
         _lastBound = null;
     }
 
-    /// <summary>Clip time to show after <paramref name="elapsed"/> seconds of play.</summary>
-    public static float LocalTime(AnimationClip clip, double elapsed)
-    {
-        if (!clip.Loop)
-        {
-            return (float)Math.Min(elapsed, clip.Length);
-        }
-        var t = FrameMath.Remainder(elapsed, clip.Length);
-        // The end of a pass shows the last pose, not the first of the next.
-        return (float)(t == 0 && elapsed > 0 ? clip.Length : t);
-    }
-
     /// <summary>
-    /// As <see cref="LocalTime(AnimationClip, double)"/>, with <paramref name="passes"/> the caller's guess of the passes
-    /// played (see <see cref="FrameMath.Remainder(double, double, ref double)"/>).
+    /// Clip time to show after <paramref name="elapsed"/> seconds of play, with <paramref name="passes"/> the caller's
+    /// guess of the passes played (see <see cref="FrameMath.Remainder(double, double, ref double)"/>).
     /// </summary>
     public static float LocalTime(AnimationClip clip, double elapsed, ref double passes)
     {
@@ -59,6 +47,7 @@ internal sealed class ClipPlayback
             return (float)Math.Min(elapsed, clip.Length);
         }
         var t = FrameMath.Remainder(elapsed, clip.Length, ref passes);
+        // The end of a pass shows the last pose, not the first of the next.
         return (float)(t == 0 && elapsed > 0 ? clip.Length : t);
     }
 
