@@ -194,16 +194,10 @@ public sealed partial class UiSystem
         if (kinds == 0)
         {
             kinds = KindsKnown;
-            kinds |= c is IPointerDownHandler ? HandlerKind<IPointerDownHandler>.Bit : 0;
-            kinds |= c is IPointerUpHandler ? HandlerKind<IPointerUpHandler>.Bit : 0;
-            kinds |= c is IPointerClickHandler ? HandlerKind<IPointerClickHandler>.Bit : 0;
-            kinds |= c is IPointerEnterHandler ? HandlerKind<IPointerEnterHandler>.Bit : 0;
-            kinds |= c is IPointerExitHandler ? HandlerKind<IPointerExitHandler>.Bit : 0;
-            kinds |= c is IBeginDragHandler ? HandlerKind<IBeginDragHandler>.Bit : 0;
-            kinds |= c is IDragHandler ? HandlerKind<IDragHandler>.Bit : 0;
-            kinds |= c is IEndDragHandler ? HandlerKind<IEndDragHandler>.Bit : 0;
-            kinds |= c is IDropHandler ? HandlerKind<IDropHandler>.Bit : 0;
-            kinds |= c is IScrollHandler ? HandlerKind<IScrollHandler>.Bit : 0;
+            for (var i = 0; i < Handlers.Length; i++)
+            {
+                kinds |= Handlers[i].IsInstanceOfType(c) ? BitAt(i) : 0;
+            }
             c.HandlerKinds = kinds;
         }
         return kinds;
@@ -216,9 +210,12 @@ public sealed partial class UiSystem
         private static int BitOf(Type t)
         {
             var i = Array.IndexOf(Handlers, t);
-            return i < 0 ? throw new InvalidOperationException($"{t.Name} is not a pointer event handler.") : 2 << i;
+            return i < 0 ? throw new InvalidOperationException($"{t.Name} is not a pointer event handler.") : BitAt(i);
         }
     }
+
+    // Bit 0 is KindsKnown.
+    private static int BitAt(int handler) => 2 << handler;
 
     private static readonly Type[] Handlers =
     [
