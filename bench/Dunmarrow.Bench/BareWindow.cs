@@ -59,7 +59,7 @@ public static class BareWindow
         pictures?.Dispose();
         if (playing)
         {
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"peak RSS: {PeakRssKb() / 1024.0:F1} MB"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"peak RSS: {ChildRun.HighWater("/proc/self/status") / (1024.0 * 1024.0):F1} MB"));
         }
         Raylib.CloseWindow();
         return 0;
@@ -158,18 +158,6 @@ public static class BareWindow
                 Raylib.UnloadShader(_flash);
             }
         }
-    }
-
-    private static long PeakRssKb()
-    {
-        foreach (var line in File.ReadLines("/proc/self/status"))
-        {
-            if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
-            {
-                return long.Parse(line.AsSpan(6).Trim().TrimEnd("kB").Trim(), CultureInfo.InvariantCulture);
-            }
-        }
-        return 0;
     }
 
     private static void Show(WorkArea? workArea)

@@ -130,11 +130,14 @@ public sealed class ChildRun
         return this;
     }
 
-    private static long ReadHighWater(int pid)
+    private static long ReadHighWater(int pid) => HighWater($"/proc/{pid}/status");
+
+    /// <summary>The VmHWM of a /proc status file, in bytes (0 when it is missing or says none).</summary>
+    public static long HighWater(string statusFile)
     {
         try
         {
-            foreach (var line in File.ReadLines($"/proc/{pid}/status"))
+            foreach (var line in File.ReadLines(statusFile))
             {
                 if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
                 {
