@@ -5,14 +5,12 @@ namespace Dunmarrow.Desktop.Art;
 
 /// <summary>
 /// Small sprites packed side by side into shared pages, each resting on those placed before it. Drawn one
-/// after another, sprites of one page go out as one draw: the software GL stores a whole sampler state with
-/// every change of texture. A
-/// frame of the main screen changed texture some 210 times, on pages some 85 (the window keeps some 5 MB less).
-/// Each sprite keeps a one-pixel border of its opposite edges around it, so a bilinear sample at its edge
-/// reads what it read when the sprite had a wrapping texture of its own. A page goes once nothing is on it.
-/// A block (the glyph atlas) starts a page of its own at its top left corner, the sprites after it filling the
-/// rest: each texture change costs the software GL a copy of its whole sampler state (some 35 kB a frame), and
-/// a label drawn between two icons changed texture twice.
+/// after another, sprites of one page go out as one draw: the software GL stores a whole sampler state (some
+/// 35 kB) with every change of texture. A frame of the main screen changed texture some 210 times, on pages
+/// some 85 (the window keeps some 5 MB less). Each sprite keeps a one-pixel border of its opposite edges around
+/// it, so a bilinear sample at its edge reads what it read when the sprite had a wrapping texture of its own.
+/// A page goes once nothing is on it. A block (the glyph atlas) starts a page of its own at its top left
+/// corner, the sprites after it filling the rest, so a label drawn between two icons changes no texture.
 /// </summary>
 internal sealed class SpriteAtlas : IDisposable
 {
